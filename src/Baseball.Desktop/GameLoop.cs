@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using Baseball.Desktop.Devices;
+using Baseball.Desktop.Rendering;
+using Baseball.Platform;
+
+namespace Baseball.Desktop;
+
+/// <summary>Runs the game's fixed frames against the wall clock, and draws as often as the display can show.</summary>
+sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
+{
+    /// <summary>After a longer stall the game carries on from where it was, instead of racing to catch up.</summary>
+    const double MostCatchUp = 0.25;
+
+    readonly Renderer renderer = new(window.Gl, engine);
+    readonly Stopwatch wall = new();
+    double owed;
+
+    public void Run()
+    {
+        engine.Step();
+        while (!engine.IsQuitting)
+        {
+            owed = Math.Min(owed + wall.Elapsed.TotalSeconds, MostCatchUp);
+            wall.Restart();
+            engine.Stage.Viewport = window.PixelSize;
+            input.Poll();
+            for (; owed >= Clock.FrameLength; owed -= Clock.FrameLength) engine.Step();
+            renderer.Draw((float)owed / Clock.FrameLength);
+            window.Present();
+            Rest();
+        }
+    }
+
+    /// <summary>Presenting waits for the display where it can; where it cannot, or a lower rate is set, this does.</summary>
+    void Rest()
+    {
+        // Slightly short of the display's period, so that resting never makes a picture miss its turn.
+        double period = engine.Settings.FrameRate > 0 ? 1.0 / engine.Settings.FrameRate : 0.9 / window.RefreshRate;
+        var left = TimeSpan.FromSeconds(period) - wall.Elapsed;
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+    }
+}

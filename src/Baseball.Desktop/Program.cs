@@ -1,0 +1,27 @@
+using Baseball.Content;
+using Baseball.Desktop;
+using Baseball.Desktop.Devices;
+using Baseball.Platform;
+using Baseball.Platform.Storage;
+
+try
+{
+    var settings = SettingsFile.Load(Environment.GetEnvironmentVariable);
+    Log.Written += (level, message) =>
+    {
+        if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+        else if (settings.Developer) Console.WriteLine(message);
+    };
+
+    using var window = new GameWindow();
+    using var engine = GameContent.Start(settings, Random.Shared.Next());
+    using var speakers = Speakers.Open(engine.Mixer);
+    using var input = new InputDevices(window, engine);
+    new GameLoop(engine, window, input).Run();
+    return 0;
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,124 @@
+using Baseball.Desktop.Rendering.Gpu;
+using Baseball.Platform;
+using Baseball.Platform.Graphics;
+using Baseball.Platform.Scenes;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Baseball.Platform.Graphics.Texture;
+
+namespace Baseball.Desktop.Rendering;
+
+/// <summary>Draws the engine's stage with OpenGL. It only reads the game, so drawing or not changes no outcome.</summary>
+public sealed unsafe class Renderer
+{
+    readonly GL gl;
+    readonly Engine engine;
+    readonly TextureStore textures;
+    readonly MeshPainter painter;
+    readonly MeshQueue meshes;
+    readonly ShadowMap shadowMap;
+    readonly GroundShadows groundShadows;
+    readonly CrowdPainter crowd;
+    readonly EffectPainter effects;
+    readonly CanvasPainter canvases;
+    readonly FrameUniforms uniforms;
+    readonly MultisampleTarget target;
+    QualityProfile? quality;
+    int preparedLoad;
+
+    public Renderer(GL gl, Engine engine)
+    {
+        (this.gl, this.engine, textures) = (gl, engine, new TextureStore(gl));
+        var sprites = new SpriteBatch(gl, textures);
+        painter = new MeshPainter(gl, textures);
+        meshes = new MeshQueue(painter);
+        shadowMap = new ShadowMap(gl, painter);
+        groundShadows = new GroundShadows(gl, painter, sprites);
+        crowd = new CrowdPainter(gl, textures);
+        effects = new EffectPainter(sprites, engine.Time);
+        canvases = new CanvasPainter(gl, sprites, engine.Stage);
+        uniforms = new FrameUniforms(gl);
+        target = new MultisampleTarget(gl);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        engine.Stage.IsWatched = true;
+    }
+
+    /// <param name="between">How far to draw things from the game's frame before last to its last, 0 to 1.</param>
+    public void Draw(float between)
+    {
+        if (preparedLoad != engine.Scenes.Loads) PrepareScene();
+        if (quality != QualityProfile.Of(engine.Stage.Quality)) textures.SetFiltering(quality = QualityProfile.Of(engine.Stage.Quality));
+        if (engine.Stage is { Camera: { } camera, Daylight: { } light }) DrawWorld(View.Through(camera, between, light, quality!));
+        else Clear(Color.Black, samples: 1);
+        SetPass(solid: false);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        canvases.DrawScreen();
+    }
+
+    /// <summary>The picture that was last drawn and not yet presented.</summary>
+    public SKBitmap ReadPicture()
+    {
+        var size = engine.Stage.Viewport;
+        var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int row = 0; row < picture.Height; row++)
+            gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        return picture;
+    }
+
+    void DrawWorld(in View view)
+    {
+        uniforms.Set(view, (float)engine.Time.Now);
+        meshes.Gather(view, engine.Stage);
+        SetPass(solid: true);
+        if (view.Quality.HasShadows) shadowMap.Refresh(view, meshes.All);
+        Clear(view.Light.Haze, view.Quality.Samples);
+        meshes.Draw(view, MeshPass.Solid);
+        crowd.Draw(view, engine.Stage);
+        SetPass(solid: false);
+        meshes.Draw(view, MeshPass.Sky);
+        meshes.Draw(view, MeshPass.Blended);
+        groundShadows.Draw(view, meshes.All);
+        canvases.DrawWorld(view);
+        gl.Disable(EnableCap.CullFace);
+        effects.Draw(view, engine.Stage);
+        target.End();
+    }
+
+    void SetPass(bool solid)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(solid);
+        if (solid) gl.Disable(EnableCap.Blend);
+        else gl.Enable(EnableCap.Blend);
+    }
+
+    void Clear(Color color, int samples)
+    {
+        target.Begin(engine.Stage.Viewport, samples);
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>A scene change is the one moment at which a full collection goes unnoticed.</summary>
+    void PrepareScene()
+    {
+        preparedLoad = engine.Scenes.Loads;
+        GC.Collect();
+        textures.Sweep();
+        painter.Sweep();
+        textures.Prepare(engine.Scenes.Root.FindBelow<Component>().SelectMany(TexturesOf).OfType<Texture>());
+    }
+
+    static IEnumerable<Texture?> TexturesOf(Component component) => component switch
+    {
+        MeshRenderer renderer => renderer.Materials.Select(material => material.Texture),
+        BakedAnimator person => [person.Material.Texture],
+        Platform.UI.Image image => [image.Texture],
+        _ => [],
+    };
+}

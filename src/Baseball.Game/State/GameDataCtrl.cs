@@ -1,0 +1,30 @@
+namespace Baseball.Game.State;
+
+/// <summary>Carries the lobby's choice of bat and level across scene loads.</summary>
+public sealed class GameDataCtrl : Component
+{
+    /// <summary>None until a scene has made one.</summary>
+    public static GameDataCtrl? instance;
+
+    public int saveRacketNum;
+    public int level;
+
+    public void SetLevel(int m_level) => level = m_level;
+
+    public int GetLevel() => level;
+
+    public void SaveRacket(int num) => saveRacketNum = num;
+
+    public int GetRacketNum() => saveRacketNum;
+
+    protected override void OnCreate()
+    {
+        this.ClaimOrLeave(ref instance);
+        Scenes.Keep(Node);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}

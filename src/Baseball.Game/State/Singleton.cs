@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Baseball.Game.State;
+
+/// <summary>The base of the managers of which a scene has one. The first made wins, and it ends with its scene.</summary>
+[SuppressMessage("Design", "CA1000", Justification = "Callers name the manager, never the type argument.")]
+public abstract class Singleton<T> : Component where T : Singleton<T>
+{
+    protected static T? Instance;
+
+    /// <summary>The scene's manager. A scene without one gets a bare one, named after its type.</summary>
+    public static T GetInstance => Instance.Exists() ? Instance : Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
+
+    protected override void OnCreate() => ((T)this).ClaimOrLeave(ref Instance);
+}
+
+static class Singletons
+{
+    /// <summary>Makes a component the one of its kind or, if there already is one, destroys the newcomer's object.</summary>
+    public static void ClaimOrLeave<T>(this T newcomer, ref T? holder) where T : Component
+    {
+        if (holder.Exists()) newcomer.Node.Destroy();
+        else holder = newcomer;
+    }
+}

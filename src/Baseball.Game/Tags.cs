@@ -1,0 +1,37 @@
+namespace Baseball.Game;
+
+/// <summary>What things are to the rules. The ball's contacts are judged by these.</summary>
+public static class Tags
+{
+    public const string Ball = "Ball";
+    public const string Base = "Base";
+    public const string Catcher = "Catcher";
+    public const string Hitter = "Hitter";
+
+    /// <summary>Fair territory and the circle around home plate.</summary>
+    public const string Ground = "Ground";
+
+    public const string FoulZone = "FoulZone";
+
+    /// <summary>The line behind the catcher that only a wild pitch or a foul tip crosses.</summary>
+    public const string FalseLine = "FalseLine";
+
+    /// <summary>The walls along the foul lines.</summary>
+    public const string FoulWall = "TestFoul";
+
+    public const string Fence = "fence";
+
+    /// <summary>The stands behind the fence.</summary>
+    public const string HomeRun = "homerun";
+
+    /// <summary>Beyond the stands.</summary>
+    public const string OutOfPark = "outhome";
+
+    public const string BonusSign = "Point";
+}
+
+public static class Layers
+{
+    /// <summary>The outfield fence alone, which the predictions cast against.</summary>
+    public const int Fence = 12;
+}

@@ -1,0 +1,34 @@
+namespace Baseball.Platform.Audio;
+
+/// <summary>One playing of a clip.</summary>
+sealed class Voice(AudioSource source, AudioClip clip, MixerGroup group, bool loops)
+{
+    /// <summary>The volume changes by at most this much a sample, or stopping would click.</summary>
+    const float Glide = 1f / 512;
+
+    readonly Task<Recording> recording = clip.Recording;
+    float gain = source.Volume * group.Gain;
+    int frame;
+    volatile bool isStopping;
+
+    public AudioSource Source => source;
+    public bool IsOver { get; private set; }
+
+    public void Stop() => isStopping = true;
+
+    public void AddTo(Span<float> stereo)
+    {
+        IsOver = recording.IsFaulted;
+        if (!recording.IsCompletedSuccessfully) return;
+        var (samples, channels) = recording.Result;
+        float target = isStopping ? 0 : source.Volume * group.Gain;
+        for (int i = 0; i < stereo.Length && !IsOver; i += 2)
+        {
+            gain += Math.Clamp(target - gain, -Glide, Glide);
+            stereo[i] += gain * samples[frame * channels] / short.MaxValue;
+            stereo[i + 1] += gain * samples[(frame + 1) * channels - 1] / short.MaxValue;
+            frame = (frame + 1) % recording.Result.Frames;
+            IsOver = (frame == 0 && !loops) || (isStopping && gain == 0);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Baseball.Platform.Audio;
+using Baseball.Platform.Graphics;
+using Baseball.Platform.Input;
+using Baseball.Platform.Maths;
+using Baseball.Platform.Physics;
+using Baseball.Platform.Routines;
+using Baseball.Platform.Scenes;
+using Baseball.Platform.Storage;
+using Baseball.Platform.UI;
+
+namespace Baseball.Platform;
+
+/// <summary>
+/// The running world and its services. It has no window and no clock of its own: whoever hosts it calls
+/// <see cref="Step"/>, so a seed and the inputs replay a game exactly.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    static Engine? current;
+
+    public Engine(PlatformSettings settings, int seed)
+    {
+        if (current is not null) throw new InvalidOperationException("An engine is already running.");
+        Settings = settings;
+        Saves = new SaveStore(Path.Combine(settings.DataFolder, "Saves"), settings.SavePassword);
+        Random = new Dice(seed);
+        Routines = new RoutineScheduler(Time);
+        Input = new InputState(Time);
+        Headset = new Headset(Input, settings.MouseIsController);
+        Interface = new UserInterface(Stage, Input);
+        current = this;
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public PlatformSettings Settings { get; }
+    public SaveStore Saves { get; }
+    public Dice Random { get; }
+    public Clock Time { get; } = new();
+    public SceneManager Scenes { get; } = new();
+    public ResourceLibrary Resources { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public Stage Stage { get; } = new();
+    public AudioMixer Mixer { get; } = new();
+    public InputState Input { get; }
+    public Headset Headset { get; }
+    public UserInterface Interface { get; }
+    public bool IsQuitting { get; private set; }
+
+    internal RoutineScheduler Routines { get; }
+    internal CallbackQueue Callbacks { get; } = new();
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Runs one game frame of <see cref="Clock.FrameLength"/>.</summary>
+    public void Step()
+    {
+        Time.BeginFrame();
+        ReadInput();
+        while (Time.BeginPhysicsStep()) StepPhysics();
+        Callbacks.Run(Phase.Frame);
+        Routines.Resume(WaitPoint.Frame);
+        Callbacks.Run(Phase.Animate);
+        Callbacks.Run(Phase.Pose);
+        Callbacks.Run(Phase.Late);
+        Routines.Resume(WaitPoint.EndOfFrame);
+        Scenes.EndFrame(Time.Now);
+        Stage.Capture();
+    }
+
+    void ReadInput()
+    {
+        Callbacks.StartNewcomers();
+        Input.BeginFrame();
+        Interface.Update();
+        Headset.Update();
+    }
+
+    void StepPhysics()
+    {
+        Callbacks.Run(Phase.PhysicsStep);
+        Physics.Step(Clock.PhysicsStep);
+        Routines.Resume(WaitPoint.PhysicsStep);
+        Input.EndPhysicsStep();
+        Time.EndPhysicsStep();
+    }
+
+    public void Dispose()
+    {
+        if (current != this) return;
+        Scenes.DestroyAll();
+        current = null;
+    }
+}

@@ -1,0 +1,25 @@
+using Baseball.Platform.Maths;
+
+namespace Baseball.Platform.Input;
+
+/// <summary>The desktop's stand-in for a headset: the right stick turns the head, which swings back when it is let go.</summary>
+public sealed class Headset(InputState input, bool mouseIsController)
+{
+    const float Eagerness = 6;
+    static readonly Vector2 WidestLook = new(50, 25);
+
+    Vector2 look;
+
+    /// <summary>The head's turn within the player's rig.</summary>
+    public Quaternion HeadRotation => Rotations.Euler(-look.Y, look.X, 0);
+
+    public HandController Controller { get; } = new(input, mouseIsController);
+
+    public void Recenter() => look = Vector2.Zero;
+
+    internal void Update()
+    {
+        look = Vector2.Lerp(look, input.Gamepad.RightStick * WidestLook, Eagerness * Clock.FrameLength);
+        Controller.Update();
+    }
+}

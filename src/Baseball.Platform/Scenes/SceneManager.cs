@@ -1,0 +1,76 @@
+namespace Baseball.Platform.Scenes;
+
+/// <summary>Holds the loaded scene, and changes it only between frames.</summary>
+public sealed class SceneManager
+{
+    readonly Dictionary<string, Func<Node[]>> builders = [];
+    readonly List<(Node Node, double Due)> doomed = [];
+    string? requested;
+
+    public string? Current { get; private set; }
+
+    /// <summary>How many scenes have been loaded, reloads included.</summary>
+    public int Loads { get; private set; }
+
+    /// <summary>The unnamed node above everything in the scene.</summary>
+    public Node Root { get; } = Node.CreateRoot();
+
+    public IEnumerable<string> Names => builders.Keys;
+
+    public void Register(string name, Func<Node[]> build) => builders.Add(name, build);
+
+    /// <summary>Replaces the scene at the end of the frame.</summary>
+    public void Load(string name) =>
+        requested = builders.ContainsKey(name) ? name : throw new KeyNotFoundException($"There is no scene {name}.");
+
+    /// <summary>Puts a newly built tree into the scene.</summary>
+    public Node Add(Node node)
+    {
+        node.SetParent(Root, keepWorldPose: false);
+        return node;
+    }
+
+    /// <summary>Moves a node to the top of the scene and lets it survive scene loads.</summary>
+    public void Keep(Node node)
+    {
+        node.SetParent(Root);
+        node.OutlivesScene = true;
+    }
+
+    /// <summary>The first node at a path that may begin at any depth.</summary>
+    public Node? Find(string path) => Root.Tree().Select(node => node.Find(path)).FirstOrDefault(found => found is not null);
+
+    public T? Find<T>() where T : class => Root.FindBelow<T>().FirstOrDefault();
+
+    internal void DestroyLater(Node node, float delay) => doomed.Add((node, Engine.Current.Time.Now + delay));
+
+    internal void EndFrame(double now)
+    {
+        DestroyDue(now);
+        if (requested is not { } name) return;
+        requested = null;
+        Log.Guard((Scenes: this, name), static load => load.Scenes.Replace(load.name));
+        // A scene's second copy of a kept object removes itself, and must not get to start.
+        DestroyDue(now);
+    }
+
+    internal void DestroyAll()
+    {
+        foreach (var node in Root.Children.ToList()) node.DestroyNow();
+    }
+
+    void Replace(string name)
+    {
+        foreach (var node in Root.Children.Where(node => !node.OutlivesScene).ToList()) node.DestroyNow();
+        (Current, Loads) = (name, Loads + 1);
+        Log.Info($"Scene : {name}");
+        Root.Adopt(builders[name]());
+    }
+
+    void DestroyDue(double now)
+    {
+        for (int i = 0; i < doomed.Count; i++)
+            if (doomed[i].Due <= now + Clock.Tolerance) doomed[i].Node.DestroyNow();
+        doomed.RemoveAll(static entry => !entry.Node.IsAlive);
+    }
+}

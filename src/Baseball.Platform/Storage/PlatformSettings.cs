@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Baseball.Platform.Storage;
+
+/// <summary>The settings outside the game's own panel. <see cref="SettingsFile"/> reads them.</summary>
+public sealed class PlatformSettings
+{
+    /// <summary>Where the settings and the saves are kept.</summary>
+    [JsonIgnore]
+    public string DataFolder { get; set; } = "";
+
+    /// <summary>"en", "ko" or "zh"; empty follows the system.</summary>
+    public string Language { get; set; } = "";
+
+    /// <summary>Prints the developer log, and turns on the developer keys.</summary>
+    public bool Developer { get; set; }
+
+    /// <summary>Lets the mouse stand in for the hand controller when no gamepad is connected.</summary>
+    public bool MouseIsController { get; set; }
+
+    /// <summary>The most pictures drawn a second; 0 follows the display. The game's own speed does not depend on it.</summary>
+    public int FrameRate { get; set; }
+
+    /// <summary>The portal's codes of the achievements, in the game's order.</summary>
+    public IReadOnlyList<string> AchievementCodes { get; set; } =
+        ["BBACH00001", "BBACH00002", "BBACH00003", "BBACH00004", "BBACH00005", "BBACH00006"];
+
+    /// <summary>Encrypts the save files. It is generated on the first run.</summary>
+    public string SavePassword { get; set; } = "";
+}

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Baseball.Platform.Storage;
+
+/// <summary>A reason why the game cannot start, in one sentence meant for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+/// <summary>Reads the platform settings from the data folder's JSON file; environment variables override it.</summary>
+public static class SettingsFile
+{
+    public const string Name = "platform.json";
+
+    const string PasswordLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    const int PasswordLength = 16;
+    const int LowestFrameRate = 5;
+
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <exception cref="StartupException">The folder cannot be written, or a setting is malformed. No file is changed.</exception>
+    public static PlatformSettings Load(Func<string, string?> environment)
+    {
+        string? Variable(string name) => environment("BASEBALL_" + name) is { Length: > 0 } value ? value : null;
+
+        var settings = Open(Variable("DATA") ?? DefaultFolder());
+        settings.Language = Variable("LANGUAGE") ?? settings.Language;
+        settings.SavePassword = Variable("SAVE_PASSWORD") ?? settings.SavePassword;
+        settings.AchievementCodes = Variable("ACHIEVEMENT_CODES")?.Split(',') ?? settings.AchievementCodes;
+        settings.Developer = IsOn(Variable("DEVELOPER")) ?? settings.Developer;
+        settings.MouseIsController = IsOn(Variable("MOUSE_IS_CONTROLLER")) ?? settings.MouseIsController;
+        if (Variable("FRAME_RATE") is { } text) settings.FrameRate = int.TryParse(text, out int rate) ? rate : -1;
+        return Checked(settings);
+    }
+
+    static string DefaultFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Baseball");
+
+    static bool? IsOn(string? value) => value is null ? null : value.ToLowerInvariant() is "1" or "true" or "on" or "yes";
+
+    static PlatformSettings Open(string folder)
+    {
+        string path = Path.GetFullPath(Path.Combine(folder, Name));
+        try
+        {
+            ProveWritable(folder);
+            var settings = File.Exists(path) ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Json) : new();
+            (settings ?? throw new JsonException()).DataFolder = Path.GetFullPath(folder);
+            if (settings.SavePassword.Length == 0) GivePassword(settings, path);
+            return settings;
+        }
+        catch (JsonException exception)
+        {
+            // The reader's own message can quote the file, and the file holds the password.
+            throw new StartupException($"The settings file {path} is malformed in line {(exception.LineNumber ?? 0) + 1}; "
+                + "mend it and keep its savePassword, which the saves need.");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            throw new StartupException($"The data folder {folder} cannot be used; make it writable or set BASEBALL_DATA to another.");
+        }
+    }
+
+    static void ProveWritable(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+    }
+
+    static void GivePassword(PlatformSettings settings, string path)
+    {
+        settings.SavePassword = RandomNumberGenerator.GetString(PasswordLetters, PasswordLength);
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(settings, Json));
+    }
+
+    static PlatformSettings Checked(PlatformSettings settings)
+    {
+        int achievements = new PlatformSettings().AchievementCodes.Count;
+        if (settings.Language is not ("" or "en" or "ko" or "zh"))
+            throw new StartupException($"The language setting \"{settings.Language}\" is not one of en, ko and zh.");
+        if (settings.FrameRate is not (0 or >= LowestFrameRate))
+            throw new StartupException($"The frameRate setting must be 0 or a whole number from {LowestFrameRate} up.");
+        if (settings.AchievementCodes.Count != achievements)
+            throw new StartupException($"The achievementCodes setting must hold {achievements} codes.");
+        return settings;
+    }
+}

@@ -1,0 +1,35 @@
+using Baseball.Platform.Scenes;
+
+namespace Baseball.Platform.UI;
+
+/// <summary>
+/// Hears the pointer on the blocking graphics on and below its node. Positions are pixels of the screen. Being reached with the
+/// keys or the gamepad counts as the pointer entering.
+/// </summary>
+public class Control : Component
+{
+    public Action? Entered { get; init; }
+    public Action? Exited { get; init; }
+    public Action<Vector2>? Pressed { get; init; }
+    public Action<Vector2>? Dragged { get; init; }
+    public Action<Vector2>? Released { get; init; }
+
+    /// <summary>Only watches: the game sees its presses too.</summary>
+    public bool SharesPresses { get; init; }
+
+    public bool IsHighlighted => Engine.Current.Interface.Highlighted == this;
+    public bool IsPressed => Engine.Current.Interface.Pressed == this;
+
+    /// <summary>Where the control lies on the screen.</summary>
+    public Projection Projection => Node.FindAbove<Canvas>()!.Project(Node);
+
+    internal virtual void Press(Vector2 pointer) => Pressed?.Invoke(pointer);
+
+    internal virtual void Drag(Vector2 pointer) => Dragged?.Invoke(pointer);
+
+    /// <summary>A press and release on the control, or the confirm key while it is highlighted.</summary>
+    internal virtual void Activate() { }
+
+    /// <summary>An arrow key while it is highlighted. False leaves the key to move the highlight.</summary>
+    internal virtual bool Nudge(Vector2 direction) => false;
+}
