@@ -39,7 +39,9 @@ readonly record struct Curve(Func<double, double> At)
     public static Curve Wander(double hz, double depth)
     {
         var turns = Dice.Many(509, () => Dice.Between(1 - depth, 1 + depth));
-        return new(t => double.Lerp(turns[(int)(t * hz) % turns.Length], turns[(int)(t * hz + 1) % turns.Length], Ease(t * hz % 1)));
+        return new(t => double.Lerp(Turn(t * hz), Turn(t * hz + 1), Ease(t * hz % 1)));
+
+        double Turn(double index) => turns[(int)index % turns.Length];
     }
 
     /// <summary>An S from 0 to 1.</summary>

@@ -1,6 +1,6 @@
 namespace Baseball.Sounds.Dsp;
 
-/// <summary>The recipes' only source of chance. Each sound seeds it with its name, so it comes out the same on every run.</summary>
+/// <summary>The recipes' only source of chance. Each sound seeds it with its name, so every run is the same.</summary>
 static class Dice
 {
     static readonly ThreadLocal<Random> Source = new();

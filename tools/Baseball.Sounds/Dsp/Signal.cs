@@ -1,6 +1,6 @@
 namespace Baseball.Sounds.Dsp;
 
-/// <summary>A mono sound, silent outside its length. Signals never change: <c>+</c> layers them and <c>*</c> shapes them.</summary>
+/// <summary>A mono sound, silent outside its length. It never changes: <c>+</c> layers and <c>*</c> shapes.</summary>
 sealed class Signal(double[] samples)
 {
     public const int Rate = 44100;

@@ -9,7 +9,8 @@ static class Sources
 
     public static Signal Sine(double seconds, Curve hz) => Harmonics(seconds, hz, 1);
 
-    public static Signal Saw(double seconds, Curve hz) => Harmonics(seconds, hz, [.. Enumerable.Range(1, 32).Select(n => 0.55 / n)]);
+    public static Signal Saw(double seconds, Curve hz) =>
+        Harmonics(seconds, hz, [.. Enumerable.Range(1, 32).Select(n => 0.55 / n)]);
 
     /// <summary>A tone with the given gain for each harmonic, from the first up.</summary>
     public static Signal Harmonics(double seconds, Curve hz, params double[] gains)

@@ -4,7 +4,7 @@ namespace Baseball.Sounds.Dsp;
 sealed record Space(double Seconds, params (double Delay, double Gain)[] Echoes)
 {
     /// <summary>Heard from the plate: the backstop, then the stands, then the far fence.</summary>
-    public static readonly Space Ballpark = new(1.5, (0.047, 0.5), (0.135, 0.8), (0.29, 0.5), (0.47, 0.2));
+    public static readonly Space Ballpark = new(1.5, (0.047, 0.2), (0.135, 0.38), (0.29, 0.22), (0.47, 0.09));
 
     /// <summary>The same words arriving from ever farther loudspeakers.</summary>
     public static readonly Space Loudspeakers = new(1.6, (0.11, 1), (0.235, 0.7), (0.41, 0.35));

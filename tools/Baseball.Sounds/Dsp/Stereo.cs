@@ -24,6 +24,8 @@ sealed record Stereo(Signal Left, Signal Right)
 
     public Stereo Each(Func<Signal, Signal> effect) => new(effect(Left), effect(Right));
 
+    public Stereo After(double seconds) => Each(channel => channel.After(seconds));
+
     /// <summary>Scales to an average power of 1, so that layers of any density can be balanced by their gains alone.</summary>
     public Stereo AtUnitPower() => this * Math.Sqrt(Left.Length / (Left.Energy + Right.Energy));
 }

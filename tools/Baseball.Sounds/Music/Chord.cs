@@ -4,9 +4,9 @@ namespace Baseball.Sounds.Music;
 readonly record struct Chord(string Name)
 {
     public int Root => Score.PitchClass(Name);
-    public int Third => Root + (Name.Contains('m') ? 3 : 4);
     public int Fifth => Root + 7;
 
+    int Third => Root + (Name.Contains('m') ? 3 : 4);
     int[] Tones => Name.EndsWith('7') ? [Root, Third, Fifth, Root + 10] : [Root, Third, Fifth];
 
     /// <summary>The key of a tone in the octave that starts at <paramref name="lowest"/>.</summary>

@@ -15,7 +15,8 @@ static class Drums
     public static Signal Crash() => Cymbal(5000, 2.2);
 
     /// <summary>Several pairs of hands, a little apart.</summary>
-    public static Signal Clap() => Signal.Mix(Dice.Many(5, () => (Dice.Between(0, 0.025), Burst(Dice.Between(1000, 1900), 0.1, 1.5)))).Normalized();
+    public static Signal Clap() =>
+        Signal.Mix(Dice.Many(5, () => (Dice.Between(0, 0.025), Burst(Dice.Between(1000, 1900), 0.1, 1.5)))).Normalized();
 
     /// <summary>Plays a pattern of even steps: "X" is a full stroke, "x" a light one and "." a rest.</summary>
     public static Stereo Play(Func<Signal> drum, string pattern, Func<int, double> timeOf, double pan = 0) => Stereo.Mix(
@@ -25,7 +26,7 @@ static class Drums
 
     static Signal Cymbal(double hz, double seconds)
     {
-        var modes = Signal.Sum(Dice.Many(40, () => Ping(hz * Dice.Between(0.5, 1.7), seconds * Dice.Between(0.4, 1)) * Dice.Signed()));
-        return (modes.Normalized() * 0.6 + Burst(hz * 1.2, seconds)).HighPass(hz / 2).Normalized();
+        var modes = Dice.Many(40, () => Ping(hz * Dice.Between(0.5, 1.7), seconds * Dice.Between(0.4, 1)) * Dice.Signed());
+        return (Signal.Sum(modes).Normalized() * 0.6 + Burst(hz * 1.2, seconds)).HighPass(hz / 2).Normalized();
     }
 }

@@ -3,11 +3,13 @@ namespace Baseball.Sounds.Music;
 /// <summary>The pitched instruments of the ballpark band.</summary>
 static class Instruments
 {
+    // Harmonics of the 16-foot stop, an octave below the note.
+    static readonly double[] Drawbars = [0.22, 0.5, 0.22, 0.3, 0, 0.16, 0, 0.14, 0, 0.05, 0, 0.06, 0, 0, 0, 0.06];
+
     /// <summary>A drawbar organ with its percussion stop and the click of its keys.</summary>
     public static Signal Organ(Note note)
     {
-        // Counted from the 16-foot stop, an octave below the note.
-        var drawbars = Harmonics(note.Seconds, note.Hz / 2, 0.22, 0.5, 0.22, 0.3, 0, 0.16, 0, 0.14, 0, 0.05, 0, 0.06, 0, 0, 0, 0.06);
+        var drawbars = Harmonics(note.Seconds, note.Hz / 2, Drawbars);
         return (drawbars + Ping(note.Hz * 3, 0.4) * 0.25 + Burst(2800, 0.012) * 0.12) * Gate(note.Seconds, 0.004, 0.025);
     }
 

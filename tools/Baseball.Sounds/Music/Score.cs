@@ -8,7 +8,7 @@ readonly record struct Note(double At, double Seconds, int Key)
     public Note Transposed(int semitones) => this with { Key = Key + semitones };
 }
 
-/// <summary>Reads music written as even steps: "C5" or "F#4" starts a note, "-" holds it, "." rests and "|" is a bar line.</summary>
+/// <summary>Reads music in even steps: "F#4" starts a note, "-" holds it, "." rests and "|" is a bar line.</summary>
 static class Score
 {
     public static string[] Steps(string text) => text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);

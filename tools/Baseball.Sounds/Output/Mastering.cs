@@ -1,11 +1,16 @@
 namespace Baseball.Sounds.Output;
 
-/// <summary>The last steps of every sound: no rumble, clean ends, the asked loudness and room for the encoder's overshoot.</summary>
+/// <summary>Finishes a sound: no rumble, clean ends, the asked loudness and room for the encoder's overshoot.</summary>
 static class Mastering
 {
-    const double Ceiling = 0.75;
+    const double Ceiling = 0.72;
     const double RumbleHz = 28;
     const double InaudibleTail = 0.003;
+    const double Attack = 0.0002;
+
+    // The encoder smears an attack a little ahead of itself, and a file must not begin in the middle of that.
+    const double Lead = 0.003;
+
     const double LookAhead = 0.001;
     const double Release = 0.02;
 
@@ -16,7 +21,8 @@ static class Mastering
     {
         var levelled = Levelled(WithoutRumble(channels), level);
         var seconds = levelled.Max(channel => channel.SecondsAbove(channel.Peak * InaudibleTail));
-        return Array.ConvertAll(levelled, channel => channel.Slice(0, seconds) * Gate(seconds, 0.0004, seconds / 5));
+        var fades = Gate(seconds, Attack, seconds / 5);
+        return Array.ConvertAll(levelled, channel => (channel.Slice(0, seconds) * fades).After(Lead));
     }
 
     public static Signal[] Loop(Signal[] channels, double level, double period) =>

@@ -13,7 +13,7 @@ static class Announcements
     // The words of a score follow each other at 0.9 s, so each is over well before that.
     static readonly (string Word, double Vowel)[] ShortNumbers =
     [
-        ("one", 0.2), ("two", 0.32), ("three", 0.3), ("four", 0.24), ("five", 0.32), ("six", 0.15), ("eight", 0.27),
+        ("one", 0.2), ("two", 0.32), ("three", 0.3), ("four", 0.24), ("five", 0.32), ("six", 0.13), ("eight", 0.27),
         ("nine", 0.3), ("ten", 0.2),
     ];
 
@@ -36,7 +36,7 @@ static class Announcements
 
     /// <summary>Horn loudspeakers: no bass, a forward middle and a little overload.</summary>
     static Signal Broadcast(Signal sound) =>
-        sound.HighPass(190).Boost(2400, 5).Driven(1.7).LowPass(7000).In(Space.Loudspeakers, 0.24);
+        sound.HighPass(190).Boost(2000, 3).Driven(1.4).In(Space.Loudspeakers, 0.16);
 
     /// <summary>The chime leaves room for the umpire's "Ball!", which starts at the same moment.</summary>
     static Signal Walk()
@@ -59,6 +59,6 @@ static class Announcements
     {
         var gone = Excited.Say("It's gone!", Light(1.05), new(0.42, 1.2, 1.5, 1.15));
         var homeRun = Excited.Say("Home run!", new(0.4, 1.1, 1.35, 1.38), new(0.7, 1.3, 1.62, 0.95));
-        return Broadcast(gone + homeRun.After(gone.Seconds + 0.1)) + FireSounds.Fireworks(0.5, 1.25, 2.3, 2.9, 3.25, 3.9) * 0.55;
+        return Broadcast(gone + homeRun.After(gone.Seconds + 0.1)) + FireSounds.Fireworks(0.95, 2.65, 3.05, 3.3, 3.9) * 0.6;
     }
 }

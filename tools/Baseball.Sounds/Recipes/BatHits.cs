@@ -6,8 +6,8 @@ static class BatHits
     public static Sound[] All =>
     [
         new("Anta_One", Level.WeakHit, () => WoodKnock().In(Space.Ballpark, 0.16)),
-        new("Anta_Two", Level.StrongHit, () => WoodCrack(560, 3.5).In(Space.Ballpark, 0.3)),
-        new("Anta_Three", Level.HugeHit, () => Crushed().In(Space.Ballpark, 0.4)),
+        new("Anta_Two", Level.StrongHit, () => WoodCrack(560, 4.2).In(Space.Ballpark, 0.25)),
+        new("Anta_Three", Level.HugeHit, () => Crushed().In(Space.Ballpark, 0.33)),
         new("MissingHit_1", Level.WeakHit - 3, () => Mishit().In(Space.Ballpark, 0.12)),
         new("Aluminium_1", Level.WeakHit, () => Aluminium(1720, 0.28, 1.5).In(Space.Ballpark, 0.18)),
         new("Aluminium_2", Level.StrongHit + 1, () => Aluminium(2150, 0.7, 2.2).In(Space.Ballpark, 0.28)),

@@ -18,12 +18,13 @@ static class FancyBatHits
         new("special_2", Level.StrongHit + 1, () => PowerShot().In(Space.Ballpark, 0.3)),
     ];
 
-    static Signal Bonk(double hz) => (Thump(hz, 0.14) + Material.Membrane.Struck(hz * 1.7, 0.06) * 0.5 + Burst(2200, 0.015) * 0.6).Driven(1.5);
+    static Signal Bonk(double hz) =>
+        (Thump(hz, 0.14) + Material.Membrane.Struck(hz * 1.7, 0.06) * 0.5 + Burst(2200, 0.015) * 0.6).Driven(1.5);
 
     /// <summary>Air forced through the reed of a plastic bellows.</summary>
     static Signal Squeak(double hz, double seconds)
     {
-        var pitch = Through((0, hz * 0.7), (seconds * 0.3, hz * 1.15), (seconds * 0.7, hz * 1.1), (seconds, hz * 0.8)) * Wander(90, 0.02);
+        var pitch = Through((0, 0.7), (seconds * 0.3, 1.15), (seconds * 0.7, 1.1), (seconds, 0.8)) * hz * Wander(90, 0.02);
         var reed = Harmonics(seconds, pitch, 0.6, 0.45, 0.3, 0.12, 0.06) + Noise(seconds).BandPass(4000, 2) * 0.2;
         return reed * Gate(seconds, 0.012, 0.04);
     }
@@ -43,7 +44,8 @@ static class FancyBatHits
     }
 
     static Signal Avalanche() =>
-        Ice(1350, 110, 1.2) + Thump(70, 0.4) * 0.45 + Whoosh(5200, 0.18, 1.3) * 0.25 + Sparkle("B7 F#7 E7 B6 F#6").After(0.1) * 0.2;
+        Ice(1350, 110, 1.2) + Thump(70, 0.4) * 0.45 + Whoosh(5200, 0.18, 1.3) * 0.25
+        + Sparkle("B7 F#7 E7 B6 F#6").After(0.1) * 0.2;
 
     static Signal Gold(string note, double ring) =>
         (BatHits.Contact() + Burst(1500, 0.05) * 0.6).Driven(2.5) * 0.9 + Material.Bell.Struck(Score.Hz(note), ring);
@@ -51,7 +53,8 @@ static class FancyBatHits
     static Signal Sparkle(string notes) => Instruments.Chimes(0.06, notes).After(0.06);
 
     static Signal Coronation() =>
-        Gold("C5", 1.8) + Sparkle("C6 E6 G6 C7 E7 G7") * 0.4 + Instruments.Held("C4 G4 C5 E5", 0.55, Instruments.Brass).After(0.12) * 0.45;
+        Gold("C5", 1.8) + Sparkle("C6 E6 G6 C7 E7 G7") * 0.4
+        + Instruments.Held("C4 G4 C5 E5", 0.55, Instruments.Brass).After(0.12) * 0.45;
 
     static Signal PowerShot()
     {

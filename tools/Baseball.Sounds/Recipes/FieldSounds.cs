@@ -22,7 +22,8 @@ static class FieldSounds
     }
 
     /// <summary>The sleeve whips, then the spinning seams flutter through the air.</summary>
-    static Signal Throw() => Whoosh(2600, 0.035, 0.13) * 0.45 + Whoosh(1250, 0.1, 0.5) * Wobble(34, 0.3) + Whoosh(330, 0.08, 0.35) * 0.5;
+    static Signal Throw() =>
+        Whoosh(2600, 0.035, 0.13) * 0.45 + Whoosh(1250, 0.1, 0.5) * Wobble(34, 0.3) + Whoosh(330, 0.08, 0.35) * 0.5;
 
     static Signal Bounce() =>
         (Thump(125, 0.12) + Burst(420, 0.07) * 0.9 + Burst(1500, 0.025) * 0.4).Driven(1.8) + Grit(3200, 60, 0.2) * 0.16;

@@ -33,7 +33,8 @@ static class FireSounds
     }
 
     static Signal Fireball() =>
-        Thump(65, 0.35) * 0.5 + Flame(1.2, Through((0, 500), (0.12, 2600), (1.2, 300))) * Swell(0.06, 1.2) + Whoosh(1500, 0.14, 0.8) * 0.7;
+        Flame(1.2, Through((0, 500), (0.12, 2600), (1.2, 300))) * Swell(0.06, 1.2)
+        + Thump(65, 0.35) * 0.5 + Whoosh(1500, 0.14, 0.8) * 0.7;
 
     /// <summary>The flame catches and builds in the pitcher's hand.</summary>
     static Signal Kindling()
@@ -52,8 +53,8 @@ static class FireSounds
 
     static Signal Explosion(double hz, double seconds)
     {
-        var blast = (Noise(seconds).LowPass(Glide(5500, hz * 4, seconds / 4)) * Wander(30, 0.5) * Decay(seconds * 1.3)).Normalized();
-        var bang = (Burst(1800, 0.05, 0.4) + blast * 1.6 + Thump(hz, seconds * 0.6) * 0.7).Driven(3);
+        var blast = Noise(seconds).LowPass(Glide(5500, hz * 4, seconds / 4)) * Wander(30, 0.5) * Decay(seconds * 1.3);
+        var bang = (Burst(1800, 0.05, 0.4) + blast.Normalized() * 1.6 + Thump(hz, seconds * 0.6) * 0.7).Driven(3);
         return bang * Gate(seconds, 0.0005, seconds / 2) + Grit(2400, (int)(60 * seconds), seconds * 0.8).After(0.08) * 0.16;
     }
 }

@@ -18,8 +18,8 @@ static class Jingles
         const string Low = "C2 - . C3 - . | F2 - . F2 - . | G2 - G2 - G2 - | C2 - - - - - - - - -";
         var brass = Score.Notes(Tune, Step).Play(Brass, -0.2) + Score.Notes(Second, Step).Play(Brass, 0.4) * 0.65;
         var organ = Score.Notes(Third, Step).Concat(Score.Notes(Second, Step)).Play(Organ).Rotary();
-        var drums = Beat(Drums.Kick, "X..x.. X..x.. X.X.X. X") * 0.7 + Beat(Drums.Snare, "...X.x ...X.x XxXxXX X") * 0.5
-            + Beat(Drums.Crash, "x..... ...... ...... X") * 0.5;
+        var drums = Beat(Drums.Kick, "X..x.. X..x.. X.X.X. X") * 0.7 + Beat(Drums.Snare, "...X.x ...X.x XxXxXX X") * 0.7
+            + Beat(Drums.Crash, "x..... ...... ...... X") * 0.7;
         var sparkle = Stereo.Centred(Chimes(0.06, "C6 E6 G6 C7 E7 G7").After(18 * Step));
         return (brass + organ * 0.35 + Score.Notes(Low, Step).Play(Bass) * 0.7 + drums + sparkle * 0.35).In(Space.Stands, 0.3);
 
@@ -30,7 +30,8 @@ static class Jingles
     static Stereo Lose()
     {
         var tune = Line("Eb5 . Eb5 D5 - C5 | Ab4 - - B4 - - | C5 - - - - -");
-        var chords = Line("G4 - - - - - | F4 - - - - - | Eb4 - - - - -").Concat(Line("Eb4 - - - - - | C4 - - D4 - - | G3 - - - - -"));
+        var chords = Line("G4 - - - - - | F4 - - - - - | Eb4 - - - - -")
+            .Concat(Line("Eb4 - - - - - | C4 - - D4 - - | G3 - - - - -"));
         var horn = tune.Select(note => note.Transposed(-12)).Play(Brass, 0.2).Each(side => side.LowPass(1300));
         var bass = Line("C3 - - - - - | F2 - - G2 - - | C2 - - - - -").Play(Bass);
         var organ = (tune.Play(Organ) * 0.6 + chords.Play(SoftOrgan) * 0.35).Rotary() * Through((2.4, 1), (3.8, 0.2));

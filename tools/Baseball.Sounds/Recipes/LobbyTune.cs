@@ -10,7 +10,7 @@ static class LobbyTune
     const double Swing = 0.62;
     const int StepsPerChord = 4;
     const int StepsPerSection = 64;
-    const int LowestBassKey = 33;
+    const int LowestBassKey = 35;
     const int LowestChordKey = 55;
 
     const string Hook = """
@@ -45,41 +45,46 @@ static class LobbyTune
         var lead = During(Melody, Section.Opening, Section.Repeat, Section.Finale).Play(Organ, 0.1);
         var stabs = During(Chorded(2, 0.16), Section.Opening, Section.Repeat, Section.Finale);
         var pad = During(Chorded(0, 2 * BeatSeconds), Section.Bridge);
-        return (lead * 0.62 + stabs.Play(SoftOrgan, -0.4) * 0.26 + pad.Play(SoftOrgan, -0.3) * 0.17).Rotary();
+        return (lead * 0.55 + stabs.Play(SoftOrgan, -0.4) * 0.426 + pad.Play(SoftOrgan, -0.3) * 0.17).Rotary();
     }
 
     static Stereo Horns()
     {
         var second = Melody.Select(note => note with { Key = ChordUnder(note).Below(note.Key) });
-        return During(Melody, Section.Bridge).Play(Brass, -0.1) * 0.8 + During(second, Section.Bridge, Section.Finale).Play(Brass, 0.45) * 0.45;
+        return During(Melody, Section.Bridge).Play(Brass, -0.1) * 0.65
+            + During(second, Section.Bridge, Section.Finale).Play(Brass, 0.45) * 0.38;
     }
 
-    static Stereo Bells() => During(Melody, Section.Repeat, Section.Finale).Select(note => note.Transposed(12)).Play(Glockenspiel, -0.5) * 0.2;
+    static Stereo Bells() =>
+        During(Melody, Section.Repeat, Section.Finale).Select(note => note.Transposed(12)).Play(Glockenspiel, -0.5) * 0.2;
 
     static Stereo Kit() =>
-        Groove(Drums.Kick, "X...X... X..xX...", "X...X... X...X..x") * 0.62
-        + Groove(Drums.Snare, "..X...X. ..X...Xx", "..X...X. .xXxXX..") * 0.45
+        Groove(Drums.Kick, "X...X... X..xX...", "X...X... X...X..x") * 0.7
+        + Groove(Drums.Snare, "..X...X. ..X...Xx", "..X...X. .xXxXX..") * 0.7
         + Groove(Drums.Tom, "........ ........", "........ ......XX", -0.3) * 0.4
-        + Groove(Drums.HiHat, "XxXxXxXx XxXxXxXx", "XxXxXxXx X.......", 0.4) * 0.2
-        + Groove(Drums.Clap, "......X. ..X..XX.", "..X...X. ........", -0.25) * 0.3
-        + Drums.Play(Drums.Crash, "xxXX", section => TimeOf(section * StepsPerSection), -0.35) * 0.3;
+        + Groove(Drums.HiHat, "XxXxXxXx XxXxXxXx", "XxXxXxXx X.......", 0.4) * 0.42
+        + Groove(Drums.Clap, "......X. ..X..XX.", "..X...X. ........", -0.25) * 0.5
+        + Drums.Play(Drums.Crash, "xxXX", section => TimeOf(section * StepsPerSection), -0.35) * 0.45;
 
     /// <summary>Every section is the two-bar pattern three times, and then its fill.</summary>
     static Stereo Groove(Func<Signal> drum, string pattern, string fill, double pan = 0) =>
         Drums.Play(drum, string.Concat(Enum.GetValues<Section>().Select(_ => pattern + pattern + pattern + fill)), TimeOf, pan);
 
-    /// <summary>Up through each new chord, then by a semitone into the next.</summary>
+    /// <summary>A root on each new chord, and then whichever of its tones leads most smoothly into the next.</summary>
     static IEnumerable<Note> WalkingBass() => Chords.SelectMany((chord, i) =>
     {
-        var next = Chords[(i + 1) % Chords.Length];
-        var (strong, weak) = (i % 2 == 1 && chord == Chords[i - 1] ? chord.Fifth : chord.Root, next == chord ? chord.Third : next.Root - 1);
+        var (strong, next) = (StrongBassKey(i), StrongBassKey((i + 1) % Chords.Length));
+        var weak = chord.Voicing(LowestBassKey).Except([strong, next]).MinBy(key => Math.Abs(key - next));
         return new[] { BassNote(i * StepsPerChord, strong), BassNote(i * StepsPerChord + 2, weak) };
     });
 
-    static Note BassNote(int step, int tone) => new(TimeOf(step), BeatSeconds * 0.88, Chord.Above(LowestBassKey, tone));
+    static int StrongBassKey(int i) =>
+        Chord.Above(LowestBassKey, i % 2 == 1 && Chords[i] == Chords[i - 1] ? Chords[i].Fifth : Chords[i].Root);
 
-    static IEnumerable<Note> Chorded(int step, double seconds) =>
-        Chords.SelectMany((chord, i) => chord.Voicing(LowestChordKey).Select(key => new Note(TimeOf(i * StepsPerChord + step), seconds, key)));
+    static Note BassNote(int step, int key) => new(TimeOf(step), BeatSeconds * 0.88, key);
+
+    static IEnumerable<Note> Chorded(int step, double seconds) => Chords.SelectMany((chord, i) =>
+        chord.Voicing(LowestChordKey).Select(key => new Note(TimeOf(i * StepsPerChord + step), seconds, key)));
 
     // Taken at the note's middle, so a note that anticipates a chord belongs to it.
     static Chord ChordUnder(Note note) => Chords[SpanOf(note, StepsPerChord)];

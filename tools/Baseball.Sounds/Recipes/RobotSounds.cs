@@ -28,11 +28,13 @@ static class RobotSounds
     static Signal Servo(double from, double to, double seconds)
     {
         var speed = Glide(from, to, seconds) * Wander(40, 0.015);
-        var motor = Saw(seconds, speed).BandPass(1500) + Sine(seconds, speed * 7.3) * 0.15 + Noise(seconds).BandPass(speed * 9, 4) * 0.4;
+        var gears = Sine(seconds, speed * 7.3) * 0.15 + Noise(seconds).BandPass(speed * 9, 4) * 0.4;
+        var motor = Saw(seconds, speed).BandPass(1500) + gears;
         return (motor * Wobble(62, 0.35) * Gate(seconds, 0.03, 0.07)).Normalized();
     }
 
-    static Signal Clank(double hz) => (Material.Tube.Struck(hz, 0.2) + Burst(3000, 0.025) * 0.8 + Thump(110, 0.1) * 0.6).Driven(1.6);
+    static Signal Clank(double hz) =>
+        (Material.Tube.Struck(hz, 0.2) + Burst(3000, 0.025) * 0.8 + Thump(110, 0.1) * 0.6).Driven(1.6);
 
     static Signal Beep(Note note) => Harmonics(note.Seconds, note.Hz, 0.8, 0, 0.27, 0, 0.16) * Gate(note.Seconds, 0.003, 0.012);
 }

@@ -8,16 +8,19 @@ static class Spectators
     static readonly string[] Remarks =
     [
         "I told you he was going to swing at that one", "Do you want anything while I am up", "What a lovely day for a ball game",
-        "We were over on the other side last year", "Oh no, not again, how many is that now", "He has been throwing well all week",
+        "We were over on the other side last year", "Oh no, not again, how many is that now", "He has thrown well all week",
         "Are those our seats down there", "My brother always leaves early", "All we need is one more run", "Ha ha ha, no way",
     ];
 
+    static readonly string[] Shouts = ["Let's go", "Come on", "Peanuts", "Hot dogs"];
+
     /// <summary>People talking among themselves, starting all through the given time.</summary>
-    public static Stereo Chatter(int remarks, double seconds) => Evenly(remarks, seconds, () => Person(0).Chat(Dice.Pick(Remarks)));
+    public static Stereo Chatter(int remarks, double seconds) =>
+        Evenly(remarks, seconds, () => Person(0.35).Chat(Dice.Pick(Remarks)));
 
     /// <summary>Now and then, someone calls out to the field.</summary>
     public static Stereo Hecklers(int count, double seconds) => Evenly(count, seconds, () =>
-        Person(0.8).Say(Dice.Pick("Let's go", "Come on", "Peanuts", "Hot dogs"), new(0.14, 1, 1.1, 1.1), new(0.45, 1.05, 1.2, 0.85)));
+        Person(0.8).Say(Dice.Pick(Shouts), new(0.14, 1, 1.1, 1.1), new(0.45, 1.05, 1.2, 0.85)));
 
     /// <summary>People crying one of the words, most of them at once and the rest over the given time.</summary>
     public static Stereo Cries(int people, double seconds, double effort, Syllable shape, params string[] words) => Seated(people,
@@ -48,21 +51,24 @@ static class Spectators
     static Voice Person(double effort)
     {
         var (hz, formants) = Dice.Pick((105, 0.98), (125, 1.03), (140, 1.06), (195, 1.16), (235, 1.25));
-        return new(hz * (1 + effort) * Dice.Between(0.82, 1.2), formants * Dice.Between(0.95, 1.07), effort, Dice.Between(0.2, 0.9) * effort);
+        var raised = hz * (1 + effort * effort) * Dice.Between(0.82, 1.2);
+        return new(raised, formants * Dice.Between(0.95, 1.07), effort, Dice.Between(0.2, 0.9) * effort);
     }
 
     static Signal Clapping(double seconds)
     {
         var (hands, period) = (Dice.Between(800, 2600), Dice.Between(0.17, 0.3));
-        var claps = Enumerable.Range(0, (int)(seconds / period))
-            .Select(n => (period * (n + Dice.Between(0, 0.15)), Burst(hands * Dice.Between(0.9, 1.1), 0.035, 1.8) * Dice.Between(0.6, 1)));
+        var claps = Enumerable.Range(0, (int)(seconds / period)).Select(n => (period * (n + Dice.Between(0, 0.15)), Clap()));
         return Signal.Mix(claps) * Gate(seconds, 0.2, seconds / 2);
+
+        Signal Clap() => Burst(hands * Dice.Between(0.9, 1.1), 0.035, 1.8) * Dice.Between(0.6, 1);
     }
 
     static Signal Whistle()
     {
         var (hz, seconds) = (Dice.Between(2000, 3000), Dice.Between(0.35, 0.9));
-        var pitch = Through((0, 0.7), (0.09, 1), (seconds * 0.7, 1.04), (seconds, Dice.Pick(0.7, 0.8, 1.2))) * hz * Wander(16, 0.015);
+        var bend = Through((0, 0.7), (0.09, 1), (seconds * 0.7, 1.04), (seconds, Dice.Pick(0.7, 0.8, 1.2)));
+        var pitch = bend * hz * Wander(16, 0.015);
         return (Harmonics(seconds, pitch, 1, 0.06) + Noise(seconds).BandPass(pitch, 12)) * Gate(seconds, 0.06, 0.12);
     }
 }

@@ -1,5 +1,4 @@
 using Baseball.Sounds.Speech;
-using static Baseball.Sounds.Speech.Syllable;
 
 namespace Baseball.Sounds.Recipes;
 
@@ -8,6 +7,8 @@ static class UmpireCalls
 {
     // A call starts together with the glove's pop, and must not hide under it.
     const double Reaction = 0.09;
+
+    const double Echo = 0.14;
 
     static readonly Voice Umpire = new(Hz: 190, Formants: 1.04, Effort: 1, Rasp: 0.6);
     static readonly Voice Pitcher = new(Hz: 150, Formants: 1, Effort: 0.5, Rasp: 1);
@@ -25,16 +26,16 @@ static class UmpireCalls
     ];
 
     static Sound Call(string name, string text, params Syllable[] syllables) =>
-        new(name, Level.Voice, () => Bark(text, syllables).After(Reaction).In(Space.Ballpark, 0.17));
+        new(name, Level.Voice, () => Bark(text, syllables).After(Reaction).In(Space.Ballpark, Echo));
 
-    static Signal Bark(string text, params Syllable[] syllables) => Umpire.Say(text, syllables).Driven(2.2).LowPass(7500);
+    static Signal Bark(string text, params Syllable[] syllables) => Umpire.Say(text, syllables).Driven(1.8);
 
     /// <summary>The ball thuds into the batter, and the umpire stops play.</summary>
     static Signal HitByPitch()
     {
         var thud = (Thump(85, 0.22) + Burst(450, 0.09) * 0.8 + Burst(1800, 0.03) * 0.3).Driven(1.8);
-        var call = Bark("Hit by pitch!", new(0.11, 1.15, 1.28, 1.25), Light(1.05) with { Seconds = 0.13 }, new(0.2, 1.2, 1.3, 0.9));
-        return (thud * 1.2 + call.After(0.3)).In(Space.Ballpark, 0.17);
+        var call = Bark("Hit by pitch!", new(0.11, 1.15, 1.28, 1.25), new(0.13, 1.05, 1.05, 1.05), new(0.2, 1.2, 1.3, 0.9));
+        return (thud * 1.2 + call.After(0.3)).In(Space.Ballpark, Echo);
     }
 
     static Signal Grunt()

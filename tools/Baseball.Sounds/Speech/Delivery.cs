@@ -1,6 +1,6 @@
 namespace Baseball.Sounds.Speech;
 
-/// <summary>How long a vowel is held, and its pitch at the start, at its height and at the end, as shares of the voice's own.</summary>
+/// <summary>How long a vowel is held, and its first, highest and last pitch as shares of the voice's own.</summary>
 readonly record struct Syllable(double Seconds, double From, double Peak, double To)
 {
     /// <summary>An unstressed syllable.</summary>
@@ -38,7 +38,8 @@ sealed record Delivery(double Seconds, Curve Place, Curve Pitch)
             var (seconds, from, peak, to) = syllable;
             var share = seconds > vowel.Seconds ? HeldShareOfVowel : HeldShareOfTime;
             places.Add((now + seconds * HeldShareOfTime, vowel.Start + vowel.Seconds * share));
-            pitches.AddRange(Enumerable.Range(0, 11).Select(tenth => (now + seconds * tenth / 10, Arch(from, peak, to, tenth / 10.0))));
+            for (var tenth = 0; tenth <= 10; tenth++)
+                pitches.Add((now + seconds * tenth / 10, Arch(from, peak, to, tenth / 10.0)));
             return seconds;
         }
     }

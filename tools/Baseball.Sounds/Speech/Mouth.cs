@@ -2,8 +2,9 @@ namespace Baseball.Sounds.Speech;
 
 /// <summary>An instant of speech without its pitch, found by linear prediction.</summary>
 /// <param name="Reflections">The shape of the vocal tract, as the reflections between the sections of a tube.</param>
-/// <param name="Voicing">1 where the vocal folds sound, 0 where there is only breath.</param>
-sealed record Mouth(double[] Reflections, double Gain, double Voicing)
+/// <param name="Tone">How strongly the vocal folds sound.</param>
+/// <param name="Hiss">How strongly the breath does.</param>
+sealed record Mouth(double[] Reflections, double Tone, double Hiss)
 {
     public const int Sections = 22;
 
@@ -17,24 +18,34 @@ sealed record Mouth(double[] Reflections, double Gain, double Voicing)
     // Widens the formants a little, or a high voice would whistle whenever a harmonic met one.
     const double SmoothingHz = 45;
 
+    // Holds back a piercing "s" and leaves a faint "f" or "k" as it is.
+    const double HissEnergyLimit = 0.16;
+
     public Mouth Towards(Mouth next, double share) => new(
         [.. Reflections.Zip(next.Reflections, (a, b) => double.Lerp(a, b, share))],
-        double.Lerp(Gain, next.Gain, share),
-        double.Lerp(Voicing, next.Voicing, share));
+        double.Lerp(Tone, next.Tone, share),
+        double.Lerp(Hiss, next.Hiss, share));
 
     public static Mouth Analyse(Signal speech, int centre)
     {
         var start = centre - Window / 2;
         var frame = Signal.Of(Window, i => (speech[start + i] - Emphasis * speech[start + i - 1]) * Hann(i));
-        var (reflections, error) = Levinson([.. Enumerable.Range(0, Sections + 1).Select(lag => SmoothedCorrelation(frame, lag))]);
-        var periodicity = Enumerable.Range(ShortestPeriod, LongestPeriod - ShortestPeriod)
-            .Max(period => Likeness(speech, start - period / 2, period));
-        return new(reflections, Math.Sqrt(error / Window), Ease((periodicity - 0.4) / 0.25));
+        var (reflections, error) = Levinson([.. Enumerable.Range(0, Sections + 1).Select(lag => Correlation(frame, lag))]);
+        var (power, voicing) = (error / Window, Voicing(speech, start));
+        var hiss = power * (1 - voicing) / (1 + frame.Energy / HissEnergyLimit);
+        return new(reflections, Math.Sqrt(power * voicing), Math.Sqrt(hiss));
+    }
+
+    /// <summary>1 where the speech repeats at some pitch, 0 where it is only noise.</summary>
+    static double Voicing(Signal speech, int start)
+    {
+        var periods = Enumerable.Range(ShortestPeriod, LongestPeriod - ShortestPeriod);
+        return Ease((periods.Max(period => Likeness(speech, start - period / 2, period)) - 0.4) / 0.25);
     }
 
     static double Hann(int i) => 0.5 - 0.5 * Math.Cos(Math.Tau * i / Window);
 
-    static double SmoothedCorrelation(Signal frame, int lag) =>
+    static double Correlation(Signal frame, int lag) =>
         Dot(frame, 0, lag) * (lag == 0 ? 1.0001 : Math.Exp(-0.5 * Math.Pow(Math.Tau * SmoothingHz * lag / Reading.Rate, 2)));
 
     static double Likeness(Signal speech, int start, int lag) =>

@@ -19,6 +19,9 @@ sealed class Reading(Phone[] phones, Mouth[] frames)
     const int Hop = 80;
     const int WaveHeaderBytes = 44;
 
+    // Unhurried speech has the clearer consonants.
+    static readonly string[] FliteOptions = ["-voice", "rms", "-s", "duration_stretch=1.1", "-psdur"];
+
     static readonly ConcurrentDictionary<string, Reading> Known = new();
 
     /// <summary>From the first sound to the last, without the silence around them.</summary>
@@ -44,8 +47,7 @@ sealed class Reading(Phone[] phones, Mouth[] frames)
         var path = Path.GetTempFileName();
         try
         {
-            // Unhurried speech has the clearer consonants.
-            var timings = ExternalProgram.Run("flite", ["-voice", "rms", "-psdur", "-s", "duration_stretch=1.1", "-t", text, "-o", path]);
+            var timings = ExternalProgram.Run("flite", [.. FliteOptions, "-t", text, "-o", path]);
             var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(WaveHeaderBytes)).ToArray();
             return (timings, Signal.Of(samples.Length, i => (double)samples[i] / short.MaxValue));
         }

@@ -1,10 +1,16 @@
 namespace Baseball.Sounds.Speech;
 
 /// <summary>Vocal folds and breath sounding through a <see cref="Mouth"/>, one sample at a time.</summary>
-sealed class Throat(double rasp)
+sealed class Throat(double effort, double rasp)
 {
     // Evenly spread noise times this has a power of 1, like the pulses.
     const double NoiseGain = 1.73;
+
+    // Tilts the hiss upwards, or an "s" is taken for a "sh".
+    const double Crispness = 0.6;
+
+    // Undoes the emphasis of the analysis, but only partly for a shout, which is bright.
+    readonly double warmth = double.Lerp(Mouth.Emphasis, 0.5, effort);
 
     readonly double[] returning = new double[Mouth.Sections + 1];
     double phase = 0.5, jitter = 1, strength = 1, lastNoise, output;
@@ -14,10 +20,10 @@ sealed class Throat(double rasp)
     {
         var noise = Dice.Signed() * NoiseGain;
         // Air escapes mostly while the folds are open, and is heard above the harmonics.
-        var breath = (noise - lastNoise) * (0.1 + 0.2 * rasp) * (1 + Math.Cos(Math.Tau * phase));
+        var breath = (noise - lastNoise) * (0.06 + 0.16 * rasp) * (1 + Math.Cos(Math.Tau * phase));
+        var source = mouth.Tone * (Pulse(cyclesPerSample) + breath) + mouth.Hiss * (noise - Crispness * lastNoise);
         lastNoise = noise;
-        var source = Math.Sqrt(mouth.Voicing) * (Pulse(cyclesPerSample) + breath) + Math.Sqrt(1 - mouth.Voicing) * noise;
-        return output = Resonate(mouth, source * mouth.Gain) + Mouth.Emphasis * output;
+        return output = Resonate(mouth, source) + warmth * output;
     }
 
     /// <summary>All the harmonics below the Nyquist frequency at equal strength, in closed form.</summary>
@@ -35,7 +41,7 @@ sealed class Throat(double rasp)
     {
         phase--;
         weakPulse = !weakPulse;
-        jitter = 1 + Dice.Signed() * (0.006 + 0.035 * rasp);
+        jitter = 1 + Dice.Signed() * (0.006 + 0.022 * rasp);
         strength = 1 + rasp * (0.25 * Dice.Signed() - (weakPulse ? 0.3 : 0));
     }
 

@@ -9,12 +9,15 @@ sealed record Voice(double Hz, double Formants, double Effort, double Rasp)
 {
     const int SamplesPerMouth = 32;
 
+    // Where the sibilants of flite's voice whistle.
+    const double HarshHz = 3600;
+
     public Signal Say(string text, params Syllable[] syllables)
     {
         var reading = Reading.Of(text);
         var delivery = Delivery.Of(reading, syllables);
         var speech = Perform(reading, delivery).AtSpeed(Rate / Signal.Rate) * Gate(delivery.Seconds, 0.01, 0.03);
-        return speech.HighPass(double.Lerp(70, 260, Effort)).Boost(1500, 5 * Effort, 0.6).LowPass(9000).Normalized();
+        return speech.HighPass(80).Boost(1500, 4 * Effort, 0.6).Boost(HarshHz * Formants, -7, 2).LowPass(11000).Normalized();
     }
 
     /// <summary>Says the text in passing, on a melody that comes by chance and sinks towards the end.</summary>
@@ -32,12 +35,13 @@ sealed record Voice(double Hz, double Formants, double Effort, double Rasp)
 
     Signal Perform(Reading reading, Delivery delivery)
     {
-        var throat = new Throat(Rasp);
+        var throat = new Throat(Effort, Rasp);
         var pitch = delivery.Pitch * (Hz / Rate) * Wander(11, 0.015);
         var (mouth, cyclesPerSample) = (reading.MouthAt(0), 0.0);
         return Signal.Of((int)(delivery.Seconds * Rate), i =>
         {
-            if (i % SamplesPerMouth == 0) (mouth, cyclesPerSample) = (reading.MouthAt(delivery.Place.At(i / Rate)), pitch.At(i / Rate));
+            if (i % SamplesPerMouth == 0)
+                (mouth, cyclesPerSample) = (reading.MouthAt(delivery.Place.At(i / Rate)), pitch.At(i / Rate));
             return throat.Next(mouth, cyclesPerSample);
         });
     }
