@@ -3,7 +3,7 @@ namespace Baseball.Game.State;
 public enum ScenePlace { Derby = 0, CountMatch = 30 }
 
 /// <summary>A match on the local network counts as single play: each machine judges its own game.</summary>
-public enum SceneType { Single = 0, CloudRoom = 1 }
+public enum SceneType { SinglePlay = 0, CloudRoom = 1 }
 
 public enum Role { Batting = 1, Pitching = 2 }
 

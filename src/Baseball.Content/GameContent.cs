@@ -1,0 +1,26 @@
+using Baseball.Content.Scenes;
+using Baseball.Content.Sounds;
+using Baseball.Game.State;
+using Baseball.Platform.Storage;
+
+namespace Baseball.Content;
+
+/// <summary>Puts the game together. The window, the tests and the playtests all start it here.</summary>
+public static class GameContent
+{
+    /// <summary>An engine that knows every scene and resource, and loads the first scene in its first frame.</summary>
+    public static Engine Start(PlatformSettings settings, int seed)
+    {
+        var engine = new Engine(settings, seed);
+        GameState.Begin(engine);
+        AddResources(engine.Resources);
+        engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
+        engine.Scenes.Load(MatchScene.Name);
+        return engine;
+    }
+
+    static void AddResources(ResourceLibrary resources)
+    {
+        SoundRigs.AddTo(resources);
+    }
+}

@@ -1,0 +1,18 @@
+using Baseball.Platform.Input;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>The player: the rig that the rules move about, with the head and hand that are tracked within it.</summary>
+public static class PlayerRig
+{
+    public const string Path = "NoDestroy/[CameraRig]";
+
+    public static Node Build(Viewpoint view) => new(
+        "NoDestroy",
+        new Node(
+            "[CameraRig]",
+            new Node(
+                "Tilt",
+                new Node("Camera", new TrackedHead(), new Camera { FieldOfView = view.FieldOfView }),
+                new Node("RightHand", new TrackedHand())).Turned(Viewpoint.Tilt, 0, 0)).At(view.Position).Turned(0, view.Yaw, 0));
+}

@@ -1,0 +1,36 @@
+using Baseball.Game.Lobby;
+using Baseball.Game.Match;
+using Baseball.Platform.Audio;
+using static Baseball.Game.Match.CsSound.soundTrack;
+
+namespace Baseball.Content.Sounds;
+
+/// <summary>Every sound of the game, each routed to the music, voice or effects channel.</summary>
+public static class SoundClips
+{
+    static readonly CsSound.soundTrack[] Spoken =
+        [Strike, Ball, Out, Safe, Faul, ThreeOut, WildThrow, FourBall, To, ChangeInning, ChangeOffence, HomeRunTalk, MaleVoice_one];
+
+    public static AudioClip[] Match { get; } = [.. Enum.GetValues<CsSound.soundTrack>().Select(track => Load($"{track}", ChannelOf(track)))];
+    public static AudioClip[] Numbers { get; } = [.. Enum.GetNames<CsSound.numTrack>().Select(name => Load(name, AudioMixerCtrl.Voice))];
+
+    public static AudioClip LobbyMusic { get; } = Load(nameof(LobbyMusic), AudioMixerCtrl.Music);
+    public static AudioClip CrowdAmbience { get; } = Load(nameof(CrowdAmbience));
+    public static AudioClip CrowdCheer { get; } = Load(nameof(CrowdCheer));
+    public static AudioClip CrowdOhh { get; } = Load(nameof(CrowdOhh));
+    public static AudioClip CircleBonus { get; } = Load(nameof(CircleBonus));
+    public static AudioClip ButtonFocus { get; } = Load(nameof(ButtonFocus));
+    public static AudioClip ButtonClick { get; } = Load(nameof(ButtonClick));
+    public static AudioClip ButtonFail { get; } = Load(nameof(ButtonFail));
+
+    public static IEnumerable<AudioClip> All =>
+        [ButtonFocus, ButtonClick, ButtonFail, LobbyMusic, CrowdAmbience, CrowdCheer, CrowdOhh, CircleBonus, .. Match, .. Numbers];
+
+    public static AudioClip Of(CsSound.soundTrack track) => Match[(int)track];
+
+    static string ChannelOf(CsSound.soundTrack track) =>
+        track is WinMusic or LoseMusic ? AudioMixerCtrl.Music : Spoken.Contains(track) ? AudioMixerCtrl.Voice : AudioMixerCtrl.Effects;
+
+    static AudioClip Load(string name, string channel = AudioMixerCtrl.Effects) => new(name, channel, () =>
+        typeof(SoundClips).Assembly.GetManifestResourceStream(name + ".ogg") ?? throw new FileNotFoundException(name + ".ogg"));
+}

@@ -1,0 +1,63 @@
+using Baseball.Content;
+using Baseball.Content.Scenes;
+using Baseball.Desktop;
+using Baseball.Desktop.Rendering;
+using Baseball.Platform;
+using Baseball.Platform.Graphics;
+using Baseball.Platform.Maths;
+using Baseball.Platform.Scenes;
+using Baseball.Platform.Storage;
+using Baseball.Platform.UI;
+
+namespace Baseball.Playtest;
+
+/// <summary>The real game in a real window, on a manual clock and with a data folder of its own.</summary>
+sealed class Studio : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
+    Node? camera;
+
+    public Studio(Quality quality, string language = "en")
+    {
+        Window = new GameWindow(Canvas.DesignSize);
+        Engine = GameContent.Start(new PlatformSettings { DataFolder = data.FullName, Language = language }, seed: 1);
+        Engine.Stage.Quality = quality;
+        Renderer = new Renderer(Window.Gl, Engine);
+    }
+
+    public GameWindow Window { get; }
+    public Engine Engine { get; }
+    public Renderer Renderer { get; }
+
+    /// <summary>Loads a scene afresh and lets it start.</summary>
+    public void Load(string scene)
+    {
+        Engine.Scenes.Load(scene);
+        Wait(0.1f);
+    }
+
+    public void Wait(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds * Clock.FramesPerSecond); frame++) Engine.Step();
+    }
+
+    public Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+
+    /// <summary>Looks through a camera of the studio's own, until the next scene is loaded.</summary>
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = 45)
+    {
+        if (!camera.Exists()) camera = Engine.Scenes.Add(new Node("StudioCamera", new Camera()));
+        camera.At(from).LookAt(at);
+        camera.Get<Camera>().FieldOfView = fieldOfView;
+    }
+
+    public void Look(Viewpoint view) =>
+        Look(view.Position, view.Position + Rotations.Euler(Viewpoint.Tilt, view.Yaw, 0).Rotate(Vector3.UnitZ), view.FieldOfView);
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Window.Dispose();
+        data.Delete(recursive: true);
+    }
+}

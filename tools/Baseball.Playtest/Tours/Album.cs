@@ -1,0 +1,66 @@
+using Baseball.Platform;
+using SkiaSharp;
+
+namespace Baseball.Playtest.Tours;
+
+/// <summary>Takes the tour's pictures, and saves those whose names begin with a prefix.</summary>
+sealed class Album(Studio studio, string folder, string prefix)
+{
+    const int Columns = 6, CellWidth = 320, CellHeight = 400;
+
+    public List<string> Saved { get; } = [];
+
+    /// <summary>The game's next frame.</summary>
+    public void Shot(string name)
+    {
+        if (!Wants(name)) return;
+        using var picture = Take();
+        Save(name, picture);
+    }
+
+    /// <summary>The middle of several pictures side by side; <paramref name="setUp"/> gets each one's number before it is taken.</summary>
+    public void Sheet(string name, int count, Action<int> setUp)
+    {
+        using var sheet = new SKBitmap(CellWidth * Math.Min(count, Columns), CellHeight * ((count + Columns - 1) / Columns));
+        using var canvas = new SKCanvas(sheet);
+        for (int i = 0; i < count; i++)
+        {
+            setUp(i);
+            if (Wants(name)) Paste(canvas, SKRect.Create(i % Columns * CellWidth, i / Columns * CellHeight, CellWidth, CellHeight));
+            else studio.Engine.Step();
+        }
+        if (Wants(name)) Save(name, sheet);
+    }
+
+    /// <summary>A motion, from now on, as pictures this many seconds apart. <paramref name="follow"/> can keep the camera on it.</summary>
+    public void Strip(string name, int count, float interval, Action? follow = null) => Sheet(name, count, number =>
+    {
+        if (number > 0) studio.Wait(interval - Clock.FrameLength);
+        follow?.Invoke();
+    });
+
+    bool Wants(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
+
+    void Paste(SKCanvas canvas, SKRect cell)
+    {
+        using var picture = Take();
+        using var image = SKImage.FromBitmap(picture);
+        float width = picture.Height * cell.Width / cell.Height;
+        var middle = SKRect.Create((picture.Width - width) / 2, 0, width, picture.Height);
+        canvas.DrawImage(image, middle, cell, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    SKBitmap Take()
+    {
+        studio.Engine.Step();
+        studio.Renderer.Draw(between: 1);
+        return studio.Renderer.ReadPicture();
+    }
+
+    void Save(string name, SKBitmap picture)
+    {
+        using var file = File.Create(Path.Combine(folder, name + ".png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        Saved.Add(name);
+    }
+}

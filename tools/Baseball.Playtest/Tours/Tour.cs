@@ -1,0 +1,21 @@
+namespace Baseball.Playtest.Tours;
+
+/// <summary>Saves a named picture of every screen and key moment, as the game draws it.</summary>
+static class Tour
+{
+    /// <summary>Each stop names its pictures with its own prefix.</summary>
+    static readonly (string Prefix, Action<Studio, Album> Visit)[] Stops =
+    [
+        ("park", ParkTour.Visit),
+    ];
+
+    public static object Run(Options options)
+    {
+        string folder = Directory.CreateDirectory(options.Text("out")).FullName, only = options.Text("only", "");
+        using var studio = new Studio(options.Quality, options.Language);
+        var album = new Album(studio, folder, only);
+        foreach (var (prefix, visit) in Stops)
+            if (prefix.Zip(only).All(letters => letters.First == letters.Second)) visit(studio, album);
+        return new { Folder = folder, Pictures = album.Saved };
+    }
+}
