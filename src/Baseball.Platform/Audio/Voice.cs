@@ -22,11 +22,13 @@ sealed class Voice(AudioSource source, AudioClip clip, MixerGroup group, bool lo
         if (!recording.IsCompletedSuccessfully) return;
         var (samples, channels) = recording.Result;
         float target = isStopping ? 0 : source.Volume * group.Gain;
+        // One channel sent to both speakers is as loud as two.
+        float scale = (channels == 1 ? MathF.Sqrt(0.5f) : 1) / short.MaxValue;
         for (int i = 0; i < stereo.Length && !IsOver; i += 2)
         {
             gain += Math.Clamp(target - gain, -Glide, Glide);
-            stereo[i] += gain * samples[frame * channels] / short.MaxValue;
-            stereo[i + 1] += gain * samples[(frame + 1) * channels - 1] / short.MaxValue;
+            stereo[i] += gain * scale * samples[frame * channels];
+            stereo[i + 1] += gain * scale * samples[(frame + 1) * channels - 1];
             frame = (frame + 1) % recording.Result.Frames;
             IsOver = (frame == 0 && !loops) || (isStopping && gain == 0);
         }

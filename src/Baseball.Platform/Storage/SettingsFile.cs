@@ -49,7 +49,7 @@ public static class SettingsFile
             ProveWritable(folder);
             var settings = File.Exists(path) ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Json) : new();
             (settings ?? throw new JsonException()).DataFolder = Path.GetFullPath(folder);
-            if (settings.SavePassword.Length == 0) GivePassword(settings, path);
+            if (Checked(settings).SavePassword.Length == 0) GivePassword(settings, path);
             return settings;
         }
         catch (JsonException exception)

@@ -1,0 +1,105 @@
+using Baseball.Content;
+using Baseball.Platform.Input;
+using Baseball.Platform.Storage;
+
+// The engine and the game state are one to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Baseball.Tests;
+
+/// <summary>
+/// The base of tests that run the real game headless. Each test gets a new game in an empty scene, with a data folder of its
+/// own, and fails if anything logs an error.
+/// </summary>
+public abstract class TestGame : IDisposable
+{
+    const string EmptyScene = "Empty";
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
+
+    protected TestGame()
+    {
+        Log.Written += Record;
+        Start();
+    }
+
+    protected Engine Engine { get; private set; } = null!;
+    protected string DataFolder => data.FullName;
+    protected List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    /// <summary>The names of the sounds that have been started.</summary>
+    protected List<string> Sounds { get; } = [];
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Log.Written -= Record;
+        data.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    protected void Restart(string language = "en", int seed = 1)
+    {
+        Engine.Dispose();
+        Start(language, seed);
+    }
+
+    /// <summary>Loads a scene, and runs its first frame.</summary>
+    protected void Load(string scene = EmptyScene)
+    {
+        Engine.Scenes.Load(scene);
+        Frames(2);
+    }
+
+    protected Node Add(params SceneElement[] contents) => Engine.Scenes.Add(new Node("Test", contents));
+
+    protected Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+
+    protected void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++) Engine.Step();
+    }
+
+    protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    protected void Post(params InputEvent[] events) => Array.ForEach(events, Engine.Input.Post);
+
+    protected void Tap(Keys key)
+    {
+        Post(new KeyChanged(key, IsDown: true), new KeyChanged(key, IsDown: false));
+        Frames(2);
+    }
+
+    /// <summary>Clicks where a node of a canvas is seen.</summary>
+    protected void Click(Node node, Vector2 offset = default)
+    {
+        Post(new PointerMoved(PixelOf(node, offset)));
+        Tap(Keys.MouseLeft);
+    }
+
+    protected static Vector2 PixelOf(Node node, Vector2 offset = default) =>
+        node.FindAbove<Baseball.Platform.UI.Canvas>()!.Project(node).ToScreen(offset)!.Value;
+
+    /// <summary>The errors logged so far, for a test that expects them.</summary>
+    protected List<string> TakeErrors()
+    {
+        var errors = Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).ToList();
+        Logged.RemoveAll(entry => entry.Level == LogLevel.Error);
+        return errors;
+    }
+
+    protected static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but got {actual}.");
+
+    void Start(string language = "en", int seed = 1)
+    {
+        Engine = GameContent.Start(new PlatformSettings { DataFolder = DataFolder, Language = language, SavePassword = "test" }, seed);
+        Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
+        Engine.Scenes.Register(EmptyScene, () => []);
+        Load();
+    }
+
+    void Record(LogLevel level, string message) => Logged.Add((level, message));
+}
