@@ -14,8 +14,9 @@ public static class GameContent
         var engine = new Engine(settings, seed);
         GameState.Begin(engine);
         AddResources(engine.Resources);
+        engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
-        engine.Scenes.Load(MatchScene.Name);
+        engine.Scenes.Load(TitleScene.Name);
         return engine;
     }
 

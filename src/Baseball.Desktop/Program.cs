@@ -1,4 +1,5 @@
 using Baseball.Content;
+using Baseball.Content.Sounds;
 using Baseball.Desktop;
 using Baseball.Desktop.Devices;
 using Baseball.Platform;
@@ -16,6 +17,7 @@ try
     using var window = new GameWindow();
     using var engine = GameContent.Start(settings, Random.Shared.Next());
     using var speakers = Speakers.Open(engine.Mixer);
+    if (engine.Mixer.IsHeard) _ = SoundClips.Preload();
     using var input = new InputDevices(window, engine);
     new GameLoop(engine, window, input).Run();
     return 0;

@@ -1,4 +1,5 @@
 using Baseball.Content.Ballpark;
+using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Platform.Audio;
 
@@ -17,10 +18,16 @@ public static class MatchScene
             "GameSetting",
             new AudioSource(),
             SoundRigs.Table(),
-            new Node("___Share"),
+            FieldBounds.Build(),
+            new Node("___Share", FieldMarks.Build()),
             new Node("PlayerOffense"),
             new Node("PlayerDefense"),
             new Node("Multi")),
+        new Node("ScoreboardFace").At(0, 70, -340).Turned(0, 180, 0).As(out var face),
+        new Node("HitEffect").Hidden().As(out var hitEffect),
+        MatchScreens.Build(face, hitEffect),
+        Words.Localizer(),
+        SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.CrowdAmbience),
         SoundRigs.Shots(),
         SoundRigs.Points(),

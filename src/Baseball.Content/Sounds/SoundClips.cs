@@ -28,6 +28,12 @@ public static class SoundClips
 
     public static AudioClip Of(CsSound.soundTrack track) => Match[(int)track];
 
+    /// <summary>Decodes one clip after another in the background, so that none is late when it is first played.</summary>
+    public static async Task Preload()
+    {
+        foreach (var clip in All) await clip.Recording;
+    }
+
     static string ChannelOf(CsSound.soundTrack track) =>
         track is WinMusic or LoseMusic ? AudioMixerCtrl.Music : Spoken.Contains(track) ? AudioMixerCtrl.Voice : AudioMixerCtrl.Effects;
 

@@ -12,15 +12,17 @@ public sealed record Recording(short[] Samples, int Channels)
 /// <param name="group">The mixer group that it plays through, whichever source plays it.</param>
 public sealed class AudioClip(string name, string group, Func<Stream> open)
 {
+    readonly Lazy<Task<Recording>> decoding = new(() => Task.Run(() => Decode(name, open())));
+
     public string Name => name;
     public string Group => group;
 
     /// <summary>Asking for it starts the decoding.</summary>
-    public Task<Recording> Recording => field ??= Task.Run(Decode);
+    public Task<Recording> Recording => decoding.Value;
 
-    Recording Decode()
+    static Recording Decode(string name, Stream file)
     {
-        using var reader = new VorbisReader(open());
+        using var reader = new VorbisReader(file);
         if (reader.SampleRate != AudioMixer.SampleRate) throw new InvalidDataException($"{name} is not at the mixer's rate.");
         List<short> samples = new((int)reader.TotalSamples * reader.Channels);
         var block = new float[4096];

@@ -4,5 +4,9 @@ public sealed class Button : Selectable
 {
     public required Action Clicked { get; init; }
 
-    internal override void Activate() => Clicked();
+    internal override void Activate()
+    {
+        Log.Info($"Clicked : {Node}");
+        Clicked();
+    }
 }

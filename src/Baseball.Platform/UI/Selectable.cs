@@ -14,6 +14,9 @@ public abstract class Selectable : Control
 
     public Graphic? Face { get; init; }
 
+    /// <summary>Grows a little under the highlight and gives under a press.</summary>
+    public bool Swells { get; init; }
+
     public ControlColors Colors { get; set; } = new(Color.White * 0.88f, Color.White, Color.White * 0.7f, Color.White * 0.5f);
 
     /// <summary>The one that the confirm key presses, and the arrow keys start from, while nothing is highlighted.</summary>
@@ -41,8 +44,8 @@ public abstract class Selectable : Control
 
     void Swell(float to)
     {
-        if (to == swell || Face is null) return;
-        Face.Node.LocalScale *= to / swell;
+        if (to == swell || !Swells) return;
+        Node.LocalScale *= to / swell;
         swell = to;
     }
 }

@@ -6,6 +6,7 @@ static class Tour
     /// <summary>Each stop names its pictures with its own prefix.</summary>
     static readonly (string Prefix, Action<Studio, Album> Visit)[] Stops =
     [
+        ("screen", ScreenTour.Visit),
         ("park", ParkTour.Visit),
     ];
 
