@@ -1,5 +1,3 @@
-using Baseball.Platform.Maths;
-
 namespace Baseball.Content.Ballpark;
 
 /// <summary>The field's measures. The rules hold fixed coordinates and speeds, and these agree with them. A metre is 2.6 units.</summary>

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Baseball.Content.Ballpark.Crowd;
+
+/// <summary>Paints a seated spectator from the front, with the origin between the feet.</summary>
+sealed partial class Portrait(SKCanvas canvas, Fan fan, FanPose pose)
+{
+    /// <summary>The room that the liveliest pose needs.</summary>
+    public const float Width = 92, Height = 126;
+
+    static readonly Vector2 Neck = new(0, -60);
+    static readonly Color Shadow = Palette.Navy.WithAlpha(0.22f), Denim = Color.Hex(0x36507E);
+
+    public void Paint()
+    {
+        canvas.At(new Vector2(0, -pose.Lift), () =>
+        {
+            canvas.At(Neck, BackHair, degrees: pose.Tilt);
+            Torso();
+            Legs();
+            canvas.At(Neck, Head, degrees: pose.Tilt);
+            Arm(1, pose.RightHand, pose.Held);
+            Arm(-1, pose.LeftHand, Held.Nothing);
+        });
+    }
+
+    void Torso()
+    {
+        canvas.In(fan.Shirt * 0.8f).Box(-20, -62, 40, 46, 13);
+        canvas.In(fan.Shirt).Box(-20, -62, 35, 38, 13);
+        Pattern(canvas.In(fan.Accent));
+        canvas.In(Shadow).Oval(1, -58, 13, 6);
+    }
+
+    void Pattern(Brush accent)
+    {
+        if (fan.Top == Top.Hooped) accent.Shape("M-20-48h40v5h-40z M-20-38h40v5h-40z");
+        if (fan.Top == Top.Jersey) accent.Shape("M-10-61L0-51 10-61v5L2-48v24h-4v-24L-10-56z");
+        if (fan.Top == Top.Badge) accent.Disc(0, -43, 7);
+    }
+
+    void Legs()
+    {
+        foreach (int side in new[] { -1, 1 })
+        {
+            canvas.In(Denim * 0.75f).Line(new(side * 10, -19), new(side * 9, -9), 14);
+            canvas.In(Denim).Oval(side * 10, -21, 10, 7);
+            canvas.In(Palette.Cream * 0.85f).Oval(side * 10, -5, 8, 4);
+        }
+    }
+
+    void Arm(int side, Vector2 hand, Held held)
+    {
+        var shoulder = new Vector2(side * 17, -53);
+        var elbow = (shoulder + hand) / 2 + new Vector2(side * 8, 5);
+        canvas.In(fan.Skin * 0.88f).Line(shoulder, elbow, 9);
+        canvas.In(fan.Shirt * (side < 0 ? 1 : 0.86f)).Line(shoulder, Vector2.Lerp(shoulder, elbow, 0.5f), 13);
+        canvas.In(fan.Skin * 0.94f).Line(elbow, hand, 8.5f);
+        canvas.At(hand, () => Prop(held), degrees: held == Held.Pennant ? 3 * pose.Tilt : 0);
+        canvas.In(fan.Skin).Disc(hand.X, hand.Y, 5.6f);
+    }
+
+    void Prop(Held held)
+    {
+        foreach (var (color, outline) in ShapesOf(held)) canvas.In(color).Shape(outline);
+    }
+
+    (Color Color, string Outline)[] ShapesOf(Held held) => held switch
+    {
+        Held.Drink => [(Palette.Cream, "M-10-12h13v3h-13z M-6-20h2v9h-2z"), (Palette.Orange, "M-9-9h11l-1 15h-9z")],
+        Held.Pennant => [(Palette.Cream, "M-1.5-42h3v44h-3z"), (fan.Accent, "M0-42L-32-34 0-24z")],
+        Held.Popcorn =>
+        [
+            (Color.Hex(0xFFE9A8), "M-16-12a5 5 0 0 1 5-6a5 5 0 0 1 9 0a5 5 0 0 1 5 6z"),
+            (Color.White, "M-16-12h19l-3 18h-13z"), (Palette.Red, "M-13-12h4l1 18h-3z M-5-12h4l-1 18h-3z"),
+        ],
+        _ => [],
+    };
+}

@@ -1,0 +1,81 @@
+namespace Baseball.Content.Ballpark.Ground;
+
+/// <summary>What is drawn on the ground and set into it.</summary>
+static class Markings
+{
+    const float Level = 0.035f, LineWidth = 0.2f;
+
+    /// <summary>The batter's box on the third-base side, measured from home plate.</summary>
+    const float BoxInside = 1.45f, BoxOutside = 4.9f, BoxReach = 2.6f;
+
+    public static void Chalk(MeshBuilder pen)
+    {
+        foreach (var side in pen.At(0, Level, 0).BothSides)
+        {
+            Boxes(side.At(Field.Home));
+            FoulLine(side);
+            CoachBox(side);
+        }
+    }
+
+    public static void Fittings(MeshBuilder pen)
+    {
+        HomePlate(pen.At(Field.Home));
+        pen.At(Field.Rubber).Colored(Palette.Cream).Box(2.2f, 0.08f, 0.55f);
+        for (int number = 1; number <= 3; number++) Bag(pen.At(Field.Bases[number]));
+        foreach (var side in pen.BothSides) OnDeckCircle(side.At(Field.ByFoulLine(24, 9.5f)));
+    }
+
+    static void Boxes(MeshBuilder pen)
+    {
+        const float CatcherWidth = 2.4f, CatcherDepth = 8.4f;
+        Lines(pen, new(BoxInside, -BoxReach), new(BoxOutside, -BoxReach), new(BoxOutside, BoxReach), new(BoxInside, BoxReach));
+        Lines(pen, new(BoxInside, BoxReach), new(BoxInside, -BoxReach));
+        Lines(pen, new(CatcherWidth, BoxReach), new(CatcherWidth, CatcherDepth), new(0, CatcherDepth));
+    }
+
+    /// <summary>It widens on its way, or it would break up into dots long before the pole.</summary>
+    static void FoulLine(MeshBuilder pen) =>
+        Line(pen, Field.Home + new Vector3(BoxReach + 0.1f, 0, -BoxReach - 0.1f), Field.Pole, LineWidth, 1.5f);
+
+    static void CoachBox(MeshBuilder pen)
+    {
+        Vector3[] corners = [Field.ByFoulLine(56, 14), Field.ByFoulLine(56, 8), Field.ByFoulLine(71, 8), Field.ByFoulLine(71, 14)];
+        foreach (var (from, to) in corners.Zip(corners[1..])) Line(pen, from, to, 2 * LineWidth, 2 * LineWidth);
+    }
+
+    static void Lines(MeshBuilder pen, params Vector2[] points)
+    {
+        foreach (var (from, to) in points.Zip(points[1..]))
+            Line(pen, new Vector3(from.X, 0, from.Y), new Vector3(to.X, 0, to.Y), LineWidth, LineWidth);
+    }
+
+    static void Line(MeshBuilder pen, Vector3 from, Vector3 to, float fromWidth, float toWidth)
+    {
+        var ahead = (to - from).Normalized() / 2;
+        var right = Vector3.Cross(Vector3.UnitY, ahead);
+        (from, to) = (from - ahead * fromWidth, to + ahead * fromWidth);
+        pen.Face(to - right * toWidth, to + right * toWidth, from + right * fromWidth, from - right * fromWidth);
+    }
+
+    static void HomePlate(MeshBuilder pen)
+    {
+        Vector3[] outline = [new(0, 0, 1), new(1, 0, 0), new(1, 0, -1), new(-1, 0, -1), new(-1, 0, 0)];
+        pen.At(0, 0.02f, 0).Colored(Palette.Navy).Face(outline);
+        pen.At(0, 0.045f, -0.02f).Scaled(0.9f, 1, 0.88f).Face(outline);
+    }
+
+    static void Bag(MeshBuilder pen) =>
+        pen.Faded(Color.White, Palette.Steel).Lathe(4, new(0, 0.42f), new(1.5f, 0.4f), new(1.85f, 0.28f), new(1.9f, 0));
+
+    static void OnDeckCircle(MeshBuilder pen)
+    {
+        (Color Color, float Radius)[] rings = [(Palette.Gold, 1), (Palette.Navy, 2.5f), (Palette.Cream, 2.85f), (Palette.Blue, 3.2f)];
+        float inside = 0;
+        foreach (var (color, radius) in rings)
+        {
+            pen.Colored(color).Lathe(24, new Vector2(inside, Level), new Vector2(radius, Level));
+            inside = radius;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Baseball.Content.Ballpark.Stands;
+using SkiaSharp;
+
+namespace Baseball.Content.Ballpark.Signs;
+
+/// <summary>What is written on the park: the distances on the fence, and its name.</summary>
+static class Lettering
+{
+    const string ParkName = "SUNBEAM PARK";
+    const float MetresPerUnit = 0.5f;
+
+    /// <summary>Degrees left of centre field. None is dead centre, where it would stand behind the pitched ball.</summary>
+    static readonly float[] MarkDegrees = [-68, -33.5f, -7.5f, 7.5f, 33.5f, 68];
+
+    static readonly Material Name = Inked(new Texture(1024, 160, canvas => Headline(canvas, ParkName, new(512, 76), 132, 960)));
+
+    static readonly Material Distances = Inked(new Texture(192, 96 * MarkDegrees.Length, canvas =>
+    {
+        foreach (var (number, degrees) in MarkDegrees.Index())
+            canvas.In(Palette.Cream).Text($"{DistanceAt(degrees):0}", new(96, 96 * number + 48), 96, 176, slant: 0);
+    }));
+
+    static Mesh Marks => field ??= MeshBuilder.Build(pen =>
+    {
+        foreach (var (number, degrees) in MarkDegrees.Index())
+            Bowl.Fence.Pen(pen, Bowl.AlongFence(degrees), new(-0.4f, Field.FenceHeight * 0.47f))
+                .Mapped(0, (float)number / MarkDegrees.Length, 1, (number + 1f) / MarkDegrees.Length).Panel(12, 6);
+    });
+
+    static Mesh NamePanel => field ??= MeshBuilder.Build(pen => pen.Panel(1, 160f / 1024));
+
+    static Mesh RoofSign => field ??= MeshBuilder.Build(pen => Billboard.Frame(pen, 74, 12, legs: 8));
+
+    public static Node Build() => new(
+        "Lettering",
+        new MeshRenderer(Marks, Distances),
+        Paints.Scenery("RoofSign", RoofSign).At(Bowl.Backstop.At(0.5f, Grandstand.Eaves + new Vector2(-8, 8)))
+            .With(NamePlate(70).At(0, 0, -0.5f)));
+
+    /// <summary>The park's name, this wide.</summary>
+    public static Node NamePlate(float width) => new Node("Name", new MeshRenderer(NamePanel, Name)).Scaled(width);
+
+    /// <summary>Gold letters with a dark edge.</summary>
+    public static void Headline(SKCanvas canvas, string text, Vector2 middle, float size, float room)
+    {
+        canvas.In(Palette.Navy).Text(text, middle + new Vector2(0, size * 0.05f), size, room, weight: 0.2f);
+        canvas.In(Palette.Orange).Text(text, middle + new Vector2(0, size * 0.05f), size, room);
+        canvas.In(Palette.Gold).Text(text, middle, size, room);
+    }
+
+    public static Material Inked(Texture letters) => new() { Texture = letters, Shading = Shading.Unlit, Blending = Blending.Alpha };
+
+    static float DistanceAt(float degrees) =>
+        Vector3.Distance(Field.Home, Bowl.Fence.At(Bowl.AlongFence(degrees), Vector2.Zero)) * MetresPerUnit;
+}

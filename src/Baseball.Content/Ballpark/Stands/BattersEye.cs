@@ -1,0 +1,31 @@
+using Baseball.Content.Ballpark.Surroundings;
+
+namespace Baseball.Content.Ballpark.Stands;
+
+/// <summary>A bank of dark hedges and firs in centre field, in place of seats: the batter sees the white ball against it.</summary>
+static class BattersEye
+{
+    const int Terraces = 5;
+
+    static readonly Color Hedge = Color.Hex(0x14502F);
+    static readonly Vector2 Foot = new(1, Field.FenceHeight - 1), Top = new(Field.StandsDepth, Field.StandsHeight);
+
+    public static void Draw(MeshBuilder pen, Bay bay)
+    {
+        var dice = new Dice(3);
+        for (int terrace = 0; terrace < Terraces; terrace++) Terrace(pen, bay, terrace, dice);
+        Bleachers.BackWall(pen, bay, Hedge);
+        for (int end = 0; end <= 1; end++)
+            bay.Partition(pen.Colored(Hedge), end, Foot, Foot + new Vector2(0, 4), Top + new Vector2(0, 4), Top with { Y = Foot.Y });
+    }
+
+    static void Terrace(MeshBuilder pen, Bay bay, int number, Dice dice)
+    {
+        var (front, back) = (Vector2.Lerp(Foot, Top, (float)number / Terraces), Vector2.Lerp(Foot, Top, (number + 1f) / Terraces));
+        var nook = back with { Y = front.Y };
+        bay.Band(pen.Colored(Hedge), front, nook);
+        bay.Band(pen.Shaded(Hedge), nook, back);
+        foreach (var plot in bay.Split(8 + number % 2))
+            Trees.Fir(plot.Pen(pen, 0.5f, (front + nook) / 2), dice.Range(10, 14), Hedge * dice.Range(1, 1.25f + number * 0.12f));
+    }
+}

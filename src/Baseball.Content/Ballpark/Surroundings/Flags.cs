@@ -1,0 +1,54 @@
+using Baseball.Content.Ballpark.Stands;
+using Baseball.Game.Lobby.Ambience;
+
+namespace Baseball.Content.Ballpark.Surroundings;
+
+/// <summary>The pennants above centre field and on the roof behind home plate.</summary>
+static class Flags
+{
+    /// <summary>The cloth is modelled small, at the size that the wave's measures suit, and its node enlarges it.</summary>
+    const float Length = 0.42f, Hoist = 0.24f, Enlargement = 34;
+
+    const float PoleHeight = 26, WindYaw = 15, Flutter = 6;
+
+    static readonly Color[] Colors = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Orange, Palette.Teal];
+    static readonly Material Cloth = new() { DoubleSided = true };
+
+    static readonly Vector3[] Feet =
+    [
+        .. new[] { -9, -4.5f, 0, 4.5f, 9 }.Select(degrees => Bowl.Fence.At(Bowl.AlongFence(degrees), Bleachers.Parapet - new Vector2(0, 4))),
+        .. new[] { 0, 0.3f }.Select(along => Bowl.Side.At(along, Grandstand.Eaves + new Vector2(12, 0)))
+            .SelectMany(foot => new[] { foot, foot with { X = -foot.X } }),
+    ];
+
+    static Mesh Poles => field ??= MeshBuilder.Build(pen =>
+    {
+        foreach (var foot in Feet)
+        {
+            pen.At(foot).Tube(Vector3.Zero, new(0, PoleHeight, 0), 0.6f, 0.45f, 5);
+            pen.At(foot).At(0, PoleHeight, 0).Colored(Palette.Gold).Sphere(1, 6);
+        }
+    });
+
+    public static Node Build()
+    {
+        Node[] flags = [.. Feet.Select((foot, number) => Flag(foot, Colors[number % Colors.Length]))];
+        var wave = new CsFlagWave { FlagObj = flags, windRots = flags, randomize = true, scaleY = 0.014f, scaleZ = 0.03f };
+        Array.Fill(wave.speed, Flutter);
+        return new Node("Flags", [new MeshRenderer(Poles, Paints.Plain), wave, .. flags]);
+    }
+
+    /// <summary>The wave bends the mesh itself, so each flag has one of its own.</summary>
+    static Node Flag(Vector3 foot, Color color) => new Node("Flag", new MeshRenderer(MeshBuilder.Build(pen => Pennant(pen, color)), Cloth))
+        .At(foot + new Vector3(0, PoleHeight - 1 - Hoist * Enlargement / 2, 0)).Turned(0, WindYaw, 0).Scaled(Enlargement);
+
+    static void Pennant(MeshBuilder pen, Color color)
+    {
+        Stripe(pen.Colored(color), 0.5f, 0.13f);
+        Stripe(pen.Colored(Palette.Cream), 0.13f, -0.13f);
+        Stripe(pen.Colored(color), -0.13f, -0.5f);
+    }
+
+    static void Stripe(MeshBuilder pen, float top, float bottom) =>
+        pen.Surface(9, 1, (u, v) => new Vector3((u - 1) * Length, float.Lerp(top, bottom, v) * Hoist * float.Lerp(0.35f, 1, u), 0));
+}

@@ -1,0 +1,53 @@
+namespace Baseball.Content.Ballpark.Surroundings;
+
+/// <summary>The town beyond the outfield, pale with distance. It is lowest in the middle, where the fireworks go off.</summary>
+static class Skyline
+{
+    const int Towers = 44;
+    const float Spread = 170, Storey = 9;
+
+    static readonly Color[] Walls =
+        [Color.Hex(0xA9CBEE), Color.Hex(0xF6E9D6), Color.Hex(0x86B2E4), Color.Hex(0xF0C9B6), Color.Hex(0x9AD3DC), Color.Hex(0xD5E2F3)];
+
+    /// <summary>One window in its piece of wall.</summary>
+    static readonly Material Windows = new()
+    {
+        Texture = new Texture(32, 32, canvas =>
+        {
+            canvas.Clear(Color.White);
+            canvas.In(new Color(0.66f, 0.77f, 0.9f)).Box(6, 9, 20, 16, 2);
+        }) { Repeats = true },
+    };
+
+    static Mesh Mesh => field ??= MeshBuilder.Build(pen =>
+    {
+        var dice = new Dice(8);
+        for (int i = 0; i < Towers; i++)
+        {
+            float offCentre = ((i + dice.Range(0.2f, 0.8f)) / Towers - 0.5f) * Spread;
+            var plot = pen.At(Field.FenceCenter + Pens.Heading(180 + offCentre) * dice.Range(560, 720)).Turned(0, dice.Range(0, 90), 0);
+            float tallest = 105 + 90 * Ease.InOut(MathF.Abs(offCentre) / 14) - MathF.Abs(offCentre);
+            Tower(plot.Colored(dice.Pick(Walls)), dice.Range(28, 42), tallest * dice.Range(0.68f, 1.1f), dice.Below(4));
+        }
+    });
+
+    public static Node Build() => new("Skyline", new MeshRenderer(Mesh, Windows));
+
+    static void Tower(MeshBuilder pen, float width, float height, int setbacks)
+    {
+        Storeys(pen, width, height);
+        var roof = pen.At(0, height, 0);
+        if (setbacks == 1) Blank(roof).Turned(0, 45, 0).Lathe(4, new Vector2(0, width * 0.6f), new Vector2(width * 0.7f, 0));
+        if (setbacks >= 2) Storeys(roof, width * 0.65f, 2 * Storey);
+        if (setbacks == 3) Blank(roof).Tube(Vector3.Zero, new(0, 5 * Storey, 0), 2.5f, 0.5f, 4);
+    }
+
+    static void Storeys(MeshBuilder pen, float width, float height)
+    {
+        var glazed = pen.Mapped(0, 0, MathF.Round(width / Storey), MathF.Round(height / Storey));
+        for (int side = 0; side < 4; side++) glazed.Turned(0, side * 90, 0).At(0, height / 2, -width / 2).Panel(width, height);
+        Blank(pen).At(0, height, 0).Box(width + 2, 2.5f, width + 2);
+    }
+
+    static MeshBuilder Blank(MeshBuilder pen) => pen.Mapped(0, 0, 0, 0);
+}
