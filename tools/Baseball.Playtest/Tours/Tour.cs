@@ -8,6 +8,7 @@ static class Tour
     [
         ("screen", ScreenTour.Visit),
         ("park", ParkTour.Visit),
+        ("props", PropsTour.Visit),
     ];
 
     public static object Run(Options options)
