@@ -58,6 +58,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         if (elapsed <= 0 && elapsed + seconds > 0) owed += style.Burst;
         elapsed += seconds;
         if (elapsed > 0 && elapsed <= style.Duration) owed += style.Rate * seconds;
+        if (owed >= 1) particles.EnsureCapacity(style.MostAtOnce);
         var place = style.Follows ? Vector3.Zero : Node.DrawnPosition;
         // Spread along the way since the last frame, a fast ball's flame has no gaps.
         for (int count = (int)owed, i = 1; i <= count; i++, owed--)
@@ -70,7 +71,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         float scale = Node.Scale.X;
         var direction = Node.Rotation.Rotate(RandomDirection());
         return new Particle(
-            place + direction * (style.Radius * dice.Value * scale), direction * (Draw(style.Speed) * scale), Draw(style.Size) * scale,
+            place + direction * (Draw(style.Radius) * scale), direction * (Draw(style.Speed) * scale), Draw(style.Size) * scale,
             dice.Pick(style.Colors), style.Spin == default ? 0 : dice.Range(0, 360), Draw(style.Spin), Draw(style.Life), 0);
     }
 
