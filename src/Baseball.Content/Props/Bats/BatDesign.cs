@@ -8,13 +8,13 @@ namespace Baseball.Content.Props.Bats;
 /// </summary>
 abstract class BatDesign
 {
+    protected const float Millimetre = 0.001f;
     protected const float Knob = -110, GripEnd = 190, Tip = 800, HandleRadius = 21, BarrelRadius = 56;
 
     /// <summary>From the middle of the painted side to its edge.</summary>
     protected const int Edge = 80;
 
     const int PaintStart = -160, PaintLength = 1024, NearSides = 16, FarSides = 6;
-    const float Millimetre = 0.001f;
 
     /// <summary>An upright bat gets little of the high sun, so its colours are lifted.</summary>
     static readonly Color Lift = Color.White * 1.15f;

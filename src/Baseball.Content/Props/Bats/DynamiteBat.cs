@@ -1,3 +1,4 @@
+using Baseball.Content.Effects;
 using SkiaSharp;
 using static Baseball.Content.Props.Sketch;
 
@@ -13,6 +14,8 @@ sealed class DynamiteBat : BatDesign
     protected override float Gloss => 0.3f;
     protected override Color Tape => Color.Hex(0x2B2D3A);
     protected override Color Accent => Palette.Gold;
+
+    public override Node Build(string name) => base.Build(name).With(FireEffects.Fuse().At(Fuse[^1] * Millimetre));
 
     protected override void Paint(SKCanvas canvas)
     {

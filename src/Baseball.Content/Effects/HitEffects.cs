@@ -1,0 +1,63 @@
+using static Baseball.Content.Effects.Bits;
+
+namespace Baseball.Content.Effects;
+
+/// <summary>
+/// What flies off a bat. The batter sees these from ten units away, so their middle clears within a few frames. Where there is
+/// a power, 1 is a plain hit and more is a good one.
+/// </summary>
+static class HitEffects
+{
+    static readonly Color Timber = Color.Hex(0xF6C878), Bark = Color.Hex(0xC07A35), Granite = Color.Hex(0xB4BAC8);
+
+    public static ParticleStyle[] Strong =>
+    [
+        Wave(3.6f, White),
+        Bang(3, Palette.Orange), Bang(2.2f, Yellow), Bang(1.2f, White),
+        Rays(22, 3, White, Yellow),
+        Flung(Sprites.Star, 7, 2.4f, (0.3f, 0.45f), Yellow, Palette.Gold),
+    ];
+
+    public static ParticleStyle[] Weak => [Bang(1.1f, Palette.Cream), Rays(8, 1.2f, White), Dust(4, 0.6f, White)];
+
+    public static ParticleStyle[] Wood(float power) =>
+    [
+        Dust(5, 0.7f * power, Sand, Palette.Cream),
+        Bang(1.3f * power, Palette.Gold), Bang(0.7f * power, White),
+        Rays((int)(8 * power), 1.5f * power, Palette.Cream),
+        Debris(Sprites.Splinter, (int)(12 * power), 1.6f * power, (0.25f, 0.4f * power), Timber, Timber, Bark),
+    ];
+
+    public static ParticleStyle[] Stone(float power) =>
+    [
+        Dust(8, 0.9f * power, Granite, White * 0.9f),
+        Bang(1.2f * power, White),
+        Debris(Sprites.Chip, (int)(11 * power), 1.5f * power, (0.14f, 0.3f * power), Granite, Granite * 0.75f),
+        Debris(Sprites.Splinter, (int)(4 * power), 1.9f * power, 0.35f, Ice),
+    ];
+
+    public static ParticleStyle[] Metal(float power) =>
+    [
+        Wave(1.9f * power, Ice), Wave(1.3f * power, White) with { Delay = 0.06f },
+        Bang(2.2f * power, Ice) with { Texture = Sprites.Sparkle }, Bang(1.4f * power, White) with { Texture = Sprites.Sparkle },
+        Rays((int)(20 * power), 1.7f * power, White, Yellow, Ice) with { Life = (0.3f, 0.6f), Drag = 4, Gravity = 18, Streak = 0.035f },
+        Flung(Sprites.Sparkle, (int)(5 * power), 1.4f * power, (0.3f, 0.5f), White, Ice),
+    ];
+
+    public static ParticleStyle[] Toy =>
+    [
+        Wave(2.6f, Pink), Wave(1.9f, Ice) with { Delay = 0.07f },
+        Bang(1.7f, Pink) with { Texture = Sprites.Star }, Bang(1, Yellow) with { Texture = Sprites.Star },
+        Confetti(40, 2.4f, 0.12f),
+        Flung(Sprites.Star, 10, 2.2f, (0.35f, 0.6f), Yellow, Pink, Ice, Lime) with { Life = (0.6f, 0.9f) },
+    ];
+
+    public static ParticleStyle[] Explosion(float power) =>
+    [
+        Dust(7, 1.1f * power, Soot, Soot * 1.5f) with { Delay = 0.08f, Radius = 0.6f * power, Life = (0.45f, 0.7f), Size = 0.6f * power },
+        Dust(10, 1.05f * power, Palette.Gold, Palette.Orange) with { Life = (0.2f, 0.36f), EndTint = Palette.Red },
+        Bang(2 * power, Yellow), Bang(1.1f * power, White),
+        Rays((int)(14 * power), 2 * power, Yellow, Palette.Orange),
+        Debris(Sprites.Flame, (int)(6 * power), 2 * power, (0.25f, 0.4f), Yellow),
+    ];
+}
