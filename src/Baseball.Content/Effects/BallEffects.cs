@@ -11,14 +11,16 @@ public static class BallEffects
     /// <summary>The share of the picture's height for one unit of a trail: it grows with distance as the ball does.</summary>
     const float Share = 0.034f;
 
+    static readonly Color Marker = Color.Hex(0x4DC3FF, 0.75f);
+
     /// <summary>Normal trail, fireball, incoming pitch's marker, home run, fire bat's home run, landing in the stands.</summary>
     public static Template[] projectileParticle { get; } =
     [
         new(() => new Node("BallTrail", NormalTrail(width: 0.7f))),
         new(() => Fireball("YellowFireFlameBall")),
-        new(() => Layered("BluePrefab", Halo(Sprites.Glow, 1.05f, Color.Hex(0x38A8FF, 0.9f))).With(new Magnifier(Share))),
-        new(() => Comet("HomerunTrail", Ice, White, Glitter(70, 0.6f, Yellow, White, Palette.Gold))),
-        new(() => Comet("FireHomerunTrail", Palette.Red, Yellow, Glitter(70, 0.6f, Yellow, Palette.Orange))),
+        new(() => Layered("BluePrefab", Halo(Sprites.Ring, 0.8f, Marker), Halo(Sprites.Ring, 0.74f, Marker)).With(new Magnifier(Share))),
+        new(() => Comet("HomerunTrail", Palette.Gold, White, Glitter(50, 0.7f, White, Yellow, Pink))),
+        new(() => Comet("FireHomerunTrail", Palette.Red, Yellow, Glitter(50, 0.7f, Yellow, Palette.Orange))),
         new(() => Layered("HomerunLanding", FieldEffects.Stands).With(new Magnifier(Share))),
     ];
 
@@ -32,7 +34,13 @@ public static class BallEffects
         name,
         new Magnifier(Share),
         Layered("SmokeLinger", Smoke),
-        Layered("MainFlame", Glitter(30, 0.25f, Yellow), Flames(130, 1.15f, 0.26f), Halo(Sprites.Glow, 1.5f, Palette.Orange)));
+        Layered("MainFlame", Glitter(30, 0.25f, Yellow), Flames(120, 1.1f, 0.26f), Mane));
+
+    /// <summary>Seen head on, the tail hides behind the ball; these tongues travel with it and lick out all around.</summary>
+    static ParticleStyle Mane => Flames(70, 0.8f, 0.22f) with
+    {
+        Follows = true, Radius = 0.25f, Speed = 2, Gravity = -26, Colors = [Palette.Orange], FadeIn = 0.15f,
+    };
 
     static ParticleStyle Smoke => new(Sprites.Puff)
     {
@@ -42,13 +50,11 @@ public static class BallEffects
 
     static Node Comet(string name, Color tail, Color core, ParticleStyle glitter) => new(
         name,
-        new Magnifier(Share),
-        Ribbon(0.95f, 1.1f, tail, tail),
-        Ribbon(0.45f, 0.8f, core, core),
-        new ParticleEmitter(glitter),
-        new ParticleEmitter(Halo(Sprites.Glow, 1.3f, tail)));
+        Ribbon(0.6f, 1.1f, tail, Palette.Orange, smallestShare: 0.032f),
+        Ribbon(0.25f, 0.7f, core, core, smallestShare: 0.013f),
+        Layered("Glitter", glitter, Halo(Sprites.Glow, 1.5f, tail)).With(new Magnifier(Share)));
 
-    static Trail Ribbon(float width, float seconds, Color color, Color end, float smallestShare = 0) => new()
+    static Trail Ribbon(float width, float seconds, Color color, Color end, float smallestShare) => new()
     {
         Texture = Sprites.Ribbon, Width = width, Seconds = seconds, Color = color, EndColor = end.WithAlpha(0), Glow = 0.15f,
         SmallestShare = smallestShare,

@@ -24,7 +24,7 @@ static class Bits
     /// <summary>A ring that races outwards.</summary>
     public static ParticleStyle Wave(float size, Color color) => new(Sprites.Ring)
     {
-        Burst = 1, Life = 0.24f, Size = size / 5, Growth = 5, Colors = [color], Glow = 0.2f, FadeOut = 0.6f,
+        Burst = 1, Life = 0.2f, Size = size / 5, Growth = 5, Colors = [color], Glow = 0.2f, FadeOut = 0.5f,
     };
 
     /// <summary>Pieces flung out to about a reach, and slowed by the air.</summary>
@@ -35,19 +35,20 @@ static class Bits
     };
 
     /// <summary>Lines of speed that leave the middle clear.</summary>
-    public static ParticleStyle Rays(int count, float reach, params Color[] colors) => new(Sprites.Dot)
+    public static ParticleStyle Rays(int count, float reach, params Color[] colors) => new(Sprites.Tracer)
     {
         Burst = count, Life = (0.18f, 0.3f), Radius = reach / 4, Speed = (reach * 6, reach * 9), Drag = 9,
-        Size = reach / 22, Growth = 0.4f, Streak = 0.06f, Colors = colors, Glow = 0.2f, FadeOut = 0.3f,
+        Size = reach / 28, Growth = 0.4f, Streak = 0.06f, Colors = colors, Glow = 0.2f, FadeOut = 0.3f,
     };
 
     public static ParticleStyle Debris(Texture sprite, int count, float reach, Between size, params Color[] colors) =>
         Flung(sprite, count, reach, size, colors) with { Speed = (reach * 1.5f, reach * 4), Drag = 2.5f, Gravity = 12 };
 
     public static ParticleStyle Dust(int count, float reach, params Color[] colors) =>
-        Flung(Sprites.Puff, count, reach, (reach * 0.5f, reach * 0.8f), colors) with
+        Flung(Sprites.Puff, count, reach, (reach * 0.45f, reach * 0.7f), colors) with
         {
-            Life = (0.35f, 0.55f), Radius = reach / 3, Growth = 0.35f, Spin = (-90, 90), Gravity = -2,
+            Life = (0.35f, 0.5f), Radius = reach / 3, Speed = (reach * 2.5f, reach * 3.5f), Growth = 1.6f, Spin = (-90, 90),
+            Gravity = -2, FadeOut = 0.7f,
         };
 
     public static ParticleStyle Confetti(int count, float reach, float size) => Flung(Texture.White, count, reach, size, Party) with

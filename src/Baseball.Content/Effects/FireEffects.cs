@@ -7,13 +7,16 @@ public static class FireEffects
 {
     const float ChargeSeconds = 2.4f;
 
+    /// <summary>The blaze burns this far behind the pitcher, since the batter times his swing by the wind-up.</summary>
+    const float Behind = 3.5f;
+
     /// <summary>Heights along the barrel of a bat of match size.</summary>
     static readonly float[] Burners = [1.15f, 1.5f, 1.85f, 2.2f, 2.5f];
 
     /// <summary>The fire bat's flames, for the bat's holder.</summary>
     public static Template PowerBatPF { get; } = new(() => new Node(
         "PowerBat",
-        Burners.Select(height => Layered("Burner", Flames(34, 0.38f + height * 0.14f, 0.45f)).At(0, height))
+        Burners.Select(height => Layered("Burner", Flames(30, 0.45f + height * 0.2f, 0.55f)).At(0, height))
             .Append(Layered("Embers", Glitter(14, 0.16f, Yellow) with { Radius = (0, 0.5f), Gravity = -5 }).At(0, 2))));
 
     /// <summary>The blaze around a pitcher who is about to throw a fireball. It stands at his feet, and plays whenever it is shown.</summary>
@@ -21,11 +24,11 @@ public static class FireEffects
         nameof(FireBallPower),
         Layered("Scorch", Wave(16, Palette.Orange) with { Rate = 2.5f, Duration = ChargeSeconds, Life = 0.6f, LiesFlat = true })
             .At(0, 0.3f).Turned(90, 0, 0),
-        Layered("Blaze", Blaze(110, 2.8f)).At(0, 0.8f),
-        Layered("Heart", Wave(12, Yellow) with { Life = 0.4f }, Indrawn, Blaze(40, 2.4f) with { Radius = 1.8f }).At(0, 3)).Hidden();
+        Layered("Blaze", Blaze(90, 4.2f)).At(0, 1, -Behind),
+        Layered("Heart", Wave(12, Yellow) with { Life = 0.4f }, Indrawn, Blaze(30, 3.4f)).At(0, 3, -Behind)).Hidden();
 
     /// <summary>The licks of flame on a fireball that is still in the hand.</summary>
-    public static Node Kindling() => Layered("Kindling", Flames(34, 0.62f, 0.5f) with { Radius = 0.17f, Gravity = -2.6f, Follows = true });
+    public static Node Kindling() => Layered("Kindling", Flames(36, 0.4f, 0.55f) with { Radius = 0.16f, Speed = 0.1f, Gravity = -2, FadeIn = 0.2f, Follows = true });
 
     /// <summary>A lit fuse.</summary>
     public static Node Fuse() => Layered("Fuse", Glitter(26, 0.05f, Yellow, Palette.Orange), Flames(16, 0.07f, 0.15f));

@@ -31,28 +31,28 @@ static class Fireworks
         if (shell.Time >= ClimbSeconds) yield return (new(shell.X, shell.Y - ClimbHeight, 0), [Rocket(shell)]);
     }
 
-    static ParticleStyle Rocket(Shell shell) => new(Sprites.Dot)
+    static ParticleStyle Rocket(Shell shell) => new(Sprites.Tracer)
     {
         Delay = shell.Time - ClimbSeconds, Burst = 1, Life = ClimbSeconds, Spread = 0, Speed = ClimbHeight / ClimbSeconds,
-        Size = 2.6f, Streak = 0.14f, Colors = [Yellow], FadeOut = 0.1f,
+        Size = 2.6f, Streak = 0.2f, Colors = [Yellow], FadeOut = 0.1f,
     };
 
     static ParticleStyle[] Burst(Shell shell) =>
     [
         Bang(shell.Radius * 0.7f, White) with { Texture = Sprites.Sparkle, Life = 0.2f },
-        Petals(90, shell.Radius, shell.Outer),
-        Petals(36, shell.Radius * 0.55f, shell.Inner),
-        Flung(Sprites.Sparkle, 30, shell.Radius, (5, 8), White, shell.Inner) with
+        Petals(100, shell.Radius, shell.Outer),
+        Petals(44, shell.Radius * 0.6f, shell.Inner),
+        Flung(Sprites.Sparkle, 30, shell.Radius, (7, 11), White, shell.Inner) with
         {
-            Delay = 0.6f, Life = (0.6f, 1.3f), Radius = (shell.Radius * 0.5f, shell.Radius), Speed = 6, Drag = 1, Gravity = 14,
+            Delay = 0.8f, Life = (0.6f, 1.3f), Radius = (shell.Radius * 0.6f, shell.Radius * 1.2f), Speed = 6, Drag = 1, Gravity = 14,
             Tumbles = true, FadeIn = 0.25f,
         },
     ];
 
-    static ParticleStyle Petals(int count, float radius, Color color) => new(Sprites.Dot)
+    static ParticleStyle Petals(int count, float radius, Color color) => new(Sprites.Tracer)
     {
-        Burst = count, Life = (1.3f, 1.8f), Speed = (radius * 2.3f, radius * 2.5f), Drag = 2.4f, Gravity = 20,
-        Size = (3, 3.8f), Growth = 0.6f, Streak = 0.26f, Colors = [color, color, Color.Lerp(color, White, 0.5f)], FadeOut = 0.3f,
+        Burst = count, Life = (1.5f, 1.9f), Speed = (radius * 2, radius * 2.15f), Drag = 1.6f, Gravity = 22,
+        Size = (2.8f, 3.4f), Growth = 0.8f, Streak = 0.42f, Colors = [color, color, Color.Lerp(color, White, 0.5f)], FadeOut = 0.3f,
     };
 
     /// <param name="Time">Seconds into the show at which it bursts.</param>

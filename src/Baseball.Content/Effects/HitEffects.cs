@@ -8,7 +8,7 @@ namespace Baseball.Content.Effects;
 /// </summary>
 static class HitEffects
 {
-    static readonly Color Timber = Color.Hex(0xF6C878), Bark = Color.Hex(0xC07A35), Granite = Color.Hex(0xB4BAC8);
+    static readonly Color Timber = Color.Hex(0xFFDE9C), Bark = Color.Hex(0xE8A558), Granite = Color.Hex(0xB4BAC8);
 
     public static ParticleStyle[] Strong =>
     [
@@ -30,8 +30,9 @@ static class HitEffects
 
     public static ParticleStyle[] Stone(float power) =>
     [
+        Wave(2 * power, Ice),
         Dust(8, 0.9f * power, Granite, White * 0.9f),
-        Bang(1.2f * power, White),
+        Bang(1.6f * power, White),
         Debris(Sprites.Chip, (int)(11 * power), 1.5f * power, (0.14f, 0.3f * power), Granite, Granite * 0.75f),
         Debris(Sprites.Splinter, (int)(4 * power), 1.9f * power, 0.35f, Ice),
     ];
@@ -54,10 +55,10 @@ static class HitEffects
 
     public static ParticleStyle[] Explosion(float power) =>
     [
-        Dust(7, 1.1f * power, Soot, Soot * 1.5f) with { Delay = 0.08f, Radius = 0.6f * power, Life = (0.45f, 0.7f), Size = 0.6f * power },
-        Dust(10, 1.05f * power, Palette.Gold, Palette.Orange) with { Life = (0.2f, 0.36f), EndTint = Palette.Red },
+        Dust(7, 1.1f * power, Soot, Soot * 1.6f) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.55f * power },
+        Dust(10, 1.05f * power, Palette.Gold, Palette.Orange) with { Life = (0.22f, 0.32f), EndTint = Palette.Red, FadeOut = 0.3f },
         Bang(2 * power, Yellow), Bang(1.1f * power, White),
         Rays((int)(14 * power), 2 * power, Yellow, Palette.Orange),
-        Debris(Sprites.Flame, (int)(6 * power), 2 * power, (0.25f, 0.4f), Yellow),
+        Debris(Sprites.Splinter, (int)(9 * power), 2 * power, (0.2f, 0.4f), Palette.Red, Palette.Orange),
     ];
 }

@@ -13,9 +13,13 @@ static class Sprites
 
     public static Texture Dot { get; } = Sprite(32, canvas => canvas.Disc(0, 0, 50, Halo(default, 50, White, White, White, White, None)));
 
-    public static Texture Ring { get; } = Sprite(128, canvas => canvas.Disc(0, 0, 45, Line(White, 6)));
+    /// <summary>A bright head on the right, the way that a streak flies, and a tail that thins away.</summary>
+    public static Texture Tracer { get; } = Sprite(32, canvas =>
+        canvas.Shape("M-50,0 L34,-46 C54,-46 54,46 34,46Z", Fade(new(-50, 0), new(50, 0), White.WithAlpha(0.4f), White, White)));
 
-    public static Texture Sparkle { get; } = Sprite(64, canvas => canvas.Shape("M0,-50 Q7,-7 50,0 Q7,7 0,50 Q-7,7 -50,0 Q-7,-7 0,-50", Ink(White)));
+    public static Texture Ring { get; } = Sprite(128, canvas => canvas.Disc(0, 0, 45, Line(White, 5)));
+
+    public static Texture Sparkle { get; } = Sprite(64, canvas => canvas.Shape("M0,-50 Q4,-4 50,0 Q4,4 0,50 Q-4,4 -50,0 Q-4,-4 0,-50", Ink(White)));
 
     public static Texture Star { get; } = Sprite(64, canvas =>
     {
@@ -32,9 +36,8 @@ static class Sprites
 
     public static Texture Puff { get; } = Sprite(64, canvas =>
     {
-        (int X, int Y, int Radius)[] billows = [(0, -20, 27), (-22, -2, 25), (23, -4, 24), (-10, 22, 24), (16, 20, 23)];
-        foreach (var (x, y, radius) in billows) canvas.Disc(x, y, radius, Ink(Shade));
-        foreach (var (x, y, radius) in billows) canvas.Disc(x - 2, y - 4, radius - 5, Ink(White));
+        (int X, int Y, int Radius)[] billows = [(14, -24, 19), (-27, 12, 20), (28, 8, 20), (-6, -4, 34), (6, 24, 20)];
+        foreach (var (x, y, radius) in billows) canvas.Disc(x, y, radius, Halo(new(-12, -16), 72, White, White, Shade));
     });
 
     /// <summary>A tongue of fire, which a warm tint leaves yellow at its heart and red at its edge.</summary>

@@ -11,11 +11,11 @@ sealed record Digit(string Name, Vector3 Root, Vector3 Turn, float Radius, param
 
     public static Digit[] All { get; } =
     [
-        new("Thumb", new(-0.6f, 0.45f, 0.25f), new(22, 55, 62), 0.36f, 0.85f, 0.7f, 0.55f),
-        new("Index", new(-0.68f, 1.85f, 0), new(-14, 0, 3), 0.3f, 0.9f, 0.68f, 0.5f),
-        new("Middle", new(-0.15f, 1.95f, 0), new(-14, 0, -2), 0.3f, 0.98f, 0.72f, 0.52f),
-        new("Ring", new(0.38f, 1.85f, 0), new(-8, 0, -10), 0.28f, 0.86f, 0.62f, 0.48f),
-        new("Little", new(0.82f, 1.6f, 0.05f), new(0, 0, -18), 0.25f, 0.68f, 0.5f, 0.42f),
+        new("Thumb", new(-0.6f, 0.55f, 0.25f), new(22, 55, 52), 0.44f, 0.7f, 0.55f, 0.42f),
+        new("Index", new(-0.74f, 1.85f, 0), new(-14, 0, 6), 0.35f, 0.85f, 0.62f, 0.45f),
+        new("Middle", new(-0.14f, 1.95f, 0), new(-14, 0, -3), 0.35f, 0.92f, 0.68f, 0.48f),
+        new("Ring", new(0.44f, 1.85f, 0), new(-8, 0, -13), 0.33f, 0.8f, 0.58f, 0.44f),
+        new("Little", new(0.92f, 1.6f, 0.05f), new(0, 0, -24), 0.29f, 0.62f, 0.45f, 0.38f),
     ];
 
     /// <summary>Its joints, each the child of the one before.</summary>

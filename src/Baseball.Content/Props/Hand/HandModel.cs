@@ -8,7 +8,7 @@ static class HandModel
     /// <summary>Long enough to leave the picture wherever the hand is.</summary>
     const float ArmLength = 20;
 
-    static readonly Color Skin = Color.Hex(0xFFC59A), Flush = Color.Hex(0xF59E7C);
+    static readonly Color Skin = Color.Hex(0xFFC096), Flush = Color.Hex(0xFF9C80);
 
     public static Mesh Mesh => field ??= MeshBuilder.Build(pen => Draw(pen, Skeleton()));
 
@@ -28,7 +28,7 @@ static class HandModel
     static void Forearm(MeshBuilder pen)
     {
         var oval = pen.Scaled(1, 1, 0.85f);
-        oval.Colored(Skin).Lathe(16, new(0, 0.5f), new(0.62f, 0.2f), new(0.72f, -0.5f), new(0.85f, -1.8f), new Vector2(1.02f, -3.2f));
+        oval.Colored(Skin).Lathe(16, new(0, 0.5f), new(0.7f, 0.25f), new(0.74f, -0.5f), new(0.85f, -1.8f), new Vector2(1.02f, -3.2f));
         oval.Colored(Color.White).Drum(0.9f, -1.35f, -0.3f, 20);
         oval.Colored(Palette.Red).Drum(0.93f, -0.98f, -0.68f, 20);
         oval.Colored(Palette.Navy).At(0, -2.9f, 0).Hoop(1.02f, 0.2f, 20);
@@ -38,7 +38,7 @@ static class HandModel
     /// <summary>A cushion that widens from the wrist to the knuckles, with the ball of the thumb on it.</summary>
     static void Palm(MeshBuilder pen)
     {
-        pen.Colored(Skin).At(0.05f, 0.95f, 0).Scaled(1, 1, 0.52f).Lathe(16, 12, v =>
+        pen.Colored(Skin).At(0.05f, 0.95f, 0).Scaled(1.1f, 1, 0.56f).Lathe(16, 12, v =>
         {
             var (sin, cos) = MathF.SinCos(v * MathF.PI);
             return new Vector2(MathF.Sqrt(MathF.Abs(sin)) * (1 + 0.16f * cos), 1.18f * cos);

@@ -9,7 +9,7 @@ static class HandMotions
     const float Open = 3, Holding = 2, Thrown = 1, ReleaseSeconds = 0.45f, BreathSeconds = 2.4f;
 
     /// <summary>Where the ball lies in the hand.</summary>
-    public static readonly Vector3 Ball = new(-0.4f, 2, 1.38f);
+    public static readonly Vector3 Ball = new(-0.4f, 2, 1.42f);
 
     /// <summary>Fastball with two fingers apart, curve with the wrist rolled over, and a wide fork. Spreads are by digit.</summary>
     static readonly (Vector3 Wrist, float[] Spreads)[] Grips =
@@ -51,14 +51,14 @@ static class HandMotions
 
     static void Relax(Node palm, float progress)
     {
-        palm.Turned(-6, 50, 0);
+        palm.Turned(-6, 72, 0);
         foreach (var (number, digit) in Digit.All.Index()) digit.Bend(palm, 15 + 4 * MathF.Sin(progress * MathF.Tau - number * 0.6f), 0);
     }
 
     /// <summary>The fingers fly open as the wrist snaps over after the ball.</summary>
     static void Release(Node palm, float progress)
     {
-        palm.Turned(45 * Ease.Pop(progress * 2), 60, 0);
+        palm.Turned(38 * Ease.Pop(progress * 2), 75, 0);
         foreach (var digit in Digit.All) digit.Bend(palm, 20 * Ease.In(progress), -digit.Root.X * 12);
     }
 }

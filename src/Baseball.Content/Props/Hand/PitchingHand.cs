@@ -8,15 +8,15 @@ namespace Baseball.Content.Props.Hand;
 public sealed record PitchingHand(Node Node, Animator Animator, Node BallImage, Node FireBallImage)
 {
     /// <summary>So near the eye, a ball of full size would crowd the picture.</summary>
-    const float BallRadius = 0.125f;
+    const float BallRadius = 0.135f;
 
     /// <summary>Below and to the right of where the player points, which leaves the plate in view.</summary>
-    static readonly Vector3 Wrist = new(0.66f, -0.62f, 0);
+    static readonly Vector3 Wrist = new(0.7f, -0.66f, 0);
 
     /// <summary>Reaching in from the lower right with the thumb towards the eye, so that the grip can be seen.</summary>
     static readonly Quaternion Reach = Rotations.Euler(18, 0, 24) * Rotations.Euler(0, -100, 0);
 
-    static readonly Material Skin = new() { Color = Color.White * 1.2f, Gloss = 0.1f };
+    static readonly Material Skin = new() { Color = new(1.32f, 1.26f, 1.24f), Gloss = 0.1f };
 
     public static PitchingHand Build()
     {

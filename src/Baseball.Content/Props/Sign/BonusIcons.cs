@@ -9,8 +9,8 @@ static class BonusIcons
     /// <summary>Double distance, triple distance, the fire bat, an extra ball.</summary>
     public static Material[] All { get; } =
     [
-        Face(Palette.Blue, canvas => canvas.Lettering("×2", -4, 0, 128, Color.White, Palette.Navy)),
-        Face(Color.Hex(0x9A35E0), canvas => canvas.Lettering("×3", -4, 0, 128, Palette.Gold, Palette.Navy)),
+        Face(Palette.Blue, canvas => Times(canvas, "2", Color.White)),
+        Face(Color.Hex(0x9A35E0), canvas => Times(canvas, "3", Palette.Gold)),
         Face(Palette.Navy, FireBat),
         Face(Palette.Green, ExtraBall),
     ];
@@ -27,6 +27,14 @@ static class BonusIcons
         }),
     };
 
+    static void Times(SKCanvas canvas, string factor, Color color)
+    {
+        const string Cross = "M-62,-8 l38,44 m4,-44 l-46,44";
+        canvas.Shape(Cross, Line(Palette.Navy, 36));
+        canvas.Lettering(factor, 20, 0, 146, color, Palette.Navy);
+        canvas.Shape(Cross, Line(color, 16));
+    }
+
     static void FireBat(SKCanvas canvas)
     {
         const string Flame = "M12,-88 C14,-52 40,-50 44,-28 C52,-34 56,-44 56,-52 C96,30 44,78 0,78 C-50,78 -84,24 -48,-40 " +
@@ -40,9 +48,9 @@ static class BonusIcons
 
     static void ExtraBall(SKCanvas canvas)
     {
-        canvas.Disc(-32, 0, 53, Ink(Palette.Navy));
-        canvas.Disc(-32, 0, 46, Ink(Color.White));
-        canvas.Shape("M-62,-30 q26,30 0,60 M-2,-30 q-26,30 0,60", Line(Palette.Red, 8));
-        canvas.Lettering("+1", 36, 4, 88, Palette.Gold, Palette.Navy);
+        canvas.Disc(-14, -16, 60, Ink(Palette.Navy));
+        canvas.Disc(-14, -16, 53, Ink(Color.White));
+        canvas.Shape("M-48,-52 q30,36 0,72 M20,-52 q-30,36 0,72", Line(Palette.Red, 8));
+        canvas.Lettering("+1", 14, 30, 92, Palette.Gold, Palette.Navy);
     }
 }
