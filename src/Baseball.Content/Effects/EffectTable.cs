@@ -9,7 +9,7 @@ public static class EffectTable
     const float Plain = 1, Good = 1.5f;
 
     /// <summary>Shares of the picture's height for one unit of an effect that may happen anywhere in the park.</summary>
-    const float Small = 0.028f, Large = 0.04f;
+    const float Small = 0.035f, Large = 0.055f;
 
     /// <summary>Clear of the grass and the chalk.</summary>
     const float MarkHeight = 0.15f;
@@ -25,7 +25,7 @@ public static class EffectTable
         WeakHit => Hit(track, HitEffects.Weak),
         FireCracker => new(() => Fireworks.Build($"{track}")),
         Catch => Magnified(track, Large, FieldEffects.Catch),
-        Bound => Magnified(track, Small, FieldEffects.Bound),
+        Bound => Magnified(track, Large, FieldEffects.Bound),
         BonusEffect => Magnified(track, Large, FieldEffects.Bonus),
         BoundIndicate => OnGround(track, FieldEffects.Landing),
         WoodEffect => Hit(track, HitEffects.Wood(Plain)),

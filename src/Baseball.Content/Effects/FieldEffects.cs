@@ -39,13 +39,15 @@ static class FieldEffects
     [
         Ripples(White) with { Size = 7, Growth = 0.2f, FadeIn = 0.3f },
         Spot(Sprites.Dot, 1.6f, Palette.Red),
+        Pin(Palette.Red),
     ];
 
-    /// <summary>Where a ball came down: a star in a ring, with ripples.</summary>
+    /// <summary>Where a ball came down: ripples that spread from the spot.</summary>
     public static ParticleStyle[] Landing =>
     [
         Ripples(White) with { Size = 3, Growth = 2.6f },
-        Spot(Sprites.Ring, 4, Palette.Gold), Spot(Sprites.Star, 2.8f, Yellow) with { Spin = 60 },
+        Spot(Sprites.Ring, 4, Palette.Gold), Spot(Sprites.Dot, 2.4f, Palette.Gold),
+        Pin(Yellow),
     ];
 
     /// <summary>A home run coming down among the spectators.</summary>
@@ -74,6 +76,9 @@ static class FieldEffects
 
     static ParticleStyle Spot(Texture sprite, float size, Color color) =>
         Halo(sprite, size, color) with { LiesFlat = true, Life = 4.5f, FadeIn = 0.03f, FadeOut = 0.15f };
+
+    /// <summary>From the players' low view a mark on the grass is a sliver; this is what they see of it.</summary>
+    static ParticleStyle Pin(Color color) => Spot(Sprites.Pin, 5.5f, color) with { LiesFlat = false };
 
     static ParticleStyle Ripples(Color color) => Spot(Sprites.Ring, 1, color) with { Rate = 1.6f, Duration = 3.5f, Life = 1.1f, FadeOut = 0.6f };
 }

@@ -58,6 +58,15 @@ static class Sprites
         canvas.Shape("M-50,4 L-8,-18 50,-6Z", Ink(White));
     });
 
+    /// <summary>A map pin whose point is the picture's middle, so that it stands on its place.</summary>
+    public static Texture Pin { get; } = Sprite(128, canvas =>
+    {
+        const string Outline = "M0,-2 L-13,-23 A15.5,15.5 0 1 1 13,-23Z";
+        canvas.Shape(Outline, Line(Shade * 0.35f, 5));
+        canvas.Shape(Outline, Ink(White));
+        canvas.Disc(0, -31, 6, Ink(Shade * 0.35f));
+    });
+
     public static Texture Ribbon { get; } = new(2, 32, (_, v) => White.WithAlpha(Ease.InOut(2 - 4 * MathF.Abs(v - 0.5f))));
 
     /// <summary>Painted around the origin, out to 50 each way.</summary>

@@ -35,7 +35,7 @@ static class SignHoop
     /// <summary>A target, faint enough to watch a ball through.</summary>
     static void Pane(MeshBuilder pen)
     {
-        foreach (var (inner, outer, color) in new[] { (0, 3.5f, Palette.Red), (3.5f, 7, Color.White), (10.5f, 14, Color.White) })
+        foreach (var (inner, outer, color) in new[] { (0f, 3.5f, Palette.Red), (3.5f, 7f, Color.White), (10.5f, 14f, Color.White) })
             pen.Colored(color.WithAlpha(0.5f)).Lathe(32, new Vector2(inner, 0), new Vector2(outer, 0));
     }
 }
