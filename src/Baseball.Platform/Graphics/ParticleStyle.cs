@@ -72,6 +72,9 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>Travels with the node instead of being left behind.</summary>
     public bool Follows { get; init; }
 
+    /// <summary>Draws particles this much further from the eye, so that flames around something do not cover it.</summary>
+    public float Setback { get; init; }
+
     /// <summary>How many particles can be in the air together.</summary>
     internal int MostAtOnce => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Life.Max));
 
