@@ -3,8 +3,8 @@ using static Baseball.Content.Effects.Bits;
 namespace Baseball.Content.Effects;
 
 /// <summary>
-/// What a ball wears and leaves behind. All of it starts at the ball's middle and stays where it was left, so on a pitch that
-/// comes at the camera the ball itself is always in front.
+/// What a ball wears and leaves behind. All of it is left on the way or set back, so on a pitch that comes at the camera the
+/// ball itself is always in front.
 /// </summary>
 public static class BallEffects
 {
@@ -19,7 +19,7 @@ public static class BallEffects
         new(() => new Node("BallTrail", NormalTrail(width: 0.7f))),
         new(() => Fireball("YellowFireFlameBall")),
         new(() => Layered("BluePrefab", Halo(Sprites.Ring, 0.8f, Marker), Halo(Sprites.Ring, 0.74f, Marker)).With(new Magnifier(Share))),
-        new(() => Comet("HomerunTrail", Palette.Gold, White, Glitter(50, 0.7f, White, Yellow, Pink))),
+        new(() => Comet("HomerunTrail", Amber, White, Glitter(50, 0.7f, White, Yellow, Pink))),
         new(() => Comet("FireHomerunTrail", Palette.Red, Yellow, Glitter(50, 0.7f, Yellow, Palette.Orange))),
         new(() => Layered("HomerunLanding", FieldEffects.Stands).With(new Magnifier(Share))),
     ];
@@ -34,12 +34,12 @@ public static class BallEffects
         name,
         new Magnifier(Share),
         Layered("SmokeLinger", Smoke),
-        Layered("MainFlame", Glitter(30, 0.25f, Yellow), Flames(120, 1.1f, 0.26f), Mane));
+        Layered("MainFlame", Glitter(30, 0.25f, Yellow), Flames(120, 1.1f, 0.26f) with { Setback = 0.4f }, Mane));
 
     /// <summary>Seen head on, the tail hides behind the ball; these tongues travel with it and lick out all around.</summary>
     static ParticleStyle Mane => Flames(70, 0.8f, 0.22f) with
     {
-        Follows = true, Radius = 0.25f, Speed = 2, Gravity = -26, Colors = [Palette.Orange], FadeIn = 0.15f,
+        Follows = true, Radius = 0.25f, Speed = 2, Gravity = -26, Colors = [Palette.Orange], FadeIn = 0.15f, Setback = 0.8f,
     };
 
     static ParticleStyle Smoke => new(Sprites.Puff)
@@ -50,9 +50,9 @@ public static class BallEffects
 
     static Node Comet(string name, Color tail, Color core, ParticleStyle glitter) => new(
         name,
-        Ribbon(0.6f, 1.1f, tail, Palette.Orange, smallestShare: 0.032f),
-        Ribbon(0.25f, 0.7f, core, core, smallestShare: 0.013f),
-        Layered("Glitter", glitter, Halo(Sprites.Glow, 1.5f, tail)).With(new Magnifier(Share)));
+        Ribbon(0.4f, 0.9f, tail, core, smallestShare: 0.034f),
+        Ribbon(0.15f, 0.6f, core, core, smallestShare: 0.011f),
+        Layered("Glitter", glitter with { Setback = 1.5f }, Halo(Sprites.Glow, 1.5f, tail)).With(new Magnifier(Share)));
 
     static Trail Ribbon(float width, float seconds, Color color, Color end, float smallestShare) => new()
     {

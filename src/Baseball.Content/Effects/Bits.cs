@@ -8,6 +8,7 @@ static class Bits
 {
     public static readonly Color White = Color.White, Yellow = Color.Hex(0xFFE94A), Ice = Color.Hex(0x7FE0FF);
     public static readonly Color Pink = Color.Hex(0xFF4FA0), Lime = Color.Hex(0x8CF03C), Violet = Color.Hex(0xB45CFF);
+    public static readonly Color Scarlet = Color.Hex(0xFF2F45), Amber = Color.Hex(0xFFB000);
     public static readonly Color Sand = Color.Hex(0xF3D9AE), Soot = Color.Hex(0x55505C);
     public static readonly Color[] Party = [Palette.Gold, Pink, Ice, Lime, White, Palette.Orange];
 

@@ -16,7 +16,7 @@ public static class FireEffects
     /// <summary>The fire bat's flames, for the bat's holder.</summary>
     public static Template PowerBatPF { get; } = new(() => new Node(
         "PowerBat",
-        Burners.Select(height => Layered("Burner", Flames(30, 0.45f + height * 0.2f, 0.55f)).At(0, height))
+        Burners.Select(height => Layered("Burner", Burning(0.5f + height * 0.22f)).At(0, height))
             .Append(Layered("Embers", Glitter(14, 0.16f, Yellow) with { Radius = (0, 0.5f), Gravity = -5 }).At(0, 2))));
 
     /// <summary>The blaze around a pitcher who is about to throw a fireball. It stands at his feet, and plays whenever it is shown.</summary>
@@ -28,10 +28,14 @@ public static class FireEffects
         Layered("Heart", Wave(12, Yellow) with { Life = 0.4f }, Indrawn, Blaze(30, 3.4f)).At(0, 3, -Behind)).Hidden();
 
     /// <summary>The licks of flame on a fireball that is still in the hand.</summary>
-    public static Node Kindling() => Layered("Kindling", Flames(36, 0.4f, 0.55f) with { Radius = 0.16f, Speed = 0.1f, Gravity = -2, FadeIn = 0.2f, Follows = true });
+    public static Node Kindling() => Layered(
+        "Kindling",
+        Flames(40, 0.62f, 0.55f) with { Radius = 0.17f, Speed = 0.1f, Gravity = -2.6f, FadeIn = 0.2f, Follows = true, Setback = 0.3f });
 
     /// <summary>A lit fuse.</summary>
     public static Node Fuse() => Layered("Fuse", Glitter(26, 0.05f, Yellow, Palette.Orange), Flames(16, 0.07f, 0.15f));
+
+    static ParticleStyle Burning(float size) => Flames(26, size, 0.55f) with { Setback = 0.25f, Colors = [Amber, Palette.Gold] };
 
     static ParticleStyle Blaze(float rate, float size) =>
         Flames(rate, size, 0.7f) with { Duration = ChargeSeconds, Radius = 2.2f, Gravity = -24, FadeIn = 0.12f };

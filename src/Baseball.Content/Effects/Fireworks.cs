@@ -8,8 +8,6 @@ static class Fireworks
     /// <summary>A rocket's climb to its burst.</summary>
     const float ClimbSeconds = 0.55f, ClimbHeight = 90;
 
-    static readonly Color Scarlet = Color.Hex(0xFF2F45), Amber = Color.Hex(0xFFB000);
-
     /// <summary>It opens at once and across the whole sky, since the view soon goes back to the plate, and ends on a salvo.</summary>
     static readonly Shell[] Programme =
     [

@@ -56,7 +56,7 @@ static class HitEffects
     public static ParticleStyle[] Explosion(float power) =>
     [
         Dust(7, 1.1f * power, Soot, Soot * 1.6f) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.55f * power },
-        Dust(10, 1.05f * power, Palette.Gold, Palette.Orange) with { Life = (0.22f, 0.32f), EndTint = Palette.Red, FadeOut = 0.3f },
+        Dust(9, power, Yellow, Amber) with { Life = (0.2f, 0.3f), Growth = 1.1f, EndTint = Palette.Orange, FadeOut = 0.3f },
         Bang(2 * power, Yellow), Bang(1.1f * power, White),
         Rays((int)(14 * power), 2 * power, Yellow, Palette.Orange),
         Debris(Sprites.Splinter, (int)(9 * power), 2 * power, (0.2f, 0.4f), Palette.Red, Palette.Orange),

@@ -28,11 +28,11 @@ static class HandModel
     static void Forearm(MeshBuilder pen)
     {
         var oval = pen.Scaled(1, 1, 0.85f);
-        oval.Colored(Skin).Lathe(16, new(0, 0.5f), new(0.7f, 0.25f), new(0.74f, -0.5f), new(0.85f, -1.8f), new Vector2(1.02f, -3.2f));
-        oval.Colored(Color.White).Drum(0.9f, -1.35f, -0.3f, 20);
-        oval.Colored(Palette.Red).Drum(0.93f, -0.98f, -0.68f, 20);
-        oval.Colored(Palette.Navy).At(0, -2.9f, 0).Hoop(1.02f, 0.2f, 20);
-        oval.Colored(Palette.Blue).Lathe(16, new(1.12f, -2.9f), new(1.35f, -5), new Vector2(1.7f, -ArmLength));
+        oval.Colored(Skin).Lathe(16, new(0.72f, -0.3f), new(0.85f, -1.8f), new Vector2(1.02f, -3.2f));
+        oval.Colored(Color.White).Drum(0.92f, -1, 0.12f, 20);
+        oval.Colored(Palette.Red).Drum(0.95f, -0.6f, -0.28f, 20);
+        oval.Colored(Palette.Navy).At(0, -2.5f, 0).Hoop(1.02f, 0.2f, 20);
+        oval.Colored(Palette.Blue).Lathe(16, new(1.12f, -2.5f), new(1.35f, -5), new Vector2(1.7f, -ArmLength));
     }
 
     /// <summary>A cushion that widens from the wrist to the knuckles, with the ball of the thumb on it.</summary>
@@ -43,6 +43,7 @@ static class HandModel
             var (sin, cos) = MathF.SinCos(v * MathF.PI);
             return new Vector2(MathF.Sqrt(MathF.Abs(sin)) * (1 + 0.16f * cos), 1.18f * cos);
         });
+        pen.Colored(Skin).At(0, 0.1f, 0).Scaled(1, 1.2f, 0.8f).Sphere(0.72f, Sides);
         pen.Colored(Skin).At(-0.4f, 0.55f, 0.2f).Scaled(1, 1.25f, 0.9f).Sphere(0.56f, Sides);
     }
 
@@ -57,5 +58,5 @@ static class HandModel
         pen.Colored(Palette.Cream).At(0, length - 0.04f, -to * 0.78f).Scaled(1, 1.2f, 0.45f).Sphere(to * 0.62f, 8);
     }
 
-    static Color Blush(int bone) => Color.Lerp(Skin, Flush, bone * 0.14f);
+    static Color Blush(int bone) => Color.Lerp(Skin, Flush, bone * 0.08f);
 }
