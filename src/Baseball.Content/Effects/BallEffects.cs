@@ -20,7 +20,7 @@ public static class BallEffects
         new(() => Fireball("YellowFireFlameBall")),
         new(() => Layered("BluePrefab", Halo(Sprites.Ring, 0.8f, Marker), Halo(Sprites.Ring, 0.74f, Marker)).With(new Magnifier(Share))),
         new(() => Comet("HomerunTrail", Amber, White, Glitter(50, 0.7f, White, Yellow, Pink))),
-        new(() => Comet("FireHomerunTrail", Palette.Red, Yellow, Glitter(50, 0.7f, Yellow, Palette.Orange))),
+        new(() => Comet("FireHomerunTrail", Scarlet, Yellow, Glitter(50, 0.7f, Yellow, Palette.Orange))),
         new(() => Layered("HomerunLanding", FieldEffects.Stands).With(new Magnifier(Share))),
     ];
 
@@ -28,7 +28,7 @@ public static class BallEffects
     public static Template FollowFire { get; } = new(() => Fireball(nameof(FollowFire)));
 
     /// <param name="width">Of the ribbon at the ball, before its node's scale.</param>
-    public static Trail NormalTrail(float width) => Ribbon(width, 0.3f, White.WithAlpha(0.75f), Ice, smallestShare: 0.011f);
+    public static Trail NormalTrail(float width) => Ribbon(width, 0.3f, White.WithAlpha(0.75f), Ice.WithAlpha(0), smallestShare: 0.011f);
 
     public static Node Fireball(string name) => new(
         name,
@@ -50,13 +50,13 @@ public static class BallEffects
 
     static Node Comet(string name, Color tail, Color core, ParticleStyle glitter) => new(
         name,
-        Ribbon(0.4f, 0.9f, tail, core, smallestShare: 0.034f),
-        Ribbon(0.15f, 0.6f, core, core, smallestShare: 0.011f),
-        Layered("Glitter", glitter with { Setback = 1.5f }, Halo(Sprites.Glow, 1.5f, tail)).With(new Magnifier(Share)));
+        Ribbon(0.3f, 0.9f, tail, Yellow.WithAlpha(0.55f), smallestShare: 0.036f),
+        Ribbon(0.12f, 0.6f, core, core, smallestShare: 0.011f),
+        Layered("Glitter", glitter with { Setback = 1.5f }, Halo(Sprites.Glow, 1.7f, tail)).With(new Magnifier(Share)));
 
     static Trail Ribbon(float width, float seconds, Color color, Color end, float smallestShare) => new()
     {
-        Texture = Sprites.Ribbon, Width = width, Seconds = seconds, Color = color, EndColor = end.WithAlpha(0), Glow = 0.15f,
+        Texture = Sprites.Ribbon, Width = width, Seconds = seconds, Color = color, EndColor = end, Glow = 0.1f,
         SmallestShare = smallestShare,
     };
 }

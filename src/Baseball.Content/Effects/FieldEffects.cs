@@ -6,21 +6,19 @@ namespace Baseball.Content.Effects;
 static class FieldEffects
 {
     /// <summary>A strike or an out: hot and sharp.</summary>
-    public static ParticleStyle[] Catch =>
-    [
+    public static ParticleStyle[] Catch => Nearer(
+        1.5f,
         Wave(3.6f, Palette.Gold) with { Life = 0.35f },
-        Bang(3, Palette.Red) with { Life = 0.26f }, Bang(2, Yellow) with { Life = 0.22f },
+        Bang(3.6f, Scarlet) with { Life = 0.32f }, Bang(2.5f, Yellow) with { Life = 0.32f },
         Rays(12, 2.4f, White, Yellow),
-        Flung(Sprites.Star, 6, 2, (0.5f, 0.7f), Yellow),
-    ];
+        Flung(Sprites.Star, 6, 2, (0.5f, 0.7f), Yellow));
 
     /// <summary>A ball, a safe or a bounce: cool and soft.</summary>
-    public static ParticleStyle[] Bound =>
-    [
-        Wave(2.8f, Ice) with { Life = 0.35f },
-        Dust(10, 1.25f, White, Palette.Cream, Sand) with { Life = (0.45f, 0.7f) },
-        Debris(Sprites.Chip, 8, 1.4f, (0.14f, 0.24f), Sand, Palette.Clay),
-    ];
+    public static ParticleStyle[] Bound => Nearer(
+        2,
+        Wave(3.6f, Ice) with { Life = 0.35f },
+        Dust(10, 1.25f, White, White, Sand) with { Life = (0.45f, 0.7f) },
+        Debris(Sprites.Chip, 8, 1.4f, (0.14f, 0.24f), Sand, Palette.Clay));
 
     /// <summary>Around the distance display, when a multiplier is won.</summary>
     public static ParticleStyle[] Bonus =>
@@ -51,14 +49,14 @@ static class FieldEffects
     ];
 
     /// <summary>A home run coming down among the spectators.</summary>
-    public static ParticleStyle[] Stands =>
-    [
-        Wave(7, White) with { Life = 0.45f },
-        Bang(5.5f, Palette.Orange) with { Life = 0.25f }, Bang(3.6f, Yellow) with { Life = 0.22f },
+    public static ParticleStyle[] Stands => Nearer(
+        5,
+        Wave(7, White) with { Life = 0.4f },
+        Bang(6, Scarlet) with { Life = 0.4f }, Bang(4.4f, Yellow) with { Life = 0.38f }, Bang(2.4f, White) with { Life = 0.35f },
         Rays(18, 5, White, Yellow),
-        Confetti(90, 5, 0.26f) with { Life = (1.6f, 2.7f), Gravity = 22 },
-        Flung(Sprites.Star, 14, 4.5f, (0.7f, 1.1f), Yellow, White) with { Life = (0.8f, 1.3f) },
-    ];
+        Dust(8, 2, White) with { Delay = 0.25f, Life = (0.6f, 0.9f) },
+        Confetti(90, 5, 0.3f) with { Life = (1.6f, 2.7f), Gravity = 22 },
+        Flung(Sprites.Star, 14, 4.5f, (0.9f, 1.4f), Yellow) with { Life = (1.2f, 1.8f), Gravity = -25 });
 
     /// <summary>Where the bonus sign is hit.</summary>
     public static ParticleStyle[] SignRing =>
@@ -73,6 +71,10 @@ static class FieldEffects
     {
         Radius = (2, 16), Life = (0.9f, 1.6f), Gravity = 40, Tumbles = true,
     };
+
+    /// <summary>Brings an effect forward, out of the glove, the grass or the seats in which it begins.</summary>
+    static ParticleStyle[] Nearer(float distance, params ParticleStyle[] layers) =>
+        [.. layers.Select(layer => layer with { Setback = -distance })];
 
     static ParticleStyle Spot(Texture sprite, float size, Color color) =>
         Halo(sprite, size, color) with { LiesFlat = true, Life = 4.5f, FadeIn = 0.03f, FadeOut = 0.15f };

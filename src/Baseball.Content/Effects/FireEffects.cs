@@ -30,7 +30,7 @@ public static class FireEffects
     /// <summary>The licks of flame on a fireball that is still in the hand.</summary>
     public static Node Kindling() => Layered(
         "Kindling",
-        Flames(40, 0.62f, 0.55f) with { Radius = 0.17f, Speed = 0.1f, Gravity = -2.6f, FadeIn = 0.2f, Follows = true, Setback = 0.3f });
+        Flames(40, 0.72f, 0.55f) with { Radius = 0.14f, Speed = 0.1f, Gravity = -3.2f, FadeIn = 0.2f, Follows = true, Setback = 0.3f });
 
     /// <summary>A lit fuse.</summary>
     public static Node Fuse() => Layered("Fuse", Glitter(26, 0.05f, Yellow, Palette.Orange), Flames(16, 0.07f, 0.15f));

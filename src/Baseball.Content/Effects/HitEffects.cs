@@ -12,8 +12,8 @@ static class HitEffects
 
     public static ParticleStyle[] Strong =>
     [
-        Wave(3.6f, White),
-        Bang(3, Palette.Orange), Bang(2.2f, Yellow), Bang(1.2f, White),
+        Wave(3, White),
+        Bang(2.8f, Scarlet), Bang(1.9f, Yellow), Bang(1, White),
         Rays(22, 3, White, Yellow),
         Flung(Sprites.Star, 7, 2.4f, (0.3f, 0.45f), Yellow, Palette.Gold),
     ];
@@ -22,16 +22,14 @@ static class HitEffects
 
     public static ParticleStyle[] Wood(float power) =>
     [
-        Dust(5, 0.7f * power, Sand, Palette.Cream),
-        Bang(1.3f * power, Palette.Gold), Bang(0.7f * power, White),
+        Debris(Sprites.Splinter, (int)(12 * power), 1.9f * power, (0.25f, 0.36f * power), Timber, Palette.Cream, Bark),
         Rays((int)(8 * power), 1.5f * power, Palette.Cream),
-        Debris(Sprites.Splinter, (int)(12 * power), 1.6f * power, (0.25f, 0.4f * power), Timber, Timber, Bark),
+        Bang(1.35f * power, Yellow), Bang(0.8f * power, White),
     ];
 
     public static ParticleStyle[] Stone(float power) =>
     [
-        Wave(2 * power, Ice),
-        Dust(8, 0.9f * power, Granite, White * 0.9f),
+        Dust(6, 0.8f * power, Granite, White * 0.9f),
         Bang(1.6f * power, White),
         Debris(Sprites.Chip, (int)(11 * power), 1.5f * power, (0.14f, 0.3f * power), Granite, Granite * 0.75f),
         Debris(Sprites.Splinter, (int)(4 * power), 1.9f * power, 0.35f, Ice),
@@ -55,8 +53,8 @@ static class HitEffects
 
     public static ParticleStyle[] Explosion(float power) =>
     [
-        Dust(7, 1.1f * power, Soot, Soot * 1.6f) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.55f * power },
-        Dust(9, power, Yellow, Amber) with { Life = (0.2f, 0.3f), Growth = 1.1f, EndTint = Palette.Orange, FadeOut = 0.3f },
+        Dust(5, power, Soot, Soot * 1.6f) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.5f * power },
+        Dust(7, power, Yellow, Amber) with { Life = (0.2f, 0.3f), Growth = 1.1f, EndTint = Palette.Orange, FadeOut = 0.3f },
         Bang(2 * power, Yellow), Bang(1.1f * power, White),
         Rays((int)(14 * power), 2 * power, Yellow, Palette.Orange),
         Debris(Sprites.Splinter, (int)(9 * power), 2 * power, (0.2f, 0.4f), Palette.Red, Palette.Orange),

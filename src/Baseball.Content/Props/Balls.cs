@@ -15,10 +15,10 @@ public static class Balls
     const float SmallestShare = 0.026f;
 
     /// <summary>Brighter than white, so that even its shaded side stands out against the crowd.</summary>
-    public static Material Leather { get; } = Cover(1.3f, Color.Hex(0xFAF8FF), Color.Hex(0xB08F84), Color.Hex(0xD01824));
+    public static Material Leather { get; } = Cover(1.15f, Color.Hex(0xFAF8FF), Color.Hex(0xB08F84), Color.Hex(0xD01824));
 
     /// <summary>So bright that the sun turns its orange to yellow.</summary>
-    public static Material Fire { get; } = Cover(2.2f, Color.Hex(0xFF9430), Color.Hex(0xE03008), Color.Hex(0x801404));
+    public static Material Fire { get; } = Cover(1.8f, Color.Hex(0xFF9430), Color.Hex(0xE03008), Color.Hex(0x801404));
 
     /// <summary>The normal material, then the fireball's.</summary>
     public static Material[] Mat => [Leather, Fire];

@@ -22,7 +22,7 @@ sealed class EffectPainter(SpriteBatch sprites, Clock clock)
     {
         var (style, pose) = (emitter.Style, emitter.Pose.At(view.Between));
         var origin = style.Follows ? pose.Translation : Vector3.Zero;
-        if (style.Setback > 0) origin += (pose.Translation - view.Eye).Normalized() * (style.Setback * pose.X.Length());
+        origin += (pose.Translation - view.Eye).Normalized() * (style.Setback * pose.X.Length());
         var plane = style.LiesFlat ? pose : view.Pose;
         var (right, up) = (plane.X.AsVector3().Normalized(), plane.Y.AsVector3().Normalized());
         float ahead = (1 - view.Between) * clock.Delta;

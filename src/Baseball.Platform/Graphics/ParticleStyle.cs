@@ -72,7 +72,10 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>Travels with the node instead of being left behind.</summary>
     public bool Follows { get; init; }
 
-    /// <summary>Draws particles this much further from the eye, so that flames around something do not cover it.</summary>
+    /// <summary>
+    /// Draws particles this much further from the eye, so that flames do not cover what burns.
+    /// Below 0 it brings them nearer, clear of the ground or the glove that they start in.
+    /// </summary>
     public float Setback { get; init; }
 
     /// <summary>How many particles can be in the air together.</summary>

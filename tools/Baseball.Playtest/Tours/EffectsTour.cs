@@ -79,7 +79,7 @@ static class EffectsTour
     {
         studio.Load(MatchScene.Name);
         HomeRuns.Begin(studio);
-        foreach (var (seconds, moment) in new[] { (0.08f, "hit"), (0.8f, "away"), (2, "flight"), (2.8f, "landing"), (2.7f, "fireworks"), (4.7f, "finale") })
+        foreach (var (seconds, moment) in new[] { (0.08f, "hit"), (0.8f, "away"), (2, "flight"), (2.45f, "landing"), (0.7f, "fireworks"), (6.9f, "finale") })
         {
             studio.Wait(seconds);
             album.Shot($"effects-homerun-{moment}");

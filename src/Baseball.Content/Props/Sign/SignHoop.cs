@@ -8,7 +8,7 @@ static class SignHoop
 
     const float Girth = 1.7f;
 
-    public static Material Paint { get; } = new() { Color = Color.White * 1.3f };
+    public static Material Paint { get; } = new() { Color = Color.White * 1.1f };
     public static Material Glass { get; } = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
 
     public static Mesh Whole => field ??= MeshBuilder.Build(pen =>
