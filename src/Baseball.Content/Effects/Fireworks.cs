@@ -54,7 +54,7 @@ static class Fireworks
     static ParticleStyle Petals(int count, float radius, Color color) => new(Sprites.Tracer)
     {
         Burst = count, Life = (1.5f, 1.9f), Speed = (radius * 2, radius * 2.15f), Drag = 1.6f, Gravity = 16,
-        Size = (1.9f, 2.4f), Growth = 0.8f, Streak = 0.42f, Colors = [color, color, Color.Lerp(color, White, 0.5f)], FadeOut = 0.3f,
+        Size = (2.1f, 2.7f), Growth = 0.8f, Streak = 0.42f, Colors = [color, color, Color.Lerp(color, White, 0.5f)], FadeOut = 0.3f,
     };
 
     /// <param name="Time">Seconds into the show at which it bursts.</param>

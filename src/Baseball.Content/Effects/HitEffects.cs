@@ -22,7 +22,7 @@ static class HitEffects
 
     public static ParticleStyle[] Wood(float power) =>
     [
-        Debris(Sprites.Splinter, (int)(12 * power), 1.9f * power, (0.25f, 0.36f * power), Timber, Palette.Cream, Bark),
+        Debris(Sprites.Splinter, (int)(12 * power), 1.9f * power, (0.25f, 0.36f * power), Timber, Timber, Bark),
         Rays((int)(8 * power), 1.5f * power, Palette.Cream),
         Bang(1.35f * power, Yellow), Bang(0.8f * power, White),
     ];
@@ -53,7 +53,7 @@ static class HitEffects
 
     public static ParticleStyle[] Explosion(float power) =>
     [
-        Dust(5, power, Soot, Soot * 1.6f) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.5f * power },
+        Dust(5, power, Soot.WithAlpha(0.75f), Granite.WithAlpha(0.75f)) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.5f * power },
         Dust(7, power, Yellow, Amber) with { Life = (0.2f, 0.3f), Growth = 1.1f, EndTint = Palette.Orange, FadeOut = 0.3f },
         Bang(2 * power, Yellow), Bang(1.1f * power, White),
         Rays((int)(14 * power), 2 * power, Yellow, Palette.Orange),

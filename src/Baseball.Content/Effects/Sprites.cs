@@ -15,7 +15,7 @@ static class Sprites
 
     /// <summary>A bright head on the right, the way that a streak flies, and a tail that thins away.</summary>
     public static Texture Tracer { get; } = Sprite(32, canvas =>
-        canvas.Shape("M-50,0 L34,-46 C54,-46 54,46 34,46Z", Fade(new(-50, 0), new(50, 0), White.WithAlpha(0.4f), White, White)));
+        canvas.Shape("M-50,0 L34,-46 C54,-46 54,46 34,46Z", Fade(new(-50, 0), new(50, 0), White.WithAlpha(0.6f), White, White)));
 
     public static Texture Ring { get; } = Sprite(128, canvas => canvas.Disc(0, 0, 45, Line(White, 5)));
 

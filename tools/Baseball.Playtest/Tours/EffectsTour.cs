@@ -4,6 +4,7 @@ using Baseball.Content.Props;
 using Baseball.Content.Props.Bats;
 using Baseball.Content.Scenes;
 using Baseball.Game.Match;
+using Baseball.Platform;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
@@ -15,7 +16,8 @@ namespace Baseball.Playtest.Tours;
 /// <summary>Every effect from as far away as a player sees it.</summary>
 static class EffectsTour
 {
-    const int Moments = 6;
+    const int Moments = 6, Marker = 2;
+    const float PitchSeconds = 0.8f;
 
     /// <summary>A sheet's cell shows the picture at about half its size, which a lens twice as long makes up for.</summary>
     const float Lens = 0.55f;
@@ -50,19 +52,25 @@ static class EffectsTour
         {
             studio.Load(MatchScene.Name);
             studio.Look(Viewpoint.Batting.Position, HomeRuns.Contact.WithY(3.7f), 45 * Lens);
-            Pitch(kind);
+            BallEffects.projectileParticle[Marker].Instantiate(Pitch(kind, from: new(-1, 4.8f, 4.4f)));
             studio.Wait(0.1f);
-            album.Strip(name, Moments, 0.13f);
+            album.Strip($"{name}-batting", Moments, 0.13f);
+
+            studio.Load(MatchScene.Name);
+            studio.Look(Viewpoint.Pitching);
+            Pitch(kind, from: new(0.45f, 4.2f, 2.9f));
+            studio.Wait(0.05f);
+            album.Strip($"{name}-pitching", Moments, 0.14f);
         }
     }
 
-    static void Pitch(int kind)
+    static Node Pitch(int kind, Vector3 from)
     {
-        var ball = Balls.Template.Instantiate(new Vector3(-1, 4.8f, 4.4f), Quaternion.Identity);
-        ball.Get<Body>().Velocity = new Vector3(1.9f, 3.4f, 57);
+        var ball = Balls.Template.Instantiate(from, Quaternion.Identity);
+        ball.Get<Body>().Velocity = (HomeRuns.Contact - from) / PitchSeconds - Engine.Current.Physics.Gravity * (PitchSeconds / 2);
         ball["newBall"].Get<MeshRenderer>().Materials[0] = Balls.Mat[kind];
         BallEffects.projectileParticle[kind].Instantiate(ball).Scaled(kind == 0 ? 0.5f : 1);
-        BallEffects.projectileParticle[2].Instantiate(ball);
+        return ball;
     }
 
     static void ShowFire(Studio studio, Album album)

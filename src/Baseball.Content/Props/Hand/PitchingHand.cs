@@ -16,7 +16,7 @@ public sealed record PitchingHand(Node Node, Animator Animator, Node BallImage, 
     /// <summary>Reaching in from the lower right with the thumb towards the eye, so that the grip can be seen.</summary>
     static readonly Quaternion Reach = Rotations.Euler(18, 0, 24) * Rotations.Euler(0, -100, 0);
 
-    static readonly Material Skin = new() { Gloss = 0.1f };
+    static readonly Material Skin = new() { Color = new(1.14f, 1.08f, 1.04f), Gloss = 0.1f };
 
     public static PitchingHand Build()
     {
