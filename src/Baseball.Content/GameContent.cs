@@ -1,3 +1,4 @@
+using Baseball.Content.Props.Bats;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game.State;
@@ -23,5 +24,6 @@ public static class GameContent
     static void AddResources(ResourceLibrary resources)
     {
         SoundRigs.AddTo(resources);
+        BatRack.AddTo(resources);
     }
 }

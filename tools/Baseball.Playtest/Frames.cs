@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Baseball.Playtest;
 
-/// <summary>Measures what a frame of the match scene costs: the game's step, the drawing and the presenting.</summary>
+/// <summary>Measures what a frame of a home run costs: the game's step, the drawing and the presenting.</summary>
 static class Frames
 {
     const int WarmUp = 300, Measured = 600;
@@ -14,6 +14,7 @@ static class Frames
         using var studio = new Studio(options.Quality);
         var empty = Measure(studio, () => studio.Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit));
         studio.Load(MatchScene.Name);
+        HomeRuns.Begin(studio);
         var full = Measure(studio, () =>
         {
             studio.Engine.Step();

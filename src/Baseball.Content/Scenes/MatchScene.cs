@@ -1,4 +1,6 @@
 using Baseball.Content.Ballpark;
+using Baseball.Content.Effects;
+using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Platform.Audio;
@@ -18,8 +20,9 @@ public static class MatchScene
             "GameSetting",
             new AudioSource(),
             SoundRigs.Table(),
+            EffectTable.Build(),
             FieldBounds.Build(),
-            new Node("___Share", FieldMarks.Build()),
+            new Node("___Share", FieldMarks.Build()).With(BonusSign.Build()),
             new Node("PlayerOffense"),
             new Node("PlayerDefense"),
             new Node("Multi")),

@@ -22,6 +22,7 @@ sealed class EffectPainter(SpriteBatch sprites, Clock clock)
     {
         var (style, pose) = (emitter.Style, emitter.Pose.At(view.Between));
         var origin = style.Follows ? pose.Translation : Vector3.Zero;
+        origin += (pose.Translation - view.Eye).Normalized() * (style.Setback * pose.X.Length());
         var plane = style.LiesFlat ? pose : view.Pose;
         var (right, up) = (plane.X.AsVector3().Normalized(), plane.Y.AsVector3().Normalized());
         float ahead = (1 - view.Between) * clock.Delta;
@@ -35,13 +36,14 @@ sealed class EffectPainter(SpriteBatch sprites, Clock clock)
         float half = particle.Size / 2 * float.Lerp(1, style.Growth, Ease.Out(particle.Age));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
         var (x, y) = ((right * cos + up * sin) * half, (up * cos - right * sin) * half);
+        if (style.Tumbles) y *= 2 * sin * cos;
         if (style.Streak > 0)
         {
             var path = particle.Velocity.OnPlane((place - view.Eye).Normalized());
             (x, y) = (path * (style.Streak / 2) + path.Normalized() * half, view.Across(place, path) * half);
         }
         var color = particle.Color * Color.Lerp(Color.White, style.EndTint, particle.Age);
-        color = color.WithAlpha(color.A * Ease.Linear((1 - particle.Age) / style.FadeOut));
+        color = color.WithAlpha(color.A * style.OpacityAt(particle.Age));
         sprites.Quad(view.Point(place), view.Direction(x), view.Direction(y), SpriteBatch.Tint(color, style.Glow));
     }
 

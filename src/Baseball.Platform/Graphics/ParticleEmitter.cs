@@ -10,11 +10,15 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, Co
 /// <summary>Sends out particles, starting afresh whenever it is shown.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
+    /// <summary>Irrational steps spread any number of directions evenly; drawn at random, a burst comes out lopsided.</summary>
+    static readonly Vector2 AimStep = new(0.7548777f, 0.5698403f);
+
     readonly List<Particle> particles = [];
 
     // Its own dice: what is only for the eye must not change the game's draws.
     Dice dice = null!;
     float elapsed, owed;
+    Vector2 aim;
     Vector3? lastPlace;
 
     public ParticleStyle Style => style;
@@ -33,6 +37,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     {
         base.OnEnable();
         dice ??= new Dice((int)Time.Frame * 1009 + Stage.Visuals.Count);
+        aim = new Vector2(dice.Value, dice.Value);
         particles.Clear();
         if (!StartsStopped) Play();
     }
@@ -58,6 +63,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         if (elapsed <= 0 && elapsed + seconds > 0) owed += style.Burst;
         elapsed += seconds;
         if (elapsed > 0 && elapsed <= style.Duration) owed += style.Rate * seconds;
+        if (owed >= 1) particles.EnsureCapacity(style.MostAtOnce);
         var place = style.Follows ? Vector3.Zero : Node.DrawnPosition;
         // Spread along the way since the last frame, a fast ball's flame has no gaps.
         for (int count = (int)owed, i = 1; i <= count; i++, owed--)
@@ -68,16 +74,18 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     Particle Born(Vector3 place)
     {
         float scale = Node.Scale.X;
-        var direction = Node.Rotation.Rotate(RandomDirection());
+        var direction = Node.Rotation.Rotate(NextDirection());
         return new Particle(
-            place + direction * (style.Radius * dice.Value * scale), direction * (Draw(style.Speed) * scale), Draw(style.Size) * scale,
+            place + direction * (Draw(style.Radius) * scale), direction * (Draw(style.Speed) * scale), Draw(style.Size) * scale,
             dice.Pick(style.Colors), style.Spin == default ? 0 : dice.Range(0, 360), Draw(style.Spin), Draw(style.Life), 0);
     }
 
-    Vector3 RandomDirection()
+    Vector3 NextDirection()
     {
-        float up = dice.Range(MathF.Cos(float.DegreesToRadians(style.Spread)), 1), across = MathF.Sqrt(MathF.Max(0, 1 - up * up));
-        var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
+        aim += AimStep;
+        aim -= Vector2.Truncate(aim);
+        float up = float.Lerp(MathF.Cos(float.DegreesToRadians(style.Spread)), 1, aim.X), across = MathF.Sqrt(MathF.Max(0, 1 - up * up));
+        var (sin, cos) = MathF.SinCos(aim.Y * MathF.Tau);
         return new Vector3(sin * across, up, cos * across);
     }
 

@@ -1,3 +1,5 @@
+using Baseball.Platform.Maths;
+
 namespace Baseball.Platform.Graphics;
 
 /// <summary>The two ends of a random draw.</summary>
@@ -30,8 +32,8 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>Degrees by which a particle's direction may stray from the node's +y; 180 is all around.</summary>
     public float Spread { get; init; } = 180;
 
-    /// <summary>How far from the node a particle may start.</summary>
-    public float Radius { get; init; }
+    /// <summary>How far from the node a particle starts.</summary>
+    public Between Radius { get; init; }
 
     public float Gravity { get; init; }
 
@@ -49,11 +51,17 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>What a particle's colour is multiplied by at the end of its life.</summary>
     public Color EndTint { get; init; } = Color.White;
 
+    /// <summary>The first share of its life, in which a particle appears.</summary>
+    public float FadeIn { get; init; }
+
     /// <summary>The last share of its life, in which a particle fades away.</summary>
     public float FadeOut { get; init; } = 0.5f;
 
     /// <summary>Degrees a second. A style with spin also starts at a random angle.</summary>
     public Between Spin { get; init; }
+
+    /// <summary>Turns over as it spins, so that it flutters or glitters.</summary>
+    public bool Tumbles { get; init; }
 
     /// <summary>Draws a particle out along its path, by the way it covers in this many seconds.</summary>
     public float Streak { get; init; }
@@ -63,4 +71,16 @@ public sealed record ParticleStyle(Texture Texture)
 
     /// <summary>Travels with the node instead of being left behind.</summary>
     public bool Follows { get; init; }
+
+    /// <summary>
+    /// Draws particles this much further from the eye, so that flames do not cover what burns.
+    /// Below 0 it brings them nearer, clear of the ground or the glove that they start in.
+    /// </summary>
+    public float Setback { get; init; }
+
+    /// <summary>How many particles can be in the air together.</summary>
+    internal int MostAtOnce => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Life.Max));
+
+    /// <summary>How much of a particle is seen at an age from 0 to 1.</summary>
+    public float OpacityAt(float age) => Ease.Linear((1 - age) / FadeOut) * (age < FadeIn ? age / FadeIn : 1);
 }

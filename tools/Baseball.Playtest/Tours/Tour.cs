@@ -8,6 +8,8 @@ static class Tour
     [
         ("screen", ScreenTour.Visit),
         ("park", ParkTour.Visit),
+        ("props", PropsTour.Visit),
+        ("effects", EffectsTour.Visit),
     ];
 
     public static object Run(Options options)

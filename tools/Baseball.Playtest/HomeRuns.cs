@@ -1,0 +1,82 @@
+using Baseball.Content.Effects;
+using Baseball.Content.Props;
+using Baseball.Content.Scenes;
+using Baseball.Game.Match;
+using Baseball.Platform.Maths;
+using Baseball.Platform.Physics;
+using Baseball.Platform.Routines;
+using Baseball.Platform.Scenes;
+using static Baseball.Game.Match.CsParticle.particleTrack;
+
+namespace Baseball.Playtest;
+
+/// <summary>Stages one home run after another, with everything that the derby shows for one.</summary>
+sealed class HomeRuns : Component
+{
+    const float FlightSeconds = 5.2f;
+
+    /// <summary>The flight and this fill the ten seconds over which frames are measured.</summary>
+    const float CheerSeconds = 4.8f;
+
+    const int Trail = 3, Landing = 5;
+
+    public static readonly Vector3 Contact = new(0.5f, 3, 50);
+
+    static readonly Vector3 Velocity = new(14, 41.5f, -67), FireworksPlace = new(0, 85, -440);
+
+    Node view = null!;
+    CsParticle effects = null!;
+
+    public static void Begin(Studio studio) => studio.Engine.Scenes.Add(new Node(nameof(HomeRuns), new HomeRuns()));
+
+    protected override void OnStart()
+    {
+        (view, effects) = (Scenes.Find(PlayerRig.Path)!, Scenes.Find<CsParticle>()!);
+        StartRoutine(Bat());
+    }
+
+    IEnumerable<Wait> Bat()
+    {
+        while (true)
+        {
+            view.At(Viewpoint.Batting.Position).Turned(0, Viewpoint.Batting.Yaw, 0);
+            var ball = Hit();
+            StartRoutine(Follow(ball));
+            yield return Wait.Seconds(FlightSeconds);
+            Land(ball);
+            yield return Wait.Seconds(CheerSeconds);
+        }
+    }
+
+    Node Hit()
+    {
+        var ball = Balls.Template.Instantiate(Contact, Quaternion.Identity);
+        ball.Get<Body>().Velocity = Velocity;
+        BallEffects.projectileParticle[Trail].Instantiate(ball);
+        Show(effects.ParticleArray[(int)StorngHit], Contact, 0.75f);
+        Show(effects.ParticleArray[(int)WoodEffect_2], Contact, 3);
+        return ball;
+    }
+
+    void Land(Node ball)
+    {
+        ball.Get<Body>().Velocity *= 0.1f;
+        ball.Destroy(CheerSeconds);
+        Show(BallEffects.projectileParticle[Landing], ball.Position, 3);
+        Show(effects.ParticleArray[(int)FireCracker], FireworksPlace, 10);
+    }
+
+    /// <summary>The view glides out after the ball, as far as the middle of the outfield.</summary>
+    IEnumerable<Wait> Follow(Node ball)
+    {
+        yield return Wait.Seconds(0.5f);
+        while (ball.IsAlive && view.Position.Z >= -100)
+        {
+            view.Position = Vector3.Lerp(view.Position, ball.Position.WithY(7.5f), new Vector3(0.5f, 0.3f, 0.5f) * Time.Delta);
+            view.Rotation = Quaternion.Slerp(view.Rotation, Rotations.Look(ball.Position - view.Position), 2 * Time.Delta);
+            yield return Wait.Frame;
+        }
+    }
+
+    static void Show(Template effect, Vector3 place, float seconds) => effect.Instantiate(place, Quaternion.Identity).Destroy(seconds);
+}
