@@ -15,7 +15,7 @@ public static class MatchScene
     public static Node[] Build() =>
     [
         PlayerRig.Build(Viewpoint.Batting),
-        Park.Build(),
+        Park.Build().As(out var park),
         new Node(
             "GameSetting",
             new AudioSource(),
@@ -26,9 +26,8 @@ public static class MatchScene
             new Node("PlayerOffense"),
             new Node("PlayerDefense"),
             new Node("Multi")),
-        new Node("ScoreboardFace").At(0, 70, -340).Turned(0, 180, 0).As(out var face),
-        new Node("HitEffect").Hidden().As(out var hitEffect),
-        MatchScreens.Build(face, hitEffect),
+        Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
+        MatchScreens.Build(park, hitEffect),
         Words.Localizer(),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.CrowdAmbience),

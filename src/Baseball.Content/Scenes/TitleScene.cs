@@ -17,7 +17,7 @@ public static class TitleScene
     public static Node[] Build() =>
     [
         new Node("Camera", new Camera { FieldOfView = 50 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
-        Park.Build(),
+        ScoreDisplay.WithWelcome(Park.Build()),
         TitleScreen.Build(start: () => Engine.Current.Scenes.Load(MatchScene.Name)),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.LobbyMusic),

@@ -6,10 +6,10 @@ namespace Baseball.Content.Screens;
 /// <summary>The match's displays. All but the menu's button wait hidden until the rules show them.</summary>
 static class MatchScreens
 {
-    public static Node Build(Node scoreboardFace, Node hitEffect)
+    public static Node Build(Node park, Node hitEffect)
     {
         var captions = new Label[17];
-        scoreboardFace.With(Scoreboard.Build(60, out captions[0], out captions[1]));
+        ScoreDisplay.ShowScore(park, homeRuns: out captions[0], score: out captions[1]);
         return new Node(
             "Screens",
             new Canvas(),

@@ -12,8 +12,8 @@ static class PointPopup
     /// <summary>The rules place the digits in units about one digit wide.</summary>
     const float DigitScale = 75;
 
-    static readonly Texture[] Digits = [.. Enumerable.Range(0, 10).Select(digit => Lettering.Numeral($"{digit}"))];
-    static readonly Texture Plus = Lettering.Numeral("+");
+    static readonly Texture[] Digits = [.. Enumerable.Range(0, 10).Select(digit => Gilding.Numeral($"{digit}"))];
+    static readonly Texture Plus = Gilding.Numeral("+");
     static readonly AnimatorGraph Graph = BuildGraph();
 
     public static Node Build(Node hitEffect)

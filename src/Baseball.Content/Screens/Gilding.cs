@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Baseball.Content.Screens;
 
 /// <summary>Display lettering that a label cannot do: heavy, gilded and edged, as on a pennant.</summary>
-static class Lettering
+static class Gilding
 {
     public static Texture Logo { get; } = new(1600, 520, canvas =>
     {

@@ -1,3 +1,4 @@
+using Baseball.Content.Ballpark.Signs;
 using Baseball.Game.Match;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
@@ -5,20 +6,29 @@ using static Baseball.Content.Screens.Widgets;
 namespace Baseball.Content.Screens;
 
 /// <summary>What the ballpark's big board shows: a line for each side, with a lamp for each of the five runs that end a match.</summary>
-static class Scoreboard
+static class ScoreDisplay
 {
-    const float Width = 800, NameX = -235, LampsX = -50, HomeRunsX = 185, RunsX = 320;
+    const float Width = 840, NameX = -235, LampsX = -50, HomeRunsX = 185, RunsX = 320;
     const int Lamps = 5;
 
-    static readonly TextStyle Heading = new(30), Numbers = new(84);
+    static readonly TextStyle Heading = new(34), Numbers = new(84);
 
-    public static Node Build(float width, out Label homeRuns, out Label score) => new Node(
-        "Scoreboard",
-        new Canvas { InWorld = true },
-        Text(out homeRuns, Captions.HomeRun, Heading, 150, Palette.Steel).At(HomeRunsX, 118),
-        Text(out score, Captions.Score, Heading, 120, Palette.Steel).At(RunsX, 118),
+    /// <summary>What the board shows while there is no match.</summary>
+    public static Node WithWelcome(Node park)
+    {
+        Show(park, Text(Words.In("WELCOME!", "환영합니다!", "欢迎光临！"), Figure with { Size = 150 }, 780, Palette.Gold));
+        return park;
+    }
+
+    public static void ShowScore(Node park, out Label homeRuns, out Label score) => Show(
+        park,
+        Text(out homeRuns, Captions.HomeRun, Heading, 160, Palette.Cream).At(HomeRunsX, 118),
+        Text(out score, Captions.Score, Heading, 110, Palette.Cream).At(RunsX, 118),
         Line("Player1", Words.In("HOME", "홈", "主队"), Palette.Blue).At(0, 38),
-        Line("Player2", Words.In("GUEST", "원정", "客队"), Palette.Red).At(0, -78)).Scaled(width / Width);
+        Line("Player2", Words.In("GUEST", "원정", "客队"), Palette.Red).At(0, -78));
+
+    static void Show(Node park, params SceneElement[] contents) => park.Tree().Single(node => node.Name == Scoreboard.FaceName)
+        .With(new Node("Display", new Canvas { InWorld = true }).With(contents).Scaled(Scoreboard.FaceWidth / Width));
 
     static Node Line(string name, string team, Color color)
     {
