@@ -40,7 +40,12 @@ public sealed class Body : Component
 
     protected override void OnEnable() => Physics.Bodies.Add(this);
 
-    protected override void OnDisable() => Physics.Bodies.Remove(this);
+    protected override void OnDisable()
+    {
+        Physics.Bodies.Remove(this);
+        force = torque = Node.DrawOffset = Vector3.Zero;
+        Touches.Forget();
+    }
 
     // Steps come 50 times a second and frames 60: drawn between its last two places, the ball does not stutter.
     protected internal override void OnLateFrame() =>

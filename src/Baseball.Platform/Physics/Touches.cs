@@ -17,12 +17,19 @@ sealed class Touches(Collider own)
     /// <summary>Reports in the order touched. A callback that takes the body out of play ends the report.</summary>
     public void Report()
     {
-        foreach (var contact in now)
-            if (own.IsRunning) Tell(contact, Holds(before, contact.Other) ? Change.Stay : Change.Enter);
-        foreach (var contact in before)
-            if (own.IsRunning && !Holds(now, contact.Other)) Tell(contact, Change.Exit);
+        for (int i = 0; i < now.Count; i++)
+            if (own.IsRunning) Tell(now[i], Holds(before, now[i].Other) ? Change.Stay : Change.Enter);
+        for (int i = 0; i < before.Count; i++)
+            if (own.IsRunning && !Holds(now, before[i].Other)) Tell(before[i], Change.Exit);
         (before, now) = (now, before);
         now.Clear();
+    }
+
+    /// <summary>A body that comes back into play meets everything anew. This can happen in the middle of a report.</summary>
+    public void Forget()
+    {
+        now.Clear();
+        before.Clear();
     }
 
     static bool Holds(List<Contact> contacts, Collider collider)

@@ -86,6 +86,23 @@ public class PhysicsTests : TestGame
     }
 
     [Fact]
+    public void A_ball_that_was_hidden_comes_back_without_its_old_touches_and_forces()
+    {
+        Thing("ground", new FloorCollider());
+        var ball = Ball(new Vector3(0, Radius, 0), Vector3.Zero);
+        ball.Node.Add(new Probe([]) { Then = call => ball.Node.IsActive &= call != ">hit ground" });
+        Seconds(0.1f);
+        ball.Node.IsActive = true;
+        ball.AddForce(new Vector3(100, 0, 0));
+        ball.Node.IsActive = false;
+        ball.Node.IsActive = true;
+        Seconds(0.1f);
+
+        Assert.Equal([">hit ground", ">hit ground"], Contacts);
+        Near(Vector3.Zero, ball.Velocity);
+    }
+
+    [Fact]
     public void Layers_filter_casts_and_contacts()
     {
         Thing("sign", new CylinderCollider { Radius = 9, Height = 1, IsTrigger = true }).At(0, 0, 5).Turned(90, 0, 0);
