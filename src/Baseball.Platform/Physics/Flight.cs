@@ -16,6 +16,8 @@ struct Flight(PhysicsWorld world, Body body, Vector3 acceleration)
 
     public void Run(float seconds)
     {
+        // A ball that code has put into the ground has struck it, however deep it lies and whichever way it is going.
+        if (world.FloorAround(body) is { } ground) Touch(ground);
         for (int bounce = 0; bounce < MostBounces; bounce++)
         {
             var travel = Velocity * seconds + acceleration * (seconds * seconds / 2);
@@ -31,13 +33,17 @@ struct Flight(PhysicsWorld world, Body body, Vector3 acceleration)
 
     void Bounce(Contact contact, float secondsLeft)
     {
-        body.Touches.Add(contact);
+        Touch(contact);
         float into = -Vector3.Dot(Velocity, contact.Normal);
         float pressure = -Vector3.Dot(acceleration, contact.Normal);
         float rebound = into > SlowestBounce ? into * body.Restitution : 0;
         Velocity += contact.Normal * (into + rebound);
         if (rebound <= pressure * secondsLeft / 2) acceleration = acceleration.OnPlane(contact.Normal);
-        // A ball that code has put part-way into the ground comes to lie on it.
-        if (contact.Normal != Vector3.Zero) Position = contact.Point + contact.Normal * (body.Sphere.Radius + Collider.Skin / 2);
+    }
+
+    void Touch(Contact contact)
+    {
+        body.Touches.Add(contact);
+        Position = contact.Point + contact.Normal * (body.Sphere.Radius + Collider.Skin / 2);
     }
 }

@@ -50,6 +50,16 @@ public sealed class PhysicsWorld
             : null;
     }
 
+    /// <summary>The touch with a floor that a body has been put into.</summary>
+    internal Contact? FloorAround(Body body)
+    {
+        if (body.Sphere is not { IsRunning: true, IsTrigger: false } sphere) return null;
+        foreach (var other in Colliders)
+            if (other is FloorCollider { IsTrigger: false } floor && Meet(sphere, floor)
+                && floor.ContactWithSunken(body.Position, sphere.Radius) is { } contact) return contact;
+        return null;
+    }
+
     /// <summary>Records the triggers that a body touches along a straight piece of its path, nearest first.</summary>
     internal void Sense(Body body, Vector3 from, Vector3 travel)
     {

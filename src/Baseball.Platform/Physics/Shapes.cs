@@ -47,4 +47,12 @@ public sealed class FloorCollider : Collider
     private protected override Vector3 Clamp(Vector3 point) => point with { Y = MathF.Min(point.Y, 0) };
 
     private protected override bool Includes(Vector3 worldPoint) => Covers(worldPoint);
+
+    /// <summary>The touch with a sphere that lies partly or wholly under the surface.</summary>
+    internal Contact? ContactWithSunken(Vector3 center, float radius)
+    {
+        float height = Vector3.Dot(center - WorldCenter, Node.Up);
+        var point = center - Node.Up * height;
+        return height < radius - Skin && Covers(point) ? new Contact(this, point, Node.Up) : null;
+    }
 }

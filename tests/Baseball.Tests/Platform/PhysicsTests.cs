@@ -102,6 +102,21 @@ public class PhysicsTests : TestGame
         Near(Vector3.Zero, ball.Velocity);
     }
 
+    [Theory]
+    [InlineData(0.1f, 2)]
+    [InlineData(0, 0)]
+    [InlineData(-0.3f, -5)]
+    public void A_ball_that_code_puts_into_the_ground_hits_it_and_never_falls_through(float height, float rise)
+    {
+        Thing("ground", new FloorCollider());
+        var ball = Ball(new Vector3(0, height, 0), new Vector3(0, rise, 0));
+        Frames(2);
+        Assert.Contains(">hit ground", Contacts);
+
+        Seconds(2);
+        Assert.Equal(Radius, ball.Position.Y, 0.01f);
+    }
+
     [Fact]
     public void Layers_filter_casts_and_contacts()
     {
