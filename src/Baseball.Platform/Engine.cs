@@ -80,6 +80,8 @@ public sealed class Engine : IDisposable
     void StepPhysics()
     {
         Callbacks.Run(Phase.PhysicsStep);
+        // What those callbacks made must have started before it hears of a contact.
+        Callbacks.StartNewcomers();
         Physics.Step(Clock.PhysicsStep);
         Routines.Resume(WaitPoint.PhysicsStep);
         Input.EndPhysicsStep();
