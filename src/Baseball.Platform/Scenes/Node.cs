@@ -47,9 +47,11 @@ public sealed partial class Node : SceneElement
         return component;
     }
 
-    /// <summary>Moves the node under another, or with null to the top of the scene.</summary>
+    /// <summary>Moves the node under another, or with null to the top of the scene. A destroyed parent takes it along.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
+        if (!IsAlive) return;
+        if (parent is { IsAlive: false }) Destroy();
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Parent?.children.Remove(this);
         Parent = parent ?? (inScene ? Engine.Current.Scenes.Root : null);

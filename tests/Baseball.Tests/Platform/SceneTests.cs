@@ -60,6 +60,22 @@ public class SceneTests : TestGame
     }
 
     [Fact]
+    public void Moving_a_node_from_or_to_a_destroyed_one_leaves_nothing_running()
+    {
+        var ball = Add(new Node("Trail", new Probe(calls)).As(out var trail));
+        var flame = Add(new Probe(calls));
+        ball.Destroy();
+        Frames();
+        trail.SetParent(Add());
+        flame.SetParent(ball);
+        Frames();
+        calls.Clear();
+        Frames();
+
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         Add(new Probe([]) { Then = call => ArgumentOutOfRangeException.ThrowIfEqual(call, "frame") }, new Probe(calls));
