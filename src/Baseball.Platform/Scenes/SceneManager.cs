@@ -54,14 +54,18 @@ public sealed class SceneManager
         DestroyDue(now);
     }
 
-    internal void DestroyAll()
+    internal void DestroyAll() => Clear(static _ => true);
+
+    void Clear(Func<Node, bool> goes)
     {
-        foreach (var node in Root.Children.ToList()) node.DestroyNow();
+        // The second round takes what the callbacks of the first have made, or it would pass into the next scene.
+        for (int round = 0; round < 2; round++)
+            foreach (var node in Root.Children.Where(goes).ToList()) node.DestroyNow();
     }
 
     void Replace(string name)
     {
-        foreach (var node in Root.Children.Where(node => !node.OutlivesScene).ToList()) node.DestroyNow();
+        Clear(static node => !node.OutlivesScene);
         (Current, Loads) = (name, Loads + 1);
         Log.Info($"Scene : {name}");
         Root.Adopt(builders[name]());

@@ -51,12 +51,14 @@ public class SceneTests : TestGame
     {
         var (kept, dropped) = (Add(), Add());
         Engine.Scenes.Keep(kept);
+        dropped.Add(new Probe([]) { Then = call => _ = call == "destroy" ? Add() : null });
 
         Engine.Scenes.Load(Engine.Scenes.Current!);
         Assert.True(dropped.IsAlive);
         Frames();
 
         Assert.Equal((true, false), (kept.IsAlive, dropped.IsAlive));
+        Assert.Same(kept, Assert.Single(Engine.Scenes.Root.Children, node => node.Name == kept.Name));
     }
 
     [Fact]
