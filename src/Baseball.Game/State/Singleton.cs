@@ -8,8 +8,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     protected static T? Instance;
 
-    /// <summary>The scene's manager. A scene without one gets a bare one, named after its type.</summary>
-    public static T GetInstance => Instance.Exists() ? Instance : Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
+    /// <summary>
+    /// The scene's manager, even before its turn to be created. A scene without one gets a bare one, named after its type.
+    /// </summary>
+    public static T GetInstance => Instance.Exists()
+        ? Instance
+        : Scenes.Find<T>() ?? Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
 
     protected override void OnCreate() => ((T)this).ClaimOrLeave(ref Instance);
 }

@@ -69,6 +69,18 @@ public class StateTests : TestGame
     }
 
     [Fact]
+    public void A_manager_asked_for_before_its_turn_is_the_one_that_the_scene_declares()
+    {
+        Manager? found = null;
+        var early = new Platform.Probe([]) { Then = _ => found ??= Manager.GetInstance };
+        Add(early, new Node("Declared", new Manager().As(out var declared)));
+        Frames();
+
+        Assert.Same(declared, found);
+        Assert.Same(declared, Manager.GetInstance);
+    }
+
+    [Fact]
     public void The_choice_of_bat_survives_a_scene_that_brings_its_own_holder()
     {
         Assert.Null(GameDataCtrl.instance);
