@@ -53,7 +53,7 @@ public sealed partial class UserInterface
         chosen.Activate();
     }
 
-    Selectable? Chosen => Highlighted as Selectable is { MouseOnly: false } chosen ? chosen : null;
+    Selectable? Chosen => Highlighted as Selectable is { MouseOnly: false, IsRunning: true } chosen ? chosen : null;
 
     void MoveTo(Selectable? control)
     {
