@@ -30,7 +30,7 @@ public sealed class Canvas : Visual
     public List<Shown> Collect()
     {
         shown.Clear();
-        Collect(Node, new Shown(null!, 1, true, null));
+        Collect(Node, Inherited(Node.Parent));
         return shown;
     }
 
@@ -45,10 +45,16 @@ public sealed class Canvas : Visual
         : Stage.Camera is { } camera ? Node.World * camera.WorldToClip(camera.Node.World)
         : default;
 
+    static Shown Inherited(Node? above) =>
+        above is null ? new Shown(null!, 1, true, null) : Grouped(above, Inherited(above.Parent));
+
+    static Shown Grouped(Node node, Shown state) => node.TryGet<CanvasGroup>() is { } group
+        ? state with { Alpha = state.Alpha * group.Alpha, TakesPointer = state.TakesPointer && group.TakesPointer }
+        : state;
+
     void Collect(Node node, Shown state)
     {
-        if (node.TryGet<CanvasGroup>() is { } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, TakesPointer = state.TakesPointer && group.TakesPointer };
+        state = Grouped(node, state);
         if (state.Alpha <= 0) return;
         foreach (var component in node.Components)
             if (component is Graphic { IsRunning: true } graphic) shown.Add(state with { Graphic = graphic });
