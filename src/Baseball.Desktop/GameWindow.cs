@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     const string NoDisplay = "Baseball cannot open a window, because there is no display.";
     const string NoOpenGl = "Baseball needs OpenGL 3.3, which this computer's graphics driver does not offer.";
 
+    /// <summary>Leaves room for the window's frame.</summary>
+    const float ShareOfSmallDisplay = 0.9f;
+
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -25,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException(NoDisplay);
         AskForOpenGl();
-        var size = exactSize ?? Canvas.DesignSize * MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var size = exactSize ?? FirstSize();
         Handle = SDL_CreateWindow("Baseball", (int)size.X, (int)size.Y, exactSize is null ? Flags : SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null) throw new StartupException(NoOpenGl);
@@ -67,6 +70,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         float density = SDL_GetWindowPixelDensity(Handle);
         return new Vector2(x * density, PixelSize.Y - y * density);
+    }
+
+    /// <summary>The design size at the display's scale, or less where that would not fit.</summary>
+    static Vector2 FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var size = Canvas.DesignSize * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room) || (size.X <= room.w && size.Y <= room.h)) return size;
+        return size * (ShareOfSmallDisplay * MathF.Min(room.w / size.X, room.h / size.Y));
     }
 
     static void AskForOpenGl()
