@@ -22,8 +22,8 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
         {
             owed = Math.Min(owed + wall.Elapsed.TotalSeconds, MostCatchUp);
             wall.Restart();
-            engine.Stage.Viewport = window.PixelSize;
             input.Poll();
+            engine.Stage.Viewport = window.PixelSize;
             for (; owed >= Clock.FrameLength; owed -= Clock.FrameLength) engine.Step();
             renderer.Draw((float)owed / Clock.FrameLength);
             window.Present();
