@@ -6,6 +6,7 @@ namespace Baseball.Desktop.Rendering.Gpu;
 sealed class MultisampleTarget(GL gl)
 {
     readonly uint framebuffer = gl.GenFramebuffer(), color = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
+    readonly InternalFormat colorFormat = WindowFormat(gl);
     (int Width, int Height, int Samples) shape;
 
     /// <summary>With one sample, drawing goes straight to the window.</summary>
@@ -17,7 +18,7 @@ sealed class MultisampleTarget(GL gl)
         if (shape == wanted) return;
         shape = wanted;
         if (samples <= 1) return;
-        Attach(color, InternalFormat.Rgb8, FramebufferAttachment.ColorAttachment0);
+        Attach(color, colorFormat, FramebufferAttachment.ColorAttachment0);
         Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
@@ -27,6 +28,15 @@ sealed class MultisampleTarget(GL gl)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>OpenGL 3.3 resolves only between like formats, and many drivers give the window alpha unasked.</summary>
+    static InternalFormat WindowFormat(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(
+            GLEnum.Framebuffer, GLEnum.BackLeft, GLEnum.FramebufferAttachmentAlphaSize, out int bits);
+        return bits > 0 ? InternalFormat.Rgba8 : InternalFormat.Rgb8;
     }
 
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment place)
