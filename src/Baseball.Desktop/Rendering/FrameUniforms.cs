@@ -16,7 +16,9 @@ sealed class FrameUniforms(GL gl)
         var block = new Block(
             view.WorldToClip, ShadowMap.WorldToShadow(light), new Vector4(view.Eye, time), new Vector4(-light.Node.Forward, 0),
             light.Sun.Vector, light.Sky.Vector, light.Bounce.Vector, light.Haze.Vector with { W = 1 / light.HazeDistance });
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+        // Last, because OpenGL 3.3 binds as much as the buffer holds at this moment.
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
     }
 }
