@@ -78,5 +78,6 @@ sealed class HomeRuns : Component
         }
     }
 
-    static void Show(Template effect, Vector3 place, float seconds) => effect.Instantiate(place, Quaternion.Identity).Destroy(seconds);
+    static void Show(Template effect, Vector3 place, float seconds) =>
+        effect.Instantiate(place, Quaternion.Identity).Destroy(seconds);
 }

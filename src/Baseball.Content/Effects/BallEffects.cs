@@ -11,14 +11,14 @@ public static class BallEffects
     /// <summary>The share of the picture's height for one unit of a trail: it grows with distance as the ball does.</summary>
     const float Share = 0.034f;
 
-    static readonly Color Marker = Color.Hex(0x4DC3FF, 0.75f);
+    static ParticleStyle Marker => Halo(Sprites.Ring, 0.8f, Color.Hex(0x4DC3FF, 0.75f));
 
     /// <summary>Normal trail, fireball, incoming pitch's marker, home run, fire bat's home run, landing in the stands.</summary>
     public static Template[] projectileParticle { get; } =
     [
         new(() => new Node("BallTrail", NormalTrail(width: 0.7f))),
         new(() => Fireball("YellowFireFlameBall")),
-        new(() => Layered("BluePrefab", Halo(Sprites.Ring, 0.8f, Marker), Halo(Sprites.Ring, 0.74f, Marker)).With(new Magnifier(Share))),
+        new(() => Layered("BluePrefab", Marker, Marker with { Size = 0.74f }).With(new Magnifier(Share))),
         new(() => Comet("HomerunTrail", Amber, White, Glitter(50, 0.7f, White, Yellow, Pink))),
         new(() => Comet("FireHomerunTrail", Scarlet, Yellow, Glitter(50, 0.7f, Yellow, Palette.Orange))),
         new(() => Layered("HomerunLanding", FieldEffects.Stands).With(new Magnifier(Share))),
@@ -28,7 +28,8 @@ public static class BallEffects
     public static Template FollowFire { get; } = new(() => Fireball(nameof(FollowFire)));
 
     /// <param name="width">Of the ribbon at the ball, before its node's scale.</param>
-    public static Trail NormalTrail(float width) => Ribbon(width, 0.3f, White.WithAlpha(0.75f), Ice.WithAlpha(0), smallestShare: 0.011f);
+    public static Trail NormalTrail(float width) =>
+        Ribbon(width, 0.3f, White.WithAlpha(0.75f), Ice.WithAlpha(0), smallestShare: 0.011f);
 
     public static Node Fireball(string name) => new(
         name,
@@ -44,8 +45,8 @@ public static class BallEffects
 
     static ParticleStyle Smoke => new(Sprites.Puff)
     {
-        Rate = 36, Life = (0.5f, 0.8f), Speed = (0.2f, 0.7f), Gravity = -2.5f, Size = (0.35f, 0.5f), Growth = 1.9f, Spin = (-80, 80),
-        Colors = [Soot.WithAlpha(0.5f)], FadeIn = 0.3f, FadeOut = 0.6f,
+        Rate = 36, Life = (0.5f, 0.8f), Speed = (0.2f, 0.7f), Gravity = -2.5f, Size = (0.35f, 0.5f), Growth = 1.9f,
+        Spin = (-80, 80), Colors = [Soot.WithAlpha(0.5f)], FadeIn = 0.3f, FadeOut = 0.6f,
     };
 
     static Node Comet(string name, Color tail, Color core, ParticleStyle glitter) => new(

@@ -52,10 +52,11 @@ static class Bits
             Gravity = -2, FadeOut = 0.7f,
         };
 
-    public static ParticleStyle Confetti(int count, float reach, float size) => Flung(Texture.White, count, reach, size, Party) with
-    {
-        Life = (0.9f, 1.5f), Gravity = reach * 2.5f, Growth = 1, Spin = (180, 420), Tumbles = true,
-    };
+    public static ParticleStyle Confetti(int count, float reach, float size) =>
+        Flung(Texture.White, count, reach, size, Party) with
+        {
+            Life = (0.9f, 1.5f), Gravity = reach * 2.5f, Growth = 1, Spin = (180, 420), Tumbles = true,
+        };
 
     /// <summary>Steady fire, which shrinks and reddens as it rises.</summary>
     public static ParticleStyle Flames(float rate, float size, float life) => new(Sprites.Flame)

@@ -82,5 +82,6 @@ static class FieldEffects
     /// <summary>From the players' low view a mark on the grass is a sliver; this is what they see of it.</summary>
     static ParticleStyle Pin(Color color) => Spot(Sprites.Pin, 5.5f, color) with { LiesFlat = false };
 
-    static ParticleStyle Ripples(Color color) => Spot(Sprites.Ring, 1, color) with { Rate = 1.6f, Duration = 3.5f, Life = 1.1f, FadeOut = 0.6f };
+    static ParticleStyle Ripples(Color color) =>
+        Spot(Sprites.Ring, 1, color) with { Rate = 1.6f, Duration = 3.5f, Life = 1.1f, FadeOut = 0.6f };
 }

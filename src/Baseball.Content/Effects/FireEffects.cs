@@ -5,6 +5,7 @@ namespace Baseball.Content.Effects;
 /// <summary>The fire that players carry.</summary>
 public static class FireEffects
 {
+    /// <summary>With this the last flame is out before the release, when the batter must pick up the ball.</summary>
     const float ChargeSeconds = 2.4f;
 
     /// <summary>The blaze burns this far behind the pitcher, since the batter times his swing by the wind-up.</summary>
@@ -19,7 +20,9 @@ public static class FireEffects
         Burners.Select(height => Layered("Burner", Burning(0.5f + height * 0.22f)).At(0, height))
             .Append(Layered("Embers", Glitter(14, 0.16f, Yellow) with { Radius = (0, 0.5f), Gravity = -5 }).At(0, 2))));
 
-    /// <summary>The blaze around a pitcher who is about to throw a fireball. It stands at his feet, and plays whenever it is shown.</summary>
+    /// <summary>
+    /// The blaze of a pitcher winding up for a fireball. It stands at his feet, and plays whenever it is shown.
+    /// </summary>
     public static Node FireBallPower() => new Node(
         nameof(FireBallPower),
         Layered("Scorch", Wave(16, Palette.Orange) with { Rate = 2.5f, Duration = ChargeSeconds, Life = 0.6f, LiesFlat = true })
@@ -28,9 +31,10 @@ public static class FireEffects
         Layered("Heart", Wave(12, Yellow) with { Life = 0.4f }, Indrawn, Blaze(30, 3.4f)).At(0, 3, -Behind)).Hidden();
 
     /// <summary>The licks of flame on a fireball that is still in the hand.</summary>
-    public static Node Kindling() => Layered(
-        "Kindling",
-        Flames(40, 0.72f, 0.55f) with { Radius = 0.14f, Speed = 0.1f, Gravity = -3.2f, FadeIn = 0.2f, Follows = true, Setback = 0.3f });
+    public static Node Kindling() => Layered("Kindling", Flames(40, 0.6f, 0.55f) with
+    {
+        Radius = 0.05f, Speed = 0.5f, Gravity = -4, Growth = 0.55f, Colors = [Amber], Follows = true, Setback = 0.4f,
+    });
 
     /// <summary>A lit fuse.</summary>
     public static Node Fuse() => Layered("Fuse", Glitter(26, 0.05f, Yellow, Palette.Orange), Flames(16, 0.07f, 0.15f));

@@ -8,10 +8,10 @@ static class Fireworks
     /// <summary>A rocket's climb to its burst.</summary>
     const float ClimbSeconds = 0.55f, ClimbHeight = 60, ArcRadius = 255;
 
-    /// <summary>The shells burst over the stands, on an arc around this point: further back, the big screens would hide them.</summary>
+    /// <summary>The shells burst on an arc around this point: further back, the big screens would hide them.</summary>
     static readonly Vector3 ArcCenter = new(0, 0, 370);
 
-    /// <summary>It opens at once and high, while the view looks up after the ball, and ends low enough to be seen from the plate.</summary>
+    /// <summary>It opens high, while the view looks up after the ball, and ends low enough to be seen from the plate.</summary>
     static readonly Shell[] Programme =
     [
         new(0, 0, 35, 46, Amber, Scarlet), new(0.2f, -22, 22, 38, Scarlet, White), new(0.4f, 22, 24, 38, Pink, Yellow),
@@ -22,11 +22,13 @@ static class Fireworks
         new(6.9f, -21, 4, 38, Scarlet, White), new(7.1f, 21, 4, 38, Pink, White), new(7.5f, 0, 10, 52, Amber, Scarlet),
     ];
 
-    static readonly (Vector3 Place, ParticleStyle[] Layers)[] Stations = [.. Programme.SelectMany(StationsOf)];
+    public static Template Show(string name)
+    {
+        var stations = Programme.SelectMany(StationsOf).ToArray();
+        return new(() => new Node(name, stations.Select(station => Layered("Shell", station.Layers).At(station.Place))));
+    }
 
-    public static Node Build(string name) => new(name, Stations.Select(station => Layered("Shell", station.Layers).At(station.Place)));
-
-    static IEnumerable<(Vector3, ParticleStyle[])> StationsOf(Shell shell)
+    static IEnumerable<(Vector3 Place, ParticleStyle[] Layers)> StationsOf(Shell shell)
     {
         var place = ArcCenter + Rotations.Euler(0, shell.Bearing, 0).Rotate(new Vector3(0, shell.Height, -ArcRadius));
         yield return (place, [.. Burst(shell).Select(layer => layer with { Delay = layer.Delay + shell.Time })]);
@@ -46,15 +48,16 @@ static class Fireworks
         Petals(36, shell.Radius * 0.6f, shell.Inner),
         Flung(Sprites.Sparkle, 30, shell.Radius, (4.5f, 7.5f), White, shell.Inner) with
         {
-            Delay = 0.8f, Life = (0.6f, 1.3f), Radius = (shell.Radius * 0.6f, shell.Radius * 1.2f), Speed = 6, Drag = 1, Gravity = 9,
-            Tumbles = true, FadeIn = 0.25f,
+            Delay = 0.8f, Life = (0.6f, 1.3f), Radius = (shell.Radius * 0.6f, shell.Radius * 1.2f),
+            Speed = 6, Drag = 1, Gravity = 9, Tumbles = true, FadeIn = 0.25f,
         },
     ];
 
     static ParticleStyle Petals(int count, float radius, Color color) => new(Sprites.Tracer)
     {
         Burst = count, Life = (1.5f, 1.9f), Speed = (radius * 2, radius * 2.15f), Drag = 1.6f, Gravity = 16,
-        Size = (2.1f, 2.7f), Growth = 0.8f, Streak = 0.42f, Colors = [color, color, Color.Lerp(color, White, 0.5f)], FadeOut = 0.3f,
+        Size = (2.4f, 3), Growth = 0.9f, Streak = 0.5f, FadeOut = 0.3f,
+        Colors = [color, color, color, Color.Lerp(color, White, 0.6f)],
     };
 
     /// <param name="Time">Seconds into the show at which it bursts.</param>

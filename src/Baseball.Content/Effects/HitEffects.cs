@@ -9,6 +9,7 @@ namespace Baseball.Content.Effects;
 static class HitEffects
 {
     static readonly Color Timber = Color.Hex(0xFFDE9C), Bark = Color.Hex(0xE8A558), Granite = Color.Hex(0xB4BAC8);
+    static readonly Color[] Smoke = [Soot.WithAlpha(0.75f), Granite.WithAlpha(0.75f)];
 
     public static ParticleStyle[] Strong =>
     [
@@ -39,7 +40,10 @@ static class HitEffects
     [
         Wave(1.9f * power, Ice), Wave(1.3f * power, White) with { Delay = 0.06f },
         Bang(2.2f * power, Ice) with { Texture = Sprites.Sparkle }, Bang(1.4f * power, White) with { Texture = Sprites.Sparkle },
-        Rays((int)(20 * power), 1.7f * power, White, Yellow, Ice) with { Life = (0.3f, 0.6f), Drag = 4, Gravity = 18, Streak = 0.035f },
+        Rays((int)(20 * power), 1.7f * power, White, Yellow, Ice) with
+        {
+            Life = (0.3f, 0.6f), Drag = 4, Gravity = 18, Streak = 0.035f,
+        },
         Flung(Sprites.Sparkle, (int)(5 * power), 1.4f * power, (0.3f, 0.5f), White, Ice),
     ];
 
@@ -53,7 +57,7 @@ static class HitEffects
 
     public static ParticleStyle[] Explosion(float power) =>
     [
-        Dust(5, power, Soot.WithAlpha(0.75f), Granite.WithAlpha(0.75f)) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.5f * power },
+        Dust(5, power, Smoke) with { Delay = 0.1f, Radius = 0.5f * power, Size = 0.5f * power },
         Dust(7, power, Yellow, Amber) with { Life = (0.2f, 0.3f), Growth = 1.1f, EndTint = Palette.Orange, FadeOut = 0.3f },
         Bang(2 * power, Yellow), Bang(1.1f * power, White),
         Rays((int)(14 * power), 2 * power, Yellow, Palette.Orange),

@@ -1,6 +1,6 @@
 namespace Baseball.Content.Effects;
 
-/// <summary>Scales an effect by its distance, so that the same one reads at the fence and blinds nobody next to the camera.</summary>
+/// <summary>Scales an effect by its distance, so that it reads at the fence and blinds nobody next to the camera.</summary>
 /// <param name="smallestShare">The share of the picture's height that one unit of the effect covers at least.</param>
 sealed class Magnifier(float smallestShare) : Component
 {

@@ -9,17 +9,21 @@ static class Sprites
 {
     static readonly Color White = Color.White, Shade = new(0.8f, 0.8f, 0.86f), None = Color.White.WithAlpha(0);
 
-    public static Texture Glow { get; } = Sprite(32, canvas => canvas.Disc(0, 0, 50, Halo(default, 50, White, White.WithAlpha(0.55f), None)));
+    public static Texture Glow { get; } = Sprite(32, canvas =>
+        canvas.Disc(0, 0, 50, Halo(default, 50, White, White.WithAlpha(0.55f), None)));
 
-    public static Texture Dot { get; } = Sprite(32, canvas => canvas.Disc(0, 0, 50, Halo(default, 50, White, White, White, White, None)));
+    public static Texture Dot { get; } = Sprite(32, canvas =>
+        canvas.Disc(0, 0, 50, Halo(default, 50, White, White, White, White, None)));
 
     /// <summary>A bright head on the right, the way that a streak flies, and a tail that thins away.</summary>
-    public static Texture Tracer { get; } = Sprite(32, canvas =>
-        canvas.Shape("M-50,0 L34,-46 C54,-46 54,46 34,46Z", Fade(new(-50, 0), new(50, 0), White.WithAlpha(0.6f), White, White)));
+    public static Texture Tracer { get; } = Sprite(32, canvas => canvas.Shape(
+        "M-50,0 Q5,-14 30,-48 Q42,-44 50,0 Q42,44 30,48 Q5,14 -50,0",
+        Fade(new(-50, 0), new(50, 0), White.WithAlpha(0.6f), White, White)));
 
     public static Texture Ring { get; } = Sprite(128, canvas => canvas.Disc(0, 0, 45, Line(White, 5)));
 
-    public static Texture Sparkle { get; } = Sprite(64, canvas => canvas.Shape("M0,-50 Q4,-4 50,0 Q4,4 0,50 Q-4,4 -50,0 Q-4,-4 0,-50", Ink(White)));
+    public static Texture Sparkle { get; } = Sprite(64, canvas =>
+        canvas.Shape("M0,-50 Q4,-4 50,0 Q4,4 0,50 Q-4,4 -50,0 Q-4,-4 0,-50", Ink(White)));
 
     public static Texture Star { get; } = Sprite(64, canvas =>
     {
@@ -42,7 +46,7 @@ static class Sprites
 
     /// <summary>A tongue of fire, which a warm tint leaves yellow at its heart and red at its edge.</summary>
     public static Texture Flame { get; } = Sprite(64, canvas => canvas.Shape(
-        "M6,-49 C6,-22 38,-14 36,14 C34,58 -38,58 -36,12 C-35,-2 -28,-10 -24,-24 C-18,-18 -16,-14 -14,-10 C-14,-28 -6,-40 6,-49",
+        "M6,-50 C4,-24 20,-20 22,-6 L30,-20 C44,24 14,48 0,48 C-22,48 -42,16 -26,-28 L-14,-8 C-16,-28 -6,-40 6,-50",
         Halo(new(0, 16), 54, White, White, new Color(1, 0.66f, 0.3f), new Color(1, 0.4f, 0.2f))));
 
     /// <summary>A broken-off piece with a lit and a shaded side.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Baseball.Content.Props;
 
-/// <summary>Paints a ball's cover, unrolled by longitude and latitude: two leather lobes and the stitched seam between them.</summary>
+/// <summary>
+/// Paints a ball's cover, unrolled by longitude and latitude: two leather lobes and the stitched seam between them.
+/// </summary>
 static class BallSkin
 {
     const int Width = 512, Height = 256, Stitches = 44, SeamSteps = 4 * Stitches;
@@ -39,7 +41,9 @@ static class BallSkin
             Dash(canvas, middle + across * 0.02f, middle + across * 0.115f - along * 0.07f, thread, 6.5f);
     }
 
-    /// <summary>A short line on the sphere, stretched as the map is at its latitude, and repeated across the map's join.</summary>
+    /// <summary>
+    /// A short line on the sphere, stretched as the map is at its latitude, and repeated across the map's join.
+    /// </summary>
     static void Dash(SKCanvas canvas, Vector3 from, Vector3 to, Color color, float width)
     {
         var (start, way) = (Unroll(from), Unroll(to) - Unroll(from));

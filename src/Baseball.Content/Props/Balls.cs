@@ -28,13 +28,17 @@ public static class Balls
     static Mesh Near => field ??= MeshBuilder.Build(pen => pen.Sphere(Radius, 24));
     static Mesh Far => field ??= MeshBuilder.Build(pen => pen.Sphere(Radius, 14));
 
-    /// <summary>A ball that flies and bounces. The rules count on "newBall" being its only child until they add the trails.</summary>
+    /// <summary>
+    /// A ball that flies and bounces. The rules count on "newBall" being its only child until they add the trails.
+    /// </summary>
     public static Node Build(string name) => new Node(
         name,
         new SphereCollider { Radius = Radius },
         new Body { Restitution = Restitution },
-        new Node("newBall", new MeshRenderer(Near, Leather) { FarMesh = Far, Shadow = Shadow.Spot, SmallestShare = SmallestShare }))
-        .Tagged(Tags.Ball);
+        new Node("newBall", new MeshRenderer(Near, Leather)
+        {
+            FarMesh = Far, Shadow = Shadow.Spot, SmallestShare = SmallestShare,
+        })).Tagged(Tags.Ball);
 
     /// <summary>A ball that is only looked at, as in a hand.</summary>
     public static Node Image(string name, Material material) => new(name, new MeshRenderer(Near, material));

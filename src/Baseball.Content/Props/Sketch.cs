@@ -57,7 +57,8 @@ static class Sketch
         {
             using var font = new SKFont(Fonts.Bold, size, skewX: Fonts.Slant);
             using SKPaint edge = Line(outline, size / 5), face = Ink(color);
-            foreach (var paint in new[] { edge, face }) canvas.DrawText(text, x, y + size * 0.37f, SKTextAlign.Center, font, paint);
+            foreach (var paint in new[] { edge, face })
+                canvas.DrawText(text, x, y + size * 0.37f, SKTextAlign.Center, font, paint);
         }
     }
 

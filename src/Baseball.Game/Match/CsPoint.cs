@@ -5,7 +5,9 @@ using Baseball.Platform.Physics;
 
 namespace Baseball.Game.Match;
 
-/// <summary>The bonus sign over the outfield. It breaks when a ball flies through it; the match controller pays the bonus.</summary>
+/// <summary>
+/// The bonus sign over the outfield. It breaks when a ball flies through it; the match controller pays the bonus.
+/// </summary>
 public sealed class CsPoint : Component
 {
     public const int Twice = 2, Thrice = 3, FireBat = 4, ExtraBall = 5;

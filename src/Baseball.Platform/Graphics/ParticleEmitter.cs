@@ -84,7 +84,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     {
         aim += AimStep;
         aim -= Vector2.Truncate(aim);
-        float up = float.Lerp(MathF.Cos(float.DegreesToRadians(style.Spread)), 1, aim.X), across = MathF.Sqrt(MathF.Max(0, 1 - up * up));
+        float up = float.Lerp(MathF.Cos(float.DegreesToRadians(style.Spread)), 1, aim.X);
+        float across = MathF.Sqrt(MathF.Max(0, 1 - up * up));
         var (sin, cos) = MathF.SinCos(aim.Y * MathF.Tau);
         return new Vector3(sin * across, up, cos * across);
     }

@@ -12,7 +12,8 @@ public class PropTests : TestGame
     [Fact]
     public void The_bats_have_the_racks_types_and_locks_and_fit_the_same_swing()
     {
-        var bats = Enumerable.Range(1, 10).Select(number => Engine.Resources.Load<Template>($"Bats/Set{number}").Instantiate()).ToList();
+        var bats = Enumerable.Range(1, 10)
+            .Select(number => Engine.Resources.Load<Template>($"Bats/Set{number}").Instantiate()).ToList();
         Assert.Equal([0, 1, 1, 1, 1, 0, 7, 4, 3, 5], bats.Select(bat => bat.Get<CsBatState>().Type));
         Assert.Equal([0, 1, 1, 2, 2, 3, 3, 4, 4, 4], bats.Select(bat => bat.Get<CsBatState>().LevelLimit));
         Assert.All(bats, bat =>

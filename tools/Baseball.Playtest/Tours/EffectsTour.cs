@@ -22,12 +22,19 @@ static class EffectsTour
     /// <summary>A sheet's cell shows the picture at about half its size, which a lens twice as long makes up for.</summary>
     const float Lens = 0.55f;
 
+    static readonly int[] FireBatTrails = [4, 1];
+
+    /// <summary>Each with the seconds since the one before.</summary>
+    static readonly (float Seconds, string Name)[] HomeRunMoments =
+        [(0.08f, "hit"), (0.8f, "away"), (2, "flight"), (2.45f, "landing"), (0.7f, "fireworks"), (6.9f, "finale")];
+
     public static void Visit(Studio studio, Album album)
     {
         var (bat, glove, outfield) = (HomeRuns.Contact, new Vector3(0, 3, 54.6f), new Vector3(20, 0, -150));
-        Rows("effects-hits", Viewpoint.Batting.Position, bat, StorngHit, WoodEffect_2, MetalEffect_2);
-        Rows("effects-fancy-hits", Viewpoint.Batting.Position, bat, StoneEffect_2, ToyHammerEffect, BigExplosionEffect);
-        Rows("effects-weak-hits", Viewpoint.Batting.Position, bat, WeakHit, WoodEffect, MetalEffect, StoneEffect, SmallExplosionEffect);
+        var batter = Viewpoint.Batting.Position;
+        Rows("effects-hits", batter, bat, StorngHit, WoodEffect_2, MetalEffect_2);
+        Rows("effects-fancy-hits", batter, bat, StoneEffect_2, ToyHammerEffect, BigExplosionEffect);
+        Rows("effects-weak-hits", batter, bat, WeakHit, WoodEffect, MetalEffect, StoneEffect, SmallExplosionEffect);
         Rows("effects-calls", Viewpoint.Pitching.Position, glove, Catch, Bound, BonusEffect);
         Rows("effects-marks", new Vector3(10, 7.5f, -90), outfield, Bound, BoundIndicate, ForecastBound);
         ShowPitches(studio, album);
@@ -67,7 +74,8 @@ static class EffectsTour
     static Node Pitch(int kind, Vector3 from)
     {
         var ball = Balls.Template.Instantiate(from, Quaternion.Identity);
-        ball.Get<Body>().Velocity = (HomeRuns.Contact - from) / PitchSeconds - Engine.Current.Physics.Gravity * (PitchSeconds / 2);
+        var lift = -Engine.Current.Physics.Gravity * (PitchSeconds / 2);
+        ball.Get<Body>().Velocity = (HomeRuns.Contact - from) / PitchSeconds + lift;
         ball["newBall"].Get<MeshRenderer>().Materials[0] = Balls.Mat[kind];
         BallEffects.projectileParticle[kind].Instantiate(ball).Scaled(kind == 0 ? 0.5f : 1);
         return ball;
@@ -81,13 +89,20 @@ static class EffectsTour
         studio.Engine.Scenes.Add(FireEffects.FireBallPower().At(Field.Rubber)).IsActive = true;
         studio.Wait(1);
         album.Shot("effects-fire");
+
+        var ball = Balls.Template.Instantiate(HomeRuns.Contact, Quaternion.Identity);
+        ball.Get<Body>().Velocity = new Vector3(-25, 22, -70);
+        foreach (int trail in FireBatTrails) BallEffects.projectileParticle[trail].Instantiate(ball);
+        studio.Wait(1);
+        studio.Look(Viewpoint.Batting.Position with { X = 8, Z = 40 }, ball.Position);
+        album.Shot("effects-fire-homerun");
     }
 
     static void ShowHomeRun(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
         HomeRuns.Begin(studio);
-        foreach (var (seconds, moment) in new[] { (0.08f, "hit"), (0.8f, "away"), (2, "flight"), (2.45f, "landing"), (0.7f, "fireworks"), (6.9f, "finale") })
+        foreach (var (seconds, moment) in HomeRunMoments)
         {
             studio.Wait(seconds);
             album.Shot($"effects-homerun-{moment}");

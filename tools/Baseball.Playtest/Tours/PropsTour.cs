@@ -23,7 +23,8 @@ static class PropsTour
 
     static void ShowBats(Studio studio, Album album)
     {
-        var rack = Display(studio, BatRack.Templates.Select((_, i) => BatRack.Build(i).At(1.2f - i * 0.26f, i % 2 * 0.26f - 0.48f).Turned(0, 0, 8)));
+        var rack = Display(studio, BatRack.Templates.Select((_, i) =>
+            BatRack.Build(i).At(1.2f - i * 0.26f, i % 2 * 0.26f - 0.48f).Turned(0, 0, 8)));
         album.Shot("props-bats");
         foreach (var bat in rack.Children) bat.Turned(0, 130, 0);
         album.Shot("props-bats-turned");
@@ -52,7 +53,8 @@ static class PropsTour
     {
         studio.Load(MatchScene.Name);
         var hand = PitchingHand.Build();
-        studio.Find(PlayerRig.Path).At(Viewpoint.Pitching.Position).Turned(0, Viewpoint.Pitching.Yaw, 0)["Tilt/RightHand"].With(hand.Node);
+        studio.Find(PlayerRig.Path).At(Viewpoint.Pitching.Position).Turned(0, Viewpoint.Pitching.Yaw, 0);
+        studio.Find("RightHand").With(hand.Node);
         studio.Engine.Stage.Camera!.FieldOfView = Viewpoint.Pitching.FieldOfView;
         Pose(studio, hand, grip: 0, hand.BallImage);
         album.Shot("props-hand");

@@ -63,13 +63,14 @@ abstract class BatDesign
         vertex with { Uv = new((vertex.Position.Y / Millimetre - PaintStart) / PaintLength, vertex.Uv.X * 2 + 0.5f) });
 
     protected static void Band(SKCanvas canvas, float from, float to, params Color[] colors) =>
-        canvas.Block(from, -Edge, to, Edge, colors is [var one] ? Sketch.Ink(one) : Sketch.Fade(new(from, 0), new(to, 0), colors));
+        canvas.Block(from, -Edge, to, Edge, Sketch.Fade(new(from, 0), new(to, 0), colors));
 
     /// <summary>Paints in the long reflections by which the eye knows polished metal.</summary>
     protected static void Polish(SKCanvas canvas)
     {
         var (light, dark, none) = (Color.White.WithAlpha(0.5f), Palette.Navy.WithAlpha(0.22f), Color.White.WithAlpha(0));
-        canvas.Block(GripEnd, -Edge, Tip, Edge, Sketch.Fade(new(0, -Edge), new(0, Edge), none, none, light, none, none, none, dark, none));
+        Color[] across = [none, none, light, none, none, none, dark, none];
+        canvas.Block(GripEnd, -Edge, Tip, Edge, Sketch.Fade(new(0, -Edge), new(0, Edge), across));
     }
 
     Mesh Model(int sides) => MeshBuilder.Build(whole =>

@@ -2,7 +2,9 @@ using Baseball.Game.State;
 
 namespace Baseball.Content.Props.Bats;
 
-/// <summary>The ten bats. Each runs along +y from −0.11 to 0.8, with its origin between the hands and its sweet spot at 0.6.</summary>
+/// <summary>
+/// The ten bats. Each runs along +y from −0.11 to 0.8, with its origin between the hands and its sweet spot at 0.6.
+/// </summary>
 public static class BatRack
 {
     /// <summary>A bat is modelled in metres; this makes it fit a player.</summary>

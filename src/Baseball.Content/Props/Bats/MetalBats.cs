@@ -11,15 +11,16 @@ sealed class CometBat : BatDesign
 
     protected override void Paint(SKCanvas canvas)
     {
-        var ice = Color.Hex(0x53D2FF);
+        var (ice, azure) = (Color.Hex(0x53D2FF), Color.Hex(0x2E86FF));
         Band(canvas, GripEnd, Tip + 10, Palette.Steel, Color.White, Palette.Steel);
         canvas.Shape("M440,-80 L340,0 440,80 H810 V-80Z", Ink(ice));
-        canvas.Shape("M470,-80 L375,0 470,80 H810 V-80Z", Fade(new(400, 0), new(Tip, 0), Color.Hex(0x2E86FF), Palette.Blue * 0.8f));
+        canvas.Shape("M470,-80 L375,0 470,80 H810 V-80Z", Fade(new(400, 0), new(Tip, 0), azure, Palette.Blue * 0.8f));
         Band(canvas, 768, Tip + 10, Color.White, Palette.Steel);
         Polish(canvas);
         canvas.Lettering("COMET", 570, 0, 58, Color.White, Palette.Navy);
         canvas.Star(722, 0, 32, Ink(Palette.Gold));
-        foreach (var (x, y) in new[] { (520, 58), (590, -58), (660, 54), (730, -60) }) canvas.Star(x, y, 13, Ink(Color.White), 4, 0.35f);
+        foreach (var (x, y) in new[] { (520, 58), (590, -58), (660, 54), (730, -60) })
+            canvas.Star(x, y, 13, Ink(Color.White), 4, 0.35f);
     }
 }
 
@@ -45,12 +46,14 @@ sealed class BlazeBat : BatDesign
 /// <summary>A grinning shark, nose at the tip.</summary>
 sealed class SharkBat : BatDesign
 {
+    const string Jaws = "M590,22 Q680,30 765,2 Q750,70 670,66 Q610,58 590,22Z";
+    const string Teeth = "M606,23 l14,20 10,-19 13,22 12,-23 14,22 11,-26 15,21 9,-26 14,19 8,-25 13,15 6,-20 Q680,30 606,23Z";
+
     protected override Color Tape => Color.White;
     protected override Color Accent => Palette.Teal;
 
     protected override void Paint(SKCanvas canvas)
     {
-        const string Jaws = "M590,22 Q680,30 765,2 Q750,70 670,66 Q610,58 590,22Z";
         Band(canvas, GripEnd, Tip + 10, Palette.Teal * 0.8f, Palette.Teal, Color.Hex(0x35D3CC));
         canvas.Shape("M190,60 Q500,10 810,-6 V80 H190Z", Ink(Color.White));
         Polish(canvas);
@@ -59,18 +62,20 @@ sealed class SharkBat : BatDesign
         canvas.Disc(695, -22, 10, Ink(Palette.Navy));
         canvas.Stroke(new(666, -48), new(716, -32), Line(Palette.Navy, 9));
         canvas.Shape(Jaws, Ink(Palette.Red * 0.8f));
-        canvas.Shape("M606,23 l14,20 10,-19 13,22 12,-23 14,22 11,-26 15,21 9,-26 14,19 8,-25 13,15 6,-20 Q680,30 606,23Z", Ink(Color.White));
+        canvas.Shape(Teeth, Ink(Color.White));
         canvas.Shape(Jaws, Line(Palette.Navy, 5));
     }
 
     protected override void Shape(MeshBuilder pen, int sides)
     {
         var mirrored = Painted(pen).Each(vertex => vertex with { Uv = vertex.Uv with { Y = vertex.Normal.X * 0.49f + 0.5f } });
-        Turn(mirrored, sides, GripEnd, Tip, y => float.Lerp(HandleRadius, 68, Ease.InOut((y - 130) / 470)) * Dome((y - 620) / 180));
+        Turn(mirrored, sides, GripEnd, Tip, Girth);
         var fins = pen.Colored(Palette.Teal);
         fins.Blade(12, new(-45, 480), new(-140, 450), new(-115, 540), new(-55, 610));
         foreach (var side in fins.Around(2)) side.Blade(8, new(-15, 235), new(-85, 195), new(-60, 265), new(-18, 305));
     }
+
+    static float Girth(float y) => float.Lerp(HandleRadius, 68, Ease.InOut((y - 130) / 470)) * Dome((y - 620) / 180);
 }
 
 /// <summary>A chequered rocket with a nose cone and fins.</summary>

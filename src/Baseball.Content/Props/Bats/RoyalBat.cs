@@ -48,5 +48,6 @@ sealed class RoyalBat : BatDesign
         }
     }
 
-    static void Jewel(MeshBuilder pen, float radius, Color color) => pen.Colored(color).At(0, 0, radius).Turned(90, 0, 0).Gem(18, 14);
+    static void Jewel(MeshBuilder pen, float radius, Color color) =>
+        pen.Colored(color).At(0, 0, radius).Turned(90, 0, 0).Gem(18, 14);
 }

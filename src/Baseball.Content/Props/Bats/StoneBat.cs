@@ -11,7 +11,11 @@ sealed class StoneBat : BatDesign
     static readonly Color Rock = Color.Hex(0xA9AFBF), Moss = Color.Hex(0x79B648), Crystal = Color.Hex(0x6FF4FF);
 
     /// <summary>The rock's radius and height at each course of facets, top first.</summary>
-    static readonly Vector2[] Courses = [new(0, Tip), new(56, 778), new(88, 700), new(82, 610), new(68, 510), new(52, 420), new(34, Socket)];
+    static readonly Vector2[] Courses =
+        [new(0, Tip), new(56, 778), new(88, 700), new(82, 610), new(68, 510), new(52, 420), new(34, Socket)];
+
+    static readonly (float Yaw, float Y, float Size)[] Crystals =
+        [(0, 670, 24), (25, 630, 15), (100, 560, 20), (175, 690, 18), (200, 580, 22), (285, 650, 22)];
 
     protected override float Gloss => 0.1f;
     protected override Color Tape => Color.Hex(0x9A5B2E);
@@ -25,7 +29,7 @@ sealed class StoneBat : BatDesign
         for (int turn = 0; turn < 4; turn++)
             pen.Colored(Tape).At(0, Socket - 8 + turn * 19, 0).Turned(0, 0, turn % 2 * 16 - 8).Hoop(35 + turn * 4, 10, sides, 4);
         Boulder(pen);
-        foreach (var (yaw, y, size) in new[] { (0, 670, 24), (25, 630, 15), (100, 560, 20), (175, 690, 18), (200, 580, 22), (285, 650, 22) })
+        foreach (var (yaw, y, size) in Crystals)
             pen.Colored(Crystal).Turned(0, yaw, 0).At(62, y, 0).Turned(0, 0, -55).Gem(size, size * 3.6f, 5);
     }
 
@@ -41,7 +45,8 @@ sealed class StoneBat : BatDesign
             }
     }
 
-    static Color Shade(Vector3 corner, Dice dice) => (corner.Y > 760 && dice.Value < 0.6f ? Moss : Rock) * dice.Range(0.72f, 1.1f);
+    static Color Shade(Vector3 corner, Dice dice) =>
+        (corner.Y > 760 && dice.Value < 0.6f ? Moss : Rock) * dice.Range(0.72f, 1.1f);
 
     static Vector3[] RoughRing(Vector2 course, float twist, Dice dice) =>
     [

@@ -50,7 +50,8 @@ sealed class BambooBat : BatDesign
     {
         foreach (var (from, to) in Joints.Zip(Joints.Skip(1)))
         {
-            Painted(pen).Lathe(sides, new(Girth(to), to), new(Girth((from + to) / 2) - 5, (from + to) / 2), new Vector2(Girth(from), from));
+            float waist = (from + to) / 2;
+            Painted(pen).Lathe(sides, new(Girth(to), to), new(Girth(waist) - 5, waist), new Vector2(Girth(from), from));
             pen.Colored(Joint).Drum(Girth(to) + 5, to - 7, to + 8, sides);
         }
         Sprig(pen.At(Girth(640), 640, 0));

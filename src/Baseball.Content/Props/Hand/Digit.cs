@@ -1,7 +1,7 @@
 namespace Baseball.Content.Props.Hand;
 
 /// <summary>
-/// A finger or the thumb, measured in ball radii. The hand's wrist is the origin, its fingers point along +y and its palm faces +z.
+/// A finger or the thumb, in ball radii. The wrist is the origin, the fingers point along +y and the palm faces +z.
 /// </summary>
 /// <param name="Turn">The Euler angles at which it leaves the palm. It curls around its own x.</param>
 /// <param name="Lengths">Of its bones, from the palm outwards.</param>
@@ -34,14 +34,18 @@ sealed record Digit(string Name, Vector3 Root, Vector3 Turn, float Radius, param
     {
         Bend(palm, 0, spread);
         foreach (var (number, joint) in palm[Name].Tree().Index())
-            for (float curl = 0; curl < MostCurl && !Touches(joint.ToLocal(ball), number); curl += CurlStep) Curl(joint, CurlStep);
+            for (float curl = 0; curl < MostCurl && !Touches(joint.ToLocal(ball), number); curl += CurlStep)
+                Curl(joint, CurlStep);
     }
 
     static void Curl(Node joint, float degrees) => joint.LocalRotation *= Rotations.Euler(degrees, 0, 0);
 
     /// <summary>A bone that has swept past the ball's side is as near as it will get.</summary>
-    bool Touches(Vector3 ball, int bone) =>
-        ball.Z < 0.3f || Vector3.Distance(ball, Vector3.UnitY * Math.Clamp(ball.Y, Lengths[bone] * 0.6f, Lengths[bone])) < 1 + RadiusAt(bone + 2);
+    bool Touches(Vector3 ball, int bone)
+    {
+        var pad = Vector3.UnitY * Math.Clamp(ball.Y, Lengths[bone] * 0.6f, Lengths[bone]);
+        return ball.Z < 0.3f || Vector3.Distance(ball, pad) < 1 + RadiusAt(bone + 2);
+    }
 
     Node Joint(int number) => number + 1 < Lengths.Length ? new(Name, Joint(number + 1).At(0, Lengths[number])) : new(Name);
 }

@@ -22,7 +22,8 @@ static class HandModel
         foreach (var digit in Digit.All)
             foreach (var (number, joint) in arm["Palm"][digit.Name].Tree().Index()) Phalanx(On(joint), digit, number);
 
-        MeshBuilder On(Node bone) => pen.At(bone.Position).Turned(bone.Rotation).Each(vertex => vertex with { Bone = bones.IndexOf(bone) });
+        MeshBuilder On(Node bone) =>
+            pen.At(bone.Position).Turned(bone.Rotation).Each(vertex => vertex with { Bone = bones.IndexOf(bone) });
     }
 
     static void Forearm(MeshBuilder pen)
@@ -47,7 +48,9 @@ static class HandModel
         pen.Colored(Skin).At(-0.4f, 0.55f, 0.2f).Scaled(1, 1.25f, 0.9f).Sphere(0.56f, Sides);
     }
 
-    /// <summary>A capsule whose ends are its joints, so that a bent finger shows no gap. Fingers blush towards their tips.</summary>
+    /// <summary>
+    /// A capsule whose ends are its joints, so that a bent finger shows no gap. Fingers blush towards their tips.
+    /// </summary>
     static void Phalanx(MeshBuilder pen, Digit digit, int number)
     {
         var (length, from, to) = (digit.Lengths[number], digit.RadiusAt(number), digit.RadiusAt(number + 1));

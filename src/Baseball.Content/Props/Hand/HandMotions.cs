@@ -11,7 +11,9 @@ static class HandMotions
     /// <summary>Where the ball lies in the hand.</summary>
     public static readonly Vector3 Ball = new(-0.4f, 2, 1.42f);
 
-    /// <summary>Fastball with two fingers apart, curve with the wrist rolled over, and a wide fork. Spreads are by digit.</summary>
+    /// <summary>
+    /// Fastball with two fingers apart, curve with the wrist rolled over, and a wide fork. Spreads are by digit.
+    /// </summary>
     static readonly (Vector3 Wrist, float[] Spreads)[] Grips =
     [
         (new(-8, 0, 0), [0, 5, -3, -4, -4]),
@@ -52,7 +54,8 @@ static class HandMotions
     static void Relax(Node palm, float progress)
     {
         palm.Turned(-6, 72, 0);
-        foreach (var (number, digit) in Digit.All.Index()) digit.Bend(palm, 15 + 4 * MathF.Sin(progress * MathF.Tau - number * 0.6f), 0);
+        foreach (var (number, digit) in Digit.All.Index())
+            digit.Bend(palm, 15 + 4 * MathF.Sin(progress * MathF.Tau - number * 0.6f), 0);
     }
 
     /// <summary>The fingers fly open as the wrist snaps over after the ball.</summary>

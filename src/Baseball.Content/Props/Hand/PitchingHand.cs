@@ -22,10 +22,12 @@ public sealed record PitchingHand(Node Node, Animator Animator, Node BallImage, 
     {
         var (arm, animator) = (HandModel.Skeleton(), new Animator(HandMotions.Graph));
         arm.With(new MeshRenderer(HandModel.Mesh, Skin) { Skin = new Skin(arm, arm.Tree()) }, animator);
-        var (ball, fireball) = (Held(nameof(BallImage), Balls.Leather), Held(nameof(FireBallImage), Balls.Fire).With(FireEffects.Kindling()));
+        var ball = Held(nameof(BallImage), Balls.Leather);
+        var fireball = Held(nameof(FireBallImage), Balls.Fire).With(FireEffects.Kindling());
         arm["Palm"].With(ball, fireball);
         return new(new Node(nameof(PitchingHand), arm.At(Wrist).Turned(Reach).Scaled(BallRadius)), animator, ball, fireball);
     }
 
-    static Node Held(string name, Material material) => Balls.Image(name, material).At(HandMotions.Ball).Scaled(1 / Balls.Radius).Hidden();
+    static Node Held(string name, Material material) =>
+        Balls.Image(name, material).At(HandMotions.Ball).Scaled(1 / Balls.Radius).Hidden();
 }

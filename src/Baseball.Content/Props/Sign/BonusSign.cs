@@ -32,7 +32,8 @@ public static class BonusSign
     public static Node Build()
     {
         var circle = new Node("Circle", new MeshRenderer(SignHoop.Whole, SignHoop.Paint, SignHoop.Glass)).Turned(Upright);
-        var medal = new Node("Icon", new MeshRenderer(Medal, BonusIcons.All[0], SignHoop.Paint)).At(0, 3, MedalDrop).Turned(Upright);
+        var medal = new Node("Icon", new MeshRenderer(Medal, BonusIcons.All[0], SignHoop.Paint))
+            .At(0, 3, MedalDrop).Turned(Upright);
         var sign = new CsPoint
         {
             Circle = circle, ObjPoint = medal, ICON = BonusIcons.All, BreakCirclePF = Broken, RingObj = Ring,

@@ -8,6 +8,9 @@ static class SignHoop
 
     const float Girth = 1.7f;
 
+    static readonly (float Inner, float Outer, Color Color)[] TargetRings =
+        [(0, 3.5f, Palette.Red), (3.5f, 7, Color.White), (10.5f, 14, Color.White)];
+
     public static Material Paint { get; } = new() { Color = Color.White * 1.1f };
     public static Material Glass { get; } = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
 
@@ -18,7 +21,8 @@ static class SignHoop
     });
 
     /// <summary>One segment of either colour, around its own middle.</summary>
-    public static Mesh[] Pieces => field ??= [MeshBuilder.Build(pen => Segment(pen, 0)), MeshBuilder.Build(pen => Segment(pen, 1))];
+    public static Mesh[] Pieces =>
+        field ??= [MeshBuilder.Build(pen => Segment(pen, 0)), MeshBuilder.Build(pen => Segment(pen, 1))];
 
     public static Quaternion TurnOf(int segment) => Rotations.Euler(0, 0, 360f * segment / Segments);
 
@@ -29,13 +33,13 @@ static class SignHoop
             var (sin, cos) = MathF.SinCos(v * MathF.Tau);
             return Rotations.Euler(0, 0, (0.5f - u) * 360 / Segments).Rotate(new Vector3(0, Radius + cos * Girth, -sin * Girth));
         });
-        if (number % 2 == 0) pen.Colored(Palette.Gold * 1.3f).At(0, 0, -Girth).Sphere(1, 6);
+        if (number % 2 == 0) pen.Colored(Palette.Gold).At(0, 0, -Girth).Sphere(1, 6);
     }
 
     /// <summary>A target, faint enough to watch a ball through.</summary>
     static void Pane(MeshBuilder pen)
     {
-        foreach (var (inner, outer, color) in new[] { (0f, 3.5f, Palette.Red), (3.5f, 7f, Color.White), (10.5f, 14f, Color.White) })
+        foreach (var (inner, outer, color) in TargetRings)
             pen.Colored(color.WithAlpha(0.5f)).Lathe(32, new Vector2(inner, 0), new Vector2(outer, 0));
     }
 }
