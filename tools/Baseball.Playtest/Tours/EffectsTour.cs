@@ -91,7 +91,7 @@ static class EffectsTour
         album.Shot("effects-fire");
 
         var ball = Balls.Template.Instantiate(HomeRuns.Contact, Quaternion.Identity);
-        ball.Get<Body>().Velocity = new Vector3(-25, 22, -70);
+        ball.Get<Body>().Velocity = new Vector3(25, 40, -70);
         foreach (int trail in FireBatTrails) BallEffects.projectileParticle[trail].Instantiate(ball);
         studio.Wait(1);
         studio.Look(Viewpoint.Batting.Position with { X = 8, Z = 40 }, ball.Position);
