@@ -21,14 +21,17 @@ sealed class EffectPainter(SpriteBatch sprites, Clock clock)
     void Draw(in View view, ParticleEmitter emitter)
     {
         var (style, pose) = (emitter.Style, emitter.Pose.At(view.Between));
-        var origin = style.Follows ? pose.Translation : Vector3.Zero;
+        var (origin, scale) = style.Follows ? (pose.Translation, pose.X.Length()) : (Vector3.Zero, 1);
         origin += (pose.Translation - view.Eye).Normalized() * (style.Setback * pose.X.Length());
         var plane = style.LiesFlat ? pose : view.Pose;
         var (right, up) = (plane.X.AsVector3().Normalized(), plane.Y.AsVector3().Normalized());
         float ahead = (1 - view.Between) * clock.Delta;
         sprites.Use(style.Texture);
         foreach (ref readonly var particle in emitter.Particles)
-            Draw(view, style, particle, origin + particle.Position - particle.Velocity * ahead, right, up);
+        {
+            var drawn = particle with { Size = particle.Size * scale, Velocity = particle.Velocity * scale };
+            Draw(view, style, drawn, origin + particle.Position * scale - drawn.Velocity * ahead, right, up);
+        }
     }
 
     void Draw(in View view, ParticleStyle style, in Particle particle, Vector3 place, Vector3 right, Vector3 up)

@@ -3,7 +3,7 @@ using Baseball.Platform.Maths;
 
 namespace Baseball.Platform.Graphics;
 
-/// <param name="Position">In the world, or from the emitter for a style that follows it.</param>
+/// <param name="Position">In the world, or from the emitter and before its scale for a style that follows it.</param>
 /// <param name="Age">From 0 to 1 over its life.</param>
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, Color Color, float Angle, float Spin, float Life, float Age);
 
@@ -73,7 +73,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     Particle Born(Vector3 place)
     {
-        float scale = Node.Scale.X;
+        float scale = style.Follows ? 1 : Node.Scale.X;
         var direction = Node.Rotation.Rotate(NextDirection());
         return new Particle(
             place + direction * (Draw(style.Radius) * scale), direction * (Draw(style.Speed) * scale), Draw(style.Size) * scale,

@@ -69,7 +69,7 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>Lies in the node's x-y plane instead of facing the camera.</summary>
     public bool LiesFlat { get; init; }
 
-    /// <summary>Travels with the node instead of being left behind.</summary>
+    /// <summary>Travels and grows with the node instead of being left behind.</summary>
     public bool Follows { get; init; }
 
     /// <summary>
