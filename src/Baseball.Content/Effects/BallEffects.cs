@@ -51,13 +51,13 @@ public static class BallEffects
 
     static Node Comet(string name, Color tail, Color core, ParticleStyle glitter) => new(
         name,
-        Ribbon(0.3f, 0.9f, tail, Yellow.WithAlpha(0.55f), smallestShare: 0.036f),
+        Ribbon(0.3f, 0.9f, tail, Amber.WithAlpha(0.8f), smallestShare: 0.036f),
         Ribbon(0.12f, 0.6f, core, core, smallestShare: 0.011f),
         Layered("Glitter", glitter with { Setback = 1.5f }, Halo(Sprites.Glow, 1.7f, tail), Glint)
             .With(new Magnifier(Share)));
 
     /// <summary>Seen from behind, a home run's ribbon lies over the ball; this shows where in it the ball is.</summary>
-    static ParticleStyle Glint => Halo(Sprites.Sparkle, 1.5f, White) with { Spin = 140, Setback = -0.6f };
+    static ParticleStyle Glint => Halo(Sprites.Sparkle, 1.2f, White) with { Spin = 140, Setback = -0.6f };
 
     static Trail Ribbon(float width, float seconds, Color color, Color end, float smallestShare) => new()
     {

@@ -33,7 +33,7 @@ public static class FireEffects
     /// <summary>The licks of flame on a fireball that is still in the hand.</summary>
     public static Node Kindling() => Layered("Kindling", Flames(40, 0.6f, 0.55f) with
     {
-        Radius = 0.05f, Speed = 0.5f, Gravity = -4, Growth = 0.55f, Colors = [Amber], Follows = true, Setback = 0.4f,
+        Radius = 0.05f, Speed = 0.5f, Gravity = -6.5f, Growth = 0.55f, Colors = [Amber], Follows = true, Setback = 0.4f,
     });
 
     /// <summary>A lit fuse.</summary>
