@@ -24,14 +24,12 @@ sealed class GroundShadows(GL gl, MeshPainter painter, SpriteBatch sprites)
 
     public void Draw(in View view, List<Placed> meshes)
     {
-        gl.Disable(EnableCap.CullFace);
         gl.PolygonOffset(-1, -2);
         if (view.Quality.HasShadows) DrawOutlines(view, meshes);
         sprites.Use(Spot);
         foreach (var placed in meshes) DrawSpot(view, placed);
         sprites.Flush();
         gl.PolygonOffset(0, 0);
-        gl.Enable(EnableCap.CullFace);
     }
 
     void DrawOutlines(in View view, List<Placed> meshes)

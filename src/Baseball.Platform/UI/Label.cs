@@ -30,12 +30,16 @@ public sealed class Label : Graphic
     public Texture Picture(float pixelsPerUnit)
     {
         var wanted = (Text, Style, Size, pixelsPerUnit);
-        if (picture is not null && wanted == painted) return picture;
-        painted = wanted;
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * pixelsPerUnit));
-        return picture = new Texture((int)pixels.X, (int)pixels.Y, canvas =>
+        if (picture is null || wanted != painted) (picture, painted) = (Paint(Text, Style, Size, pixelsPerUnit), wanted);
+        return picture;
+    }
+
+    static Texture Paint(string text, TextStyle style, Vector2 size, float scale)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
+        return new Texture((int)pixels.X, (int)pixels.Y, canvas =>
         {
-            using var block = new TextBlock(wanted.Text, wanted.Style, pixels, pixelsPerUnit);
+            using var block = new TextBlock(text, style, pixels, scale);
             block.Draw(canvas);
         });
     }

@@ -17,7 +17,7 @@ void main() {
     vec3 away = seat - eye.xyz;
     vec3 right = normalize(vec3(away.z, 0.0, -away.x));
     gl_Position = worldToClip * vec4(seat + right * corner.x + vec3(0.0, corner.y, 0.0), 1.0);
-    float frame = mod(floor(playback.x + playback.y * eye.w), round(1.0 / cell.z));
+    float frame = float(int(playback.x + playback.y * eye.w) % int(round(1.0 / cell.z)));
     uv = vec2(cell.x + frame * cell.z, cell.y);
     float sun = 0.8;
 #ifdef SHADOWED
