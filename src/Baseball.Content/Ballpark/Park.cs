@@ -15,10 +15,11 @@ public static class Park
         Grass.Build(),
         Clay.Build(),
         Bowl.Build(),
+        Bunting.Build(),
         Spectators.Build(),
         FarCrowd.Build(),
         Boards.Build(),
-        Lettering.Build(),
+        Inscriptions.Build(),
         Scoreboard.Build(),
         AdvertScreens.Build(),
         LightTowers.Build(),
@@ -30,11 +31,11 @@ public static class Park
     /// <summary>High above first base: from the side it models the figures for both batter and pitcher.</summary>
     static Node Sun() => new Node("Sun", new Daylight
     {
-        Sun = new Color(0.45f, 0.4f, 0.29f),
-        Sky = new Color(0.7f, 0.73f, 0.82f),
-        Bounce = new Color(0.7f, 0.68f, 0.62f),
+        Sun = new Color(0.41f, 0.36f, 0.25f),
+        Sky = new Color(0.74f, 0.77f, 0.86f),
+        Bounce = new Color(0.76f, 0.73f, 0.66f),
         Haze = Sky.Horizon,
-        HazeDistance = 2800,
+        HazeDistance = 3600,
         GroundHeight = Field.GroundHeight,
-    }).At(Field.FenceCenter).Turned(54, 104, 0);
+    }).At(Field.FenceCenter).Turned(59, 96, 0);
 }

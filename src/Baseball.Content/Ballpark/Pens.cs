@@ -18,6 +18,9 @@ static class Pens
         /// <summary>Darkens each shape towards its foot.</summary>
         public MeshBuilder Shaded(Color color) => pen.Faded(color, color * Paints.Shade);
 
+        /// <summary>Lights shapes as if they faced the sky, so that they are as bright whichever way they are turned.</summary>
+        public MeshBuilder Sunlit => pen.Each(vertex => vertex with { Normal = Vector3.UnitY });
+
         /// <summary>A box that stands on the pen.</summary>
         public void Block(float width, float height, float depth) => pen.At(0, height / 2, 0).Box(width, height, depth);
 

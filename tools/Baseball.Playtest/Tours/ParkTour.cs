@@ -7,7 +7,7 @@ static class ParkTour
 {
     static readonly (string Name, Vector3 From, Vector3 At, float FieldOfView)[] Sights =
     [
-        ("air", new(0, 150, 190), new(0, 0, -110), 55),
+        ("air", new(0, 190, 130), new(0, 0, -100), 55),
         ("air-home", new(-120, 130, -330), new(0, 0, 0), 50),
         ("lobby", new(0, 11.3f, 0), new(0, 16, 50), 60),
         ("dugout", new(25, 8, 15), new(70, 6, 20), 50),

@@ -2,7 +2,7 @@ namespace Baseball.Content.Ballpark.Crowd;
 
 enum Held { Nothing, Drink, Pennant, Popcorn }
 
-/// <summary>One picture of a spectator's motion. Hands are placed in the painting's units, from between the feet, y down.</summary>
+/// <summary>One picture of a spectator's motion. Hands are placed in the units of a <see cref="Portrait"/>.</summary>
 sealed record FanPose(Vector2 LeftHand, Vector2 RightHand)
 {
     static readonly Vector2 LeftKnee = new(-11, -25), RightKnee = new(11, -25);
@@ -48,7 +48,7 @@ sealed record FanPose(Vector2 LeftHand, Vector2 RightHand)
         Tilt = 2 * Swing(t), Lift = Rise(t),
     };
 
-    static FanPose Wave(float t) => new(LeftKnee, new(29 + 4 * Swing(t), -80)) { Held = Held.Pennant, Tilt = 4 * Swing(t) - 3 };
+    static FanPose Wave(float t) => new(LeftKnee, new(28 + 3 * Swing(t), -76)) { Held = Held.Pennant, Tilt = 4 * Swing(t) - 3 };
 
-    static FanPose Cheer(float t) => new(new(-31, -76 - 14 * Rise(t)), new(31, -76 - 14 * Rise(t))) { Lift = 7 * Rise(t), Shouts = true };
+    static FanPose Cheer(float t) => new(new(-29, -76 - 14 * Rise(t)), new(29, -76 - 14 * Rise(t))) { Lift = 7 * Rise(t), Shouts = true };
 }

@@ -7,8 +7,11 @@ namespace Baseball.Content.Ballpark.Crowd;
 /// <summary>The people in the upper tiers: one strip for each row, cut from a flip-book of a long line of them.</summary>
 static class FarCrowd
 {
-    const int Pages = 4, People = 48, PixelsPerSeat = 21, PageHeight = 42;
+    const int Pages = 4, People = 44, PixelsPerSeat = 34, PageHeight = 52;
     const float PagesPerSecond = 5;
+
+    /// <summary>The strips lean back, or they would vanish when seen from above.</summary>
+    const float Lean = 2.4f;
 
     static readonly Texture[] Book =
     [
@@ -20,7 +23,7 @@ static class FarCrowd
     {
         var dice = new Dice(2);
         foreach (var bay in Bowl.Bays)
-            foreach (var tier in Tier.Of(bay).Where(tier => tier.IsFar))
+            foreach (var tier in Tier.Of(bay).Where(tier => tier.IsUpper))
                 for (int row = 0; row < tier.Rows; row++) Row(pen, tier.Seating(bay), tier.Seat(row), dice.Below(People));
     });
 
@@ -29,13 +32,12 @@ static class FarCrowd
         new MeshRenderer(Mesh, new Material { Texture = Book[0], Blending = Blending.Cutout }),
         new CrowdAnimation { textures = Book, fps = PagesPerSecond });
 
-    /// <summary>Its normals point up, so that it is as bright as the cards below whichever way it faces.</summary>
     static void Row(MeshBuilder pen, Bay bay, Vector2 seat, float firstPerson)
     {
         const float Inset = 0.02f;
         float lastPerson = firstPerson + MathF.Round(bay.Length(seat.X) / Spectators.SeatWidth);
         var strip = pen.Mapped(firstPerson / People, Inset, lastPerson / People, 1 - Inset);
-        bay.Band(strip.Each(vertex => vertex with { Normal = Vector3.UnitY }), seat, seat + new Vector2(0, Spectators.Size.Y));
+        bay.Band(strip.Sunlit, seat, seat + new Vector2(Lean, Spectators.Size.Y));
     }
 
     static void Paint(SKCanvas canvas, int page)

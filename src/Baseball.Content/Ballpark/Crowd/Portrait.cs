@@ -2,27 +2,27 @@ using SkiaSharp;
 
 namespace Baseball.Content.Ballpark.Crowd;
 
-/// <summary>Paints a seated spectator from the front, with the origin between the feet.</summary>
+/// <summary>Paints a seated spectator from the knees up. Its units are measured from between the unseen feet, y down.</summary>
 sealed partial class Portrait(SKCanvas canvas, Fan fan, FanPose pose)
 {
     /// <summary>The room that the liveliest pose needs.</summary>
-    public const float Width = 92, Height = 126;
+    public const float Width = 80, Height = 104;
+
+    const float BelowKnees = 12, HeadScale = 0.88f;
 
     static readonly Vector2 Neck = new(0, -60);
     static readonly Color Shadow = Palette.Navy.WithAlpha(0.22f), Denim = Color.Hex(0x36507E);
 
-    public void Paint()
+    /// <summary>Paints upwards from the canvas's origin.</summary>
+    public void Paint() => canvas.At(new Vector2(0, BelowKnees - pose.Lift), () =>
     {
-        canvas.At(new Vector2(0, -pose.Lift), () =>
-        {
-            canvas.At(Neck, BackHair, degrees: pose.Tilt);
-            Torso();
-            Legs();
-            canvas.At(Neck, Head, degrees: pose.Tilt);
-            Arm(1, pose.RightHand, pose.Held);
-            Arm(-1, pose.LeftHand, Held.Nothing);
-        });
-    }
+        canvas.At(Neck, BackHair, HeadScale, pose.Tilt);
+        Torso();
+        Knees();
+        canvas.At(Neck, Head, HeadScale, pose.Tilt);
+        Arm(1, pose.RightHand, pose.Held);
+        Arm(-1, pose.LeftHand, Held.Nothing);
+    });
 
     void Torso()
     {
@@ -39,24 +39,20 @@ sealed partial class Portrait(SKCanvas canvas, Fan fan, FanPose pose)
         if (fan.Top == Top.Badge) accent.Disc(0, -43, 7);
     }
 
-    void Legs()
+    void Knees()
     {
-        foreach (int side in new[] { -1, 1 })
-        {
-            canvas.In(Denim * 0.75f).Line(new(side * 10, -19), new(side * 9, -9), 14);
-            canvas.In(Denim).Oval(side * 10, -21, 10, 7);
-            canvas.In(Palette.Cream * 0.85f).Oval(side * 10, -5, 8, 4);
-        }
+        canvas.In(Denim * 0.75f).Box(-20, -24, 40, 11, 4);
+        foreach (int side in new[] { -1, 1 }) canvas.In(Denim).Oval(side * 10, -21, 10, 7);
     }
 
     void Arm(int side, Vector2 hand, Held held)
     {
         var shoulder = new Vector2(side * 17, -53);
-        var elbow = (shoulder + hand) / 2 + new Vector2(side * 8, 5);
+        var elbow = (shoulder + hand) / 2 + new Vector2(side * 7, 5);
         canvas.In(fan.Skin * 0.88f).Line(shoulder, elbow, 9);
         canvas.In(fan.Shirt * (side < 0 ? 1 : 0.86f)).Line(shoulder, Vector2.Lerp(shoulder, elbow, 0.5f), 13);
         canvas.In(fan.Skin * 0.94f).Line(elbow, hand, 8.5f);
-        canvas.At(hand, () => Prop(held), degrees: held == Held.Pennant ? 3 * pose.Tilt : 0);
+        canvas.At(hand, () => Prop(held), degrees: held == Held.Pennant ? 2 * pose.Tilt : 0);
         canvas.In(fan.Skin).Disc(hand.X, hand.Y, 5.6f);
     }
 
@@ -68,7 +64,7 @@ sealed partial class Portrait(SKCanvas canvas, Fan fan, FanPose pose)
     (Color Color, string Outline)[] ShapesOf(Held held) => held switch
     {
         Held.Drink => [(Palette.Cream, "M-10-12h13v3h-13z M-6-20h2v9h-2z"), (Palette.Orange, "M-9-9h11l-1 15h-9z")],
-        Held.Pennant => [(Palette.Cream, "M-1.5-42h3v44h-3z"), (fan.Accent, "M0-42L-32-34 0-24z")],
+        Held.Pennant => [(Palette.Cream, "M-1.5-36h3v38h-3z"), (fan.Accent, "M0-36L-28-29 0-20z")],
         Held.Popcorn =>
         [
             (Color.Hex(0xFFE9A8), "M-16-12a5 5 0 0 1 5-6a5 5 0 0 1 9 0a5 5 0 0 1 5 6z"),

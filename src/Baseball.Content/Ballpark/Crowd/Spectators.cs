@@ -10,30 +10,33 @@ namespace Baseball.Content.Ballpark.Crowd;
 static class Spectators
 {
     /// <summary>The width that one person takes up in a row.</summary>
-    public const float SeatWidth = 3;
+    public const float SeatWidth = 3.2f;
 
     /// <summary>An ordinary adult's card.</summary>
     public static readonly Vector2 Size = new Vector2(Portrait.Width, Portrait.Height) * 0.047f;
 
     const int Frames = 8;
-    const float Attendance = 91;
+    const float Attendance = 93;
 
     static readonly BakedAnimation[] Animations = [.. FanPose.Motions.Select(motion => motion.Animation)];
     static readonly Material[] Looks = [.. Fan.Shirts.Select((shirt, seed) => new Material { Texture = Sheet(shirt, seed) })];
+
+    /// <summary>Near the players the crowd is a little cooler and darker, so that they stand out in front of it.</summary>
+    static readonly Material[] MutedLooks = [.. Looks.Select(look => new Material { Texture = look.Texture, Color = new(0.9f, 0.92f, 0.96f) })];
 
     /// <summary>Ordinary, slight, tall, broad and small.</summary>
     static readonly Template[] Builds = [Person(1, 1), Person(0.92f, 0.98f), Person(1, 1.08f), Person(1.12f, 1.02f), Person(0.88f, 0.88f)];
 
     public static Node Build() => new(
         "Spectators",
-        [Voices(), .. Bowl.Bays.SelectMany(bay => Tier.Of(bay).Where(tier => !tier.IsFar), Stand)]);
+        [Voices(), .. Bowl.Bays.SelectMany(bay => Tier.Of(bay).Where(tier => !tier.IsUpper), Stand)]);
 
     static Node Stand(Bay bay, Tier tier)
     {
-        var seating = tier.Seating(bay, elbowRoom: SeatWidth / 2);
+        var seating = tier.Seating(bay, elbowRoom: SeatWidth / 3);
         var generator = new SpectatorCtrl
         {
-            spectatorPref = Builds, mats = Looks, people_probability = Attendance,
+            spectatorPref = Builds, mats = bay.IsOutfield ? Looks : MutedLooks, people_probability = Attendance,
             sizeX = seating.Length(0), sizeY = tier.Step.Y, sizeZ = -tier.Step.X, peopleZ = tier.Rows,
             angle = seating.Turn, rotAxis = (bay.Radius + tier.Seat(0).X) / tier.Step.X,
             angle_peopleX_min = SeatsIn(0), peopleX = SeatsIn(tier.Rows),

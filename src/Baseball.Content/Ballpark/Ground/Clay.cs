@@ -5,22 +5,23 @@ namespace Baseball.Content.Ballpark.Ground;
 /// <summary>The bare ground: the infield with its base paths, the mound and the warning track.</summary>
 static class Clay
 {
-    const float Level = 0, PathHalfWidth = 2.8f, HomeRadius = 11.5f, BaseRadius = 9.5f, ArcRadius = 76, TrackWidth = 10;
-    const int Spokes = 240;
+    const float Level = 0, PathHalfWidth = 2.8f, HomeRadius = 11.5f, BaseRadius = 9.5f, ArcRadius = 76;
+    const int Spokes = 200;
 
-    static readonly Color Dry = Palette.Clay * new Color(1.08f, 1.07f, 1.02f), Damp = Dry * new Color(0.86f, 0.78f, 0.74f);
-    static readonly Color Lip = Color.Hex(0x2F7D32);
+    static readonly Color Dry = Palette.Clay * new Color(1.08f, 1.1f, 1.1f), Damp = Dry * new Color(0.86f, 0.78f, 0.74f);
+    static readonly Color Lip = Color.Hex(0x3E9638);
 
     static Mesh Infield => field ??= MeshBuilder.Build(pen =>
     {
         Skin(pen.At(0, Level, 0).Grained());
         Mound(pen.Grained().Each(Watered));
+        Wear.AroundPlate(pen.At(Field.Home));
         Markings.Chalk(pen.Grained());
     });
 
     static Mesh Track => field ??= MeshBuilder.Build(pen =>
     {
-        foreach (var bay in Bowl.Bays) bay.Band(pen.Faded(Damp * Paints.Shade, Dry).Grained(), new(-TrackWidth, Level), new(0, Level));
+        foreach (var bay in Bowl.Bays) WarningTrack(pen, bay);
     });
 
     static Mesh Fittings => field ??= MeshBuilder.Build(Markings.Fittings);
@@ -36,12 +37,13 @@ static class Clay
     {
         const float LipWidth = 0.3f;
         var (inner, outer) = (Outline(IsInfieldGrass), Outline(IsInfield));
-        Ring(pen.Each(Watered), 5, inner, outer);
+        Ring(pen.Each(Watered), 3, inner, outer);
         Ring(pen.Colored(Lip), 1, [.. inner.Select(point => point - point.Normalized() * LipWidth)], inner);
+        Wear.Fringe(pen, inner);
     }
 
     static void Ring(MeshBuilder pen, int rows, Vector3[] inner, Vector3[] outer) =>
-        pen.Each(vertex => vertex with { Normal = Vector3.UnitY }).Surface(Spokes, rows, (u, v) =>
+        pen.Sunlit.Surface(Spokes, rows, (u, v) =>
             Vector3.Lerp(outer[(int)MathF.Round(u * Spokes)], inner[(int)MathF.Round(u * Spokes)], v));
 
     static Vector3[] Outline(Func<Vector3, bool> isInside) =>
@@ -70,14 +72,23 @@ static class Clay
     /// <summary>How far a point lies outside the nearer foul line.</summary>
     static float BeyondLine(float x, float z) => (MathF.Abs(x) + z - Field.BaseDistance) / MathF.Sqrt(2);
 
-    static void Mound(MeshBuilder pen) => pen.At(Field.Rubber.WithY(Level)).Lathe(32, 6, v =>
+    /// <summary>It is of one colour, which hides where two bays overlap, but for a strip of shade at the foot of the wall.</summary>
+    static void WarningTrack(MeshBuilder pen, Bay bay)
+    {
+        if (bay.Length(0) == 0) return;
+        var color = Color.Lerp(Dry, Damp, 0.5f);
+        bay.Band(pen.Colored(color).Grained(), new(bay.IsOutfield ? -13 : -6.5f, Level), new(0, Level));
+        bay.Band(pen.Faded(Damp * 0.7f, color).Grained(), new(-1.6f, Level + 0.02f), new(0, Level + 0.05f));
+    }
+
+    static void Mound(MeshBuilder pen) => pen.At(Field.Rubber.WithY(Level)).Lathe(32, 4, v =>
         new Vector2(v * Field.MoundRadius, Field.GroundHeight(Field.Rubber + Vector3.UnitX * v * Field.MoundRadius)));
 
     /// <summary>The clay is kept damp where the players stand.</summary>
-    static Vertex Watered(Vertex vertex)
+    public static Vertex Watered(Vertex vertex)
     {
         float nearest = Field.Bases.Append(Field.Rubber).Min(spot => Vector3.Distance(spot, vertex.Position));
         float dampness = 0.15f + 0.15f * Grain.Patchiness(vertex.Position * 2) + 0.7f * Ease.InOut(1.2f - nearest / 8);
-        return vertex with { Color = Color.Lerp(Dry, Damp, dampness) };
+        return vertex with { Color = vertex.Color * Color.Lerp(Dry, Damp, dampness) };
     }
 }

@@ -14,8 +14,9 @@ static class Grain
 
     public static Material Clay { get; } = Scattered((canvas, dice) =>
     {
-        Scatter(dice, 260, 40, (at, size) => canvas.In(Tone(dice, 0.84f, 0.96f, 0.16f)).Oval(at.X, at.Y, size, size * 0.7f));
-        Scatter(dice, 7000, 1.5f, (at, size) => canvas.In(Tone(dice, 0.76f, 1.04f, 0.6f)).Disc(at.X, at.Y, size));
+        Scatter(dice, 200, 40, (at, size) => canvas.In(Tone(dice, 0.78f, 1, 0.2f)).Oval(at.X, at.Y, size, size * 0.7f));
+        Scatter(dice, 150, 70, (at, size) => canvas.In(Tone(dice, 0.78f, 1, 0.22f)).Oval(at.X, at.Y, size, 2.5f));
+        Scatter(dice, 5000, 2.2f, (at, size) => canvas.In(Tone(dice, 0.72f, 1.06f, 0.7f)).Oval(at.X, at.Y, size * 0.6f, size));
         Scatter(dice, 170, 2.6f, (at, size) => Pebble(canvas, at, size));
     });
 

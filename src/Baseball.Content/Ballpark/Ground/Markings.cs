@@ -55,8 +55,15 @@ static class Markings
         var ahead = (to - from).Normalized() / 2;
         var right = Vector3.Cross(Vector3.UnitY, ahead);
         (from, to) = (from - ahead * fromWidth, to + ahead * fromWidth);
-        pen.Face(to - right * toWidth, to + right * toWidth, from + right * fromWidth, from - right * fromWidth);
+        Vector3[] corners = [to - right * toWidth, to + right * toWidth, from + right * fromWidth, from - right * fromWidth];
+        pen.Face(corners);
+        Skirt(pen, corners[0], corners[3]);
+        Skirt(pen, corners[2], corners[1]);
     }
+
+    /// <summary>The chalk's thickness, without which a line across a low view would be thinner than a pixel.</summary>
+    static void Skirt(MeshBuilder pen, Vector3 left, Vector3 right) =>
+        pen.Sunlit.Face(left, right, right.WithY(-Level), left.WithY(-Level));
 
     static void HomePlate(MeshBuilder pen)
     {

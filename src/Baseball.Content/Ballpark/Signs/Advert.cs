@@ -8,12 +8,12 @@ sealed record Advert(string Name, string Slogan, Color Ground, Color Ink, string
 {
     public static IReadOnlyList<Advert> All { get; } =
     [
-        new("MELON FIZZ", "CRACK ONE OPEN", Palette.Red, Palette.Cream, "M-36-12h72a36 40 0 0 1-72 0z M-14-26a6 6 0 1 1 0 .1z M6-30a5 5 0 1 1 0 .1z"),
+        new("MELON FIZZ", "CRACK ONE OPEN", Palette.Red, Palette.Cream, "M-18-18h36l-5 52h-26z M2-18l5-20h14v5H11L7-18z"),
         new("DOZY MOLE", "BEDS FOR EXTRA INNINGS", Palette.Navy, Palette.Gold, "M6-34a34 34 0 1 0 28 42a27 27 0 0 1-28-42z"),
         new("ZAPWORTH", "BATTERIES THAT GO DEEP", Palette.Gold, Palette.Navy, "M10-40L-24 6h19l-6 34L24-8h-19z"),
         new("OTTER DROP", "FRESH FROM THE SPRING", Palette.Blue, Color.White, "M0-38C10-20 26-6 26 10a26 26 0 0 1-52 0C-26-6-10-20 0-38z"),
         new("NOODLE COMET", "HOT IN NINE SECONDS", Palette.Orange, Color.White, "M0-36l10 23 25 2-19 17 6 25L0 18l-22 13 6-25-19-17 25-2z"),
-        new("PUFFIN PARCEL", "ALWAYS SAFE AT HOME", Palette.Cream, Palette.Blue, "M-38 0L32-26 16 30 0 14l-10 14-2-18L20-16-18 6z"),
+        new("PUFFIN PARCEL", "ALWAYS SAFE AT HOME", Palette.Cream, Palette.Blue, "M0-33L29-18 0-3-29-18z M-31-13L-3 2v32L-31 19z M31-13L3 2v32L31 19z"),
     ];
 
     /// <summary>The share of a roll that one advert takes up.</summary>

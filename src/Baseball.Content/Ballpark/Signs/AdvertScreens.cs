@@ -1,4 +1,3 @@
-using Baseball.Content.Ballpark.Stands;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Animation;
 
@@ -9,21 +8,21 @@ public static class AdvertScreens
 {
     public const string Name = "AdvertScreens";
 
-    const float Width = 96, Height = 45, Beat = 0.6f;
+    const float Width = 77, Height = 36, Beat = 0.6f;
     const int Rays = 24, RayPhases = 3;
 
     /// <summary>Degrees left of centre field, and size.</summary>
-    static readonly (float Degrees, float Scale)[] Places = [(-21.5f, 1), (48, 0.75f)];
+    static readonly (float Degrees, float Scale)[] Places = [(-20.5f, 1), (43.3f, 0.62f)];
 
-    static readonly Material Words = Lettering.Inked(new Texture(512, 240, canvas =>
+    static readonly Material Words = Inscriptions.Inked(new Texture(512, 240, canvas =>
     {
-        Lettering.Headline(canvas, "HOME", new(256, 66), 124, 460);
-        Lettering.Headline(canvas, "RUN", new(256, 172), 124, 460);
+        Inscriptions.Headline(canvas, "HOME", new(256, 66), 124, 460);
+        Inscriptions.Headline(canvas, "RUN", new(256, 172), 124, 460);
     }));
 
     static readonly Material Light = Paints.Glowing(Texture.White);
 
-    static Mesh Frame => field ??= MeshBuilder.Build(pen => Billboard.Frame(pen, Width, Height, legs: (Bleachers.Parapet.Y + 6) * 1.4f));
+    static Mesh Frame => field ??= MeshBuilder.Build(pen => Billboard.Frame(pen, Width, Height, legs: Billboard.Clearance / Places[1].Scale));
     static Mesh Poster => field ??= MeshBuilder.Build(pen => pen.At(0, 0, -0.3f).Mapped(0, 0, 1, Advert.Share).Panel(Width, Height));
     static Mesh WordsPanel => field ??= MeshBuilder.Build(pen => pen.Panel(Width, Height));
     static Mesh[] Bursts => field ??= [.. Enumerable.Range(0, RayPhases).Select(phase => MeshBuilder.Build(pen => Burst(pen, phase)))];

@@ -8,8 +8,8 @@ static class Boards
 {
     const float Proportion = 4.6f;
 
-    static readonly float[] FenceDegrees = [15, 25, 42, 52, 62.5f];
-    static readonly float[] SidePlaces = [0.095f, 0.2f, 0.49f, 0.62f, 0.75f, 0.88f];
+    static readonly float[] FenceDegrees = [15.5f, 25.5f, 41.5f, 51, 60.5f];
+    static readonly float[] SidePlaces = [0.075f, 0.18f, 0.49f, 0.62f, 0.75f, 0.88f];
 
     static Mesh OnFence => field ??= Row(Bowl.Fence, FenceDegrees.Select(Bowl.AlongFence), height: 6.8f);
     static Mesh OnSideWalls => field ??= Row(Bowl.Side, SidePlaces, height: 3.4f);
@@ -28,7 +28,7 @@ static class Boards
     {
         float half = height * Proportion / wall.Length(0) / 2;
         var boards = places.Select(along => wall.Part(along - half, along + half)).ToList();
-        foreach (var (number, board) in boards.Concat(boards.Select(board => board.Mirrored)).Index())
+        foreach (var (number, board) in boards.Select(board => board.Mirrored).Reverse().Concat(boards).Index())
             Board(pen, board, number, height);
     });
 
@@ -36,7 +36,7 @@ static class Boards
     {
         const float Proud = -0.35f;
         float foot = (board.WallHeight - height) * 0.45f;
-        var picture = pen.Colored(Color.White * 0.9f).Mapped(0, advert * Advert.Share, 1, (advert + 1) * Advert.Share);
+        var picture = pen.Mapped(0, advert * Advert.Share, 1, (advert + 1) * Advert.Share);
         board.Band(picture, new(Proud, foot), new(Proud, foot + height));
         var frame = pen.Part(1).Colored(Palette.Navy);
         board.Part(-0.012f, 1.012f).Band(frame, new(Proud / 2, foot - height * 0.05f), new(Proud / 2, foot + height * 1.05f));

@@ -7,14 +7,13 @@ static class BattersEye
 {
     const int Terraces = 5;
 
-    static readonly Color Hedge = Color.Hex(0x14502F);
+    static readonly Color Hedge = Color.Hex(0x12482C);
     static readonly Vector2 Foot = new(1, Field.FenceHeight - 1), Top = new(Field.StandsDepth, Field.StandsHeight);
 
     public static void Draw(MeshBuilder pen, Bay bay)
     {
         var dice = new Dice(3);
         for (int terrace = 0; terrace < Terraces; terrace++) Terrace(pen, bay, terrace, dice);
-        Bleachers.BackWall(pen, bay, Hedge);
         for (int end = 0; end <= 1; end++)
             bay.Partition(pen.Colored(Hedge), end, Foot, Foot + new Vector2(0, 4), Top + new Vector2(0, 4), Top with { Y = Foot.Y });
     }

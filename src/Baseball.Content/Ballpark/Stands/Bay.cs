@@ -8,7 +8,7 @@ enum BayKind { Grandstand, Dugout, Bleachers, BattersEye }
 /// </summary>
 sealed record Bay(BayKind Kind, Vector3 From, Vector3 To, float Radius, float FromYaw, float ToYaw)
 {
-    const float DegreesPerColumn = 5;
+    const float DegreesPerColumn = 7;
 
     public float Turn => ToYaw - FromYaw;
     public bool IsOutfield => Kind is BayKind.Bleachers or BayKind.BattersEye;

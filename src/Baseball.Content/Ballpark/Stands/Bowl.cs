@@ -4,12 +4,15 @@ namespace Baseball.Content.Ballpark.Stands;
 static class Bowl
 {
     const float SideYaw = 45, BattersEyeHalfAngle = 10;
-    const int BaysPerMesh = 4;
+    const int BaysPerMesh = 3;
 
     /// <summary>Where the bays of a long side end, as shares of it. The second takes in the spot that fielders run off to.</summary>
     static readonly float[] SideEnds = [0, 0.25f, 0.42f, 0.61f, 0.8f, 1];
 
     static readonly float PoleYaw = YawOf(Field.Pole - Field.FenceCenter);
+
+    /// <summary>The top of the wall behind the last row of the outfield stands.</summary>
+    public static Vector2 OutfieldParapet => new(Field.StandsDepth, Field.StandsHeight + 4);
 
     public static Bay Backstop { get; } = Straight(Field.SideWall[0] with { X = -Field.SideWall[0].X }, Field.SideWall[0], 0);
 
@@ -45,10 +48,14 @@ static class Bowl
         else Walls.Draw(pen, bay);
         foreach (var tier in Tier.Of(bay)) tier.Draw(pen, bay);
         if (bay.Kind == BayKind.BattersEye) BattersEye.Draw(pen, bay);
-        else if (bay.IsOutfield) Bleachers.Draw(pen, bay);
+        if (bay.IsOutfield) Facades.BackWall(pen, bay, OutfieldParapet, Palette.Navy, storeys: 2);
         else Grandstand.Draw(pen, bay);
-        if (bay.IsOutfield == next.IsOutfield) return;
-        var (last, end) = bay.IsOutfield ? (next, 0) : (bay, 1);
+        if (bay.IsOutfield != next.IsOutfield) Junction(pen, bay.IsOutfield ? next : bay, bay.IsOutfield ? 0 : 1);
+    }
+
+    /// <summary>Where an end of the grandstand meets the outfield stands.</summary>
+    static void Junction(MeshBuilder pen, Bay last, float end)
+    {
         Grandstand.End(pen, last, end);
         Walls.FoulPole(last.Pen(pen, end, Vector2.Zero));
     }

@@ -3,22 +3,25 @@ namespace Baseball.Content.Ballpark.Stands;
 /// <summary>The trimmings that all stands share.</summary>
 static class Facades
 {
-    static readonly (Color Color, float From, float To)[] BuntingRings =
-        [(Palette.Blue, 0, 0.42f), (Color.White, 0.42f, 0.7f), (Palette.Red, 0.7f, 1)];
-
-    /// <summary>The band along the front of a deck, with bunting hung from its top.</summary>
-    public static void Fascia(MeshBuilder pen, Bay bay, Vector2 foot, float height)
+    /// <summary>The band along the front of an upper tier.</summary>
+    public static void Fascia(MeshBuilder pen, Bay bay, Tier tier)
     {
-        const float Trim = 0.7f;
-        var top = foot + new Vector2(0, height);
-        bay.Band(pen.Faded(Color.White, Palette.Cream * 0.92f), foot + new Vector2(0, Trim), top);
-        bay.Band(pen.Colored(Palette.Navy), foot, foot + new Vector2(0, Trim));
-        bay.Sweep(pen.Colored(Palette.Cream), top, top + Vector2.UnitX, foot + Vector2.UnitX);
-        foreach (var part in bay.Split(height * 2.6f, foot.X)) Bunting(part.Pen(pen, 0.5f, top - new Vector2(0.5f, 0)), height * 0.72f);
+        var trim = tier.FasciaFoot + new Vector2(0, 0.7f);
+        bay.Band(pen.Colored(Palette.Navy), tier.FasciaFoot, trim);
+        bay.Sweep(pen.Colored(Palette.Cream), trim, tier.Railing, tier.Railing + Vector2.UnitX, tier.Front);
+    }
+
+    /// <summary>The wall behind the last row, whose inner top edge is <paramref name="parapet"/>.</summary>
+    public static void BackWall(MeshBuilder pen, Bay bay, Vector2 parapet, Color inside, int storeys)
+    {
+        var (coping, outside) = (parapet - Vector2.UnitY, parapet + new Vector2(2, 0));
+        bay.Band(pen.Colored(inside), parapet - new Vector2(0, 5), coping);
+        bay.Sweep(pen.Colored(Palette.Cream), coping, parapet, outside);
+        OuterWall(pen, bay, outside, storeys);
     }
 
     /// <summary>The brick outside of a stand, with a row of arches for each storey.</summary>
-    public static void OuterWall(MeshBuilder pen, Bay bay, Vector2 top, int storeys)
+    static void OuterWall(MeshBuilder pen, Bay bay, Vector2 top, int storeys)
     {
         const float Cornice = 3;
         float storey = (top.Y - Cornice) / storeys;
@@ -30,17 +33,9 @@ static class Facades
     }
 
     /// <summary>A dark, round-headed opening that stands on the pen.</summary>
-    public static void Arch(MeshBuilder pen, float radius, float height) => pen.Colored(Palette.Navy).Face(
+    public static void Arch(MeshBuilder pen, float radius, float height) => pen.Colored(Palette.Navy * 1.2f).Face(
     [
         new(radius, 0, 0), new(-radius, 0, 0),
-        .. Enumerable.Range(0, 5).Select(i => new Vector3(-float.CosPi(i / 4f) * radius, height + (float.SinPi(i / 4f) - 1) * radius, 0)),
+        .. Enumerable.Range(0, 7).Select(i => new Vector3(-float.CosPi(i / 6f) * radius, height + (float.SinPi(i / 6f) - 1) * radius, 0)),
     ]);
-
-    static void Bunting(MeshBuilder pen, float radius)
-    {
-        const int Pleats = 6;
-        foreach (var (color, from, to) in BuntingRings)
-            pen.Each(at => at with { Color = color * (MathF.Round(at.Uv.X * Pleats) % 2 == 0 ? 1 : 0.88f) }).Surface(Pleats, 1, (u, v) =>
-                new Vector3(-float.CosPi(u), -float.SinPi(u), 0) * radius * float.Lerp(from, to, v));
-    }
 }

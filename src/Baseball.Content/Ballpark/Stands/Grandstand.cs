@@ -3,31 +3,35 @@ namespace Baseball.Content.Ballpark.Stands;
 /// <summary>What rises around the seats behind home plate and along the lines: concourse, upper deck and striped roof.</summary>
 static class Grandstand
 {
-    const float FasciaHeight = 5.5f;
+    public static readonly Vector2 Eaves = new(46, 69);
 
-    public static readonly Vector2 Eaves = new(44, 68);
-
-    static readonly Vector2 Ridge = new(62, 75), Gutter = new(69, 71);
-    static readonly Vector2 FasciaFoot = Tier.UpperDeck.Front - new Vector2(1, 4);
+    static readonly Vector2 Ridge = new(62, 76), Gutter = new(70, 72);
+    static readonly Vector2 Parapet = Tier.UpperDeck.Back + new Vector2(0, 3);
+    static readonly Vector2 FasciaFoot = Tier.UpperDeck.FasciaFoot;
 
     public static void Draw(MeshBuilder pen, Bay bay)
     {
         Concourse(pen, bay);
-        Facades.Fascia(pen, bay, FasciaFoot, FasciaHeight);
-        bay.Band(pen.Faded(Palette.Navy, Paints.Padding), Tier.UpperDeck.Back, Tier.UpperDeck.Back with { Y = Gutter.Y + 1 });
-        Facades.OuterWall(pen, bay, Gutter, storeys: 3);
+        Facades.BackWall(pen, bay, Parapet, Palette.Navy, storeys: 3);
         foreach (var (number, stripe) in bay.Split(2 * Math.Max(1, (int)(bay.Length(Eaves.X) / 13))).Index())
             Awning(pen, stripe, number % 2 == 0 ? Palette.Teal : Palette.Cream);
-        pen.Colored(Palette.Cream).Tube(bay.At(0, Tier.UpperDeck.Edge(6)), bay.At(0, Eaves + new Vector2(6, 2)), 0.6f, 0.6f, 5);
+        Post(pen, bay, 0);
     }
 
     /// <summary>The wall that closes the grandstand where the outfield stands begin.</summary>
     public static void End(MeshBuilder pen, Bay bay, float along)
     {
         var brick = pen.Colored(Paints.Brick);
-        var (front, back) = (new Vector2(FasciaFoot.X, 0), Gutter with { Y = 0 });
+        var (front, back) = (new Vector2(FasciaFoot.X, 0), new Vector2(Parapet.X + 2, 0));
         bay.Partition(brick, along, Vector2.Zero, new(0, Field.FenceHeight + 1), FasciaFoot, front);
-        bay.Partition(brick, along, front, FasciaFoot + new Vector2(0, FasciaHeight + 1), Gutter with { Y = Tier.UpperDeck.Back.Y + 4 }, back);
+        bay.Partition(brick, along, front, Tier.UpperDeck.Railing, Parapet + new Vector2(2, 0), back);
+        Post(pen, bay, along);
+    }
+
+    static void Post(MeshBuilder pen, Bay bay, float along)
+    {
+        foreach (var top in new[] { Gutter, Eaves + new Vector2(5, 1.5f) })
+            pen.Colored(Palette.Cream).Tube(bay.At(along, Parapet), bay.At(along, top), 0.8f, 0.6f, 4);
     }
 
     static void Concourse(MeshBuilder pen, Bay bay)
@@ -44,7 +48,7 @@ static class Grandstand
     {
         const float Drop = 3.2f;
         stripe.Sweep(pen.Colored(color), Eaves, Vector2.Lerp(Eaves, Ridge, 0.4f) + new Vector2(0, 1.8f), Ridge, Gutter);
-        stripe.Band(pen.Faded(color * 0.9f, color * Paints.Shade), Gutter, Eaves);
+        stripe.Band(pen.Faded(color * 0.9f, color * 0.75f), Gutter, Eaves);
         Vector3[] scallop =
         [
             stripe.At(0, Eaves), stripe.At(1, Eaves),

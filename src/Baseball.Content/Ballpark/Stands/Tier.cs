@@ -3,19 +3,26 @@ namespace Baseball.Content.Ballpark.Stands;
 /// <summary>A flight of seat rows, as it lies in a bay's cross-section.</summary>
 /// <param name="Front">The front edge of the first row's floor.</param>
 /// <param name="Step">From one row to the next.</param>
-/// <param name="IsFar">Whether it is so far from the play that a flip-book can stand in for its crowd.</param>
-sealed record Tier(Vector2 Front, Vector2 Step, int Rows, Color Seats, bool IsFar = false)
+/// <param name="IsUpper">An upper tier has a fascia, and is so far away that a flip-book stands in for its crowd.</param>
+sealed record Tier(Vector2 Front, Vector2 Step, int Rows, bool IsUpper = false)
 {
-    const float HalfAisle = 1.3f;
+    const float HalfAisle = 1.6f, WidestAisleShare = 0.2f;
     const int RowsOverDugout = 2;
 
-    public static Tier Boxes { get; } = new(new(1, 4.6f), new(4, 1.9f), 9, Palette.Blue);
-    public static Tier UpperDeck { get; } = new(new(35, 34), new(4, 2.8f), 8, Palette.Red, IsFar: true);
-    public static Tier Benches { get; } = new(new(1, 9), new(4.6f, 2.3f), 7, Palette.Blue);
-    public static Tier HighBenches { get; } = new(new(35, 29), new(5, 2.3f), 7, Palette.Red, IsFar: true);
+    static readonly Color Seats = Color.Lerp(Palette.Navy, Palette.Blue, 0.45f), Stairs = Palette.Steel * 0.8f;
+
+    public static Tier Boxes { get; } = new(new(1, 4.9f), new(4.4f, 2.3f), 8);
+    public static Tier UpperDeck { get; } = new(new(35, 36), new(4.6f, 3.1f), 7, IsUpper: true);
+    public static Tier Benches { get; } = new(new(1, 9.4f), new(5.4f, 2.6f), 6);
+    public static Tier HighBenches { get; } = new(new(34.4f, 30.5f), new(7.12f, 2.9f), 5, IsUpper: true);
 
     /// <summary>The top of the last row's back rest.</summary>
     public Vector2 Back => Edge(Rows);
+
+    /// <summary>The top and the bottom edge of an upper tier's fascia.</summary>
+    public Vector2 Railing => Front + new Vector2(-1, 1);
+
+    public Vector2 FasciaFoot => Railing - new Vector2(0, 6.3f);
 
     public static Tier[] Of(Bay bay) => bay.Kind switch
     {
@@ -28,31 +35,25 @@ sealed record Tier(Vector2 Front, Vector2 Step, int Rows, Color Seats, bool IsFa
     public Vector2 Edge(float row) => Front + Step * row;
 
     /// <summary>Where a row's people sit.</summary>
-    public Vector2 Seat(float row) => Edge(row) + new Vector2(Step.X * 0.55f, 0);
+    public Vector2 Seat(float row) => Edge(row + 0.15f);
 
     /// <summary>The part of a bay between its aisles, less some room at both ends.</summary>
-    public Bay Seating(Bay bay, float elbowRoom = 0)
-    {
-        float margin = MathF.Min(0.22f, (HalfAisle + elbowRoom) / bay.Length(Edge(Rows / 2f).X));
-        return bay.Part(margin, 1 - margin);
-    }
+    public Bay Seating(Bay bay, float elbowRoom = 0) => bay.Part(AisleShare(bay, elbowRoom), 1 - AisleShare(bay, elbowRoom));
 
     public void Draw(MeshBuilder pen, Bay bay)
     {
-        var seating = Seating(bay);
-        float margin = (1 - seating.Length(Back.X) / bay.Length(Back.X)) / 2;
-        Steps(pen, seating, Paints.Concrete * Paints.Shade, Seats);
-        Steps(pen, bay.Part(0, margin), Paints.Concrete, Paints.Concrete);
-        Steps(pen, bay.Part(1 - margin, 1), Paints.Concrete, Paints.Concrete);
+        if (IsUpper) Facades.Fascia(pen, bay, this);
+        float aisle = AisleShare(bay, 0);
+        Steps(pen.Shaded(Seats), Seating(bay));
+        Steps(pen.Shaded(Stairs), bay.Part(0, aisle));
+        Steps(pen.Shaded(Stairs), bay.Part(1 - aisle, 1));
     }
 
-    void Steps(MeshBuilder pen, Bay bay, Color tread, Color riser)
+    float AisleShare(Bay bay, float elbowRoom) => MathF.Min(WidestAisleShare, (HalfAisle + elbowRoom) / bay.Length(Edge(Rows / 2f).X));
+
+    /// <summary>A ramp with the steps painted on, which looks the same from the field for half the triangles.</summary>
+    void Steps(MeshBuilder pen, Bay bay)
     {
-        for (int row = 0; row < Rows; row++)
-        {
-            var nook = Edge(row) + Step with { Y = 0 };
-            bay.Band(pen.Faded(tread * 0.8f, tread), Edge(row), nook);
-            bay.Band(pen.Shaded(riser), nook, Edge(row + 1));
-        }
+        for (int row = 0; row < Rows; row++) bay.Band(pen, Edge(row), Edge(row + 1));
     }
 }

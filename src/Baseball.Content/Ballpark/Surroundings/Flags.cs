@@ -7,17 +7,17 @@ namespace Baseball.Content.Ballpark.Surroundings;
 static class Flags
 {
     /// <summary>The cloth is modelled small, at the size that the wave's measures suit, and its node enlarges it.</summary>
-    const float Length = 0.42f, Hoist = 0.24f, Enlargement = 34;
+    const float Length = 0.42f, Hoist = 0.24f, Enlargement = 29;
 
-    const float PoleHeight = 26, WindYaw = 15, Flutter = 6;
+    const float PoleHeight = 19, WindYaw = 15, Flutter = 6;
 
     static readonly Color[] Colors = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Orange, Palette.Teal];
-    static readonly Material Cloth = new() { DoubleSided = true };
+    static readonly Material Cloth = new() { DoubleSided = true, Color = Color.White * 1.25f };
 
     static readonly Vector3[] Feet =
     [
-        .. new[] { -9, -4.5f, 0, 4.5f, 9 }.Select(degrees => Bowl.Fence.At(Bowl.AlongFence(degrees), Bleachers.Parapet - new Vector2(0, 4))),
-        .. new[] { 0, 0.3f }.Select(along => Bowl.Side.At(along, Grandstand.Eaves + new Vector2(12, 0)))
+        .. new[] { -7, -3.5f, 0, 3.5f, 7 }.Select(degrees => Bowl.Fence.At(Bowl.AlongFence(degrees), Bowl.OutfieldParapet)),
+        .. new[] { 0.05f, 0.18f }.Select(along => Bowl.Side.At(along, Grandstand.Eaves + new Vector2(12, 5)))
             .SelectMany(foot => new[] { foot, foot with { X = -foot.X } }),
     ];
 
@@ -26,7 +26,7 @@ static class Flags
         foreach (var foot in Feet)
         {
             pen.At(foot).Tube(Vector3.Zero, new(0, PoleHeight, 0), 0.6f, 0.45f, 5);
-            pen.At(foot).At(0, PoleHeight, 0).Colored(Palette.Gold).Sphere(1, 6);
+            pen.At(foot).At(0, PoleHeight, 0).Colored(Palette.Gold).Sphere(1, 5);
         }
     });
 
@@ -50,5 +50,5 @@ static class Flags
     }
 
     static void Stripe(MeshBuilder pen, float top, float bottom) =>
-        pen.Surface(9, 1, (u, v) => new Vector3((u - 1) * Length, float.Lerp(top, bottom, v) * Hoist * float.Lerp(0.35f, 1, u), 0));
+        pen.Surface(8, 1, (u, v) => new Vector3((u - 1) * Length, float.Lerp(top, bottom, v) * Hoist * float.Lerp(0.35f, 1, u), 0));
 }

@@ -7,19 +7,19 @@ namespace Baseball.Content.Ballpark.Surroundings;
 static class LightTowers
 {
     const int Columns = 5, Rows = 3;
-    const float Height = 112, LampSize = 5.6f, Outwards = Field.StandsDepth + 6;
+    const float Height = 94, LampSize = 5, Outwards = Field.StandsDepth + 6;
 
     static readonly Material Lamp = Paints.Glowing(new Texture(64, 64, PaintLamp) { Repeats = true });
 
     static Mesh Mesh => field ??= MeshBuilder.Build(pen =>
     {
         (Bay Bay, float Along)[] places =
-            [(Bowl.Fence, Bowl.AlongFence(35)), (Bowl.Fence, Bowl.AlongFence(62)), (Bowl.Side, 0.1f), (Bowl.Side, 0.7f)];
+            [(Bowl.Fence, Bowl.AlongFence(34.5f)), (Bowl.Fence, Bowl.AlongFence(65)), (Bowl.Side, 0.3f), (Bowl.Side, 0.8f)];
         foreach (var side in pen.BothSides)
             foreach (var (bay, along) in places) Tower(bay.Pen(side, along, new(Outwards, 0)));
     });
 
-    public static Node Build() => new("LightTowers", new MeshRenderer(Mesh, Paints.Plain, Lamp) { Shadow = Shadow.Fixed });
+    public static Node Build() => Paints.Scenery("LightTowers", Mesh, Lamp);
 
     static void Tower(MeshBuilder pen)
     {

@@ -6,9 +6,9 @@ namespace Baseball.Content.Ballpark.Surroundings;
 static class Parkland
 {
     const float WalkWidth = 100, LawnWidth = 700, HillsFoot = 800, HillsTop = 1000;
-    const int Groves = 6;
+    const int Groves = 10;
 
-    static readonly Color Lawn = Color.Hex(0x62B04A), Hills = Color.Hex(0x4C9A78);
+    static readonly Color Lawn = Color.Hex(0x549A40), Hills = Color.Hex(0x3F8868);
 
     static Mesh Land => field ??= MeshBuilder.Build(pen =>
     {
@@ -17,7 +17,7 @@ static class Parkland
             bay.Band(pen.Faded(Paints.Concrete, Paints.Concrete * 0.7f), new(Field.StandsDepth - 2, 0), new(WalkWidth, 0));
             bay.Band(pen.Faded(Hills, Lawn), new(WalkWidth, 0), new(WalkWidth + LawnWidth, 0));
         }
-        pen.At(Field.FenceCenter).Faded(Hills * 1.15f, Hills).Surface(90, 2, Hillside);
+        pen.At(Field.FenceCenter).Faded(Hills * 1.15f, Hills).Surface(96, 1, Hillside);
     });
 
     static Mesh[] Woods => field ??=
@@ -34,12 +34,12 @@ static class Parkland
 
     static void Plant(MeshBuilder pen, Bay[] bays, Dice dice)
     {
-        foreach (var plot in bays.SelectMany(bay => bay.Split(22, WalkWidth + 40)))
+        foreach (var plot in bays.SelectMany(bay => bay.Split(28, WalkWidth + 40)))
         {
             var spot = plot.Pen(pen, dice.Value, new(WalkWidth + 10 + 110 * Ease.In(dice.Value), 0));
             var color = Paints.Leaves * new Color(dice.Range(0.7f, 1.4f), dice.Range(0.85f, 1.05f), 1);
-            if (dice.Below(4) == 0) Trees.Fir(spot, dice.Range(50, 72), color * 0.75f);
-            else Trees.Broadleaf(spot, dice.Range(42, 72), color);
+            if (dice.Below(4) == 0) Trees.Fir(spot, dice.Range(42, 60), color * 0.75f);
+            else Trees.Broadleaf(spot, dice.Range(36, 56), color);
         }
     }
 }

@@ -5,15 +5,18 @@ namespace Baseball.Content.Ballpark.Surroundings;
 /// <summary>A summer sky: a dome that deepens upwards, and cards with painted clouds.</summary>
 static class Sky
 {
-    const int Shapes = 4, CloudCount = 26, CardWidth = 512, CardHeight = 224;
+    const int Shapes = 4, CloudCount = 32, CardWidth = 512, CardHeight = 224;
 
     public static readonly Color Horizon = Color.Hex(0xCBE9FA);
+
+    /// <summary>Degrees above the horizon, in turn. The cloud over centre field is a high one, clear of the fireworks.</summary>
+    static readonly float[] Elevations = [30, 13, 21, 9.5f, 38, 12, 24, 13.5f];
 
     static readonly Color Low = Color.Hex(0x6DBDF7), Zenith = Color.Hex(0x2478E0), Underside = Color.Hex(0xC3D9F3);
     static readonly Material Air = new() { Shading = Shading.Sky };
     static readonly Material Vapour = new() { Shading = Shading.Sky, Texture = new Texture(CardWidth, CardHeight * Shapes, PaintClouds) };
 
-    static Mesh Dome => field ??= MeshBuilder.Build(pen => pen.Each(Tinted).Surface(16, 14, (u, v) =>
+    static Mesh Dome => field ??= MeshBuilder.Build(pen => pen.Each(Tinted).Surface(12, 10, (u, v) =>
         Direction(u * 360, 94 * Ease.In(1 - v) - 4)));
 
     static Mesh Clouds => field ??= MeshBuilder.Build(pen =>
@@ -21,8 +24,8 @@ static class Sky
         var dice = new Dice(5);
         for (int i = 0; i < CloudCount; i++)
         {
-            float elevation = i % 3 == 2 ? dice.Range(22, 42) : i % 3 == 1 ? dice.Range(12, 16) : dice.Range(7, 10);
-            float width = dice.Range(0.2f, 0.28f) + elevation * 0.006f, top = (float)(i % Shapes) / Shapes;
+            float elevation = Elevations[i % Elevations.Length] * dice.Range(0.92f, 1.08f);
+            float width = dice.Range(0.16f, 0.22f) + elevation * 0.005f, top = (float)(i % Shapes) / Shapes;
             pen.Turned(-elevation, 360f * i / CloudCount + dice.Range(-3, 3), 0).At(0, 0, 1)
                 .Mapped(0, top, 1, top + 1f / Shapes).Panel(width, width * CardHeight / CardWidth);
         }

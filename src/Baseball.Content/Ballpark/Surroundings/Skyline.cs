@@ -3,7 +3,7 @@ namespace Baseball.Content.Ballpark.Surroundings;
 /// <summary>The town beyond the outfield, pale with distance. It is lowest in the middle, where the fireworks go off.</summary>
 static class Skyline
 {
-    const int Towers = 44;
+    const int Towers = 48;
     const float Spread = 170, Storey = 9;
 
     static readonly Color[] Walls =
@@ -12,10 +12,11 @@ static class Skyline
     /// <summary>One window in its piece of wall.</summary>
     static readonly Material Windows = new()
     {
+        Color = new Color(1, 1.06f, 1.14f),
         Texture = new Texture(32, 32, canvas =>
         {
             canvas.Clear(Color.White);
-            canvas.In(new Color(0.66f, 0.77f, 0.9f)).Box(6, 9, 20, 16, 2);
+            canvas.In(new Color(0.74f, 0.84f, 0.95f)).Box(6, 9, 20, 16, 2);
         }) { Repeats = true },
     };
 
@@ -25,8 +26,8 @@ static class Skyline
         for (int i = 0; i < Towers; i++)
         {
             float offCentre = ((i + dice.Range(0.2f, 0.8f)) / Towers - 0.5f) * Spread;
-            var plot = pen.At(Field.FenceCenter + Pens.Heading(180 + offCentre) * dice.Range(560, 720)).Turned(0, dice.Range(0, 90), 0);
-            float tallest = 105 + 90 * Ease.InOut(MathF.Abs(offCentre) / 14) - MathF.Abs(offCentre);
+            var plot = pen.At(Field.FenceCenter + Pens.Heading(180 + offCentre) * dice.Range(600, 740)).Turned(0, dice.Range(0, 90), 0);
+            float tallest = 98 + 60 * Ease.InOut(MathF.Abs(offCentre) / 30) - 0.6f * MathF.Abs(offCentre);
             Tower(plot.Colored(dice.Pick(Walls)), dice.Range(28, 42), tallest * dice.Range(0.68f, 1.1f), dice.Below(4));
         }
     });
@@ -46,7 +47,7 @@ static class Skyline
     {
         var glazed = pen.Mapped(0, 0, MathF.Round(width / Storey), MathF.Round(height / Storey));
         for (int side = 0; side < 4; side++) glazed.Turned(0, side * 90, 0).At(0, height / 2, -width / 2).Panel(width, height);
-        Blank(pen).At(0, height, 0).Box(width + 2, 2.5f, width + 2);
+        Blank(pen).At(0, height, 0).Turned(90, 0, 0).Panel(width, width);
     }
 
     static MeshBuilder Blank(MeshBuilder pen) => pen.Mapped(0, 0, 0, 0);

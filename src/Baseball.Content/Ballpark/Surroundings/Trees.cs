@@ -16,9 +16,7 @@ static class Trees
     {
         var tree = pen.Scaled(height, height, height);
         var crown = tree.Faded(color * Sunlit, color * Paints.Shade);
-        tree.Colored(Bark).Tube(Vector3.Zero, new(0, 0.4f, 0), 0.06f, 0.04f, 4);
-        crown.At(0, 0.66f, 0).Sphere(0.34f, 7);
-        crown.At(0.22f, 0.48f, 0.05f).Sphere(0.24f, 6);
-        crown.At(-0.22f, 0.5f, -0.05f).Sphere(0.22f, 6);
+        tree.Colored(Bark).Tube(Vector3.Zero, new(0, 0.4f, 0), 0.06f, 0.04f, 3);
+        crown.Lathe(8, new(0, 1), new(0.2f, 0.92f), new(0.36f, 0.64f), new(0.33f, 0.38f), new(0, 0.27f));
     }
 }

@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Baseball.Content.Ballpark.Signs;
 
 /// <summary>What is written on the park: the distances on the fence, and its name.</summary>
-static class Lettering
+static class Inscriptions
 {
     const string ParkName = "SUNBEAM PARK";
     const float MetresPerUnit = 0.5f;
 
     /// <summary>Degrees left of centre field. None is dead centre, where it would stand behind the pitched ball.</summary>
-    static readonly float[] MarkDegrees = [-68, -33.5f, -7.5f, 7.5f, 33.5f, 68];
+    static readonly float[] MarkDegrees = [-67.6f, -33.5f, -7.5f, 7.5f, 33.5f, 67.6f];
 
     static readonly Material Name = Inked(new Texture(1024, 160, canvas => Headline(canvas, ParkName, new(512, 76), 132, 960)));
 
@@ -24,17 +24,17 @@ static class Lettering
     {
         foreach (var (number, degrees) in MarkDegrees.Index())
             Bowl.Fence.Pen(pen, Bowl.AlongFence(degrees), new(-0.4f, Field.FenceHeight * 0.47f))
-                .Mapped(0, (float)number / MarkDegrees.Length, 1, (number + 1f) / MarkDegrees.Length).Panel(12, 6);
+                .Mapped(0, (float)number / MarkDegrees.Length, 1, (number + 1f) / MarkDegrees.Length).Panel(11.5f, 5.75f);
     });
 
     static Mesh NamePanel => field ??= MeshBuilder.Build(pen => pen.Panel(1, 160f / 1024));
 
-    static Mesh RoofSign => field ??= MeshBuilder.Build(pen => Billboard.Frame(pen, 74, 12, legs: 8));
+    static Mesh RoofSign => field ??= MeshBuilder.Build(pen => Billboard.Frame(pen, 74, 12, legs: 6));
 
     public static Node Build() => new(
-        "Lettering",
+        "Inscriptions",
         new MeshRenderer(Marks, Distances),
-        Paints.Scenery("RoofSign", RoofSign).At(Bowl.Backstop.At(0.5f, Grandstand.Eaves + new Vector2(-8, 8)))
+        Paints.Scenery("RoofSign", RoofSign).At(Bowl.Backstop.At(0.5f, Grandstand.Eaves + new Vector2(2, 13.5f)))
             .With(NamePlate(70).At(0, 0, -0.5f)));
 
     /// <summary>The park's name, this wide.</summary>
