@@ -11,8 +11,10 @@ static class Paints
     /// <summary>What a colour is multiplied by where little light reaches it: darker, and bluer.</summary>
     public static readonly Color Shade = new(0.52f, 0.57f, 0.72f);
 
-    /// <summary>For meshes that carry their colours in their vertices. It lifts them, since most stand upright, out of the sun.</summary>
+    /// <summary>For meshes coloured by their vertices. It brightens them: most are upright and catch little sun.</summary>
     public static Material Plain { get; } = new() { Color = Color.White * 1.16f };
+
+    public static Color[] Swatches(params uint[] colors) => [.. colors.Select(rgb => Color.Hex(rgb))];
 
     public static Material Glowing(Texture picture) => new() { Texture = picture, Shading = Shading.Unlit };
 

@@ -33,6 +33,11 @@ static class Sketch
             using (paint) canvas.DrawCircle(x, y, radius, paint);
         }
 
+        public void Oval(float x, float y, float radiusX, float radiusY, SKPaint paint)
+        {
+            using (paint) canvas.DrawOval(x, y, radiusX, radiusY, paint);
+        }
+
         public void Block(float left, float top, float right, float bottom, SKPaint paint, float rounding = 0)
         {
             using (paint) canvas.DrawRoundRect(new SKRect(left, top, right, bottom), rounding, rounding, paint);
@@ -60,6 +65,16 @@ static class Sketch
             foreach (var paint in new[] { edge, face })
                 canvas.DrawText(text, x, y + size * 0.37f, SKTextAlign.Center, font, paint);
         }
+    }
+
+    /// <summary>Paints with the origin moved, scaled and turned, and then puts it back.</summary>
+    public static void At(this SKCanvas canvas, Vector2 origin, Action paint, float scale = 1, float degrees = 0)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(scale);
+        canvas.RotateDegrees(degrees);
+        paint();
     }
 
     static SKColor[] ToSkia(Color[] colors) => [.. colors.Select(color => (SKColor)color)];

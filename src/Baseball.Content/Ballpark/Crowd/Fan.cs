@@ -7,8 +7,8 @@ enum Top { Plain, Hooped, Jersey, Badge }
 /// <summary>What one spectator looks like.</summary>
 sealed record Fan(Color Skin, Color Hair, Color Shirt, Color Accent, Hairdo Hairdo, Top Top, bool HasGlasses, bool HasBeard)
 {
-    static readonly Color[] Skins = [.. new uint[] { 0xFAD2B0, 0xF2BE96, 0xE5A878, 0xC68655, 0x9A6240, 0x77482E }.Select(Opaque)];
-    static readonly Color[] Hairs = [.. new uint[] { 0x2A2024, 0x2A2024, 0x4A2F22, 0x7A4A28, 0xD9A94E, 0xB5552B, 0xC9CBD2 }.Select(Opaque)];
+    static readonly Color[] Skins = Paints.Swatches(0xFAD2B0, 0xF2BE96, 0xE5A878, 0xC68655, 0x9A6240, 0x77482E);
+    static readonly Color[] Hairs = Paints.Swatches(0x2A2024, 0x2A2024, 0x4A2F22, 0x7A4A28, 0xD9A94E, 0xB5552B, 0xC9CBD2);
     static readonly Color[] Accents = [Palette.Navy, Palette.Blue, Palette.Red, Palette.Cream, Palette.Gold, Palette.Teal];
     static readonly Hairdo[] Hairdos = [.. Enum.GetValues<Hairdo>(), Hairdo.Cap, Hairdo.Cap, Hairdo.Short, Hairdo.Long];
 
@@ -26,9 +26,8 @@ sealed record Fan(Color Skin, Color Hair, Color Shirt, Color Accent, Hairdo Hair
     {
         var hairdo = dice.Pick(Hairdos);
         bool hasBeard = hairdo is not (Hairdo.Long or Hairdo.Bun) && dice.Below(5) == 0;
-        return new Fan(
-            dice.Pick(Skins), dice.Pick(Hairs), shirt, dice.Pick(Accents), hairdo, (Top)dice.Below(4), dice.Below(6) == 0, hasBeard);
+        bool hasGlasses = dice.Below(6) == 0;
+        var (skin, hair, accent) = (dice.Pick(Skins), dice.Pick(Hairs), dice.Pick(Accents));
+        return new Fan(skin, hair, shirt, accent, hairdo, dice.Pick(Enum.GetValues<Top>()), hasGlasses, hasBeard);
     }
-
-    static Color Opaque(uint rgb) => Color.Hex(rgb);
 }

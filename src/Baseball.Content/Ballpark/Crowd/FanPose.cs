@@ -7,7 +7,7 @@ sealed record FanPose(Vector2 LeftHand, Vector2 RightHand)
 {
     static readonly Vector2 LeftKnee = new(-11, -25), RightKnee = new(11, -25);
 
-    /// <summary>The loops that spectators play, from a progress between 0 and 1. Most are quiet, to leave the eye to the game.</summary>
+    /// <summary>The loops, by progress from 0 to 1. Most are quiet, to leave the player's eye to the game.</summary>
     public static IReadOnlyList<(BakedAnimation Animation, Func<float, FanPose> At)> Motions { get; } =
     [
         (new("Watch", 2), Watch), (new("LookAround", 1.5f), LookAround), (new("Sip", 2.5f), Sip), (new("Snack", 4), Snack),
@@ -50,5 +50,6 @@ sealed record FanPose(Vector2 LeftHand, Vector2 RightHand)
 
     static FanPose Wave(float t) => new(LeftKnee, new(28 + 3 * Swing(t), -76)) { Held = Held.Pennant, Tilt = 4 * Swing(t) - 3 };
 
-    static FanPose Cheer(float t) => new(new(-29, -76 - 14 * Rise(t)), new(29, -76 - 14 * Rise(t))) { Lift = 7 * Rise(t), Shouts = true };
+    static FanPose Cheer(float t) =>
+        new(new(-29, -76 - 14 * Rise(t)), new(29, -76 - 14 * Rise(t))) { Lift = 7 * Rise(t), Shouts = true };
 }

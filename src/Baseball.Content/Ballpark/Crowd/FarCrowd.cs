@@ -1,6 +1,7 @@
 using Baseball.Content.Ballpark.Stands;
 using Baseball.Game.Lobby.Ambience;
 using SkiaSharp;
+using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Crowd;
 
@@ -48,7 +49,7 @@ static class FarCrowd
             var fan = Fan.Wearing(dice.Pick(Fan.Shirts), dice);
             var pose = dice.Pick(FanPose.Motions).At((float)((page + dice.Below(Pages)) % Pages) / Pages);
             var feet = new Vector2((seat + 0.5f) * PixelsPerSeat, PageHeight + dice.Range(0, 4));
-            if (dice.Below(12) > 0) canvas.At(feet, new Portrait(canvas, fan, pose).Paint, PageHeight / Portrait.Height);
+            if (dice.Below(12) > 0) canvas.At(feet, new Portrait(canvas, fan, pose).Paint, (float)PageHeight / Portrait.Height);
         }
     }
 }

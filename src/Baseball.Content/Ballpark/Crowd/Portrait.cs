@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Crowd;
 
@@ -6,7 +7,7 @@ namespace Baseball.Content.Ballpark.Crowd;
 sealed partial class Portrait(SKCanvas canvas, Fan fan, FanPose pose)
 {
     /// <summary>The room that the liveliest pose needs.</summary>
-    public const float Width = 80, Height = 104;
+    public const int Width = 80, Height = 104;
 
     const float BelowKnees = 12, HeadScale = 0.88f;
 
@@ -26,39 +27,39 @@ sealed partial class Portrait(SKCanvas canvas, Fan fan, FanPose pose)
 
     void Torso()
     {
-        canvas.In(fan.Shirt * 0.8f).Box(-20, -62, 40, 46, 13);
-        canvas.In(fan.Shirt).Box(-20, -62, 35, 38, 13);
-        Pattern(canvas.In(fan.Accent));
-        canvas.In(Shadow).Oval(1, -58, 13, 6);
+        canvas.Block(-20, -62, 20, -16, Ink(fan.Shirt * 0.8f), 13);
+        canvas.Block(-20, -62, 15, -24, Ink(fan.Shirt), 13);
+        Pattern();
+        canvas.Oval(1, -58, 13, 6, Ink(Shadow));
     }
 
-    void Pattern(Brush accent)
+    void Pattern()
     {
-        if (fan.Top == Top.Hooped) accent.Shape("M-20-48h40v5h-40z M-20-38h40v5h-40z");
-        if (fan.Top == Top.Jersey) accent.Shape("M-10-61L0-51 10-61v5L2-48v24h-4v-24L-10-56z");
-        if (fan.Top == Top.Badge) accent.Disc(0, -43, 7);
+        if (fan.Top == Top.Hooped) canvas.Shape("M-20-48h40v5h-40z M-20-38h40v5h-40z", Ink(fan.Accent));
+        if (fan.Top == Top.Jersey) canvas.Shape("M-10-61L0-51 10-61v5L2-48v24h-4v-24L-10-56z", Ink(fan.Accent));
+        if (fan.Top == Top.Badge) canvas.Disc(0, -43, 7, Ink(fan.Accent));
     }
 
     void Knees()
     {
-        canvas.In(Denim * 0.75f).Box(-20, -24, 40, 11, 4);
-        foreach (int side in new[] { -1, 1 }) canvas.In(Denim).Oval(side * 10, -21, 10, 7);
+        canvas.Block(-20, -24, 20, -13, Ink(Denim * 0.75f), 4);
+        foreach (int side in new[] { -1, 1 }) canvas.Oval(side * 10, -21, 10, 7, Ink(Denim));
     }
 
     void Arm(int side, Vector2 hand, Held held)
     {
         var shoulder = new Vector2(side * 17, -53);
         var elbow = (shoulder + hand) / 2 + new Vector2(side * 7, 5);
-        canvas.In(fan.Skin * 0.88f).Line(shoulder, elbow, 9);
-        canvas.In(fan.Shirt * (side < 0 ? 1 : 0.86f)).Line(shoulder, Vector2.Lerp(shoulder, elbow, 0.5f), 13);
-        canvas.In(fan.Skin * 0.94f).Line(elbow, hand, 8.5f);
+        canvas.Stroke(shoulder, elbow, Line(fan.Skin * 0.88f, 9));
+        canvas.Stroke(shoulder, Vector2.Lerp(shoulder, elbow, 0.5f), Line(fan.Shirt * (side < 0 ? 1 : 0.86f), 13));
+        canvas.Stroke(elbow, hand, Line(fan.Skin * 0.94f, 8.5f));
         canvas.At(hand, () => Prop(held), degrees: held == Held.Pennant ? 2 * pose.Tilt : 0);
-        canvas.In(fan.Skin).Disc(hand.X, hand.Y, 5.6f);
+        canvas.Disc(hand.X, hand.Y, 5.6f, Ink(fan.Skin));
     }
 
     void Prop(Held held)
     {
-        foreach (var (color, outline) in ShapesOf(held)) canvas.In(color).Shape(outline);
+        foreach (var (color, outline) in ShapesOf(held)) canvas.Shape(outline, Ink(color));
     }
 
     (Color Color, string Outline)[] ShapesOf(Held held) => held switch

@@ -3,6 +3,7 @@ using Baseball.Content.Sounds;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Audio;
 using SkiaSharp;
+using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Crowd;
 
@@ -22,10 +23,12 @@ static class Spectators
     static readonly Material[] Looks = [.. Fan.Shirts.Select((shirt, seed) => new Material { Texture = Sheet(shirt, seed) })];
 
     /// <summary>Near the players the crowd is a little cooler and darker, so that they stand out in front of it.</summary>
-    static readonly Material[] MutedLooks = [.. Looks.Select(look => new Material { Texture = look.Texture, Color = new(0.9f, 0.92f, 0.96f) })];
+    static readonly Material[] MutedLooks =
+        [.. Looks.Select(look => new Material { Texture = look.Texture, Color = new(0.9f, 0.92f, 0.96f) })];
 
     /// <summary>Ordinary, slight, tall, broad and small.</summary>
-    static readonly Template[] Builds = [Person(1, 1), Person(0.92f, 0.98f), Person(1, 1.08f), Person(1.12f, 1.02f), Person(0.88f, 0.88f)];
+    static readonly Template[] Builds =
+        [Person(1, 1), Person(0.92f, 0.98f), Person(1, 1.08f), Person(1.12f, 1.02f), Person(0.88f, 0.88f)];
 
     public static Node Build() => new(
         "Spectators",
@@ -54,12 +57,13 @@ static class Spectators
         spectatorClip = [new SpectatorClip(SoundClips.CrowdCheer, SoundClips.CrowdOhh)],
     });
 
-    static Template Person(float width, float height) => new(() => new Node(
-        "Spectator",
-        new BakedAnimator { Material = Looks[0], Size = Size * new Vector2(width, height), Animations = Animations, FrameCount = Frames }));
+    static Template Person(float width, float height) => new(() => new Node("Spectator", new BakedAnimator
+    {
+        Material = Looks[0], Size = Size * new Vector2(width, height), Animations = Animations, FrameCount = Frames,
+    }));
 
     /// <summary>Each row shows another person in the same shirt, which multiplies the faces in the crowd at no cost.</summary>
-    static Texture Sheet(Color shirt, int seed) => new((int)Portrait.Width * Frames, (int)Portrait.Height * Animations.Length, canvas =>
+    static Texture Sheet(Color shirt, int seed) => new(Portrait.Width * Frames, Portrait.Height * Animations.Length, canvas =>
     {
         var dice = new Dice(seed);
         for (int row = 0; row < Animations.Length; row++) PaintRow(canvas, row, Fan.Wearing(shirt, dice));

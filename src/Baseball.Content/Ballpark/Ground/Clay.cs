@@ -5,7 +5,7 @@ namespace Baseball.Content.Ballpark.Ground;
 /// <summary>The bare ground: the infield with its base paths, the mound and the warning track.</summary>
 static class Clay
 {
-    const float Level = 0, PathHalfWidth = 2.8f, HomeRadius = 11.5f, BaseRadius = 9.5f, ArcRadius = 76;
+    const float PathHalfWidth = 2.8f, HomeRadius = 11.5f, BaseRadius = 9.5f, ArcRadius = 76, TrackWidth = 13;
     const int Spokes = 200;
 
     static readonly Color Dry = Palette.Clay * new Color(1.08f, 1.1f, 1.1f), Damp = Dry * new Color(0.86f, 0.78f, 0.74f);
@@ -13,7 +13,7 @@ static class Clay
 
     static Mesh Infield => field ??= MeshBuilder.Build(pen =>
     {
-        Skin(pen.At(0, Level, 0).Grained());
+        Skin(pen.Grained());
         Mound(pen.Grained().Each(Watered));
         Wear.AroundPlate(pen.At(Field.Home));
         Markings.Chalk(pen.Grained());
@@ -72,16 +72,16 @@ static class Clay
     /// <summary>How far a point lies outside the nearer foul line.</summary>
     static float BeyondLine(float x, float z) => (MathF.Abs(x) + z - Field.BaseDistance) / MathF.Sqrt(2);
 
-    /// <summary>It is of one colour, which hides where two bays overlap, but for a strip of shade at the foot of the wall.</summary>
+    /// <summary>Its one colour hides where two bays overlap. Only a strip at the foot of the wall is shaded.</summary>
     static void WarningTrack(MeshBuilder pen, Bay bay)
     {
         if (bay.Length(0) == 0) return;
         var color = Color.Lerp(Dry, Damp, 0.5f);
-        bay.Band(pen.Colored(color).Grained(), new(bay.IsOutfield ? -13 : -6.5f, Level), new(0, Level));
-        bay.Band(pen.Faded(Damp * 0.7f, color).Grained(), new(-1.6f, Level + 0.02f), new(0, Level + 0.05f));
+        bay.Band(pen.Colored(color).Grained(), new(bay.IsOutfield ? -TrackWidth : -TrackWidth / 2, 0), Vector2.Zero);
+        bay.Band(pen.Faded(Damp * 0.7f, color).Grained(), new(-1.6f, 0.02f), new(0, 0.05f));
     }
 
-    static void Mound(MeshBuilder pen) => pen.At(Field.Rubber.WithY(Level)).Lathe(32, 4, v =>
+    static void Mound(MeshBuilder pen) => pen.At(Field.Rubber.WithY(0)).Lathe(32, 4, v =>
         new Vector2(v * Field.MoundRadius, Field.GroundHeight(Field.Rubber + Vector3.UnitX * v * Field.MoundRadius)));
 
     /// <summary>The clay is kept damp where the players stand.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Ground;
 
@@ -14,17 +15,17 @@ static class Grain
 
     public static Material Clay { get; } = Scattered((canvas, dice) =>
     {
-        Scatter(dice, 200, 40, (at, size) => canvas.In(Tone(dice, 0.78f, 1, 0.2f)).Oval(at.X, at.Y, size, size * 0.7f));
-        Scatter(dice, 150, 70, (at, size) => canvas.In(Tone(dice, 0.78f, 1, 0.22f)).Oval(at.X, at.Y, size, 2.5f));
-        Scatter(dice, 5000, 2.2f, (at, size) => canvas.In(Tone(dice, 0.72f, 1.06f, 0.7f)).Oval(at.X, at.Y, size * 0.6f, size));
+        Scatter(dice, 200, 40, (at, size) => canvas.Oval(at.X, at.Y, size, size * 0.7f, Ink(Tone(dice, 0.78f, 1, 0.2f))));
+        Scatter(dice, 150, 70, (at, size) => canvas.Oval(at.X, at.Y, size, 2.5f, Ink(Tone(dice, 0.78f, 1, 0.22f))));
+        Scatter(dice, 5000, 2.2f, (at, size) => canvas.Oval(at.X, at.Y, size * 0.6f, size, Ink(Tone(dice, 0.72f, 1.06f, 0.7f))));
         Scatter(dice, 170, 2.6f, (at, size) => Pebble(canvas, at, size));
     });
 
     public static Material Grass { get; } = Scattered((canvas, dice) =>
     {
-        Scatter(dice, 300, 26, (at, size) => canvas.In(Tone(dice, 0.8f, 1, 0.16f)).Disc(at.X, at.Y, size));
+        Scatter(dice, 300, 26, (at, size) => canvas.Disc(at.X, at.Y, size, Ink(Tone(dice, 0.8f, 1, 0.16f))));
         Scatter(dice, 6000, 14, (at, size) =>
-            canvas.In(Tone(dice, 0.72f, 1.08f, 0.6f)).Line(at, at + new Vector2(dice.Range(-2, 2), size), 2.2f));
+            canvas.Stroke(at, at + new Vector2(dice.Range(-2, 2), size), Line(Tone(dice, 0.72f, 1.08f, 0.6f), 2.2f)));
     });
 
     /// <summary>A pen that maps the grain as seen from above, so that it runs on from one shape to the next.</summary>
@@ -63,7 +64,7 @@ static class Grain
 
     static void Pebble(SKCanvas canvas, Vector2 at, float size)
     {
-        canvas.In(Color.White * 0.72f).Disc(at.X + size / 2, at.Y + size / 2, size);
-        canvas.In(Color.White).Disc(at.X, at.Y, size);
+        canvas.Disc(at.X + size / 2, at.Y + size / 2, size, Ink(Color.White * 0.72f));
+        canvas.Disc(at.X, at.Y, size, Ink(Color.White));
     }
 }

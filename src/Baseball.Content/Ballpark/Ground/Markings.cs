@@ -29,9 +29,9 @@ static class Markings
     static void Boxes(MeshBuilder pen)
     {
         const float CatcherWidth = 2.4f, CatcherDepth = 8.4f;
-        Lines(pen, new(BoxInside, -BoxReach), new(BoxOutside, -BoxReach), new(BoxOutside, BoxReach), new(BoxInside, BoxReach));
-        Lines(pen, new(BoxInside, BoxReach), new(BoxInside, -BoxReach));
-        Lines(pen, new(CatcherWidth, BoxReach), new(CatcherWidth, CatcherDepth), new(0, CatcherDepth));
+        var (front, back) = (new Vector3(BoxInside, 0, -BoxReach), new Vector3(BoxInside, 0, BoxReach));
+        Lines(pen, LineWidth, front, front with { X = BoxOutside }, back with { X = BoxOutside }, back, front);
+        Lines(pen, LineWidth, back with { X = CatcherWidth }, new(CatcherWidth, 0, CatcherDepth), new(0, 0, CatcherDepth));
     }
 
     /// <summary>It widens on its way, or it would break up into dots long before the pole.</summary>
@@ -40,14 +40,14 @@ static class Markings
 
     static void CoachBox(MeshBuilder pen)
     {
-        Vector3[] corners = [Field.ByFoulLine(56, 14), Field.ByFoulLine(56, 8), Field.ByFoulLine(71, 8), Field.ByFoulLine(71, 14)];
-        foreach (var (from, to) in corners.Zip(corners[1..])) Line(pen, from, to, 2 * LineWidth, 2 * LineWidth);
+        const float From = 56, To = 71, Front = 8, Back = 14;
+        var at = Field.ByFoulLine;
+        Lines(pen, 2 * LineWidth, at(From, Back), at(From, Front), at(To, Front), at(To, Back));
     }
 
-    static void Lines(MeshBuilder pen, params Vector2[] points)
+    static void Lines(MeshBuilder pen, float width, params Vector3[] points)
     {
-        foreach (var (from, to) in points.Zip(points[1..]))
-            Line(pen, new Vector3(from.X, 0, from.Y), new Vector3(to.X, 0, to.Y), LineWidth, LineWidth);
+        foreach (var (from, to) in points.Zip(points[1..])) Line(pen, from, to, width, width);
     }
 
     static void Line(MeshBuilder pen, Vector3 from, Vector3 to, float fromWidth, float toWidth)
@@ -77,7 +77,8 @@ static class Markings
 
     static void OnDeckCircle(MeshBuilder pen)
     {
-        (Color Color, float Radius)[] rings = [(Palette.Gold, 1), (Palette.Navy, 2.5f), (Palette.Cream, 2.85f), (Palette.Blue, 3.2f)];
+        (Color Color, float Radius)[] rings =
+            [(Palette.Gold, 1), (Palette.Navy, 2.5f), (Palette.Cream, 2.85f), (Palette.Blue, 3.2f)];
         float inside = 0;
         foreach (var (color, radius) in rings)
         {

@@ -12,7 +12,8 @@ static class Wear
         var dice = new Dice(6);
         for (float radius = 5.9f; radius < 10.8f; radius += 0.55f) RakeMarks(pen.At(0, Level, 0), radius, dice);
         foreach (var side in pen.At(0, 2 * Level, 0).BothSides)
-            for (int i = 0; i < 4; i++) Print(side.At(dice.Range(2.3f, 4.1f), 0, i * 0.95f - 1.8f).Turned(0, dice.Range(200, 320), 0));
+            for (int i = 0; i < 4; i++)
+                Print(side.At(dice.Range(2.3f, 4.1f), 0, i * 0.95f - 1.8f).Turned(0, dice.Range(200, 320), 0));
         for (int stride = 0; stride < 7; stride++)
             Print(pen.Turned(0, 225, 0).At(stride % 2 * 0.7f - 1.5f, 2 * Level, 5 + stride * 1.7f));
     }
@@ -22,8 +23,11 @@ static class Wear
         const float Reach = 24, Spacing = 0.15f;
         var dice = new Dice(7);
         foreach (var (from, to) in edge.Zip(edge[1..]).Where(span => Vector3.Distance(span.First, Field.Home) < Reach))
+        {
+            float height = 0.1f + Ease.Out(2 - 2 * Vector3.Distance(from, Field.Home) / Reach);
             for (float t = 0; t < 1; t += Spacing / Vector3.Distance(from, to))
-                Sprout(pen.At(Vector3.Lerp(from, to, t)).Scaled(1, Ease.Out((Reach - Vector3.Distance(from, Field.Home)) / 12) + 0.1f, 1), dice);
+                Sprout(pen.At(Vector3.Lerp(from, to, t)).Scaled(1, height, 1), dice);
+        }
     }
 
     /// <summary>It faces only the batter: from anywhere else it is too small to miss.</summary>

@@ -3,7 +3,7 @@ using Baseball.Platform.Animation;
 
 namespace Baseball.Content.Ballpark.Signs;
 
-/// <summary>The two big screens. Screen0 and Screen1 show adverts; Screen2 and Screen3 take their places for a home run.</summary>
+/// <summary>The big screens. Screen0 and Screen1 show adverts; Screen2 and Screen3 replace them for a home run.</summary>
 public static class AdvertScreens
 {
     public const string Name = "AdvertScreens";
@@ -14,18 +14,25 @@ public static class AdvertScreens
     /// <summary>Degrees left of centre field, and size.</summary>
     static readonly (float Degrees, float Scale)[] Places = [(-20.5f, 1), (43.3f, 0.62f)];
 
-    static readonly Material Words = Inscriptions.Inked(new Texture(512, 240, canvas =>
+    static readonly Material Words = SignWriter.Inked(new Texture(512, 240, canvas =>
     {
-        Inscriptions.Headline(canvas, "HOME", new(256, 66), 124, 460);
-        Inscriptions.Headline(canvas, "RUN", new(256, 172), 124, 460);
+        canvas.Headline("HOME", new(256, 66), 124, 460);
+        canvas.Headline("RUN", new(256, 172), 124, 460);
     }));
 
     static readonly Material Light = Paints.Glowing(Texture.White);
 
-    static Mesh Frame => field ??= MeshBuilder.Build(pen => Billboard.Frame(pen, Width, Height, legs: Billboard.Clearance / Places[1].Scale));
-    static Mesh Poster => field ??= MeshBuilder.Build(pen => pen.At(0, 0, -0.3f).Mapped(0, 0, 1, Advert.Share).Panel(Width, Height));
+    static Mesh Frame => field ??= MeshBuilder.Build(pen =>
+        Billboard.Frame(pen, Width, Height, legs: Billboard.Clearance / Places[1].Scale));
+
+    static Mesh Poster => field ??= MeshBuilder.Build(pen =>
+        pen.At(0, 0, -0.3f).Mapped(0, 0, 1, Advert.Share).Panel(Width, Height));
+
     static Mesh WordsPanel => field ??= MeshBuilder.Build(pen => pen.Panel(Width, Height));
-    static Mesh[] Bursts => field ??= [.. Enumerable.Range(0, RayPhases).Select(phase => MeshBuilder.Build(pen => Burst(pen, phase)))];
+
+    static Mesh[] Bursts => field ??=
+        [.. Enumerable.Range(0, RayPhases).Select(phase => MeshBuilder.Build(pen => Burst(pen, phase)))];
+
     static Clip Celebration => field ??= Record(HomeRunPicture());
 
     public static Node Build() => new(
@@ -48,7 +55,8 @@ public static class AdvertScreens
         roll.TextureOffset = new Vector2(0, number * 3 * Advert.Share);
         return new Node("", new MeshRenderer(Poster, roll).As(out var screen), new CsMoveTexture
         {
-            rend = screen, OffsetSize = Advert.Share, curOffset = roll.TextureOffset.Y, changeCycle = 9 + 2 * number, scroolSpeedY = 1.2f,
+            rend = screen, OffsetSize = Advert.Share, curOffset = roll.TextureOffset.Y,
+            changeCycle = 9 + 2 * number, scroolSpeedY = 1.2f,
         });
     }
 
@@ -71,8 +79,9 @@ public static class AdvertScreens
     /// <summary>Rays from the middle to the edges. Their colours move on by one with each phase, so they seem to spin.</summary>
     static void Burst(MeshBuilder pen, int phase)
     {
-        Color[] colors = [Palette.Red, Palette.Orange, Palette.Cream];
-        for (int ray = 0; ray < Rays; ray++) pen.Colored(colors[(ray + phase) % RayPhases]).Face(Vector3.Zero, Rim(ray), Rim(ray + 1));
+        Color[] colors = [Palette.Red * 0.85f, Palette.Red, Palette.Orange];
+        for (int ray = 0; ray < Rays; ray++)
+            pen.Colored(colors[(ray + phase) % RayPhases]).Face(Vector3.Zero, Rim(ray), Rim(ray + 1));
 
         static Vector3 Rim(int ray)
         {

@@ -3,7 +3,7 @@ using Baseball.Game.Lobby.Ambience;
 
 namespace Baseball.Content.Ballpark.Signs;
 
-/// <summary>The scrolling advert boards: those on the fence step through every advert, those on the side walls swap two.</summary>
+/// <summary>The scrolling boards: those on the fence step through every advert, those on the side walls swap two.</summary>
 static class Boards
 {
     const float Proportion = 4.6f;

@@ -1,5 +1,4 @@
 using Baseball.Content.Ballpark.Stands;
-using SkiaSharp;
 
 namespace Baseball.Content.Ballpark.Signs;
 
@@ -12,12 +11,13 @@ static class Inscriptions
     /// <summary>Degrees left of centre field. None is dead centre, where it would stand behind the pitched ball.</summary>
     static readonly float[] MarkDegrees = [-67.6f, -33.5f, -7.5f, 7.5f, 33.5f, 67.6f];
 
-    static readonly Material Name = Inked(new Texture(1024, 160, canvas => Headline(canvas, ParkName, new(512, 76), 132, 960)));
+    static readonly Material Name =
+        SignWriter.Inked(new Texture(1024, 160, canvas => canvas.Headline(ParkName, new(512, 76), 132, 960)));
 
-    static readonly Material Distances = Inked(new Texture(192, 96 * MarkDegrees.Length, canvas =>
+    static readonly Material Distances = SignWriter.Inked(new Texture(192, 96 * MarkDegrees.Length, canvas =>
     {
         foreach (var (number, degrees) in MarkDegrees.Index())
-            canvas.In(Palette.Cream).Text($"{DistanceAt(degrees):0}", new(96, 96 * number + 48), 96, 176, slant: 0);
+            canvas.Write($"{DistanceAt(degrees):0}", new(96, 96 * number + 48), 96, 176, Palette.Cream);
     }));
 
     static Mesh Marks => field ??= MeshBuilder.Build(pen =>
@@ -39,16 +39,6 @@ static class Inscriptions
 
     /// <summary>The park's name, this wide.</summary>
     public static Node NamePlate(float width) => new Node("Name", new MeshRenderer(NamePanel, Name)).Scaled(width);
-
-    /// <summary>Gold letters with a dark edge.</summary>
-    public static void Headline(SKCanvas canvas, string text, Vector2 middle, float size, float room)
-    {
-        canvas.In(Palette.Navy).Text(text, middle + new Vector2(0, size * 0.05f), size, room, weight: 0.2f);
-        canvas.In(Palette.Orange).Text(text, middle + new Vector2(0, size * 0.05f), size, room);
-        canvas.In(Palette.Gold).Text(text, middle, size, room);
-    }
-
-    public static Material Inked(Texture letters) => new() { Texture = letters, Shading = Shading.Unlit, Blending = Blending.Alpha };
 
     static float DistanceAt(float degrees) =>
         Vector3.Distance(Field.Home, Bowl.Fence.At(Bowl.AlongFence(degrees), Vector2.Zero)) * MetresPerUnit;

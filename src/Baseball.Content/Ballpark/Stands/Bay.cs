@@ -36,7 +36,7 @@ sealed record Bay(BayKind Kind, Vector3 From, Vector3 To, float Radius, float Fr
     /// <summary>Equal parts, each about so wide at that distance from the wall.</summary>
     public IEnumerable<Bay> Split(float width, float outwards) => Split((int)MathF.Round(Length(outwards) / width));
 
-    /// <summary>Sweeps a line of the cross-section along the bay. Going up it faces the field, and going outwards the sky.</summary>
+    /// <summary>Sweeps a line of the cross-section along the bay. Rising, it faces the field; level, the sky.</summary>
     public void Band(MeshBuilder pen, Vector2 foot, Vector2 top) =>
         pen.Surface(Math.Max(1, (int)MathF.Round(Turn / DegreesPerColumn)), 1, (u, v) => At(u, Vector2.Lerp(top, foot, v)));
 

@@ -4,9 +4,9 @@ namespace Baseball.Content.Ballpark.Stands;
 static class Bowl
 {
     const float SideYaw = 45, BattersEyeHalfAngle = 10;
-    const int BaysPerMesh = 3;
+    const int BaysPerMesh = 3, DugoutBay = 1;
 
-    /// <summary>Where the bays of a long side end, as shares of it. The second takes in the spot that fielders run off to.</summary>
+    /// <summary>Where the bays of a long side end, as shares of it. The dugout's is where the fielders run off.</summary>
     static readonly float[] SideEnds = [0, 0.25f, 0.42f, 0.61f, 0.8f, 1];
 
     static readonly float PoleYaw = YawOf(Field.Pole - Field.FenceCenter);
@@ -67,7 +67,8 @@ static class Bowl
         return
         [
             Corner(BayKind.Grandstand, Field.SideWall[0], 0, SideYaw),
-            .. SideEnds.Zip(SideEnds[1..], Side.Part).Select((bay, number) => number == 1 ? bay with { Kind = BayKind.Dugout } : bay),
+            .. SideEnds.Zip(SideEnds[1..], Side.Part)
+                .Select((bay, number) => number == DugoutBay ? bay with { Kind = BayKind.Dugout } : bay),
             Corner(BayKind.Grandstand, bend, SideYaw, closingYaw),
             Straight(bend, pole, closingYaw),
             Corner(BayKind.Bleachers, pole, closingYaw, PoleYaw),

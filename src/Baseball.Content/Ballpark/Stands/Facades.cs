@@ -36,6 +36,7 @@ static class Facades
     public static void Arch(MeshBuilder pen, float radius, float height) => pen.Colored(Palette.Navy * 1.2f).Face(
     [
         new(radius, 0, 0), new(-radius, 0, 0),
-        .. Enumerable.Range(0, 7).Select(i => new Vector3(-float.CosPi(i / 6f) * radius, height + (float.SinPi(i / 6f) - 1) * radius, 0)),
+        .. Enumerable.Range(0, 7).Select(i => float.SinCosPi(i / 6f))
+            .Select(turn => new Vector3(-turn.CosPi * radius, height + (turn.SinPi - 1) * radius, 0)),
     ]);
 }

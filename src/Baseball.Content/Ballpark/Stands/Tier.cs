@@ -49,7 +49,8 @@ sealed record Tier(Vector2 Front, Vector2 Step, int Rows, bool IsUpper = false)
         Steps(pen.Shaded(Stairs), bay.Part(1 - aisle, 1));
     }
 
-    float AisleShare(Bay bay, float elbowRoom) => MathF.Min(WidestAisleShare, (HalfAisle + elbowRoom) / bay.Length(Edge(Rows / 2f).X));
+    float AisleShare(Bay bay, float elbowRoom) =>
+        MathF.Min(WidestAisleShare, (HalfAisle + elbowRoom) / bay.Length(Edge(Rows / 2f).X));
 
     /// <summary>A ramp with the steps painted on, which looks the same from the field for half the triangles.</summary>
     void Steps(MeshBuilder pen, Bay bay)

@@ -39,8 +39,9 @@ static class Flags
     }
 
     /// <summary>The wave bends the mesh itself, so each flag has one of its own.</summary>
-    static Node Flag(Vector3 foot, Color color) => new Node("Flag", new MeshRenderer(MeshBuilder.Build(pen => Pennant(pen, color)), Cloth))
-        .At(foot + new Vector3(0, PoleHeight - 1 - Hoist * Enlargement / 2, 0)).Turned(0, WindYaw, 0).Scaled(Enlargement);
+    static Node Flag(Vector3 foot, Color color) =>
+        new Node("Flag", new MeshRenderer(MeshBuilder.Build(pen => Pennant(pen, color)), Cloth))
+            .At(foot + new Vector3(0, PoleHeight - 1 - Hoist * Enlargement / 2, 0)).Turned(0, WindYaw, 0).Scaled(Enlargement);
 
     static void Pennant(MeshBuilder pen, Color color)
     {
@@ -49,6 +50,6 @@ static class Flags
         Stripe(pen.Colored(color), -0.13f, -0.5f);
     }
 
-    static void Stripe(MeshBuilder pen, float top, float bottom) =>
-        pen.Surface(8, 1, (u, v) => new Vector3((u - 1) * Length, float.Lerp(top, bottom, v) * Hoist * float.Lerp(0.35f, 1, u), 0));
+    static void Stripe(MeshBuilder pen, float top, float bottom) => pen.Surface(8, 1, (u, v) =>
+        new Vector3((u - 1) * Length, float.Lerp(top, bottom, v) * Hoist * float.Lerp(0.35f, 1, u), 0));
 }

@@ -1,5 +1,6 @@
 using Baseball.Content.Ballpark.Stands;
 using SkiaSharp;
+using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Surroundings;
 
@@ -34,7 +35,8 @@ static class LightTowers
     {
         const int Braces = 12;
         foreach (var side in pen.BothSides) side.Tube(Leg(0), Leg(Braces), 1.5f, 1, 6);
-        for (int i = Braces / 3; i < Braces; i++) pen.BothSides[i % 2].Tube(Leg(i), Leg(i + 1) * new Vector3(-1, 1, 1), 0.6f, 0.6f, 4);
+        for (int i = Braces / 3; i < Braces; i++)
+            pen.BothSides[i % 2].Tube(Leg(i), Leg(i + 1) * new Vector3(-1, 1, 1), 0.6f, 0.6f, 4);
 
         static Vector3 Leg(float brace) => Vector3.Lerp(new(7, 0, 0), new(3, Height, 0), brace / Braces);
     }
@@ -42,7 +44,7 @@ static class LightTowers
     static void PaintLamp(SKCanvas canvas)
     {
         canvas.Clear(Color.Lerp(Palette.Navy, Palette.Steel, 0.3f));
-        canvas.In(Color.Lerp(Palette.Gold, Color.White, 0.55f)).Disc(32, 32, 27);
-        canvas.In(Color.White).Disc(32, 32, 20);
+        canvas.Disc(32, 32, 27, Ink(Color.Lerp(Palette.Gold, Color.White, 0.55f)));
+        canvas.Disc(32, 32, 20, Ink(Color.White));
     }
 }

@@ -5,8 +5,8 @@ namespace Baseball.Content.Ballpark.Surroundings;
 /// <summary>The land outside the stands: a paved walk, lawns with trees, and hills that close the horizon.</summary>
 static class Parkland
 {
-    const float WalkWidth = 100, LawnWidth = 700, HillsFoot = 800, HillsTop = 1000;
-    const int Groves = 10;
+    const float WalkWidth = 100, LawnWidth = 700, HillsFoot = 720, HillsTop = 1000;
+    const int BaysPerGrove = 3;
 
     static readonly Color Lawn = Color.Hex(0x549A40), Hills = Color.Hex(0x3F8868);
 
@@ -21,7 +21,7 @@ static class Parkland
     });
 
     static Mesh[] Woods => field ??=
-        [.. Bowl.Bays.Chunk(Bowl.Bays.Count / Groves).Select((bays, seed) => MeshBuilder.Build(pen => Plant(pen, bays, new Dice(seed))))];
+        [.. Bowl.Bays.Chunk(BaysPerGrove).Select((bays, seed) => MeshBuilder.Build(pen => Plant(pen, bays, new Dice(seed))))];
 
     public static Node Build() =>
         new("Parkland", [new MeshRenderer(Land, Paints.Plain), .. Woods.Select(grove => Paints.Scenery("Grove", grove))]);
@@ -29,7 +29,7 @@ static class Parkland
     static Vector3 Hillside(float around, float down)
     {
         float height = 62 + 26 * float.SinPi(around * 14) + 16 * float.SinPi(around * 34 + 0.3f);
-        return (Pens.Heading(around * 360) * float.Lerp(HillsTop, HillsFoot - 80, down)).WithY(height * Ease.Out(1 - down) - 1);
+        return (Pens.Heading(around * 360) * float.Lerp(HillsTop, HillsFoot, down)).WithY(height * Ease.Out(1 - down) - 1);
     }
 
     static void Plant(MeshBuilder pen, Bay[] bays, Dice dice)

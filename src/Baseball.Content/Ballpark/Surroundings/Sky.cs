@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Surroundings;
 
@@ -14,7 +15,8 @@ static class Sky
 
     static readonly Color Low = Color.Hex(0x6DBDF7), Zenith = Color.Hex(0x2478E0), Underside = Color.Hex(0xC3D9F3);
     static readonly Material Air = new() { Shading = Shading.Sky };
-    static readonly Material Vapour = new() { Shading = Shading.Sky, Texture = new Texture(CardWidth, CardHeight * Shapes, PaintClouds) };
+    static readonly Material Vapour =
+        new() { Shading = Shading.Sky, Texture = new Texture(CardWidth, CardHeight * Shapes, PaintClouds) };
 
     static Mesh Dome => field ??= MeshBuilder.Build(pen => pen.Each(Tinted).Surface(12, 10, (u, v) =>
         Direction(u * 360, 94 * Ease.In(1 - v) - 4)));
@@ -37,9 +39,8 @@ static class Sky
 
     static Vertex Tinted(Vertex vertex)
     {
-        const float LowHeight = 0.2f;
-        float height = vertex.Position.Y;
-        return vertex with { Color = Color.Lerp(Color.Lerp(Horizon, Low, height / LowHeight), Zenith, Ease.Out((height - 0.12f) / 0.8f)) };
+        var low = Color.Lerp(Horizon, Low, vertex.Position.Y / 0.2f);
+        return vertex with { Color = Color.Lerp(low, Zenith, Ease.Out((vertex.Position.Y - 0.12f) / 0.8f)) };
     }
 
     static void PaintClouds(SKCanvas canvas)
@@ -57,15 +58,17 @@ static class Sky
             {
                 float across = (i + dice.Range(0.1f, 0.9f)) / Puffs, bulk = float.SinPi(across);
                 float radius = (14 + 40 * bulk * dice.Range(0.6f, 1)) * (0.7f + 0.4f * heap);
-                Puff(canvas, new((across - 0.5f) * 440, -radius * 0.8f - 85 * heap * bulk * bulk * dice.Range(0.4f, 1)), radius, heap);
+                float rise = radius * 0.8f + 85 * heap * bulk * bulk * dice.Range(0.4f, 1);
+                Puff(canvas, new((across - 0.5f) * 440, -rise), radius, heap);
             }
     }
 
     static void Puff(SKCanvas canvas, Vector2 middle, float radius, float brightness)
     {
-        SKColor[] tones = [Color.Lerp(Underside, Color.White, 0.75f + brightness / 2), Color.Lerp(Underside, Color.White, brightness * 0.6f)];
-        using var light = SKShader.CreateLinearGradient(new(0, middle.Y - radius / 2), new(0, middle.Y + radius), tones, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = light, IsAntialias = true };
-        canvas.DrawOval(middle.X, middle.Y, radius * 1.2f, radius * (0.8f + 0.2f * brightness), paint);
+        var (top, bottom) = (Tone(0.75f + brightness / 2), Tone(brightness * 0.6f));
+        var light = Fade(new(0, middle.Y - radius / 2), new(0, middle.Y + radius), top, bottom);
+        canvas.Oval(middle.X, middle.Y, radius * 1.2f, radius * (0.8f + 0.2f * brightness), light);
+
+        static Color Tone(float whiteness) => Color.Lerp(Underside, Color.White, whiteness);
     }
 }

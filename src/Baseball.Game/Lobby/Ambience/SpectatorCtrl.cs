@@ -3,7 +3,7 @@ using Baseball.Platform.Maths;
 
 namespace Baseball.Game.Lobby.Ambience;
 
-/// <summary>Fills a straight or curved stand with animated spectators. Its first child only marks the place, and is hidden.</summary>
+/// <summary>Fills a straight or curved stand with spectators, and hides its first child, which only marks the place.</summary>
 public sealed class SpectatorCtrl : Component
 {
     const float WidestStraightAngle = 10, Fidget = 0.2f, SpeedSpread = 0.1f;
@@ -12,7 +12,7 @@ public sealed class SpectatorCtrl : Component
     /// <summary>A straight stand's width, and the step up and the step back from one row to the next.</summary>
     public float sizeX = 5, sizeY = 0.35f, sizeZ = -1;
 
-    /// <summary>The seats in a row, and the rows. A curved stand's rows grow from <see cref="angle_peopleX_min"/> seats.</summary>
+    /// <summary>Seats in a row, and rows. A curved stand's rows grow from <see cref="angle_peopleX_min"/> seats.</summary>
     public int peopleX = 8, peopleZ = 7, angle_peopleX_min = 3;
 
     /// <summary>A curved stand spans <see cref="angle"/> degrees around a point this far in front of the node.</summary>
