@@ -8,6 +8,9 @@ static class Paints
     public static readonly Color Brick = Color.Hex(0xCF7254);
     public static readonly Color Leaves = Color.Hex(0x459C3F);
 
+    /// <summary>Dark enough to stay gold in full sun.</summary>
+    public static readonly Color Yellow = Palette.Gold * 0.86f;
+
     /// <summary>What a colour is multiplied by where little light reaches it: darker, and bluer.</summary>
     public static readonly Color Shade = new(0.52f, 0.57f, 0.72f);
 

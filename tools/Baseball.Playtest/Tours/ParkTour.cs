@@ -9,6 +9,7 @@ static class ParkTour
     [
         ("air", new(0, 190, 130), new(0, 0, -100), 55),
         ("air-home", new(-120, 130, -330), new(0, 0, 0), 50),
+        ("outside", new(330, 120, 230), new(0, 20, -60), 50),
         ("lobby", new(0, 11.3f, 0), new(0, 16, 50), 60),
         ("dugout", new(25, 8, 15), new(70, 6, 20), 50),
         ("corner", new(70, 14, -90), new(200, 25, -140), 55),
@@ -27,6 +28,10 @@ static class ParkTour
             studio.Look(from, at, fieldOfView);
             album.Shot($"park-{name}");
         }
+        studio.Look(new Vector3(8, 10, 52), new Vector3(26, 11, 70), 34);
+        album.Strip("park-crowd", 6, 0.25f);
+        studio.Look(new Vector3(0, 55, -290), new Vector3(0, 60, -345), 45);
+        album.Strip("park-flags", 6, 0.15f);
         HomeRunScreens(studio, album);
     }
 

@@ -26,7 +26,7 @@ sealed record Fan(Color Skin, Color Hair, Color Shirt, Color Accent, Hairdo Hair
     {
         var hairdo = dice.Pick(Hairdos);
         bool hasBeard = hairdo is not (Hairdo.Long or Hairdo.Bun) && dice.Below(5) == 0;
-        bool hasGlasses = dice.Below(6) == 0;
+        bool hasGlasses = dice.Below(9) == 0;
         var (skin, hair, accent) = (dice.Pick(Skins), dice.Pick(Hairs), dice.Pick(Accents));
         return new Fan(skin, hair, shirt, accent, hairdo, dice.Pick(Enum.GetValues<Top>()), hasGlasses, hasBeard);
     }

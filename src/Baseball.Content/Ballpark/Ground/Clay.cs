@@ -14,7 +14,7 @@ static class Clay
     static Mesh Infield => field ??= MeshBuilder.Build(pen =>
     {
         Skin(pen.Grained());
-        Mound(pen.Grained().Each(Watered));
+        Mound(pen.Faded(Color.White * 1.22f, Color.White * 0.86f).Each(Watered).Grained());
         Wear.AroundPlate(pen.At(Field.Home));
         Markings.Chalk(pen.Grained());
     });
@@ -81,6 +81,7 @@ static class Clay
         bay.Band(pen.Faded(Damp * 0.7f, color).Grained(), new(-1.6f, 0.02f), new(0, 0.05f));
     }
 
+    /// <summary>It is so low that only its painted shading shows it to be a hill.</summary>
     static void Mound(MeshBuilder pen) => pen.At(Field.Rubber.WithY(0)).Lathe(32, 4, v =>
         new Vector2(v * Field.MoundRadius, Field.GroundHeight(Field.Rubber + Vector3.UnitX * v * Field.MoundRadius)));
 

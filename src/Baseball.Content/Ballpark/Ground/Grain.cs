@@ -24,8 +24,8 @@ static class Grain
     public static Material Grass { get; } = Scattered((canvas, dice) =>
     {
         Scatter(dice, 300, 26, (at, size) => canvas.Disc(at.X, at.Y, size, Ink(Tone(dice, 0.8f, 1, 0.16f))));
-        Scatter(dice, 6000, 14, (at, size) =>
-            canvas.Stroke(at, at + new Vector2(dice.Range(-2, 2), size), Line(Tone(dice, 0.72f, 1.08f, 0.6f), 2.2f)));
+        Scatter(dice, 11000, 11, (at, size) =>
+            canvas.Stroke(at, at + new Vector2(dice.Range(-2, 2), size), Line(Tone(dice, 0.72f, 1.08f, 0.6f), 1.5f)));
     });
 
     /// <summary>A pen that maps the grain as seen from above, so that it runs on from one shape to the next.</summary>

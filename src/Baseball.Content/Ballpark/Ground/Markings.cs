@@ -75,15 +75,14 @@ static class Markings
     static void Bag(MeshBuilder pen) =>
         pen.Faded(Color.White, Palette.Steel).Lathe(4, new(0, 0.42f), new(1.5f, 0.4f), new(1.85f, 0.28f), new(1.9f, 0));
 
+    /// <summary>A blue mat with a white rim and a gold star.</summary>
     static void OnDeckCircle(MeshBuilder pen)
     {
-        (Color Color, float Radius)[] rings =
-            [(Palette.Gold, 1), (Palette.Navy, 2.5f), (Palette.Cream, 2.85f), (Palette.Blue, 3.2f)];
-        float inside = 0;
-        foreach (var (color, radius) in rings)
-        {
-            pen.Colored(color).Lathe(24, new Vector2(inside, Level), new Vector2(radius, Level));
-            inside = radius;
-        }
+        const float Mat = 2.8f, Rim = 3.2f, Star = 2.1f, Notch = 0.95f;
+        pen.Colored(Palette.Blue * 0.8f).Lathe(24, Vector2.Zero, new Vector2(Mat, 0));
+        pen.Colored(Palette.Cream).Lathe(24, new Vector2(Mat, 0), new Vector2(Rim, 0));
+        for (int yaw = 0; yaw < 360; yaw += 72)
+            pen.At(0, Level, 0).Turned(0, yaw, 0).Colored(Paints.Yellow)
+                .Face(Vector3.Zero, Pens.Heading(-36) * Notch, Vector3.UnitZ * Star, Pens.Heading(36) * Notch);
     }
 }

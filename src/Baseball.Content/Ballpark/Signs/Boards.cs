@@ -8,6 +8,9 @@ static class Boards
 {
     const float Proportion = 4.6f;
 
+    /// <summary>The share of an advert that is cropped at top and bottom, or its neighbours would bleed into it.</summary>
+    const float Inset = 0.025f;
+
     static readonly float[] FenceDegrees = [15.5f, 25.5f, 41.5f, 51, 60.5f];
     static readonly float[] SidePlaces = [0.075f, 0.18f, 0.49f, 0.62f, 0.75f, 0.88f];
 
@@ -36,7 +39,7 @@ static class Boards
     {
         const float Proud = -0.35f;
         float foot = (board.WallHeight - height) * 0.45f;
-        var picture = pen.Mapped(0, advert * Advert.Share, 1, (advert + 1) * Advert.Share);
+        var picture = pen.Mapped(0, (advert + Inset) * Advert.Share, 1, (advert + 1 - Inset) * Advert.Share);
         board.Band(picture, new(Proud, foot), new(Proud, foot + height));
         var frame = pen.Part(1).Colored(Palette.Navy);
         board.Part(-0.012f, 1.012f).Band(frame, new(Proud / 2, foot - height * 0.05f), new(Proud / 2, foot + height * 1.05f));

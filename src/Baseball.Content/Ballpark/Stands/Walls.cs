@@ -6,7 +6,7 @@ static class Walls
     public static void Draw(MeshBuilder pen, Bay bay)
     {
         foreach (var pad in bay.Split(bay.WallHeight * 0.87f, 0)) Pad(pen, pad);
-        Rail(pen.Colored(Palette.Gold), bay, bay.WallHeight * 0.08f);
+        Rail(pen.Colored(Paints.Yellow), bay, bay.WallHeight * 0.08f);
     }
 
     public static void FoulPole(MeshBuilder pen)
