@@ -3,7 +3,6 @@ namespace Baseball.Content.Ballpark;
 /// <summary>The park's own colours, and the materials that its parts share.</summary>
 static class Paints
 {
-    public static readonly Color Padding = Color.Hex(0x0E626C);
     public static readonly Color Concrete = Color.Hex(0xD2CAB9);
     public static readonly Color Brick = Color.Hex(0xCF7254);
     public static readonly Color Leaves = Color.Hex(0x459C3F);

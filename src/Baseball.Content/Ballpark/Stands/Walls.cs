@@ -3,6 +3,9 @@ namespace Baseball.Content.Ballpark.Stands;
 /// <summary>The padded wall around the field, and the poles at the ends of the fence.</summary>
 static class Walls
 {
+    /// <summary>The fence is dark behind the white ball; the backstop is lighter behind the navy catcher and umpire.</summary>
+    static readonly Color FencePadding = Color.Hex(0x0E626C), SidePadding = Color.Hex(0x178D8C);
+
     public static void Draw(MeshBuilder pen, Bay bay)
     {
         foreach (var pad in bay.Split(bay.WallHeight * 0.87f, 0)) Pad(pen, pad);
@@ -23,7 +26,8 @@ static class Walls
     static void Pad(MeshBuilder pen, Bay pad)
     {
         const float Seam = 0.06f;
-        var (top, foot) = (Paints.Padding * 1.15f, Paints.Padding * 0.75f);
+        var color = pad.IsOutfield ? FencePadding : SidePadding;
+        var (top, foot) = (color * 1.15f, color * 0.8f);
         var (bottom, rim) = (Vector2.Zero, new Vector2(0, pad.WallHeight));
         pad.Part(Seam, 1 - Seam).Band(pen.Faded(top, foot), bottom, rim);
         foreach (var (edge, seam) in new[] { (pad.Part(0, Seam), 0), (pad.Part(1 - Seam, 1), 1) })
