@@ -28,9 +28,11 @@ public sealed class Clip
     /// Films a model while <paramref name="pose"/> poses it for each moment, in seconds, starting from its rest every time. The
     /// clip keeps whatever left its rest: local poses, being shown, and the alpha of canvas groups.
     /// </summary>
-    public static Clip Record(string name, Node model, float length, Action<float> pose, bool loops = false)
+    /// <param name="rate">Pictures a second. A slow motion needs few, and is recorded that much sooner.</param>
+    public static Clip Record(
+        string name, Node model, float length, Action<float> pose, bool loops = false, int rate = Clock.FramesPerSecond)
     {
-        int frames = Math.Max(1, (int)MathF.Round(length * Clock.FramesPerSecond));
+        int frames = Math.Max(1, (int)MathF.Round(length * rate));
         var takes = model.Tree().SelectMany(node => Enum.GetValues<Channel>().Select(channel => new Property(node, channel)))
             .Select(property => (Property: property, AtRest: property.Read(), Samples: new Vector4[frames + 1])).ToArray();
         for (int frame = 0; frame <= frames; frame++)
