@@ -1,0 +1,92 @@
+using Baseball.Platform.Animation;
+using static Baseball.Content.Clips.Ways;
+
+namespace Baseball.Content.Clips;
+
+/// <summary>
+/// How anyone in the field gets from motion to motion. The rules leave most parameters set until the play's reset, so whatever
+/// is done once ends in a state that does not read them again.
+/// </summary>
+static class FielderGraph
+{
+    const string IdleBlend = "06_30_Idle_BlendTime", AfterRun = "Idle_Second", BaseCatch = "BaseCatch", FlyBall = "FlyBall";
+
+    static readonly When Stopped = When.False(Runs.Running), NotRelieved = When.Is(AfterRun, 0);
+
+    static readonly State Resting = Fielding.Resting.AsState(), Pounding = Fielding.Pounding.AsState();
+    static readonly State Covering = Fielding.Covering.AsState(), Watching = Fielding.Watching.AsState(), Done = new(Watching.Name, AfterRun, (0, Fielding.Watching.Film()));
+    static readonly State Camping = Fielding.Camping.AsState(), FlyCatch = Fielding.FlyCatch.AsState(), FlyMiss = Fielding.FlyMiss.AsState();
+    static readonly State Stretch = Fielding.Stretch.AsState(), Squeeze = Fielding.Squeeze.AsState();
+    static readonly State Throw = Throwing.ToBase.AsState(), Stagger = Fielding.Stagger.AsState();
+
+    /// <summary>By "Catch_Value".</summary>
+    static readonly (int Value, State State)[] Catches =
+    [
+        (1, Fielding.LineCatch.AsState()), (4, Fielding.GroundCatch.AsState()), (5, Fielding.PickUp.AsState()), (6, Fielding.HighCatch.AsState()),
+    ];
+
+    static readonly Clip Stooped = RunCycle.Sprint.Carrying(nameof(Stooped), Fielding.Stooped).Film();
+    static readonly Clip Upright = RunCycle.Sprint.Motion.Film();
+
+    public static State Alert { get; } = Fielding.Alert.AsState();
+
+    public static AnimatorGraph Fielder => field ??= Around(Alert, [], []);
+
+    public static AnimatorGraph Catcher => field ??= Around(Fielding.Crouching.AsState(), [], []);
+
+    /// <param name="home">Where a reset leads.</param>
+    /// <param name="ownStates">Further states, from which he fields like anyone else.</param>
+    /// <param name="ownWays">Further transitions, which come first.</param>
+    public static AnimatorGraph Around(State home, State[] ownStates, IEnumerable<Transition> ownWays)
+    {
+        State[] waiting = [.. ownStates.Union([home, Alert, Resting, Pounding, Covering, Watching])];
+        State[] once = [.. Catches.Select(entry => entry.State), FlyCatch, FlyMiss, Squeeze, Throw];
+        return new AnimatorGraph(home,
+        [
+            .. ownWays,
+            On("Reset", home, Brisk), On("Reset_Pitcher", Alert, Brisk),
+            On("BaseThrow", Throw, Snap), On("Hut", Stagger, Snap), On("FlyMiss", FlyMiss, Snap),
+            .. Catching([.. waiting, .. Runs.EmptyHanded.Both]),
+            .. From([.. waiting, .. Runs.EmptyHanded.Both, Done], Stretch, Brisk, When.True(BaseCatch), Stopped),
+            new(Stretch, Squeeze, Snap, When.False(BaseCatch)),
+            .. Runs.EmptyHanded.Between([.. waiting, .. once, Done, Stretch], Alert),
+            .. Chasing(waiting, "Right", -20), .. Chasing(waiting, "Left", 20),
+            .. After(once, Done), .. After([Stagger], Alert),
+            .. Idling(),
+        ]) { Defaults = new Dictionary<string, float> { [IdleBlend] = 0.5f } };
+    }
+
+    static IEnumerable<Transition> Catching(State[] from) =>
+    [
+        .. Catches.SelectMany(entry => From([.. from, Camping], entry.State, Snap, When.Is("Catch_Value", entry.Value), Stopped)),
+        // Who runs a caught fly to his base still has the flag set when he gets there.
+        .. From(from, FlyCatch, Snap, When.True("CatchFlyBall"), Stopped, NotRelieved),
+        new(Camping, FlyCatch, Snap, When.True("CatchFlyBall")),
+        .. From(from, Camping, Brisk, When.True(FlyBall)),
+        new(Camping, Alert, Brisk, When.False(FlyBall)),
+    ];
+
+    /// <summary>After a ball that he cannot reach: a run, lower as "blendTime" rises, that ends in a dive.</summary>
+    static IEnumerable<Transition> Chasing(State[] from, string side, float roll)
+    {
+        string chasing = $"{side}Chase";
+        State chase = new(chasing, "blendTime", (0, Upright), (1, Stooped)) { Stride = RunCycle.Sprint.Stride };
+        State low = RunCycle.Sprint.AsState(Stooped), dive = Fielding.Dive($"{side}Dive", roll).AsState();
+        return
+        [
+            .. From(from, chase, Brisk, When.True(chasing)),
+            new(chase, low, Brisk, When.True($"{chasing}BlendDown")),
+            .. From([chase, low], dive, Snap, When.True($"{chasing}Slide")),
+            .. From([chase, low], Alert, Brisk, When.False(chasing)),
+            .. After([dive], Done),
+        ];
+    }
+
+    /// <summary>The idle value jumps to its ends, so they are states to fade into and not a blend.</summary>
+    static IEnumerable<Transition> Idling() =>
+        new[] { (AfterRun, 1, Covering), (AfterRun, 2, Watching), (IdleBlend, 0, Resting), (IdleBlend, 1, Pounding) }.SelectMany(idle => new Transition[]
+        {
+            new(Alert, idle.Item3, Gentle, When.Is(idle.Item1, idle.Item2)),
+            new(idle.Item3, Alert, Gentle, When.IsNot(idle.Item1, idle.Item2)),
+        });
+}

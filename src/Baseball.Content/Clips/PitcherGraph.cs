@@ -1,0 +1,43 @@
+using Baseball.Content.Figures;
+using Baseball.Platform.Animation;
+using static Baseball.Content.Clips.Ways;
+
+namespace Baseball.Content.Clips;
+
+/// <summary>A fielder's graph with the mound's motions added.</summary>
+static class PitcherGraph
+{
+    const string Throw = "Throw_";
+    const int Fireball = 3;
+
+    /// <summary>By "Throw_" from 1: the seconds after which the rules make the ball.</summary>
+    static readonly float[] Releases = [3.2f, 3.05f, 3.2f, 3.05f, 3.05f], RobotReleases = [3.2f, 3.05f, 3.2f, 3.18f, 3.17f];
+
+    static readonly State Waiting = Pitching.Waiting.AsState(), Spent = Pitching.Spent.AsState();
+    static readonly State Aiming = Pitching.Aiming.AsState(), SnapThrow = Pitching.Snap.AsState();
+    static readonly Dictionary<PitchStyle, AnimatorGraph> Graphs = [];
+
+    /// <summary>A player's figure is never told to wind up, but its "Throw_" is reset like any pitcher's.</summary>
+    public static AnimatorGraph Player => field ??= With([]);
+
+    public static AnimatorGraph Computer(PitchStyle style) => Graphs.Once(style, _ =>
+    {
+        Dictionary<(float, bool), State> made = [];
+        return With([.. (style.Ticks ? RobotReleases : Releases).Select((release, index) =>
+            made.Once((release, index + 1 == Fireball), pitch => Pitching.WindUp(style, pitch.Item1, pitch.Item2).AsState()))]);
+    });
+
+    /// <summary>"Throw_" stays set until the reset, so a pitch ends in a state of its own, which only clearing it leaves.</summary>
+    static AnimatorGraph With(State[] windUps)
+    {
+        State[] throws = [.. windUps.Distinct(), SnapThrow];
+        return FielderGraph.Around(Waiting, [.. throws, Spent, Aiming],
+        [
+            .. windUps.Select((windUp, index) => new Transition(Waiting, windUp, Brisk, When.Is(Throw, index + 1))),
+            On("PhoneThrowReady", Aiming, Gentle), On("PhoneThrow", SnapThrow, Snap),
+            .. From([.. throws, Waiting, Spent], FielderGraph.Alert, Brisk, When.True("HIT")),
+            .. After(throws, Spent),
+            new(Spent, Waiting, Gentle, When.Is(Throw, 0), When.Finished),
+        ]);
+    }
+}

@@ -1,0 +1,57 @@
+using Baseball.Content.Figures.Paint;
+
+namespace Baseball.Content.Figures.Models;
+
+/// <summary>Bare arms, hands and shoes.</summary>
+static class Limbs
+{
+    static readonly Color Leather = Color.Hex(0x252A38);
+
+    static readonly Outline Arm = new(
+        new(-0.4f, 0.195f), new(-0.66f, 0.18f), new(-0.82f, 0.168f), new(-0.96f, 0.182f), new(-1.15f, 0.18f), new(-1.42f, 0.138f),
+        new(-1.6f, 0.125f), new(-1.7f, 0));
+
+    static readonly Outline Wristband = new(new(-1.3f, 0.14f), new(-1.32f, 0.18f), new(-1.5f, 0.16f), new(-1.52f, 0.12f));
+
+    static readonly Outline Upper = new(
+        new(0.44f, 0.15f), new(0.41f, 0.19f, 0.21f), new(0.3f, 0.205f, 0.29f, 0.05f), new(0.22f, 0.225f, 0.42f, 0.16f),
+        new(0.09f, 0.245f, 0.47f, 0.19f));
+
+    static readonly Outline Sole = new(new(0.1f, 0.25f, 0.48f, 0.19f), new(0.03f, 0.255f, 0.49f, 0.19f), new(0.02f, 0, 0, 0.19f));
+
+    public static void BareArm(MeshBuilder pen, Mould mould, Side side, Physique physique)
+    {
+        Ring Fit(Ring ring) => ring.Scaled(physique.Limbs);
+        mould.Loft(pen.OnArm(side).In(FaceSheet.Skin), 10, Arm.Each(Fit));
+        if (mould.IsFine) mould.Loft(pen.OnArm(side).In(FaceSheet.White), 10, Wristband.Each(Fit));
+    }
+
+    /// <summary>A hand whose fingers curl around something this thick.</summary>
+    public static void Fist(MeshBuilder hand, Mould mould, float opening)
+    {
+        if (!mould.IsFine)
+        {
+            mould.Blob(hand.At(Joints.Grip), 0.2f, 0.22f, 0.26f);
+            return;
+        }
+        mould.Blob(hand.At(0.03f, 0, 0.17f), 0.125f, 0.2f, 0.22f);
+        for (int finger = 0; finger < 4; finger++)
+            mould.Sausage(hand.At(0, (finger - 1.5f) * 0.092f, -MathF.Abs(finger - 1.8f) * 0.015f),
+                new(0.08f, 0, 0.2f), new(0.02f, 0, 0.53f + opening), new(-0.2f - opening / 3, 0, 0.24f + opening * 1.5f), 0.066f, sides: 5);
+        mould.Sausage(hand, new(0, 0.08f, 0.04f), new(-0.17f, 0.22f, 0.08f), new(-0.21f - opening / 2, 0.15f, 0.3f), 0.08f, 0.8f, 5);
+    }
+
+    public static void Shoe(MeshBuilder pen, Mould mould, Side side)
+    {
+        var foot = pen.OnFoot(side).In(FaceSheet.White);
+        mould.Loft(foot.Colored(Leather), 12, Upper);
+        mould.Loft(foot.LitFrom(Vector3.UnitY, 0.5f), 12, Sole);
+        if (!mould.IsFine) return;
+        foreach (float y in new[] { 0.34f, 0.29f, 0.255f }) Lace(foot, Upper.AtHeight(y));
+        foreach (float z in new[] { -0.12f, 0.25f, 0.5f })
+            foreach (var edge in Side.Both)
+                foot.Colored(Palette.Steel).Tube(edge.Of(new Vector3(0.12f, 0.03f, z)), edge.Of(new Vector3(0.12f, -0.04f, z)), 0.04f, 0.02f, 3);
+    }
+
+    static void Lace(MeshBuilder foot, Ring ring) => foot.Tube(ring.At(0.43f, 0.02f), ring.At(0.57f, 0.02f), 0.025f, 0.025f, 4);
+}

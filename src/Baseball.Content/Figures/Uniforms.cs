@@ -1,0 +1,34 @@
+using Baseball.Content.Figures.Paint;
+using Baseball.Game.State;
+
+namespace Baseball.Content.Figures;
+
+/// <summary>The teams' textures, by the numbers that the rules know them by. One dresses both a body and its hat.</summary>
+public static class Uniforms
+{
+    public const int Red = 3, Blue = 5;
+
+    static readonly Dictionary<int, Texture> Teams = new()
+    {
+        [0] = UniformSheet.Of(new("BUMBLES", Palette.Gold, Color.Hex(0x2B2633), Color.White)),
+        [2] = UniformSheet.Of(new("MANGOS", Palette.Orange, Color.Hex(0x0C5A5E), Palette.Cream)),
+        [Red] = UniformSheet.Of(new("EMBERS", Palette.Red, Color.Hex(0x6E1420), Palette.Gold)),
+        [4] = UniformSheet.Of(new("ORBITS", Color.Hex(0x8447D6), Color.Hex(0x2E1A5E), Color.Hex(0x6FF0DC))),
+        [Blue] = UniformSheet.Of(new("BREEZE", Palette.Blue, Palette.Navy, Palette.Gold)),
+    };
+
+    internal static Texture Umpire { get; } = UniformSheet.Of(new("", Color.Hex(0x2A3040), Color.Hex(0x161A24), Color.Hex(0x9CCBF2))
+    {
+        Trousers = Color.Hex(0x8A93A3),
+        HasLongTrousers = true,
+    });
+
+    public static Texture Of(int number) => Teams[number];
+
+    /// <summary>Every physique wears the same cut, so all folders hold the same textures. The robot's level has no folder.</summary>
+    public static void AddTo(ResourceLibrary resources)
+    {
+        foreach (string folder in CsGameData.instance._resUniStr.Where(folder => folder != ""))
+            foreach (var (number, texture) in Teams) resources.Add(folder + number, () => texture);
+    }
+}
