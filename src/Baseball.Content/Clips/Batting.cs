@@ -9,8 +9,8 @@ static class Batting
     /// <summary>From the computer pitcher's first move to a little after his release.</summary>
     const float PitchComes = 3.3f;
 
-    public static readonly Pose Stance = Stances.Standing.Hips(0.12f, 2.2f, -0.52f).Pelvis(18, 2).Chest(17, 10).Head(4, -74)
-        .LeftFoot(-0.85f, -0.3f, -12).RightFoot(0.8f, -0.3f, 6).Left(-0.55f, -0.05f, 0.82f).LeftElbow(-0.4f, -0.6f, 0.6f).RightElbow(0.8f, 0.3f, 0).Bat(125, 58);
+    public static readonly Pose Stance = Stances.Standing.Hips(0.12f, 2.2f, -0.52f).Pelvis(18, 2).Chest(17, 10).Head(4, -64, -3)
+        .LeftFoot(-0.85f, -0.3f, -12).RightFoot(0.8f, -0.3f, 6).Left(-0.55f, 0, 0.9f).LeftElbow(-0.4f, -0.6f, 0.6f).RightElbow(0.8f, 0.3f, 0).Bat(128, 52);
 
     /// <summary>Coiled over the back leg.</summary>
     static readonly Pose Loaded = Stance.Hips(0.3f, 2.18f, -0.52f).Pelvis(18, 12).Chest(18, 22).LeftFoot(-0.8f, -0.3f, 0, 24).Left(-0.68f, 0.05f, 0.68f).Bat(150, 52);

@@ -12,7 +12,7 @@ static class Fielding
         .Left(0.5f, 1.25f, 0.75f).Glove(0.1f, 0.7f, 0.7f).Right(0.55f, 0.7f, 0.85f).Elbows(0.3f, 0, 0);
 
     static readonly Pose Leaping = UnderBall.Hips(0, 3.1f, 0).Chest(-6, 12, -10).Head(-28).LeftFoot(-0.35f, 0.25f, 0, 40, 1).RightFoot(0.4f, -0.3f, 0, 50, 0.5f)
-        .Left(0.55f, 1.6f, 0.3f).Glove(0, 0.2f, 1).Right(1.3f, -1, -0.2f);
+        .Left(0.85f, 1.6f, 0.45f).Glove(0, 0.2f, 1).Right(1.3f, -1, -0.2f);
 
     static readonly Pose Landing = Gathered.Hips(0, 1.95f, -0.2f).Pelvis(22).Chest(26).Head(10);
 

@@ -12,7 +12,7 @@ sealed record RunCycle(string Name, float Stride, float Contact, float Effort)
     const float Length = 0.6f, ToeOff = 48;
 
     /// <summary>The share of its way on the ground that a foot lands ahead of the body.</summary>
-    const float Ahead = 0.36f;
+    const float Ahead = 0.3f;
 
     public static RunCycle Jog { get; } = new(nameof(Jog), Stride: 4.6f, Contact: 0.36f, Effort: 0.5f);
     public static RunCycle Sprint { get; } = new(nameof(Sprint), Stride: 7.8f, Contact: 0.25f, Effort: 1);
@@ -29,8 +29,8 @@ sealed record RunCycle(string Name, float Stride, float Contact, float Effort)
     {
         // 1 when the right leg is furthest forward, just before it lands.
         float swing = MathF.Cos((phase + 0.1f) * MathF.Tau), bounce = -MathF.Cos((phase - Contact / 2) * 2 * MathF.Tau);
-        var body = Stances.Standing.Hips(0, 2.36f - 0.1f * Effort + 0.09f * bounce, 0).Pelvis(14 * Effort, -10 * swing)
-            .Chest(22 * Effort - 2 * bounce, 17 * Effort * swing).Head(4 * Effort - 1.5f * bounce);
+        var body = Stances.Standing.Hips(0, 2.39f - 0.06f * Effort + 0.1f * bounce, 0).Pelvis(14 * Effort, -10 * swing)
+            .Chest(26 * Effort - 2 * bounce, 17 * Effort * swing).Head(4 * Effort - 1.5f * bounce);
         return body with { RightLeg = Foot(Side.Right, phase), LeftLeg = Foot(Side.Left, (phase + 0.5f) % 1), RightArm = Arm(-swing), LeftArm = Arm(swing) };
     }
 
@@ -46,7 +46,8 @@ sealed record RunCycle(string Name, float Stride, float Contact, float Effort)
         if (phase < Contact) return new FootPose(new(x, 0, ground * Ahead - Stride * phase), 0, ToeOff * Ease.In(phase / Contact * 2 - 1));
         // In the air it trails on, folds up behind, and reaches out past the place where it will land.
         float t = (phase - Contact) / (1 - Contact), overshoot = Stride * (1 - Contact) * 0.6f * t * (1 - t) * (1 - 2 * t);
-        float z = ground * (Ahead - 1 + Ease.InOut(t)) - overshoot, lift = (0.1f + 0.85f * Effort) * MathF.Sin(t * MathF.PI);
+        float trail = 0.9f * Effort * (1 - t) * MathF.Sin(t * MathF.PI);
+        float z = ground * (Ahead - 1 + Ease.InOut(t)) - overshoot - trail, lift = (0.1f + 0.7f * Effort) * MathF.Sin(t * MathF.PI);
         return new FootPose(new(x, lift, z), 0, ToeOff * (1 - Ease.InOut(t)) + 50 * Effort * MathF.Sin(MathF.Min(1, t * 1.3f) * MathF.PI));
     }
 }

@@ -8,6 +8,8 @@ namespace Baseball.Content.Clips;
 /// </summary>
 sealed class Spline
 {
+    const float HighestStep = 0.3f;
+
     readonly float[] times;
     readonly Pose[] poses, slopes;
 
@@ -29,8 +31,17 @@ sealed class Spline
         Span<float> fromSlope = Numbers(ref slopes[key]), toSlope = Numbers(ref slopes[key + 1]);
         for (int i = 0; i < numbers.Length; i++)
             numbers[i] = from[i] + (to[i] - from[i]) * share + fromSlope[i] * leaving + toSlope[i] * arriving;
-        return pose;
+        return pose with
+        {
+            LeftLeg = Stepping(pose.LeftLeg, poses[key].LeftLeg.Place, poses[key + 1].LeftLeg.Place, t),
+            RightLeg = Stepping(pose.RightLeg, poses[key].RightLeg.Place, poses[key + 1].RightLeg.Place, t),
+        };
     }
+
+    /// <summary>A foot that goes from one place on the ground to another is lifted on the way.</summary>
+    static FootPose Stepping(FootPose foot, Vector3 from, Vector3 to, float t) => from.Y + to.Y > 0
+        ? foot
+        : foot with { Place = foot.Place.WithY(MathF.Min(HighestStep, Vector3.Distance(from, to) * 0.4f) * 4 * t * (1 - t)) };
 
     /// <summary>The harmonic mean of the slopes on both sides is never steep enough to overshoot.</summary>
     void FindSlopes(int key)

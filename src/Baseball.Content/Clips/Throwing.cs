@@ -25,10 +25,10 @@ static class Throwing
     static readonly Pose Letting = Cocked.Hips(-0.1f, 1.95f, 0.55f).Pelvis(12, -12).Chest(16, -12, 16).Head(4, 0, 6).RightFoot(0.15f, -0.6f, 12, 62)
         .Left(0.85f, -0.85f, 0.45f).RightAt(0.92f, 4.3f, 1.1f).RightElbow(1, 0, 0);
 
-    static readonly Pose Extended = Letting.Hips(-0.15f, 2, 0.75f).Pelvis(28, -22).Chest(44, -34, 12).Head(10).RightFoot(0.25f, -0.6f, 5, 80, 0.2f)
+    static readonly Pose Extended = Letting.Hips(-0.15f, 2, 0.75f).Pelvis(28, -22).Chest(44, -34, 12).Head(10).RightFoot(0.25f, -0.85f, 5, 80, 0.2f)
         .Right(0.55f, 0.35f, 1.6f).RightElbow(0.5f, 0.6f, 0);
 
-    static readonly Pose Finished = Extended.Hips(-0.2f, 2.15f, 1).Pelvis(52, -30).Chest(68, -55, 4).Head(18, -6).RightFoot(0.55f, -0.9f, 0, 120, 1.7f)
+    static readonly Pose Finished = Extended.Hips(-0.2f, 2.15f, 1).Pelvis(52, -30).Chest(68, -55, 4).Head(18, -6).RightFoot(0.7f, -1.65f, 0, 135, 1.75f)
         .Right(-0.35f, -0.85f, 1.05f).Left(1, -0.9f, -0.3f);
 
     static readonly Pose SquaredUp = Ready.Hips(0.25f, 2.1f, 0.95f).LeftFoot(-0.3f, 1.55f, 10).RightFoot(0.95f, 0.95f, 15);

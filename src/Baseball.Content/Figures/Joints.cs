@@ -12,7 +12,7 @@ static class Joints
     public static readonly Vector3 Neck = new(0, 3.72f, 0), Head = new(0, 4.1f, 0);
     public static readonly Vector3 Hip = new(0.29f, 2.42f, 0), Knee = new(0.29f, 1.33f, 0), Ankle = new(0.29f, 0.28f, 0);
     public static readonly Vector3 AlongArm = Rotations.Euler(0, 0, ArmSpread).Rotate(-Vector3.UnitY);
-    public static readonly Vector3 Collar = new(0.15f, 3.72f, 0), Shoulder = new(0.62f, 3.68f, 0);
+    public static readonly Vector3 Collar = new(0.15f, 3.72f, 0), Shoulder = new(0.62f, 3.63f, 0);
     public static readonly Vector3 Elbow = Shoulder + AlongArm * UpperArmLength, Wrist = Elbow + AlongArm * ForearmLength;
 
     /// <summary>A right hand's fingers run along its +z, its thumb is at +y and its palm faces −x.</summary>

@@ -17,9 +17,9 @@ public static class Uniforms
         [Blue] = UniformSheet.Of(new("BREEZE", Palette.Blue, Palette.Navy, Palette.Gold)),
     };
 
-    internal static Texture Umpire { get; } = UniformSheet.Of(new("", Color.Hex(0x2A3040), Color.Hex(0x161A24), Color.Hex(0x9CCBF2))
+    internal static Texture Umpire { get; } = UniformSheet.Of(new("", Color.Hex(0x3C465E), Color.Hex(0x161A24), Color.Hex(0x9CCBF2))
     {
-        Trousers = Color.Hex(0x8A93A3),
+        Trousers = Color.Hex(0xA3ACBB),
         HasLongTrousers = true,
     });
 

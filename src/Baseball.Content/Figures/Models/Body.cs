@@ -15,7 +15,7 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
     /// <summary>The model with a two-digit number on its back. Far away, where nobody could read it, teammates share one mesh.</summary>
     public Model Wearing(int number) => Numbered.Once((this, number), _ =>
     {
-        var blank = Blanks.Once(this, _ => Mould.Cast(Draw));
+        var blank = Blanks.Once(this, _ => (Handwear == Handwear.BattingGloves ? Mould.Finest : Mould.Fine).Make(Draw));
         return blank with { Near = Sewn(blank.Near, MeshBuilder.Build(pen => Clothes.Number(pen, Physique, number))) };
     });
 

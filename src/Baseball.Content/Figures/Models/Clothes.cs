@@ -12,14 +12,16 @@ static class Clothes
     static readonly Outline Belt = new(new(2.73f, 0.5f, 0.375f), new(2.58f, 0.525f, 0.4f));
 
     static readonly Outline Seat = new(
-        new(2.62f, 0.5f, 0.38f), new(2.46f, 0.57f, 0.44f, -0.02f), new(2.28f, 0.56f, 0.43f, -0.03f), new(2.1f, 0.36f, 0.28f), new(2.02f, 0));
+        new(2.62f, 0.5f, 0.38f), new(2.47f, 0.54f, 0.4f, -0.01f), new(2.3f, 0.48f, 0.36f, -0.02f), new(2.12f, 0.3f, 0.24f), new(2.04f, 0));
 
     static readonly Outline Sleeve = new(
-        new(0.25f, 0), new(0.19f, 0.16f), new(0.05f, 0.25f), new(-0.2f, 0.26f), new(-0.5f, 0.24f), new(-0.52f, 0.15f));
+        new(0.3f, 0), new(0.2f, 0.14f, 0.2f), new(0.06f, 0.235f, 0.28f), new(-0.08f, 0.26f, 0.28f), new(-0.26f, 0.255f, 0.265f),
+        new(-0.5f, 0.24f), new(-0.52f, 0.15f));
 
     public static Outline Leg { get; } = new(
-        new(2.66f, 0), new(2.58f, 0.2f), new(2.36f, 0.31f, 0.34f), new(1.95f, 0.315f, 0.34f), new(1.6f, 0.28f, 0.3f), new(1.42f, 0.26f, 0.28f),
-        new(1.25f, 0.25f, 0.27f), new(1.08f, 0.25f), new(0.97f, 0.235f), new(0.93f, 0.195f), new(0.76f, 0.195f, 0.21f, -0.02f),
+        new(2.66f, 0.1f), new(2.56f, 0.215f, 0.3f), new(2.4f, 0.3f, 0.385f, -0.02f), new(2.2f, 0.325f, 0.39f, -0.02f),
+        new(1.92f, 0.315f, 0.345f), new(1.6f, 0.28f, 0.3f), new(1.42f, 0.26f, 0.28f),
+        new(1.25f, 0.25f, 0.27f), new(0.97f, 0.235f), new(0.93f, 0.195f), new(0.76f, 0.195f, 0.21f, -0.02f),
         new(0.5f, 0.15f), new(0.28f, 0.14f));
 
     public static Outline ShirtOf(Physique physique) => Fitted(Shirt, physique);
@@ -29,7 +31,7 @@ static class Clothes
         var trunk = pen.OnTrunk();
         mould.Loft(trunk, 16, ShirtOf(physique), UniformSheet.Shirt);
         mould.Loft(trunk.In(UniformSheet.Dark), 16, Fitted(Belt, physique));
-        mould.Loft(trunk.In(UniformSheet.Trousers).LitFrom(Vector3.UnitY, 0.8f), 14, Fitted(Seat, physique));
+        mould.Loft(trunk.In(UniformSheet.Trousers), 14, Fitted(Seat, physique));
         if (mould.IsFine) trunk.In(UniformSheet.Trim).At(Fitted(Belt, physique).Through(0.55f).At(0.5f)).Box(0.17f, 0.12f, 0.05f);
     }
 
@@ -40,7 +42,7 @@ static class Clothes
 
     public static void Legs(MeshBuilder pen, Mould mould, Physique physique)
     {
-        var leg = Leg.Each(ring => ring.Scaled(float.Lerp(1, physique.Limbs, 0.6f)));
+        var leg = Leg.Each(ring => ring.Scaled(float.Lerp((1 + physique.Limbs) / 2, physique.Hips, Ease.Linear(ring.Y - 1.4f))));
         foreach (var side in Side.Both) mould.Loft(pen.OnLeg(side), 13, leg, UniformSheet.Leg);
     }
 
@@ -51,7 +53,7 @@ static class Clothes
         var shirt = ShirtOf(physique);
         foreach (var (digit, start) in new[] { (number / 10, -Width), (number % 10, 0) })
             pen.OnTrunk().In(UniformSheet.Digit(digit))
-                .Surface(3, 6, (u, v) => shirt.AtHeight(float.Lerp(Top, Bottom, v)).At(start + u * Width, Lift));
+                .Surface(4, 8, (u, v) => shirt.AtHeight(float.Lerp(Top, Bottom, v)).At(start + u * Width, Lift));
     }
 
     /// <summary>A belly grows forwards more than sideways.</summary>

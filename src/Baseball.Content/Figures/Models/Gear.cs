@@ -5,9 +5,9 @@ static class Gear
 {
     const float Front = 0.5f;
 
-    static readonly Color Padding = Color.Hex(0x263A63);
+    static readonly Color Padding = Color.Hex(0x2C4678);
 
-    public static Model Catcher => field ??= Mould.Cast((pen, mould) =>
+    public static Model Catcher => field ??= Mould.Fine.Make((pen, mould) =>
     {
         mould.Loft(pen.OnHead().Colored(Padding).Turned(-16, 0, 0), 16, Hats.Shell);
         Mask(pen.OnHead(), mould);
@@ -15,12 +15,12 @@ static class Gear
         foreach (var side in Side.Both) ShinGuard(pen.OnLeg(side), mould);
     });
 
-    public static Model Umpire => field ??= Mould.Cast((pen, mould) => Mask(pen.OnHead(), mould));
+    public static Model Umpire => field ??= Mould.Fine.Make((pen, mould) => Mask(pen.OnHead(), mould));
 
     static void Mask(MeshBuilder head, Mould mould)
     {
         foreach (var side in Side.Both)
-            mould.Sausage(side.Of(head).Colored(Palette.Clay), new(0.46f, 0.3f, 0.36f), new(0.66f, -0.56f, 0.38f), new(-0.06f, -0.58f, 0.48f), 0.1f);
+            mould.Sausage(side.Of(head).Colored(Padding * 0.7f), new(0.46f, 0.3f, 0.36f), new(0.66f, -0.56f, 0.38f), new(-0.06f, -0.58f, 0.48f), 0.1f);
         foreach (var (y, width) in new[] { (0.17f, 0.52f), (-0.2f, 0.54f), (-0.37f, 0.48f), (-0.53f, 0.32f) })
             if (mould.IsFine || y is > -0.3f)
                 mould.Sausage(head.Colored(Palette.Steel), new(-width, y, 0.42f), new(0, y, 0.75f + width * 0.7f), new(width, y, 0.42f), 0.034f, sides: 5);

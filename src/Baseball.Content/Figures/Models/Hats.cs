@@ -12,9 +12,10 @@ static class Hats
     static readonly Dictionary<Side, Model> Helmets = [];
 
     public static Outline Shell { get; } = new(
-        new(0.76f, 0), new(0.73f, 0.22f), new(0.64f, 0.42f), new(0.5f, 0.56f, 0.57f), new(0.34f, 0.635f, 0.65f), new(0.17f, 0.66f, 0.675f));
+        new(0.76f, 0), new(0.742f, 0.18f), new(0.68f, 0.35f), new(0.59f, 0.48f, 0.49f), new(0.47f, 0.58f, 0.59f), new(0.33f, 0.64f, 0.655f),
+        new(0.17f, 0.66f, 0.675f));
 
-    public static Model Cap => field ??= Mould.Cast((pen, mould) =>
+    public static Model Cap => field ??= Mould.Fine.Make((pen, mould) =>
     {
         var cap = Worn(pen);
         mould.Loft(cap, 20, CapCrown, UniformSheet.Hat);
@@ -23,7 +24,7 @@ static class Hats
     });
 
     /// <summary>With a flap over the ear that faces the pitcher.</summary>
-    public static Model Helmet(Side flap) => Helmets.Once(flap, _ => Mould.Cast((pen, mould) =>
+    public static Model Helmet(Side flap) => Helmets.Once(flap, _ => Mould.Finest.Make((pen, mould) =>
     {
         var helmet = Worn(pen);
         mould.Loft(helmet, 22, Shell, UniformSheet.Hat);
@@ -40,15 +41,15 @@ static class Hats
     static void Brim(MeshBuilder pen, Mould mould, Ring rim, float length) => pen.Surface(mould.Steps(12), mould.IsFine ? 4 : 2, (u, v) =>
     {
         float across = 2 * u - 1, outwards = Ease.Out(MathF.Sin(v * MathF.PI)), jut = length * MathF.Sqrt(1.02f - across * across) * outwards;
-        return rim.At(0.5f + across * 0.2f, -0.02f) + new Vector3(0, 0.05f - 0.08f * v - jut * (0.08f + 0.3f * across * across), jut);
+        return rim.At(0.5f + across * 0.18f, -0.035f) + new Vector3(0, 0.07f - 0.12f * v - jut * (0.08f + 0.3f * across * across), jut);
     });
 
     /// <summary>The shell comes down behind the ears, and turns in to the head.</summary>
-    static void Nape(MeshBuilder helmet, Mould mould) => helmet.In(UniformSheet.Crown).Colored(new(0.8f, 0.82f, 0.88f))
+    static void Nape(MeshBuilder helmet, Mould mould) => helmet.In(UniformSheet.Dark)
         .Surface(mould.Steps(14), mould.IsFine ? 4 : 2, (u, v) =>
         {
             float across = 2 * u - 1, drop = 0.32f * MathF.Sqrt(1.01f - MathF.Pow(MathF.Abs(across), 3)) * Ease.Linear(v / 0.75f);
-            return Shell.Through(1).At(across * 7 / 22, -0.13f * MathF.Pow(v, 5)) - new Vector3(0, drop, 0);
+            return Shell.Through(1).At(across * 0.31f, -0.13f * MathF.Pow(v, 5)) - new Vector3(0, drop, 0);
         });
 
     static void Flap(MeshBuilder helmet, Mould mould)
@@ -61,7 +62,7 @@ static class Hats
     /// <summary>From above the badge over the crown and down the back, which is what the batting view shows.</summary>
     static void Stripe(MeshBuilder pen)
     {
-        foreach (var (way, rings) in new[] { (1, Shell.Bands), (-1, 2) })
+        foreach (var (way, rings) in new[] { (1, Shell.Bands), (-1, 3) })
             pen.Surface(1, rings, (u, v) => Shell.Through(v * rings / Shell.Bands).At(way > 0 ? 0 : 0.5f) * 1.012f
                 + new Vector3(way * (u - 0.5f) * 0.13f, 0, 0));
     }

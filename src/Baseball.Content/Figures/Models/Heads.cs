@@ -54,12 +54,12 @@ static class Heads
     {
         mould.Sausage(hair, new(0, 0.12f, -0.5f), new(0.25f, 0.55f, -1.3f), new(0.6f, -0.95f, -0.95f), 0.3f, 0.55f, 10);
         foreach (var side in Side.Both)
-            mould.Sausage(side.Of(hair), new(0.36f, 0.3f, 0.36f), new(0.66f, 0.05f, 0.26f), new(0.53f, -0.52f, 0.2f), 0.12f, 0.5f);
+            mould.Sausage(side.Of(hair), new(0.36f, 0.24f, 0.33f), new(0.64f, 0.02f, 0.26f), new(0.53f, -0.52f, 0.2f), 0.12f, 0.5f);
     }
 
     static void Beard(MeshBuilder hair, Mould mould, Outline skull)
     {
-        mould.Pad(hair, skull, Front, 0.24f, 0.1f, across => (-0.38f + 0.4f * across * across, -0.58f + 0.2f * across * across), 14, 4);
-        mould.Blob(hair.At(0, -0.63f, 0.3f), 0.4f, 0.3f, 0.3f, 10);
+        var chin = new Outline(skull.AtHeight(0.1f), skull.AtHeight(-0.38f), new(-0.65f, 0.42f, 0.36f, 0.22f), new(-0.95f, 0.1f, 0.1f, 0.42f));
+        mould.Pad(hair, chin, Front, 0.27f, 0.1f, across => (-0.39f + 0.45f * Ease.InOut(MathF.Abs(across) * 1.3f - 0.15f), -0.95f), 14, 6);
     }
 }

@@ -5,7 +5,7 @@ namespace Baseball.Content.Figures.Models;
 /// <summary>Bare arms, hands and shoes.</summary>
 static class Limbs
 {
-    static readonly Color Leather = Color.Hex(0x252A38);
+    static readonly Color Leather = Color.Hex(0x303850);
 
     static readonly Outline Arm = new(
         new(-0.4f, 0.195f), new(-0.66f, 0.18f), new(-0.82f, 0.168f), new(-0.96f, 0.182f), new(-1.15f, 0.18f), new(-1.42f, 0.138f),

@@ -37,10 +37,9 @@ static class Machinery
     /// <summary>A rigid casing between two joints, with a dark ball for the lower one.</summary>
     static void Strut(MeshBuilder pen, Mould mould, float top, float bottom, float topRadius, float bottomRadius)
     {
-        var rigid = pen.Each(vertex => vertex with { Blend = 0 });
-        mould.Loft(rigid.In(FaceSheet.Skin), 12, new(
+        mould.Loft(pen.In(FaceSheet.Skin), 12, new(
             new(top - 0.04f, 0), new(top - 0.07f, topRadius * 0.8f), new(top - 0.16f, topRadius), new((top + bottom) / 2, (topRadius + bottomRadius) * 0.53f),
             new(bottom + 0.16f, bottomRadius), new(bottom + 0.1f, bottomRadius * 0.85f), new(bottom + 0.09f, 0)));
-        mould.Blob(rigid.In(FaceSheet.Hair).At(0, bottom, 0), 0.18f, 0.18f, 0.18f);
+        mould.Blob(pen.In(FaceSheet.Hair).At(0, bottom, 0), 0.18f, 0.18f, 0.18f);
     }
 }

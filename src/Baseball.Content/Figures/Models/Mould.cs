@@ -3,13 +3,23 @@ using Baseball.Content.Figures.Paint;
 namespace Baseball.Content.Figures.Models;
 
 /// <summary>The rounded shapes that figures are made of, either fine or coarse enough for the distance and for shadows.</summary>
-sealed record Mould(bool IsFine)
+/// <param name="Density">A factor for the number of steps around each shape.</param>
+sealed record Mould(float Density)
 {
-    /// <summary>Makes one model twice.</summary>
-    public static Model Cast(Action<MeshBuilder, Mould> draw) =>
-        new(MeshBuilder.Build(pen => draw(pen, new Mould(true))), MeshBuilder.Build(pen => draw(pen, new Mould(false))));
+    public static Mould Coarse { get; } = new(0.4f);
+    public static Mould Fine { get; } = new(1);
 
-    public int Steps(int fine, int fewest = 4) => IsFine ? fine : Math.Max(fewest, fine * 2 / 5);
+    /// <summary>For the batter, who fills two thirds of the picture's height all game long.</summary>
+    public static Mould Finest { get; } = new(1.35f);
+
+    /// <summary>Whether there is room for details such as fingers and laces.</summary>
+    public bool IsFine => Density >= 1;
+
+    /// <summary>Makes a model in this mould, and its stand-in in the coarse one.</summary>
+    public Model Make(Action<MeshBuilder, Mould> draw) =>
+        new(MeshBuilder.Build(pen => draw(pen, this)), MeshBuilder.Build(pen => draw(pen, Coarse)));
+
+    public int Steps(int fine, int fewest = 4) => Math.Max(Math.Min(fine, fewest), (int)(fine * Density));
 
     /// <summary>A skin over an outline. The patch is wrapped around it, evenly from top to bottom.</summary>
     public void Loft(MeshBuilder pen, int sides, Outline outline, Patch? patch = null)

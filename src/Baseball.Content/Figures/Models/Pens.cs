@@ -10,7 +10,7 @@ static class Pens
 
     extension(MeshBuilder pen)
     {
-        public MeshBuilder On(Bone bone, Side? side = null) => pen.Each(vertex => vertex with { Bone = NumberOf(bone, side) });
+        public MeshBuilder On(Bone bone, Side? side = null) => pen.Each(vertex => Between(vertex, bone, bone, side, 0));
 
         public MeshBuilder OnTrunk() => pen.Each(vertex => vertex.Position.Y < Joints.Spine.Y + 0.2f
             ? Between(vertex, Bone.Pelvis, Bone.Spine, null, (vertex.Position.Y - Joints.Spine.Y + 0.2f) / 0.4f)
@@ -18,10 +18,11 @@ static class Pens
 
         /// <summary>Stands at the shoulder, with the arm running down its −y.</summary>
         public MeshBuilder OnArm(Side side) => side.Of(pen).At(Joints.Shoulder).Turned(0, 0, Joints.ArmSpread)
-            .Hinged(Bone.UpperArm, side, Joints.Elbow, Joints.AlongArm);
+            .Hinged(Bone.Chest, Bone.UpperArm, side, Joints.Shoulder, Joints.Elbow);
 
         /// <summary>Stands on the ground, under the hip.</summary>
-        public MeshBuilder OnLeg(Side side) => side.Of(pen).At(Joints.Hip.WithY(0)).Hinged(Bone.Thigh, side, Joints.Knee, -Vector3.UnitY);
+        public MeshBuilder OnLeg(Side side) =>
+            side.Of(pen).At(Joints.Hip.WithY(0)).Hinged(Bone.Pelvis, Bone.Thigh, side, Joints.Hip, Joints.Knee);
 
         public MeshBuilder OnFoot(Side side) => side.Of(pen).At(Joints.Ankle.WithY(0)).On(Bone.Foot, side);
 
@@ -38,12 +39,18 @@ static class Pens
             Color = vertex.Color * float.Lerp(darkest, 1, Ease.InOut(Vector3.Dot(vertex.Normal, direction) * 0.6f + 0.7f)),
         });
 
-        MeshBuilder Hinged(Bone upper, Side side, Vector3 joint, Vector3 along) => pen.Each(vertex =>
-            Between(vertex, upper, upper + 1, side, Vector3.Dot(side.Of(vertex.Position) - joint, along) / (2 * JointSoftness) + 0.5f));
+        /// <summary>A limb that grows out of the trunk at one joint, and bends at another.</summary>
+        MeshBuilder Hinged(Bone trunk, Bone upper, Side side, Vector3 root, Vector3 joint) => pen.Each(vertex =>
+        {
+            float length = Vector3.Distance(root, joint), down = Vector3.Dot(side.Of(vertex.Position) - root, joint - root) / length;
+            return down < length / 2
+                ? Between(vertex, trunk, upper, side, down / (2 * JointSoftness) + 0.5f)
+                : Between(vertex, upper, upper + 1, side, (down - length) / (2 * JointSoftness) + 0.5f);
+        });
     }
 
     static Vertex Between(Vertex vertex, Bone first, Bone second, Side? side, float share) =>
         vertex with { Bone = NumberOf(first, side), NextBone = NumberOf(second, side), Blend = Ease.InOut(share) };
 
-    static int NumberOf(Bone bone, Side? side) => (int)bone + (side is { Sign: < 0 } ? Skeleton.BonesPerSide : 0);
+    static int NumberOf(Bone bone, Side? side) => (int)bone + (side == Side.Left && bone > Bone.Head ? Skeleton.BonesPerSide : 0);
 }

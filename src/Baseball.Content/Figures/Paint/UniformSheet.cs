@@ -50,7 +50,7 @@ static class UniformSheet
     {
         const float SockTop = 0.725f, Outside = -0.25f;
         brush.Box(kit.HasLongTrousers ? kit.Dark : kit.Shirt, Outside, 0.5f, 0.018f, 1);
-        brush.Glow(Shade, -Outside, 0.15f, 0.3f);
+        brush.Glow(Shade.WithAlpha(0.16f), -Outside, 0.4f, 0.25f);
         if (kit.HasLongTrousers) return;
         brush.Band(kit.Dark, SockTop, 2);
         brush.Band(kit.Trim, SockTop + 0.05f, SockTop + 0.075f);
@@ -60,8 +60,9 @@ static class UniformSheet
     static void PaintHat(Brush brush, Kit kit)
     {
         brush.Fade(Shade, 0.75f, 0.2f);
+        if (kit.Team == "") return;
         brush.Oval(kit.Trim, 0, 0.33f, 0.21f, 0.165f);
         brush.Oval(kit.Dark, 0, 0.33f, 0.175f, 0.135f);
-        if (kit.Team != "") brush.Letters(kit.Team[..1], kit.Lettering, kit.Dark, 0, 0.33f, 0.2f, 0.17f);
+        brush.Letters(kit.Team[..1], kit.Lettering, kit.Dark, 0, 0.33f, 0.2f, 0.17f);
     }
 }
