@@ -9,6 +9,8 @@ static class Batting
     /// <summary>From the computer pitcher's first move to a little after his release.</summary>
     const float PitchComes = 3.3f;
 
+    const int WaggleRate = 15;
+
     public static readonly Pose Stance = Stances.Standing.Hips(0.12f, 2.2f, -0.52f).Pelvis(18, 2).Chest(17, 10).Head(4, -64, -3)
         .LeftFoot(-0.85f, -0.3f, -12).RightFoot(0.8f, -0.3f, 6).Left(-0.55f, 0, 0.9f).LeftElbow(-0.4f, -0.6f, 0.6f).RightElbow(0.8f, 0.3f, 0).Bat(128, 52);
 
@@ -65,6 +67,6 @@ static class Batting
     static Motion Waggling(Motion motion, int circles, float degrees) => motion.With(
         (pose, angle) => pose with { BatAim = pose.BatAim + new Vector2(1.6f * MathF.Sin(angle), MathF.Cos(angle) - 1) * degrees * 0.7f }, circles) with
     {
-        Rate = Motion.Ordinary,
+        Rate = WaggleRate,
     };
 }

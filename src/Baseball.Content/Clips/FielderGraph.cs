@@ -11,10 +11,11 @@ static class FielderGraph
 {
     const string IdleBlend = "06_30_Idle_BlendTime", AfterRun = "Idle_Second", BaseCatch = "BaseCatch", FlyBall = "FlyBall";
 
-    static readonly When Stopped = When.False(Runs.Running), NotRelieved = When.Is(AfterRun, 0);
+    static readonly When Stopped = When.False(Runs.Running), NotCovering = When.Is(AfterRun, 0);
 
+    static readonly Clip Standing = Fielding.Watching.Film();
     static readonly State Resting = Fielding.Resting.AsState(), Pounding = Fielding.Pounding.AsState();
-    static readonly State Covering = Fielding.Covering.AsState(), Watching = Fielding.Watching.AsState(), Done = new(Watching.Name, AfterRun, (0, Fielding.Watching.Film()));
+    static readonly State Covering = Fielding.Covering.AsState(), Watching = new(Standing), Done = new(Standing);
     static readonly State Camping = Fielding.Camping.AsState(), FlyCatch = Fielding.FlyCatch.AsState(), FlyMiss = Fielding.FlyMiss.AsState();
     static readonly State Stretch = Fielding.Stretch.AsState(), Squeeze = Fielding.Squeeze.AsState();
     static readonly State Throw = Throwing.ToBase.AsState(), Stagger = Fielding.Stagger.AsState();
@@ -52,17 +53,18 @@ static class FielderGraph
             .. Runs.EmptyHanded.Between([.. waiting, .. once, Done, Stretch], Alert),
             .. Chasing(waiting, "Right", -20), .. Chasing(waiting, "Left", 20),
             .. After(once, Done), .. After([Stagger], Alert),
-            .. Idling(),
+            .. Idling(Covering, AfterRun, 1), .. Idling(Watching, AfterRun, 2),
+            .. Idling(Resting, IdleBlend, 0), .. Idling(Pounding, IdleBlend, 1),
         ]) { Defaults = new Dictionary<string, float> { [IdleBlend] = 0.5f } };
     }
 
     static IEnumerable<Transition> Catching(State[] from) =>
     [
         .. Catches.SelectMany(entry => From([.. from, Camping], entry.State, Snap, When.Is("Catch_Value", entry.Value), Stopped)),
-        // Who runs a caught fly to his base still has the flag set when he gets there.
-        .. From(from, FlyCatch, Snap, When.True("CatchFlyBall"), Stopped, NotRelieved),
+        // A baseman who carries a caught fly to his base still has its flags set when he gets there.
+        .. From(from, FlyCatch, Snap, When.True("CatchFlyBall"), Stopped, NotCovering),
         new(Camping, FlyCatch, Snap, When.True("CatchFlyBall")),
-        .. From(from, Camping, Brisk, When.True(FlyBall)),
+        .. From(from, Camping, Brisk, When.True(FlyBall), NotCovering),
         new(Camping, Alert, Brisk, When.False(FlyBall)),
     ];
 
@@ -83,10 +85,6 @@ static class FielderGraph
     }
 
     /// <summary>The idle value jumps to its ends, so they are states to fade into and not a blend.</summary>
-    static IEnumerable<Transition> Idling() =>
-        new[] { (AfterRun, 1, Covering), (AfterRun, 2, Watching), (IdleBlend, 0, Resting), (IdleBlend, 1, Pounding) }.SelectMany(idle => new Transition[]
-        {
-            new(Alert, idle.Item3, Gentle, When.Is(idle.Item1, idle.Item2)),
-            new(idle.Item3, Alert, Gentle, When.IsNot(idle.Item1, idle.Item2)),
-        });
+    static Transition[] Idling(State idle, string parameter, int value) =>
+        [new(Alert, idle, Gentle, When.Is(parameter, value)), new(idle, Alert, Gentle, When.IsNot(parameter, value))];
 }

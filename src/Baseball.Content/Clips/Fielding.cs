@@ -9,7 +9,7 @@ static class Fielding
         .LeftAt(-0.15f, 0.8f, 1.1f).Glove(0, 0.5f, 1).RightAt(0.35f, 1.15f, 1.15f);
 
     static readonly Pose UnderBall = Standing.Hips(0, 2.36f, 0).Chest(-8).Head(-38).LeftFoot(-0.5f, 0.35f, -8).RightFoot(0.55f, -0.4f, 25)
-        .Left(0.5f, 1.25f, 0.75f).Glove(0.1f, 0.7f, 0.7f).Right(0.55f, 0.7f, 0.85f).Elbows(0.3f, 0, 0);
+        .Left(0.75f, 1.25f, 0.8f).Glove(0.1f, 0.7f, 0.7f).Right(0.55f, 0.7f, 0.85f).Elbows(0.3f, 0, 0);
 
     static readonly Pose Leaping = UnderBall.Hips(0, 3.1f, 0).Chest(-6, 12, -10).Head(-28).LeftFoot(-0.35f, 0.25f, 0, 40, 1).RightFoot(0.4f, -0.3f, 0, 50, 0.5f)
         .Left(0.85f, 1.6f, 0.45f).Glove(0, 0.2f, 1).Right(1.3f, -1, -0.2f);
@@ -72,10 +72,10 @@ static class Fielding
     /// <summary>Head first along the ground with the glove out, rolled to one side, and up again.</summary>
     public static Motion Dive(string name, float roll)
     {
-        var flying = Standing.Hips(0, 1.3f, 0.8f).Pelvis(78, 0, roll / 3).Chest(76).Head(20, 0, roll).Feet(0.4f, -1.7f, 0, 110, 0.5f)
+        var flying = Standing.Hips(0, 1.3f, 0).Pelvis(78, 0, roll / 3).Chest(76).Head(20, 0, roll).Feet(0.4f, -2.7f, 0, 110, 0.5f)
             .Left(0.5f, 1.5f, 0.4f).Right(0.9f, 1, 0.6f).Glove(roll / 20, 0.3f, 0.2f);
-        var sliding = flying.Hips(0, 0.5f, 1.6f).Pelvis(86).Chest(74).Feet(0.45f, -0.95f, 0, 115, 0.05f);
-        var kneeling = Scooping.Hips(0, 1.25f, 0.5f).Feet(0.5f, -0.7f, 0, 60).HandsAt(0.6f, 0.5f, 1.7f);
+        var sliding = flying.Hips(0, 0.5f, 0.4f).Pelvis(86).Chest(74).Feet(0.45f, -2.3f, 0, 115, 0.05f);
+        var kneeling = Scooping.Hips(0, 1.25f, -0.2f).Feet(0.5f, -1.3f, 0, 60).HandsAt(0.6f, 0.5f, 1);
         return Motion.Through(name, (0, Landing), (0.2f, flying), (0.38f, sliding), (0.8f, sliding.Shifted(0, 0, 0.2f)), (1.15f, kneeling), (1.5f, Ready));
     }
 

@@ -7,7 +7,7 @@ namespace Baseball.Content.Clips;
 sealed record Motion(string Name, float Length, Func<float, Pose> PoseAt)
 {
     /// <summary>Pictures a second: for a whipping arm or bat, for ordinary motion, and for standing about.</summary>
-    public const int Fast = Clock.FramesPerSecond, Ordinary = 24, Slow = 8;
+    public const int Fast = Clock.FramesPerSecond, Ordinary = 20, Slow = 8;
 
     const float BreathLength = 2.2f;
 

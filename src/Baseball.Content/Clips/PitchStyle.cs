@@ -8,7 +8,7 @@ namespace Baseball.Content.Clips;
 sealed record PitchStyle(Pose[] Ritual, Pose Kick)
 {
     public static readonly Pose OnRubber = Gathered.Hips(0, 2.45f, -0.6f).Pelvis(0).Chest(2).Feet(0.38f, -0.6f)
-        .Left(0.45f, -0.8f, 0.7f).Right(0.95f, -1.4f, 0.3f);
+        .Left(0.55f, -1.15f, 0.65f).Right(0.95f, -1.4f, 0.3f);
 
     /// <summary>Peering over the glove.</summary>
     public static readonly Pose Set = OnRubber.Left(0.3f, -0.35f, 0.8f).Right(0.28f, -0.3f, 0.72f).Glove(0.7f, 0, -0.7f).Head(5);

@@ -8,10 +8,12 @@ namespace Baseball.Content.Clips;
 static class PitcherGraph
 {
     const string Throw = "Throw_";
-    const int Fireball = 3;
+
+    /// <summary>A fireball takes the longest wind-up.</summary>
+    const float Longest = 3.2f;
 
     /// <summary>By "Throw_" from 1: the seconds after which the rules make the ball.</summary>
-    static readonly float[] Releases = [3.2f, 3.05f, 3.2f, 3.05f, 3.05f], RobotReleases = [3.2f, 3.05f, 3.2f, 3.18f, 3.17f];
+    static readonly float[] Releases = [Longest, 3.05f, Longest, 3.05f, 3.05f], RobotReleases = [Longest, 3.05f, Longest, 3.18f, 3.17f];
 
     static readonly State Waiting = Pitching.Waiting.AsState(), Spent = Pitching.Spent.AsState();
     static readonly State Aiming = Pitching.Aiming.AsState(), SnapThrow = Pitching.Snap.AsState();
@@ -22,9 +24,10 @@ static class PitcherGraph
 
     public static AnimatorGraph Computer(PitchStyle style) => Graphs.Once(style, _ =>
     {
-        Dictionary<(float, bool), State> made = [];
-        return With([.. (style.Ticks ? RobotReleases : Releases).Select((release, index) =>
-            made.Once((release, index + 1 == Fireball), pitch => Pitching.WindUp(style, pitch.Item1, pitch.Item2).AsState()))]);
+        float[] releases = style == PitchStyle.Clockwork ? RobotReleases : Releases;
+        var windUps = releases.Distinct()
+            .ToDictionary(release => release, release => Pitching.WindUp(style, release, rearsBack: release == Longest).AsState());
+        return With([.. releases.Select(release => windUps[release])]);
     });
 
     /// <summary>"Throw_" stays set until the reset, so a pitch ends in a state of its own, which only clearing it leaves.</summary>

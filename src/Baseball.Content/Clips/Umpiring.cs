@@ -9,6 +9,9 @@ static class Umpiring
     static readonly Pose Upright = Standing.Feet(0.6f).Hands(1.1f, -1.35f, 0.3f);
     static readonly Pose Wide = Upright.Hips(0, 2.15f, -0.1f).Pelvis(10).Chest(12);
 
+    static readonly Pose DrawnBow = Wide.Shifted(0.15f, -0.1f).Chest(4, 5, -8).Head(0, -50).Left(2.15f, 0.2f, 0.5f)
+        .Right(0.75f, -0.1f, 0.7f).RightElbow(1.5f, 0.8f, 0);
+
     /// <summary>High enough to see over the catcher.</summary>
     public static readonly Pose Peering = HandsOnKnees.Hips(0, 2.05f, -0.4f).Pelvis(26).Chest(32).Feet(0.6f).HandsAt(0.75f, 1.95f, 0.3f);
 
@@ -21,14 +24,14 @@ static class Umpiring
     /// <summary>The hammer, the point and the bow.</summary>
     public static Motion[] Strikes =>
     [
-        Punch("Hammer", Upright.Chest(-6, 15).Right(1.2f, 1.2f, -0.1f), Wide.Chest(14, -12).Right(0.8f, 0.05f, 1.1f)),
+        Punch("Hammer", Upright.Chest(-6, 15).Right(1.3f, 1.3f, -0.3f), Wide.Chest(10, -8, 5).Right(1.45f, 0.65f, 0.55f)),
         Punch("Point", Upright.Chest(2, -15).Right(0.2f, 0.1f, 0.7f), Wide.Chest(6, 20, -8).Head(0, 70).Right(2.2f, 0.3f, 0.4f)),
-        Punch("Bow", Wide.Chest(8, 35).Hands(0.15f, -0.2f, 1.3f), Wide.Shifted(0.15f, -0.1f).Chest(4, 55, 8).Head(0, 20).Left(1.7f, 0, 1.1f).Right(0.8f, -0.3f, 0.3f).RightElbow(0.6f, 0.6f, -0.6f)),
+        Punch("Bow", Wide.Chest(8, -35).Hands(0.15f, -0.2f, 1.3f), DrawnBow),
     ];
 
     public static Motion Out => Punch(
         nameof(Out), Upright.Chest(-10, 25, 8).Left(0.5f, -0.1f, 1.5f).Right(0.95f, 1.5f, -0.2f),
-        Wide.Shifted(0, -0.15f, 0.1f).Chest(28, -28).Left(0.9f, -1, -0.1f).Right(0.6f, 0.2f, 1.3f));
+        Wide.Shifted(0, -0.15f, 0.1f).Chest(22, -20, 8).Left(1.1f, -1, -0.1f).Right(1.3f, 0.85f, 0.85f));
 
     public static Motion Safe => Punch(
         nameof(Safe), Wide.Left(-0.25f, -0.3f, 0.95f).Right(-0.25f, -0.55f, 0.9f),

@@ -28,19 +28,16 @@ sealed class Figure
 
     public Figure WithBody(Look look, Physique physique, Handwear hands, int number, string name = "BODY_LOW", int uniformPart = 1)
     {
-        Material own = new() { Texture = FaceSheet.Of(look), Gloss = look.Hairdo == Hairdo.Robot ? Polished : Matt }, team = Cloth(Matt);
+        var own = new Material { Texture = FaceSheet.Of(look), Gloss = look.Hairdo == Hairdo.Robot ? Polished : Matt };
         var model = new Body(physique, look.Hairdo, hands, uniformPart).Wearing(number);
-        return WithPart(Root, Skinned(name, model, uniformPart == 0 ? [team, own] : [own, team]));
+        return WithPart(Root, Skinned(name, model, uniformPart == 0 ? [Cloth(Matt), own] : [own, Cloth(Matt)]));
     }
 
     public Figure WithGear(Model gear) => WithPart(Root, Skinned("GEAR_LOW", gear, Plastic));
 
-    public Figure WithCap(string name = "CAP_LOW", bool isWorn = true) =>
-        WithHat(name, new MeshRenderer(Hats.Cap.Near, Cloth(Matt)) { FarMesh = Hats.Cap.Far, Shadow = Shadow.Moving }, isWorn);
+    public Figure WithCap(string name = "CAP_LOW", bool isWorn = true) => WithHat(name, Hats.Cap, Matt, isWorn);
 
-    /// <summary>It has no stand-in: a helmet is small enough to count as far away even on the batter in front of the camera.</summary>
-    public Figure WithHelmet(Side flap, bool isWorn = true) =>
-        WithHat("HELMET_LOW", new MeshRenderer(Hats.Helmet(flap).Near, Cloth(Polished)) { Shadow = Shadow.Moving }, isWorn);
+    public Figure WithHelmet(Side flap, bool isWorn = true) => WithHat("HELMET_LOW", Hats.Helmet(flap), Polished, isWorn);
 
     /// <summary>Finishes the figure. The further components run after its animator, in their order.</summary>
     public Node Playing(AnimatorGraph graph, params Component[] components)
@@ -57,10 +54,11 @@ sealed class Figure
         return this;
     }
 
-    Figure WithHat(string name, MeshRenderer hat, bool isWorn)
+    Figure WithHat(string name, Model model, float gloss, bool isWorn)
     {
-        if (isWorn) return WithPart(Skeleton.Head, new Node(name, hat));
-        Skeleton.Head.With(new Node(name, hat).Hidden());
+        var hat = new Node(name, new MeshRenderer(model.Near, Cloth(gloss)) { FarMesh = model.Far, Shadow = Shadow.Moving });
+        if (isWorn) return WithPart(Skeleton.Head, hat);
+        Skeleton.Head.With(hat.Hidden());
         return this;
     }
 

@@ -48,7 +48,7 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
         if (Handwear == Handwear.Glove && side == Side.Left) Gloves.Fielding(hand.In(FaceSheet.White), mould);
         else if (Handwear == Handwear.Mitt && side == Side.Left) Gloves.Mitt(hand.In(FaceSheet.White), mould);
         else if (Handwear == Handwear.BattingGloves) Limbs.Fist(hand.In(FaceSheet.White).Colored(Palette.Cream), mould, opening: 0);
-        else Limbs.Fist(hand.In(FaceSheet.Skin), mould, opening: 0.1f);
+        else Limbs.Fist(hand.In(FaceSheet.Skin), mould, opening: Handwear == Handwear.Bare ? 0 : 0.1f);
     }
 
     Mesh Sewn(Mesh body, Mesh patch) => new(

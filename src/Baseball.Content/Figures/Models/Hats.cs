@@ -45,7 +45,7 @@ static class Hats
     });
 
     /// <summary>The shell comes down behind the ears, and turns in to the head.</summary>
-    static void Nape(MeshBuilder helmet, Mould mould) => helmet.In(UniformSheet.Dark)
+    static void Nape(MeshBuilder helmet, Mould mould) => helmet.In(UniformSheet.Crown).Colored(new(0.86f, 0.87f, 0.9f))
         .Surface(mould.Steps(14), mould.IsFine ? 4 : 2, (u, v) =>
         {
             float across = 2 * u - 1, drop = 0.32f * MathF.Sqrt(1.01f - MathF.Pow(MathF.Abs(across), 3)) * Ease.Linear(v / 0.75f);

@@ -23,7 +23,11 @@ static class Limbs
     {
         Ring Fit(Ring ring) => ring.Scaled(physique.Limbs);
         mould.Loft(pen.OnArm(side).In(FaceSheet.Skin), 10, Arm.Each(Fit));
-        if (mould.IsFine) mould.Loft(pen.OnArm(side).In(FaceSheet.White), 10, Wristband.Each(Fit));
+        if (!mould.IsFine) return;
+        mould.Loft(pen.OnArm(side).In(FaceSheet.White), 10, Wristband.Each(Fit));
+        // Skin between two bones thins as they fold; a ball in the joint keeps the elbow round.
+        float elbow = 0.162f * physique.Limbs;
+        mould.Blob(pen.OnArm(side).On(Bone.Forearm, side).In(FaceSheet.Skin).At(0, -Joints.UpperArmLength, 0), elbow, elbow, elbow, 7);
     }
 
     /// <summary>A hand whose fingers curl around something this thick.</summary>
