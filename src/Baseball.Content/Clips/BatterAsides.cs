@@ -33,17 +33,26 @@ static class BatterAsides
     ];
 
     /// <summary>On the way to the box, the bat rides on his shoulder.</summary>
-    public static Pose Carrying(Pose run) => run.Left(0.65f, -0.45f, 0.8f).LeftElbow(-0.3f, -0.5f, 0).Bat(-170, 40, bothHands: false);
+    public static Pose Carrying(Pose run) => run.Left(0.72f, -0.15f, 0.9f).LeftElbow(-0.3f, -0.5f, 0).Bat(-170, 32, bothHands: false);
 
     static Motion Habit(string name, params Pose[] poses)
     {
         const float Beat = 0.42f;
-        return Motion.Through(name, [(0, Stance), .. poses.Select((pose, i) => (Beat * (i + 1.3f), pose)), (Beat * (poses.Length + 1.6f), Stance)]) with
+        return Motion.Through(
+            name,
+            [(0, Stance), .. poses.Select((pose, i) => (Beat * (i + 1.3f), pose)), (Beat * (poses.Length + 1.6f), Stance)]) with
         {
             Rate = Motion.Ordinary / 2,
         };
     }
 
     static Motion Hurt(string name, Pose flinch, Pose nursing) => Motion.Through(
-        name, (0, Stance), (0.12f, flinch), (0.5f, nursing), (0.8f, nursing.Shifted(0, 0.1f)), (1.1f, nursing), (1.6f, Easy), (2, Stance));
+        name,
+        (0, Stance),
+        (0.12f, flinch),
+        (0.5f, nursing),
+        (0.8f, nursing.Shifted(0, 0.1f)),
+        (1.1f, nursing),
+        (1.6f, Easy),
+        (2, Stance));
 }

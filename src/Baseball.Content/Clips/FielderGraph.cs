@@ -51,7 +51,7 @@ static class FielderGraph
             .. From([.. waiting, .. Runs.EmptyHanded.Both, Done], Stretch, Brisk, When.True(BaseCatch), Stopped),
             new(Stretch, Squeeze, Snap, When.False(BaseCatch)),
             .. Runs.EmptyHanded.Between([.. waiting, .. once, Done, Stretch], Alert),
-            .. Chasing(waiting, "Right", -20), .. Chasing(waiting, "Left", 20),
+            .. Chasing(waiting, "Right", 25), .. Chasing(waiting, "Left", -25),
             .. After(once, Done), .. After([Stagger], Alert),
             .. Idling(Covering, AfterRun, 1), .. Idling(Watching, AfterRun, 2),
             .. Idling(Resting, IdleBlend, 0), .. Idling(Pounding, IdleBlend, 1),
@@ -69,11 +69,11 @@ static class FielderGraph
     ];
 
     /// <summary>After a ball that he cannot reach: a run, lower as "blendTime" rises, that ends in a dive.</summary>
-    static IEnumerable<Transition> Chasing(State[] from, string side, float roll)
+    static IEnumerable<Transition> Chasing(State[] from, string side, float veer)
     {
         string chasing = $"{side}Chase";
         State chase = new(chasing, "blendTime", (0, Upright), (1, Stooped)) { Stride = RunCycle.Sprint.Stride };
-        State low = RunCycle.Sprint.AsState(Stooped), dive = Fielding.Dive($"{side}Dive", roll).AsState();
+        State low = RunCycle.Sprint.AsState(Stooped), dive = Fielding.Dive($"{side}Dive", veer).AsState();
         return
         [
             .. From(from, chase, Brisk, When.True(chasing)),

@@ -12,8 +12,12 @@ static class PitcherGraph
     /// <summary>A fireball takes the longest wind-up.</summary>
     const float Longest = 3.2f;
 
+    /// <summary>The robot's breaking balls are due after 3.17 and 3.18 seconds, which is in the same frame.</summary>
+    const float RobotBreak = 191f / Clock.FramesPerSecond;
+
     /// <summary>By "Throw_" from 1: the seconds after which the rules make the ball.</summary>
-    static readonly float[] Releases = [Longest, 3.05f, Longest, 3.05f, 3.05f], RobotReleases = [Longest, 3.05f, Longest, 3.18f, 3.17f];
+    static readonly float[] Releases = [Longest, 3.05f, Longest, 3.05f, 3.05f];
+    static readonly float[] RobotReleases = [Longest, 3.05f, Longest, RobotBreak, RobotBreak];
 
     static readonly State Waiting = Pitching.Waiting.AsState(), Spent = Pitching.Spent.AsState();
     static readonly State Aiming = Pitching.Aiming.AsState(), SnapThrow = Pitching.Snap.AsState();

@@ -12,14 +12,20 @@ static class Pitching
     const float SnapRelease = 0.2f;
 
     public static Motion Waiting => Holding(Motion.Idle(
-        nameof(Waiting), 4.4f, OnRubber, OnRubber.Shifted(0.08f, -0.02f).Right(0.8f, -0.9f, 0.8f).Head(10, 10), OnRubber, OnRubber.Shifted(-0.08f, -0.02f)));
+        nameof(Waiting), 4.4f,
+        OnRubber,
+        OnRubber.Shifted(0.08f, -0.02f).Right(0.8f, -0.9f, 0.8f).Head(10, 10),
+        OnRubber,
+        OnRubber.Shifted(-0.08f, -0.02f)));
 
     /// <summary>After the pitch, with no ball.</summary>
     public static Motion Spent => Motion.Idle(nameof(Spent), 2.2f, OnRubber, OnRubber.Shifted(0.06f, -0.02f));
 
-    public static Motion Aiming => Holding(Motion.Idle(nameof(Aiming), 2.2f, SideOn, SideOn.Shifted(0, -0.05f, -0.05f).Head(6, 8)));
+    public static Motion Aiming => Holding(Motion.Idle(
+        nameof(Aiming), 2.2f, SideOn, SideOn.Shifted(0, -0.05f, -0.05f).Head(6, 8)));
 
-    public static Motion Snap => Motion.Through(nameof(Snap), [(0, Throwing.Driving), .. Throwing.Delivery(SnapRelease, OnRubber)]).Quick() with
+    public static Motion Snap => Motion.Through(
+        nameof(Snap), [(0, Throwing.Driving), .. Throwing.Delivery(SnapRelease, OnRubber)]).Quick() with
     {
         BallUntil = SnapRelease,
     };

@@ -23,7 +23,7 @@ static class Throwing
         .Left(1, -0.4f, 0.85f).Glove(1, 0, -0.3f).Right(1.2f, 0.75f, -0.6f).RightElbow(1, 0.2f, 0.6f);
 
     static readonly Pose Letting = Cocked.Hips(-0.1f, 1.95f, 0.55f).Pelvis(12, -12).Chest(16, -12, 16).Head(4, 0, 6).RightFoot(0.15f, -0.6f, 12, 62)
-        .Left(0.85f, -0.85f, 0.45f).RightAt(0.92f, 4.3f, 1.1f).RightElbow(1, 0, 0);
+        .Left(0.85f, -0.85f, 0.45f).RightAt(0.98f, 4.3f, 0.85f).RightElbow(1, 0, 0);
 
     static readonly Pose Extended = Letting.Hips(-0.15f, 2, 0.75f).Pelvis(28, -22).Chest(44, -34, 12).Head(10).RightFoot(0.25f, -0.85f, 5, 80, 0.2f)
         .Right(0.55f, 0.35f, 1.6f).RightElbow(0.5f, 0.6f, 0);

@@ -15,7 +15,8 @@ static class Umpiring
     /// <summary>High enough to see over the catcher.</summary>
     public static readonly Pose Peering = HandsOnKnees.Hips(0, 2.05f, -0.4f).Pelvis(26).Chest(32).Feet(0.6f).HandsAt(0.75f, 1.95f, 0.3f);
 
-    public static Motion Waiting => Motion.Idle(nameof(Waiting), 6.6f, AtEase, AtEase.Shifted(0.1f, -0.02f).Head(0, 18), AtEase.Shifted(-0.08f, -0.02f).Head(2, -12));
+    public static Motion Waiting => Motion.Idle(
+        nameof(Waiting), 6.6f, AtEase, AtEase.Shifted(0.1f, -0.02f).Head(0, 18), AtEase.Shifted(-0.08f, -0.02f).Head(2, -12));
 
     public static Motion Stretch => Call(
         nameof(Stretch), 0.6f, HandsOnHips.Feet(0.6f), HandsOnHips.Feet(0.6f).Shifted(0, 0, 0.15f).Chest(-18).Head(-22), HandsOnHips.Feet(0.6f).Chest(0, 30).Head(0, 45),
@@ -39,11 +40,26 @@ static class Umpiring
 
     /// <summary>He stays down through the wind-up and the pitch, unless he has a call to make.</summary>
     public static Motion GetSet(Pose set) => Motion.Through(
-        nameof(GetSet), (0, AtEase), (0.35f, Upright), (0.9f, set), (3, set.Shifted(0, -0.08f)), (4.4f, set), (5, Upright), (5.4f, AtEase)) with { Rate = Motion.Slow };
+        nameof(GetSet),
+        (0, AtEase),
+        (0.35f, Upright),
+        (0.9f, set),
+        (3, set.Shifted(0, -0.08f)),
+        (4.4f, set),
+        (5, Upright),
+        (5.4f, AtEase)) with { Rate = Motion.Slow };
 
     /// <summary>Draws back, snaps into the sign and holds it.</summary>
     static Motion Punch(string name, Pose drawn, Pose sign) => Motion.Through(
-        name, (0, Upright), (0.22f, drawn), (0.3f, drawn), (0.42f, sign.Shifted(0, -0.06f)), (0.55f, sign), (1.1f, sign), (1.55f, Upright), (1.9f, AtEase));
+        name,
+        (0, Upright),
+        (0.22f, drawn),
+        (0.3f, drawn),
+        (0.42f, sign.Shifted(0, -0.06f)),
+        (0.55f, sign),
+        (1.1f, sign),
+        (1.55f, Upright),
+        (1.9f, AtEase));
 
     static Motion Call(string name, float beat, params Pose[] poses) =>
         Motion.Through(name, [.. poses.Prepend(AtEase).Append(AtEase).Select((pose, i) => (beat * i, pose))]);

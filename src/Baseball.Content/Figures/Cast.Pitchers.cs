@@ -1,5 +1,6 @@
 using Baseball.Content.Clips;
 using Baseball.Content.Figures.Models;
+using Baseball.Content.Props;
 using Baseball.Platform.Animation;
 
 namespace Baseball.Content.Figures;
@@ -19,10 +20,6 @@ public static partial class Cast
         new(Look.Ace, Physique.Burly, PitchStyle.Corkscrew, Number: 99, Body: "SKIN_L", Cap: "CAP_L"),
         new(Look.Robot, Physique.Burly, PitchStyle.Clockwork, Number: 10),
     ];
-
-    static MeshRenderer HeldBall => new(HeldBallMesh, new Material { Gloss = 0.1f });
-
-    static Mesh HeldBallMesh => field ??= MeshBuilder.Build(pen => pen.Sphere(0.2f, 10));
 
     /// <summary>The computer's pitcher of a level, from 0.</summary>
     public static Node ComputerPitcher(int level, int uniform = Uniforms.Red)
@@ -47,7 +44,7 @@ public static partial class Cast
 
     static Node OnMound(Figure figure, AnimatorGraph graph, params Component[] components)
     {
-        figure.Skeleton.HeldBall.With(HeldBall);
+        figure.Skeleton.HeldBall.With(Balls.Image("BallImage", Balls.Leather));
         return figure.Playing(graph, components);
     }
 

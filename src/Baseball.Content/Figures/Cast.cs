@@ -32,7 +32,7 @@ public static partial class Cast
     public static Node Runner(int variant = 0, int uniform = Uniforms.Blue) =>
         Player("Runner", variant, uniform, Handwear.BattingGloves).WithHelmet(Side.Left).WithMatchingShirt().Playing(RunnerGraph.Runner);
 
-    /// <summary>Moving the effector of his <see cref="ArmIk"/> moves his mitt, and his body follows while that is enabled.</summary>
+    /// <summary>He belongs on <see cref="CatcherSpot"/>. Moving the effector of his <see cref="ArmIk"/> moves his mitt.</summary>
     public static Node Catcher(int uniform = Uniforms.Red)
     {
         var figure = Player("Catcher_RE", 3, uniform, Handwear.Mitt).WithGear(Gear.Catcher);

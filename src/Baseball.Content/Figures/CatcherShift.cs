@@ -8,7 +8,7 @@ sealed class CatcherShift(Skeleton skeleton, ArmIk glove) : Component
     /// <summary>Where the mitt is held without any shift, in the catcher's space.</summary>
     public static readonly Vector3 Comfortable = new(-0.3f, 2.5f, 1.15f);
 
-    const float Sideways = 0.55f, Upwards = 0.55f, Lowest = -0.35f, Highest = 1, FeetFollow = 0.6f;
+    const float Sideways = 0.66f, Upwards = 0.65f, Lowest = -0.35f, Highest = 1.15f, FeetFollow = 0.6f;
 
     /// <summary>Degrees for each unit that the mitt is to the side, or low.</summary>
     const float Tilt = 7, Stoop = 16;

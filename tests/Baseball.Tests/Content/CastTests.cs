@@ -101,11 +101,14 @@ public class CastTests : TestGame
                 Assert.True(pose.Joints.Zip(other.Joints, Vector3.Distance).Max() > 0.1f, $"{figure}: {pose.Cue} is like {other.Cue}.");
     }
 
+    /// <summary>Where the joints are early in a motion, and later on.</summary>
     Vector3[] PoseAfter(string figure, string cue, float seconds)
     {
         var node = Engine.Scenes.Add(Figures[figure]());
-        Give(node.Get<Animator>(), cue, seconds);
-        return [.. node.Tree().Select(joint => joint.Position)];
+        Give(node.Get<Animator>(), cue, seconds / 4);
+        Vector3[] early = [.. node.Tree().Select(joint => joint.Position)];
+        Seconds(seconds * 3 / 4);
+        return [.. early, .. node.Tree().Select(joint => joint.Position)];
     }
 
     void Give(Animator animator, string cue, float seconds)

@@ -23,7 +23,7 @@ public class MotionTests : TestGame
         for (int round = 0; round < 2; round++)
         {
             animator.Set("Throw_", pitch);
-            Seconds(delay - Clock.FrameLength);
+            Frames((int)MathF.Ceiling(delay * Clock.FramesPerSecond - 0.01f) - 1);
             Assert.True(hand["HeldBall"].IsActive);
             Assert.InRange(SpeedOf(hand).Z, 20, 60);
             Near(new Vector3(1, 4.8f, 4.4f), hand.Position, 0.35f);

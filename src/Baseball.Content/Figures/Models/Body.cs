@@ -12,11 +12,12 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
     static readonly Dictionary<Body, Model> Blanks = [];
     static readonly Dictionary<(Body, int), Model> Numbered = [];
 
-    /// <summary>The model with a two-digit number on its back. Far away, where nobody could read it, teammates share one mesh.</summary>
+    /// <summary>The model with a two-digit number on its back. Only the number is modelled anew for each player.</summary>
     public Model Wearing(int number) => Numbered.Once((this, number), _ =>
     {
         var blank = Blanks.Once(this, _ => (Handwear == Handwear.BattingGloves ? Mould.Finest : Mould.Fine).Make(Draw));
-        return blank with { Near = Sewn(blank.Near, MeshBuilder.Build(pen => Clothes.Number(pen, Physique, number))) };
+        var digits = Mould.Fine.Make((pen, mould) => Clothes.Number(pen, mould, Physique, number));
+        return new Model(Sewn(blank.Near, digits.Near), Sewn(blank.Far, digits.Far));
     });
 
     void Draw(MeshBuilder pen, Mould mould)
@@ -45,13 +46,21 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
 
     void DrawHand(MeshBuilder hand, Mould mould, Side side)
     {
-        if (Handwear == Handwear.Glove && side == Side.Left) Gloves.Fielding(hand.In(FaceSheet.White), mould);
-        else if (Handwear == Handwear.Mitt && side == Side.Left) Gloves.Mitt(hand.In(FaceSheet.White), mould);
-        else if (Handwear == Handwear.BattingGloves) Limbs.Fist(hand.In(FaceSheet.White).Colored(Palette.Cream), mould, opening: 0);
-        else Limbs.Fist(hand.In(FaceSheet.Skin), mould, opening: Handwear == Handwear.Bare ? 0 : 0.1f);
+        var (gloved, bare) = (hand.In(FaceSheet.White), hand.In(FaceSheet.Skin));
+        switch (Handwear)
+        {
+            case Handwear.Glove when side == Side.Left: Gloves.Fielding(gloved, mould); break;
+            case Handwear.Mitt when side == Side.Left: Gloves.Mitt(gloved, mould); break;
+            case Handwear.BattingGloves: Limbs.Fist(gloved.Colored(Palette.Gold), mould); break;
+            case Handwear.Bare: Limbs.Fist(bare, mould); break;
+            default: Limbs.Fist(bare, mould, opening: 0.1f); break;
+        }
     }
 
-    Mesh Sewn(Mesh body, Mesh patch) => new(
-        [.. body.Vertices, .. patch.Vertices],
-        [.. body.Parts.Select((part, number) => number == UniformPart ? [.. part, .. patch.Parts[0].Select(corner => corner + body.Vertices.Length)] : part)]);
+    Mesh Sewn(Mesh body, Mesh patch)
+    {
+        int[][] parts = [.. body.Parts];
+        parts[UniformPart] = [.. parts[UniformPart], .. patch.Parts[0].Select(corner => corner + body.Vertices.Length)];
+        return new Mesh([.. body.Vertices, .. patch.Vertices], parts);
+    }
 }

@@ -47,13 +47,13 @@ static class Clothes
     }
 
     /// <summary>Two digits sewn on the back, since the team's texture cannot know who wears it.</summary>
-    public static void Number(MeshBuilder pen, Physique physique, int number)
+    public static void Number(MeshBuilder pen, Mould mould, Physique physique, int number)
     {
         const float Top = 3.72f, Bottom = 3, Width = 0.105f, Lift = 0.012f;
         var shirt = ShirtOf(physique);
         foreach (var (digit, start) in new[] { (number / 10, -Width), (number % 10, 0) })
             pen.OnTrunk().In(UniformSheet.Digit(digit))
-                .Surface(4, 8, (u, v) => shirt.AtHeight(float.Lerp(Top, Bottom, v)).At(start + u * Width, Lift));
+                .Surface(mould.Steps(4, 1), mould.Steps(8, 2), (u, v) => shirt.AtHeight(float.Lerp(Top, Bottom, v)).At(start + u * Width, Lift));
     }
 
     /// <summary>A belly grows forwards more than sideways.</summary>

@@ -48,8 +48,8 @@ static class Hats
     static void Nape(MeshBuilder helmet, Mould mould) => helmet.In(UniformSheet.Crown).Colored(new(0.86f, 0.87f, 0.9f))
         .Surface(mould.Steps(14), mould.IsFine ? 4 : 2, (u, v) =>
         {
-            float across = 2 * u - 1, drop = 0.32f * MathF.Sqrt(1.01f - MathF.Pow(MathF.Abs(across), 3)) * Ease.Linear(v / 0.75f);
-            return Shell.Through(1).At(across * 0.31f, -0.13f * MathF.Pow(v, 5)) - new Vector3(0, drop, 0);
+            float across = 2 * u - 1, drop = 0.36f * MathF.Sqrt(1.01f - MathF.Pow(MathF.Abs(across), 3)) * Ease.Linear(v / 0.75f);
+            return Shell.Through(1).At(across * 0.255f, -0.13f * MathF.Pow(v, 5)) - new Vector3(0, drop, 0);
         });
 
     static void Flap(MeshBuilder helmet, Mould mould)

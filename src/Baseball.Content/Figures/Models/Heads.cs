@@ -41,7 +41,7 @@ static class Heads
     static void Hair(MeshBuilder hair, Mould mould, Outline skull, Hairdo hairdo)
     {
         // Locks: the lower edge comes down in points, furthest at the nape.
-        mould.Pad(hair, skull, Back, 0.235f, 0.085f, across => (0.3f, -0.36f + 0.24f * across * across - 0.04f * MathF.Cos(across * 19)), 16, 4);
+        mould.Pad(hair, skull, Back, 0.235f, 0.085f, across => (0.3f, -0.41f + 0.26f * across * across - 0.04f * MathF.Cos(across * 19)), 16, 4);
         if (hairdo == Hairdo.Ponytail) Ponytail(hair, mould);
         if (hairdo == Hairdo.Beard) Beard(hair, mould, skull);
         if (hairdo is Hairdo.Moustache or Hairdo.Beard)
@@ -52,7 +52,7 @@ static class Heads
     /// <summary>Long and swept to one side, so that it shows from home plate.</summary>
     static void Ponytail(MeshBuilder hair, Mould mould)
     {
-        mould.Sausage(hair, new(0, 0.12f, -0.5f), new(0.25f, 0.55f, -1.3f), new(0.6f, -0.95f, -0.95f), 0.3f, 0.55f, 10);
+        mould.Sausage(hair, new(0, 0.12f, -0.5f), new(-0.85f, 0.75f, -1.15f), new(-1.05f, -0.85f, -0.7f), 0.3f, 0.55f, 10);
         foreach (var side in Side.Both)
             mould.Sausage(side.Of(hair), new(0.36f, 0.24f, 0.33f), new(0.64f, 0.02f, 0.26f), new(0.53f, -0.52f, 0.2f), 0.12f, 0.5f);
     }

@@ -14,10 +14,12 @@ static class Limbs
     static readonly Outline Wristband = new(new(-1.3f, 0.14f), new(-1.32f, 0.18f), new(-1.5f, 0.16f), new(-1.52f, 0.12f));
 
     static readonly Outline Upper = new(
-        new(0.44f, 0.15f), new(0.41f, 0.19f, 0.21f), new(0.3f, 0.205f, 0.29f, 0.05f), new(0.22f, 0.225f, 0.42f, 0.16f),
-        new(0.09f, 0.245f, 0.47f, 0.19f));
+        new(0.4f, 0.16f, 0.18f), new(0.31f, 0.195f, 0.27f, 0.035f), new(0.25f, 0.22f, 0.39f, 0.13f),
+        new(0.19f, 0.24f, 0.46f, 0.18f), new(0.11f, 0.24f, 0.47f, 0.19f));
 
-    static readonly Outline Sole = new(new(0.1f, 0.25f, 0.48f, 0.19f), new(0.03f, 0.255f, 0.49f, 0.19f), new(0.02f, 0, 0, 0.19f));
+    static readonly Outline Collar = new(new(0.45f, 0.14f), new(0.42f, 0.185f, 0.2f), new(0.37f, 0.175f, 0.205f, 0.01f));
+
+    static readonly Outline Sole = new(new(0.12f, 0.24f, 0.47f, 0.19f), new(0.08f, 0.26f, 0.5f, 0.19f), new(0.02f, 0.25f, 0.485f, 0.19f), new(0.01f, 0, 0, 0.19f));
 
     public static void BareArm(MeshBuilder pen, Mould mould, Side side, Physique physique)
     {
@@ -30,8 +32,8 @@ static class Limbs
         mould.Blob(pen.OnArm(side).On(Bone.Forearm, side).In(FaceSheet.Skin).At(0, -Joints.UpperArmLength, 0), elbow, elbow, elbow, 7);
     }
 
-    /// <summary>A hand whose fingers curl around something this thick.</summary>
-    public static void Fist(MeshBuilder hand, Mould mould, float opening)
+    /// <summary>A closed hand, or one that is open enough for a ball.</summary>
+    public static void Fist(MeshBuilder hand, Mould mould, float opening = 0)
     {
         if (!mould.IsFine)
         {
@@ -49,13 +51,15 @@ static class Limbs
     {
         var foot = pen.OnFoot(side).In(FaceSheet.White);
         mould.Loft(foot.Colored(Leather), 12, Upper);
-        mould.Loft(foot.LitFrom(Vector3.UnitY, 0.5f), 12, Sole);
+        mould.Loft(foot.LitFrom(Vector3.UnitY, 0.7f), 12, Sole);
         if (!mould.IsFine) return;
-        foreach (float y in new[] { 0.34f, 0.29f, 0.255f }) Lace(foot, Upper.AtHeight(y));
+        mould.Loft(foot, 10, Collar);
+        foreach (float y in new[] { 0.335f, 0.29f, 0.255f }) Lace(foot, Upper.AtHeight(y));
         foreach (float z in new[] { -0.12f, 0.25f, 0.5f })
-            foreach (var edge in Side.Both)
-                foot.Colored(Palette.Steel).Tube(edge.Of(new Vector3(0.12f, 0.03f, z)), edge.Of(new Vector3(0.12f, -0.04f, z)), 0.04f, 0.02f, 3);
+            foreach (var edge in Side.Both) Cleat(edge.Of(foot).At(0.12f, 0, z));
     }
+
+    static void Cleat(MeshBuilder sole) => sole.Colored(Leather).Lathe(3, new Vector2(0.05f, 0.02f), new Vector2(0, -0.05f));
 
     static void Lace(MeshBuilder foot, Ring ring) => foot.Tube(ring.At(0.43f, 0.02f), ring.At(0.57f, 0.02f), 0.025f, 0.025f, 4);
 }

@@ -1,8 +1,9 @@
+using Baseball.Content.Props;
 using SkiaSharp;
 
 namespace Baseball.Content.Figures.Paint;
 
-/// <summary>The few strokes that faces and uniforms are painted with.</summary>
+/// <summary>Strokes for faces and uniforms. Both are symmetrical, so shapes are placed by their middles.</summary>
 sealed class Brush(SKCanvas canvas)
 {
     /// <summary>Beyond the edge of any patch.</summary>
@@ -13,30 +14,25 @@ sealed class Brush(SKCanvas canvas)
 
     public void Oval(Color color, float x, float y, float halfWidth, float halfHeight)
     {
-        using var paint = Fill(color);
+        using var paint = Sketch.Ink(color);
         canvas.DrawOval(x, y, halfWidth, halfHeight, paint);
     }
 
-    public void Box(Color color, float x, float y, float halfWidth, float halfHeight, float rounding = 0)
-    {
-        using var paint = Fill(color);
-        canvas.DrawRoundRect(x - halfWidth, y - halfHeight, 2 * halfWidth, 2 * halfHeight, rounding, rounding, paint);
-    }
+    public void Box(Color color, float x, float y, float halfWidth, float halfHeight, float rounding = 0) =>
+        canvas.Block(x - halfWidth, y - halfHeight, x + halfWidth, y + halfHeight, Sketch.Ink(color), rounding);
 
     /// <summary>A stripe all the way around.</summary>
     public void Band(Color color, float top, float bottom) => Box(color, 0, (top + bottom) / 2, Far, (bottom - top) / 2);
 
     /// <summary>A spot that fades out towards its edge.</summary>
-    public void Glow(Color color, float x, float y, float radius) =>
-        Wash(SKShader.CreateRadialGradient(new(x, y), radius, [color, color.WithAlpha(0)], SKShaderTileMode.Clamp));
+    public void Glow(Color color, float x, float y, float radius) => Wash(Sketch.Halo(new(x, y), radius, color, color.WithAlpha(0)));
 
     /// <summary>A shade that is full at one height and gone at another.</summary>
-    public void Fade(Color color, float full, float gone) =>
-        Wash(SKShader.CreateLinearGradient(new(0, full), new(0, gone), [color, color.WithAlpha(0)], SKShaderTileMode.Clamp));
+    public void Fade(Color color, float full, float gone) => Wash(Sketch.Fade(new(0, full), new(0, gone), color, color.WithAlpha(0)));
 
     public void Curve(Color color, float width, SKPoint from, SKPoint bend, SKPoint to)
     {
-        using var paint = Stroke(color, width);
+        using var paint = Sketch.Line(color, width);
         using var path = new SKPathBuilder();
         path.MoveTo(from);
         path.QuadTo(bend, to);
@@ -58,25 +54,12 @@ sealed class Brush(SKCanvas canvas)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         using var font = new SKFont(Fonts.Bold, FontSize) { SkewX = slant, Embolden = true };
-        using SKPaint edge = Stroke(outline, FontSize / 7), fill = Fill(color);
+        using SKPaint edge = Sketch.Line(outline, FontSize / 7), fill = Sketch.Ink(color);
         float capitals = FontSize * 0.74f;
         canvas.Translate(x, y);
         canvas.Scale(width / font.MeasureText(text), height / capitals);
         foreach (var paint in new[] { edge, fill }) canvas.DrawText(text, slant * capitals / 2, capitals / 2, SKTextAlign.Center, font, paint);
     }
 
-    void Wash(SKShader shader)
-    {
-        using (shader)
-        using (var paint = new SKPaint { Shader = shader })
-            canvas.DrawPaint(paint);
-    }
-
-    static SKPaint Fill(Color color) => new() { Color = color, IsAntialias = true };
-
-    static SKPaint Stroke(Color color, float width) => new()
-    {
-        Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
-    };
+    void Wash(SKPaint paint) => canvas.Block(-Far, -Far, Far, Far, paint);
 }
