@@ -29,17 +29,21 @@ static class BatterGraph
         State stance = Batting.Waiting.AsState(bats), timing = Batting.Timing.AsState(bats), habit = Choice("_idleBlend", habits);
         State set = Choice("_idle_0_Blend", Film(Batting.Sets)), hurt = Choice("_deadballBlend", Film(BatterAsides.Hurts));
         State swing = Choice("_tazaBlend", Film(Batting.CheckSwing, Batting.Swing));
-        State[] named = [.. habits.Take(NamedHabits).Select(clip => new State(clip))], once = [timing, habit, hurt, swing, .. named];
+        State[] named = [.. habits.Take(NamedHabits).Select(clip => new State(clip))];
+        State[] once = [timing, habit, hurt, swing, .. named];
+        var runs = Runs.Of(cycle => cycle.Carrying(cycle.Name, BatterAsides.Carrying).Film(bats));
         return new AnimatorGraph(stance,
         [
             On("Swing", swing, SwingFade), On("Deadball", hurt, Snap), On("Idle_Start", habit, Gentle),
             new(null, timing, Gentle, When.Trigger(Pitch), When.Is("_idle_0_", WindUpBegins)), On(Pitch, set, Gentle),
-            .. Runs.Of(cycle => cycle.Carrying(cycle.Name, BatterAsides.Carrying).Film(bats)).Between([stance, set, .. once], stance),
-            .. named.Select((state, index) => new Transition(stance, state, Brisk, When.Finished, When.Is("_idleValue", index + 1))),
+            .. runs.Between([stance, set, .. once], stance),
+            .. named.Select((state, index) =>
+                new Transition(stance, state, Brisk, When.Finished, When.Is("_idleValue", index + 1))),
             .. From(once, stance, Brisk, When.Finished),
         ]) { Defaults = new Dictionary<string, float> { ["_idleValue"] = 1, ["_tazaBlend"] = 2 } };
     }
 
     /// <summary>One of several clips, by a parameter that counts from 1.</summary>
-    static State Choice(string parameter, Clip[] clips) => new(parameter, parameter, [.. clips.Select((clip, index) => (index + 1f, clip))]);
+    static State Choice(string parameter, Clip[] clips) =>
+        new(parameter, parameter, [.. clips.Select((clip, index) => (index + 1f, clip))]);
 }

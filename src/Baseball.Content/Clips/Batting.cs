@@ -12,30 +12,36 @@ static class Batting
     const int WaggleRate = 15;
 
     public static readonly Pose Stance = Stances.Standing.Hips(0.12f, 2.2f, -0.52f).Pelvis(18, 2).Chest(17, 10).Head(4, -64, -3)
-        .LeftFoot(-0.85f, -0.3f, -12).RightFoot(0.8f, -0.3f, 6).Left(-0.55f, 0, 0.9f).LeftElbow(-0.4f, -0.6f, 0.6f).RightElbow(0.8f, 0.3f, 0).Bat(128, 52);
+        .LeftFoot(-0.85f, -0.3f, -12).RightFoot(0.8f, -0.3f, 6).Left(-0.55f, 0, 0.9f).LeftElbow(-0.4f, -0.6f, 0.6f)
+        .RightElbow(0.8f, 0.3f, 0).Bat(128, 52);
 
     /// <summary>Coiled over the back leg.</summary>
-    static readonly Pose Loaded = Stance.Hips(0.3f, 2.18f, -0.52f).Pelvis(18, 12).Chest(18, 22).LeftFoot(-0.8f, -0.3f, 0, 24).Left(-0.68f, 0.05f, 0.68f).Bat(150, 52);
+    static readonly Pose Loaded = Stance.Hips(0.3f, 2.18f, -0.52f).Pelvis(18, 12).Chest(18, 22).LeftFoot(-0.8f, -0.3f, 0, 24)
+        .Left(-0.68f, 0.05f, 0.68f).Bat(150, 52);
 
-    static readonly Pose Launch = Loaded.Hips(0, 2.08f, -0.5f).Pelvis(16, -12).Chest(20, 12).LeftFoot(-1.1f, -0.3f, -30).Bat(135, 42);
+    static readonly Pose Launch = Loaded.Hips(0, 2.08f, -0.5f).Pelvis(16, -12).Chest(20, 12).LeftFoot(-1.1f, -0.3f, -30)
+        .Bat(135, 42);
 
     /// <summary>Hips open and hands inside, with the barrel still trailing.</summary>
-    static readonly Pose Lagging = Launch.Hips(-0.1f, 2.05f, -0.45f).Pelvis(10, -45).Chest(18, -22, -10).Head(14, -55).RightFoot(0.8f, -0.3f, -25, 22)
-        .LeftAt(0.1f, 3.05f, 0.62f).RightElbow(-0.3f, -0.6f, 0).LeftElbow(0, 0.5f, 0.5f).Bat(78, 12);
+    static readonly Pose Lagging = Launch.Hips(-0.1f, 2.05f, -0.45f).Pelvis(10, -45).Chest(18, -22, -10).Head(14, -55)
+        .RightFoot(0.8f, -0.3f, -25, 22).LeftAt(0.1f, 3.05f, 0.62f).RightElbow(-0.3f, -0.6f, 0).LeftElbow(0, 0.5f, 0.5f)
+        .Bat(78, 12);
 
-    static readonly Pose Meeting = Lagging.Hips(-0.18f, 2.08f, -0.42f).Pelvis(2, -68).Chest(6, -55, -20).Head(18, -35).RightFoot(0.85f, -0.4f, -55, 42)
-        .LeftAt(-0.55f, 3.08f, 0.61f).Bat(5, -3);
+    static readonly Pose Meeting = Lagging.Hips(-0.18f, 2.08f, -0.42f).Pelvis(2, -68).Chest(6, -55, -20).Head(18, -35)
+        .RightFoot(0.85f, -0.4f, -55, 42).LeftAt(-0.55f, 3.08f, 0.61f).Bat(5, -3);
 
     static readonly Pose Extended = Meeting.Pelvis(-2, -82).Chest(-2, -92, -18).Head(10, -55).RightFoot(0.85f, -0.45f, -70, 55)
         .Left(0, -0.3f, 1.5f).Elbows(0, 0, 0).Bat(-78, 6);
 
-    static readonly Pose Wrapping = Extended.Hips(-0.2f, 2.18f, -0.42f).Pelvis(-4, -90).Chest(-8, -125, -10).Head(-2, -85).LeftFoot(-1.1f, -0.3f, -50)
-        .Left(0.5f, 0.1f, 1).RightElbow(-0.4f, -0.4f, 0.6f).Bat(-195, 28);
+    static readonly Pose Wrapping = Extended.Hips(-0.2f, 2.18f, -0.42f).Pelvis(-4, -90).Chest(-8, -125, -10).Head(-2, -85)
+        .LeftFoot(-1.1f, -0.3f, -50).Left(0.5f, 0.1f, 1).RightElbow(-0.4f, -0.4f, 0.6f).Bat(-195, 28);
 
-    static readonly Pose Admiring = Wrapping.Hips(-0.2f, 2.24f, -0.42f).Chest(-10, -135, -4).Head(-12, -92).Left(0.68f, 0.2f, 0.62f).Bat(-285, 8);
+    static readonly Pose Admiring = Wrapping.Hips(-0.2f, 2.24f, -0.42f).Chest(-10, -135, -4).Head(-12, -92)
+        .Left(0.68f, 0.2f, 0.62f).Bat(-285, 8);
 
     /// <summary>Upright, with the bat held up in front: the way back from anywhere.</summary>
-    public static readonly Pose Easy = Stance.Hips(0, 2.34f, -0.4f).Pelvis(6, -15).Chest(6, -25).Left(0, -0.65f, 0.95f).Elbows(0, 0, 0).Bat(-20, 70);
+    public static readonly Pose Easy = Stance.Hips(0, 2.34f, -0.4f).Pelvis(6, -15).Chest(6, -25).Left(0, -0.65f, 0.95f)
+        .Elbows(0, 0, 0).Bat(-20, 70);
 
     public static Motion Waiting => Waggling(Motion.Idle(
         nameof(Waiting), 4.8f,
@@ -53,7 +59,9 @@ static class Batting
             "Deep", 2.4f, Stance.Shifted(0, -0.25f, -0.1f).Chest(28, 14), Loaded.Shifted(0, -0.22f, -0.1f).Chest(28, 20)), 3, 8),
     ];
 
-    /// <summary>In step with the computer's wind-up: he points the bat at the pitcher, settles, and strides as the ball comes.</summary>
+    /// <summary>
+    /// In step with the computer's wind-up: he points the bat at the pitcher, settles, and strides as the ball comes.
+    /// </summary>
     public static Motion Timing => Waggling(Motion.Through(
         nameof(Timing),
         (0, Stance),
@@ -90,9 +98,7 @@ static class Batting
         (0.9f, Stance));
 
     /// <summary>The bat's tip draws small circles.</summary>
-    static Motion Waggling(Motion motion, int circles, float degrees) => motion.With(
-        (pose, angle) => pose with { BatAim = pose.BatAim + new Vector2(1.6f * MathF.Sin(angle), MathF.Cos(angle) - 1) * degrees * 0.7f }, circles) with
-    {
-        Rate = WaggleRate,
-    };
+    static Motion Waggling(Motion motion, int circles, float degrees) => (motion with { Rate = WaggleRate }).With(
+        (pose, turn) => pose with { BatAim = pose.BatAim + new Vector2(float.Sin(turn), 0.7f * (float.Cos(turn) - 1)) * degrees },
+        circles);
 }

@@ -15,18 +15,20 @@ static class FielderGraph
 
     static readonly Clip Standing = Fielding.Watching.Film();
     static readonly State Resting = Fielding.Resting.AsState(), Pounding = Fielding.Pounding.AsState();
-    static readonly State Covering = Fielding.Covering.AsState(), Watching = new(Standing), Done = new(Standing);
-    static readonly State Camping = Fielding.Camping.AsState(), FlyCatch = Fielding.FlyCatch.AsState(), FlyMiss = Fielding.FlyMiss.AsState();
-    static readonly State Stretch = Fielding.Stretch.AsState(), Squeeze = Fielding.Squeeze.AsState();
-    static readonly State Throw = Throwing.ToBase.AsState(), Stagger = Fielding.Stagger.AsState();
+    static readonly State Covering = Catching.Covering.AsState(), Watching = new(Standing), Done = new(Standing);
+    static readonly State Camping = Catching.Camping.AsState(), FlyCatch = Catching.FlyCatch.AsState();
+    static readonly State Stretch = Catching.Stretch.AsState(), Squeeze = Catching.Squeeze.AsState();
+    static readonly State Throw = Throwing.ToBase.AsState(), Stagger = Catching.Stagger.AsState();
+    static readonly State FlyMiss = Catching.FlyMiss.AsState();
 
     /// <summary>By "Catch_Value".</summary>
     static readonly (int Value, State State)[] Catches =
     [
-        (1, Fielding.LineCatch.AsState()), (4, Fielding.GroundCatch.AsState()), (5, Fielding.PickUp.AsState()), (6, Fielding.HighCatch.AsState()),
+        (1, Catching.LineCatch.AsState()), (4, Catching.GroundCatch.AsState()),
+        (5, Catching.PickUp.AsState()), (6, Catching.HighCatch.AsState()),
     ];
 
-    static readonly Clip Stooped = RunCycle.Sprint.Carrying(nameof(Stooped), Fielding.Stooped).Film();
+    static readonly Clip Stooped = RunCycle.Sprint.Carrying(nameof(Stooped), Catching.Stooped).Film();
     static readonly Clip Upright = RunCycle.Sprint.Motion.Film();
 
     public static State Alert { get; } = Fielding.Alert.AsState();
@@ -47,7 +49,7 @@ static class FielderGraph
             .. ownWays,
             On("Reset", home, Brisk), On("Reset_Pitcher", Alert, Brisk),
             On("BaseThrow", Throw, Snap), On("Hut", Stagger, Snap), On("FlyMiss", FlyMiss, Snap),
-            .. Catching([.. waiting, .. Runs.EmptyHanded.Both]),
+            .. Taking([.. waiting, .. Runs.EmptyHanded.Both]),
             .. From([.. waiting, .. Runs.EmptyHanded.Both, Done], Stretch, Brisk, When.True(BaseCatch), Stopped),
             new(Stretch, Squeeze, Snap, When.False(BaseCatch)),
             .. Runs.EmptyHanded.Between([.. waiting, .. once, Done, Stretch], Alert),
@@ -58,7 +60,7 @@ static class FielderGraph
         ]) { Defaults = new Dictionary<string, float> { [IdleBlend] = 0.5f } };
     }
 
-    static IEnumerable<Transition> Catching(State[] from) =>
+    static IEnumerable<Transition> Taking(State[] from) =>
     [
         .. Catches.SelectMany(entry => From([.. from, Camping], entry.State, Snap, When.Is("Catch_Value", entry.Value), Stopped)),
         // A baseman who carries a caught fly to his base still has its flags set when he gets there.
@@ -73,7 +75,7 @@ static class FielderGraph
     {
         string chasing = $"{side}Chase";
         State chase = new(chasing, "blendTime", (0, Upright), (1, Stooped)) { Stride = RunCycle.Sprint.Stride };
-        State low = RunCycle.Sprint.AsState(Stooped), dive = Fielding.Dive($"{side}Dive", veer).AsState();
+        State low = RunCycle.Sprint.AsState(Stooped), dive = Catching.Dive($"{side}Dive", veer).AsState();
         return
         [
             .. From(from, chase, Brisk, When.True(chasing)),

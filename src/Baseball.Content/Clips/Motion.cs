@@ -18,14 +18,16 @@ sealed record Motion(string Name, float Length, Func<float, Pose> PoseAt)
     public float BallUntil { get; init; }
 
     /// <summary>Through key poses, each with its time in seconds.</summary>
-    public static Motion Through(string name, params (float Time, Pose Pose)[] keys) => new(name, keys[^1].Time, new Spline(keys).At);
+    public static Motion Through(string name, params (float Time, Pose Pose)[] keys) =>
+        new(name, keys[^1].Time, new Spline(keys).At);
 
     /// <summary>Through poses that are evenly apart in time and back to the first, for ever, breathing.</summary>
     public static Motion Idle(string name, float length, params Pose[] poses)
     {
         var keys = new (float, Pose)[poses.Length + 1];
         for (int i = 0; i < keys.Length; i++) keys[i] = (length * i / poses.Length, poses[i % poses.Length]);
-        return Through(name, keys).With(Breath, MathF.Max(1, MathF.Round(length / BreathLength))) with { Loops = true, Rate = Slow };
+        float breaths = MathF.Max(1, MathF.Round(length / BreathLength));
+        return Through(name, keys).With(Breath, breaths) with { Loops = true, Rate = Slow };
     }
 
     public Motion Quick() => this with { Rate = Fast };

@@ -29,12 +29,14 @@ static class PitcherGraph
     public static AnimatorGraph Computer(PitchStyle style) => Graphs.Once(style, _ =>
     {
         float[] releases = style == PitchStyle.Clockwork ? RobotReleases : Releases;
-        var windUps = releases.Distinct()
-            .ToDictionary(release => release, release => Pitching.WindUp(style, release, rearsBack: release == Longest).AsState());
+        var windUps = releases.Distinct().ToDictionary(
+            release => release, release => Pitching.WindUp(style, release, rearsBack: release == Longest).AsState());
         return With([.. releases.Select(release => windUps[release])]);
     });
 
-    /// <summary>"Throw_" stays set until the reset, so a pitch ends in a state of its own, which only clearing it leaves.</summary>
+    /// <summary>
+    /// "Throw_" stays set until the reset, so a pitch ends in a state of its own, which only clearing it leaves.
+    /// </summary>
     static AnimatorGraph With(State[] windUps)
     {
         State[] throws = [.. windUps.Distinct(), SnapThrow];

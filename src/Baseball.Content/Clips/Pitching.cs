@@ -5,7 +5,9 @@ namespace Baseball.Content.Clips;
 /// <summary>What is done on the mound.</summary>
 static class Pitching
 {
-    /// <summary>Seconds before the release. They are the same for every pitcher and pitch: the batter takes his timing from them.</summary>
+    /// <summary>
+    /// Seconds before the release. They are the same for every pitcher and pitch: the batter takes his timing from them.
+    /// </summary>
     const float TurnsSideOn = 1.25f, KickTop = 0.8f, KickEnds = 0.64f, Drives = 0.32f;
 
     /// <summary>The other player's ball is already on its way when his cue arrives.</summary>

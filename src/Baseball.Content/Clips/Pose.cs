@@ -20,7 +20,9 @@ readonly partial record struct Pose
     public FootPose LeftLeg { get; init; }
     public FootPose RightLeg { get; init; }
 
-    /// <summary>The bat's yaw and its angle above level. The yaw is not wrapped, so a swing can go more than once around.</summary>
+    /// <summary>
+    /// The bat's yaw and its angle above level. The yaw is not wrapped, so a swing can go more than once around.
+    /// </summary>
     public Vector2 BatAim { get; init; }
 
     public Quaternion PelvisRotation => Rotations.Euler(PelvisTurn);

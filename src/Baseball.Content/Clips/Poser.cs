@@ -6,8 +6,8 @@ namespace Baseball.Content.Clips;
 /// <summary>Works out the bones for a pose, on a skeleton of its own that starts at rest.</summary>
 sealed class Poser
 {
-    /// <summary>How much a shoulder rises and comes forward with its hand.</summary>
-    const float Shrug = 0.2f;
+    /// <summary>Degrees by which a shoulder rises and comes forward for each unit that its hand does.</summary>
+    const float Shrug = 12;
 
     static readonly Vector3 Toes = new(0, 0, 0.5f);
 
@@ -46,7 +46,8 @@ sealed class Poser
         Swap(a.End, b.End);
     }
 
-    static void Swap(Node a, Node b) => (a.LocalRotation, b.LocalRotation) = (Side.Left.Of(b.LocalRotation), Side.Left.Of(a.LocalRotation));
+    static void Swap(Node a, Node b) =>
+        (a.LocalRotation, b.LocalRotation) = (Side.Left.Of(b.LocalRotation), Side.Left.Of(a.LocalRotation));
 
     /// <summary>The knee is a hinge that points the way the foot does.</summary>
     void Step(Side side, FootPose foot)
@@ -60,15 +61,19 @@ sealed class Poser
 
     void Reach(Side side, in Pose pose)
     {
-        var (arm, limb, chest) = (pose.Arm(side), skeleton.Arm(side), skeleton.Chest.Rotation);
+        var (arm, limb) = (pose.Arm(side), skeleton.Arm(side));
         var hand = Vector3.Lerp(side.Of(arm.Hand), Side.Left.Of(pose.LeftArm.Hand), arm.Grip);
-        limb.Upper.Parent!.Turned(0, -side.Sign * hand.Z * Shrug * 60, side.Sign * MathF.Max(0, hand.Y) * Shrug * 60);
-        var elbow = chest.Rotate(side.Of(new Vector3(0.7f, -0.6f, 0.6f * Math.Clamp(hand.Y + 0.6f, 0, 1.5f) - 0.5f) + arm.Elbow)).Normalized();
+        limb.Upper.Parent!.Turned(side.Of(Rotations.Euler(0, -hand.Z * Shrug, MathF.Max(0, hand.Y) * Shrug)));
+        var elbow = skeleton.Chest.Rotation.Rotate(side.Of(NaturalElbow(hand.Y) + arm.Elbow)).Normalized();
         var wrist = skeleton.Neck.ToWorld(hand);
-        var (batWrist, batTurn) = arm.Grip > 0 ? OnBat(side, pose, Vector3.Lerp(limb.Upper.Position, wrist, 0.4f) + elbow * 0.5f) : default;
-        limb.Reach(Vector3.Lerp(wrist, batWrist, arm.Grip), elbow);
-        limb.End.Rotation = arm.Grip > 0 ? Quaternion.Slerp(FreeHand(side, arm, elbow), batTurn, arm.Grip) : FreeHand(side, arm, elbow);
+        var grip = arm.Grip > 0 ? OnBat(side, pose, Vector3.Lerp(limb.Upper.Position, wrist, 0.4f) + elbow / 2) : default;
+        limb.Reach(Vector3.Lerp(wrist, grip.Wrist, arm.Grip), elbow);
+        var free = FreeHand(side, arm, elbow);
+        limb.End.Rotation = arm.Grip > 0 ? Quaternion.Slerp(free, grip.Turn, arm.Grip) : free;
     }
+
+    /// <summary>Out, down and back, and coming forward as the hand is raised.</summary>
+    static Vector3 NaturalElbow(float handHeight) => new(0.7f, -0.6f, 0.6f * Math.Clamp(handHeight + 0.6f, 0, 1.5f) - 0.5f);
 
     /// <summary>A fist around the handle, with the wrist towards where the elbow will be.</summary>
     (Vector3 Wrist, Quaternion Turn) OnBat(Side side, in Pose pose, Vector3 elbow)
@@ -88,6 +93,7 @@ sealed class Poser
         if (arm.Palm == Vector3.Zero) return neutral;
         var palm = arm.Palm.Normalized();
         var fingers = (forearm + Vector3.UnitY * 0.25f).OnPlane(palm);
-        return Quaternion.Slerp(neutral, Rotations.Look(fingers, Vector3.Cross(fingers, palm * -side.Sign)), Ease.Linear(arm.Palm.Length()));
+        var facing = Rotations.Look(fingers, Vector3.Cross(fingers, palm * -side.Sign));
+        return Quaternion.Slerp(neutral, facing, Ease.Linear(arm.Palm.Length()));
     }
 }

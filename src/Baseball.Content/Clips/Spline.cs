@@ -49,7 +49,8 @@ sealed class Spline
         Span<float> before = Numbers(ref poses[key - 1]), now = Numbers(ref poses[key]), after = Numbers(ref poses[key + 1]);
         for (int i = 0; i < now.Length; i++)
         {
-            float into = (now[i] - before[i]) / (times[key] - times[key - 1]), outOf = (after[i] - now[i]) / (times[key + 1] - times[key]);
+            float into = (now[i] - before[i]) / (times[key] - times[key - 1]);
+            float outOf = (after[i] - now[i]) / (times[key + 1] - times[key]);
             Numbers(ref slopes[key])[i] = into * outOf > 0 ? 2 * into * outOf / (into + outOf) : 0;
         }
     }

@@ -16,20 +16,20 @@ static class Throwing
     public static readonly Pose Driving = Pivoted.Hips(0.05f, 2.08f, -0.15f).Pelvis(14, 85, -6).Chest(16, 95, -10)
         .LeftFoot(0.1f, 1.05f, 50, 0, 0.4f).Left(1.45f, -0.45f, 0.65f).Glove(0.6f, -0.6f, 0.3f).Right(1.35f, -1.15f, 0.1f);
 
-    static readonly Pose Landed = Driving.Hips(0, 1.9f, 0.3f).Pelvis(8, 50).Chest(2, 88, -8).Head(0, 4).LeftFoot(-0.3f, 1.55f, 10).RightFoot(0.1f, -0.65f, 65, 15)
-        .Left(1.85f, 0, 0.4f).Right(1.55f, 0.6f, -0.3f).RightElbow(0.5f, -0.3f, -0.6f);
+    static readonly Pose Landed = Driving.Hips(0, 1.9f, 0.3f).Pelvis(8, 50).Chest(2, 88, -8).Head(0, 4).LeftFoot(-0.3f, 1.55f, 10)
+        .RightFoot(0.1f, -0.65f, 65, 15).Left(1.85f, 0, 0.4f).Right(1.55f, 0.6f, -0.3f).RightElbow(0.5f, -0.3f, -0.6f);
 
     static readonly Pose Cocked = Landed.Hips(-0.05f, 1.9f, 0.45f).Pelvis(6, 8).Chest(-6, 32, 8).RightFoot(0.1f, -0.65f, 35, 40)
         .Left(1, -0.4f, 0.85f).Glove(1, 0, -0.3f).Right(1.2f, 0.75f, -0.6f).RightElbow(1, 0.2f, 0.6f);
 
-    static readonly Pose Letting = Cocked.Hips(-0.1f, 1.95f, 0.55f).Pelvis(12, -12).Chest(16, -12, 16).Head(4, 0, 6).RightFoot(0.15f, -0.6f, 12, 62)
-        .Left(0.85f, -0.85f, 0.45f).RightAt(0.98f, 4.3f, 0.85f).RightElbow(1, 0, 0);
+    static readonly Pose Letting = Cocked.Hips(-0.1f, 1.95f, 0.55f).Pelvis(12, -12).Chest(16, -12, 16).Head(4, 0, 6)
+        .RightFoot(0.15f, -0.6f, 12, 62).Left(0.85f, -0.85f, 0.45f).RightAt(0.98f, 4.3f, 0.85f).RightElbow(1, 0, 0);
 
-    static readonly Pose Extended = Letting.Hips(-0.15f, 2, 0.75f).Pelvis(28, -22).Chest(44, -34, 12).Head(10).RightFoot(0.25f, -0.85f, 5, 80, 0.2f)
-        .Right(0.55f, 0.35f, 1.6f).RightElbow(0.5f, 0.6f, 0);
+    static readonly Pose Extended = Letting.Hips(-0.15f, 2, 0.75f).Pelvis(28, -22).Chest(44, -34, 12).Head(10)
+        .RightFoot(0.25f, -0.85f, 5, 80, 0.2f).Right(0.55f, 0.35f, 1.6f).RightElbow(0.5f, 0.6f, 0);
 
-    static readonly Pose Finished = Extended.Hips(-0.2f, 2.15f, 1).Pelvis(52, -30).Chest(68, -55, 4).Head(18, -6).RightFoot(0.7f, -1.65f, 0, 135, 1.75f)
-        .Right(-0.35f, -0.85f, 1.05f).Left(1, -0.9f, -0.3f);
+    static readonly Pose Finished = Extended.Hips(-0.2f, 2.15f, 1).Pelvis(52, -30).Chest(68, -55, 4).Head(18, -6)
+        .RightFoot(0.7f, -1.65f, 0, 135, 1.75f).Right(-0.35f, -0.85f, 1.05f).Left(1, -0.9f, -0.3f);
 
     static readonly Pose SquaredUp = Ready.Hips(0.25f, 2.1f, 0.95f).LeftFoot(-0.3f, 1.55f, 10).RightFoot(0.95f, 0.95f, 15);
 

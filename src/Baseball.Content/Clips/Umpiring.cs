@@ -7,20 +7,27 @@ static class Umpiring
 {
     static readonly Pose AtEase = Standing.Feet(0.6f).Chest(-3).Hands(0.5f, -1.15f, -0.7f).Elbows(1, 0, 0);
     static readonly Pose Upright = Standing.Feet(0.6f).Hands(1.1f, -1.35f, 0.3f);
+    static readonly Pose Akimbo = HandsOnHips.Feet(0.6f);
     static readonly Pose Wide = Upright.Hips(0, 2.15f, -0.1f).Pelvis(10).Chest(12);
 
     static readonly Pose DrawnBow = Wide.Shifted(0.15f, -0.1f).Chest(4, 5, -8).Head(0, -50).Left(2.15f, 0.2f, 0.5f)
         .Right(0.75f, -0.1f, 0.7f).RightElbow(1.5f, 0.8f, 0);
 
     /// <summary>High enough to see over the catcher.</summary>
-    public static readonly Pose Peering = HandsOnKnees.Hips(0, 2.05f, -0.4f).Pelvis(26).Chest(32).Feet(0.6f).HandsAt(0.75f, 1.95f, 0.3f);
+    public static readonly Pose Peering = HandsOnKnees.Hips(0, 2.05f, -0.4f).Pelvis(26).Chest(32).Feet(0.6f)
+        .HandsAt(0.75f, 1.95f, 0.3f);
 
     public static Motion Waiting => Motion.Idle(
         nameof(Waiting), 6.6f, AtEase, AtEase.Shifted(0.1f, -0.02f).Head(0, 18), AtEase.Shifted(-0.08f, -0.02f).Head(2, -12));
 
-    public static Motion Stretch => Call(
-        nameof(Stretch), 0.6f, HandsOnHips.Feet(0.6f), HandsOnHips.Feet(0.6f).Shifted(0, 0, 0.15f).Chest(-18).Head(-22), HandsOnHips.Feet(0.6f).Chest(0, 30).Head(0, 45),
-        HandsOnHips.Feet(0.6f).Chest(0, -30).Head(0, -45)) with { Rate = Motion.Slow };
+    public static Motion Stretch => Motion.Through(
+        nameof(Stretch),
+        (0, AtEase),
+        (0.6f, Akimbo),
+        (1.2f, Akimbo.Shifted(0, 0, 0.15f).Chest(-18).Head(-22)),
+        (1.8f, Akimbo.Chest(0, 30).Head(0, 45)),
+        (2.4f, Akimbo.Chest(0, -30).Head(0, -45)),
+        (3, AtEase)) with { Rate = Motion.Slow };
 
     /// <summary>The hammer, the point and the bow.</summary>
     public static Motion[] Strikes =>
@@ -60,7 +67,4 @@ static class Umpiring
         (1.1f, sign),
         (1.55f, Upright),
         (1.9f, AtEase));
-
-    static Motion Call(string name, float beat, params Pose[] poses) =>
-        Motion.Through(name, [.. poses.Prepend(AtEase).Append(AtEase).Select((pose, i) => (beat * i, pose))]);
 }

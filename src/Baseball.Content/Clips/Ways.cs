@@ -5,7 +5,9 @@ namespace Baseball.Content.Clips;
 /// <summary>Shorthand for a graph's transitions.</summary>
 static class Ways
 {
-    /// <summary>Fades, in seconds: onto a ball that is already there, into a deliberate move, and from one rest to another.</summary>
+    /// <summary>
+    /// Fades, in seconds: onto a ball that is already there, into a deliberate move, and from one rest to another.
+    /// </summary>
     public const float Snap = 0.07f, Brisk = 0.18f, Gentle = 0.45f;
 
     public static IEnumerable<Transition> From(State[] states, State to, float fade, params When[] conditions) =>

@@ -40,7 +40,8 @@ public static partial class Cast
         return OnMound(figure, PitcherGraph.Player, RightArmOn(figure, rightHand));
     }
 
-    static Figure Thrower(string name, int uniform) => Player(name, OpponentVariant, uniform, Handwear.Glove).WithCap().WithMatchingShirt();
+    static Figure Thrower(string name, int uniform) =>
+        Player(name, OpponentVariant, uniform, Handwear.Glove).WithCap().WithMatchingShirt();
 
     static Node OnMound(Figure figure, AnimatorGraph graph, params Component[] components)
     {
@@ -48,8 +49,11 @@ public static partial class Cast
         return figure.Playing(graph, components);
     }
 
-    static ArmIk RightArmOn(Figure figure, Node hand) => new() { Arm = figure.Skeleton.Arm(Side.Right), Effector = hand, Elbow = new(1, -1, -0.5f) };
+    static ArmIk RightArmOn(Figure figure, Node hand) =>
+        new() { Arm = figure.Skeleton.Arm(Side.Right), Effector = hand, Elbow = new(1, -1, -0.5f) };
 
     /// <summary>A computer pitcher, with the names under which the rules look for his uniform.</summary>
-    sealed record Rival(Look Look, Physique Physique, PitchStyle Style, int Number, string Body = "BODY_LOW", string Cap = "CAP_LOW", int UniformPart = 1);
+    sealed record Rival(
+        Look Look, Physique Physique, PitchStyle Style, int Number,
+        string Body = "BODY_LOW", string Cap = "CAP_LOW", int UniformPart = 1);
 }

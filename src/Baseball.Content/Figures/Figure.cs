@@ -8,7 +8,9 @@ namespace Baseball.Content.Figures;
 /// <summary>A figure while it is put together. Its children are the bones, then the body, then any gear.</summary>
 sealed class Figure
 {
-    /// <summary>Cloth and skin hardly shine, but any gloss brings the rim of sky light that lifts a figure off the grass.</summary>
+    /// <summary>
+    /// Cloth and skin hardly shine, but any gloss brings the rim of sky light that lifts a figure off the grass.
+    /// </summary>
     const float Matt = 0.05f, Polished = 0.55f;
 
     static readonly Material Plastic = new() { Gloss = 0.25f };
@@ -26,7 +28,8 @@ sealed class Figure
     public Skeleton Skeleton { get; } = new();
     public Node Root { get; }
 
-    public Figure WithBody(Look look, Physique physique, Handwear hands, int number, string name = "BODY_LOW", int uniformPart = 1)
+    public Figure WithBody(
+        Look look, Physique physique, Handwear hands, int number, string name = "BODY_LOW", int uniformPart = 1)
     {
         var own = new Material { Texture = FaceSheet.Of(look), Gloss = look.Hairdo == Hairdo.Robot ? Polished : Matt };
         var model = new Body(physique, look.Hairdo, hands, uniformPart).Wearing(number);

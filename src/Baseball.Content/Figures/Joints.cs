@@ -19,7 +19,8 @@ static class Joints
     public static readonly Quaternion HandTurn = Rotations.Look(AlongArm, Vector3.UnitZ);
 
     /// <summary>In a right hand's space: the middle of the fist, of a held ball and of a glove's pocket.</summary>
-    public static readonly Vector3 Grip = new(-0.07f, 0, 0.25f), HeldBall = new(-0.2f, 0, 0.3f), Pocket = new(-0.18f, 0.04f, 0.42f);
+    public static readonly Vector3 Grip = new(-0.07f, 0, 0.25f), HeldBall = new(-0.2f, 0, 0.3f);
+    public static readonly Vector3 Pocket = new(-0.18f, 0.04f, 0.42f);
 
     /// <summary>From the middle of either fist to the point between the two on a bat.</summary>
     public const float HalfGrip = 0.18f;

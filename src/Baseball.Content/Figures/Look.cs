@@ -27,8 +27,8 @@ sealed record Look(Color Skin, Color Hair, Color Eyes, Marking Marking, float Fr
     ];
 
     public static Look Rookie { get; } = new(Fair, Chestnut, Palette.Blue, Marking.Freckles, Frown: 0.2f, Smile: 1);
-    public static Look Veteran { get; } = new(Warm, Grey, Palette.Teal, Marking.Wrinkles, Frown: 0.6f, Smile: 0.1f, Hairdo.Moustache);
-    public static Look Captain { get; } = new(Warm, Ginger, Palette.Green, Marking.Lashes, Frown: 0.4f, Smile: 0.7f, Hairdo.Ponytail);
+    public static Look Veteran { get; } = new(Warm, Grey, Palette.Teal, Marking.Wrinkles, 0.6f, 0.1f, Hairdo.Moustache);
+    public static Look Captain { get; } = new(Warm, Ginger, Palette.Green, Marking.Lashes, 0.4f, 0.7f, Hairdo.Ponytail);
     public static Look Ace { get; } = new(Brown, Black, Hazel, Marking.EyeBlack, Frown: 1, Smile: 0.1f, Hairdo.Beard);
     public static Look Robot { get; } = new(Palette.Steel, Palette.Navy, Color.Hex(0x4DF3FF), Marking.None, 1, 0, Hairdo.Robot);
     public static Look Judge { get; } = new(Tan, Chestnut, Hazel, Marking.Wrinkles, Frown: 0.7f, Smile: 0.1f, Hairdo.Moustache);

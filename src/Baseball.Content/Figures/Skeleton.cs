@@ -36,7 +36,8 @@ sealed class Skeleton
     /// <summary>Shown by the clips in which a pitcher has the ball.</summary>
     public Node HeldBall { get; } = new Node("HeldBall").Hidden();
 
-    public Node[] Bones => [Pelvis, Spine, Chest, Head, .. Side.Both.SelectMany(side => BonesOf(Arm(side)).Concat(BonesOf(Leg(side))))];
+    public Node[] Bones =>
+        [Pelvis, Spine, Chest, Head, .. Side.Both.SelectMany(side => BonesOf(Arm(side)).Concat(BonesOf(Leg(side))))];
 
     public Limb Arm(Side side) => (side.Sign > 0 ? right : left).Arm;
 

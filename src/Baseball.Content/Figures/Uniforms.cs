@@ -17,15 +17,14 @@ public static class Uniforms
         [Blue] = UniformSheet.Of(new("BREEZE", Palette.Blue, Palette.Navy, Palette.Gold)),
     };
 
-    internal static Texture Umpire { get; } = UniformSheet.Of(new("", Color.Hex(0x3C465E), Color.Hex(0x161A24), Color.Hex(0x9CCBF2))
-    {
-        Trousers = Color.Hex(0xA3ACBB),
-        HasLongTrousers = true,
-    });
+    internal static Texture Umpire { get; } = UniformSheet.Of(
+        new("", Color.Hex(0x3C465E), Color.Hex(0x161A24), Color.Hex(0x9CCBF2)) { LongTrousers = Color.Hex(0xA3ACBB) });
 
     public static Texture Of(int number) => Teams[number];
 
-    /// <summary>Every physique wears the same cut, so all folders hold the same textures. The robot's level has no folder.</summary>
+    /// <summary>
+    /// Every physique wears the same cut, so all folders hold the same textures. The robot's level has no folder.
+    /// </summary>
     public static void AddTo(ResourceLibrary resources)
     {
         foreach (string folder in CsGameData.instance._resUniStr.Where(folder => folder != ""))

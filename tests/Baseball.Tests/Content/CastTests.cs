@@ -31,7 +31,8 @@ public class CastTests : TestGame
     [InlineData("batter", "_tazaBlend=1 Swing", "_tazaBlend=2 Swing", "_idle_0_=2 Pitch")]
     [InlineData("batter", "_idle_0_Blend=1 Pitch", "_idle_0_Blend=2 Pitch", "_idle_0_Blend=3 Pitch")]
     [InlineData("batter", "_deadballBlend=1 Deadball", "_deadballBlend=2 Deadball", "_deadballBlend=3 Deadball")]
-    [InlineData("batter", "_idleBlend=1 Idle_Start", "_idleBlend=2 Idle_Start", "_idleBlend=3 Idle_Start", "_idleBlend=4 Idle_Start")]
+    [InlineData("batter", "_idleBlend=1 Idle_Start", "_idleBlend=2 Idle_Start", "_idleBlend=3 Idle_Start",
+        "_idleBlend=4 Idle_Start")]
     [InlineData("plate base", "_rest", "_throw", "_strike_01", "_strike_02", "_strike_03", "_out", "_safe")]
     public void Each_cue_gives_a_motion_of_its_own(string figures, params string[] cues)
     {
@@ -98,7 +99,8 @@ public class CastTests : TestGame
         var poses = cues.Select(cue => (Cue: cue, Joints: PoseAfter(figure, cue, seconds))).ToList();
         foreach (var (index, pose) in poses.Index())
             foreach (var other in poses.Take(index))
-                Assert.True(pose.Joints.Zip(other.Joints, Vector3.Distance).Max() > 0.1f, $"{figure}: {pose.Cue} is like {other.Cue}.");
+                Assert.True(pose.Joints.Zip(other.Joints, Vector3.Distance).Max() > 0.1f,
+                    $"{figure}: {pose.Cue} is like {other.Cue}.");
     }
 
     /// <summary>Where the joints are early in a motion, and later on.</summary>

@@ -50,12 +50,12 @@ public class MotionTests : TestGame
     public void Swing_after_swing_the_sweet_spot_crosses_the_plate_in_time(int side)
     {
         var batter = Engine.Scenes.Add(Cast.Batter(side > 0 ? Side.Right : Side.Left));
-        var bat = Cast.BatParent(batter);
+        var (bat, overPlate) = (Cast.BatParent(batter), Field.Home + new Vector3(0.5f * side, 3, 0));
         for (int swing = 0; swing < 2; swing++)
         {
             Seconds(0.65f);
             batter.Get<Animator>().Trigger("Swing");
-            var misses = Watch(0.1f, () => Vector3.Distance(bat.ToWorld(new(0, 1.9f, 0)), new(0.5f * side, 3, Field.BaseDistance)));
+            var misses = Watch(0.1f, () => Vector3.Distance(bat.ToWorld(new(0, 1.9f, 0)), overPlate));
             Assert.InRange(misses.Min(), 0, 0.25f);
         }
     }
@@ -77,7 +77,7 @@ public class MotionTests : TestGame
     public void A_planted_foot_does_not_slide_and_a_held_runner_stands(float speed)
     {
         var runner = Engine.Scenes.Add(Cast.Runner());
-        var (foot, animator) = (runner["Bip001/Bip001 Pelvis/Bip001 R Thigh/Bip001 R Calf/Bip001 R Foot"], runner.Get<Animator>());
+        var (foot, animator) = (runner.Tree().Single(bone => bone.Name == "Bip001 R Foot"), runner.Get<Animator>());
         animator.Set("Running", true);
         var toes = Watch(3, () =>
         {

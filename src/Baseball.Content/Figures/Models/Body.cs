@@ -28,7 +28,7 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
         if (Hairdo == Hairdo.Robot) DrawMachine(own, mould);
         else DrawPerson(own, uniform, mould);
         foreach (var side in Side.Both) Limbs.Shoe(own, mould, side);
-        foreach (var side in Side.Both) DrawHand(own.OnHand(side), mould, side);
+        foreach (var side in Side.Both) DrawHand(own.OnHand(side), uniform.OnHand(side), mould, side);
     }
 
     void DrawPerson(MeshBuilder own, MeshBuilder uniform, Mould mould)
@@ -44,16 +44,16 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
         foreach (var side in Side.Both) Machinery.Limbs(own, mould, side);
     }
 
-    void DrawHand(MeshBuilder hand, Mould mould, Side side)
+    void DrawHand(MeshBuilder hand, MeshBuilder uniform, Mould mould, Side side)
     {
         var (gloved, bare) = (hand.In(FaceSheet.White), hand.In(FaceSheet.Skin));
         switch (Handwear)
         {
             case Handwear.Glove when side == Side.Left: Gloves.Fielding(gloved, mould); break;
             case Handwear.Mitt when side == Side.Left: Gloves.Mitt(gloved, mould); break;
-            case Handwear.BattingGloves: Limbs.Fist(gloved.Colored(Palette.Gold), mould); break;
-            case Handwear.Bare: Limbs.Fist(bare, mould); break;
-            default: Limbs.Fist(bare, mould, opening: 0.1f); break;
+            case Handwear.BattingGloves: Limbs.Fist(gloved, uniform.In(UniformSheet.Dark), mould); break;
+            case Handwear.Bare: Limbs.Fist(bare, bare, mould); break;
+            default: Limbs.Fist(bare, bare, mould, opening: 0.1f); break;
         }
     }
 

@@ -12,7 +12,8 @@ static class Clothes
     static readonly Outline Belt = new(new(2.73f, 0.5f, 0.375f), new(2.58f, 0.525f, 0.4f));
 
     static readonly Outline Seat = new(
-        new(2.62f, 0.5f, 0.38f), new(2.47f, 0.54f, 0.4f, -0.01f), new(2.3f, 0.48f, 0.36f, -0.02f), new(2.12f, 0.3f, 0.24f), new(2.04f, 0));
+        new(2.62f, 0.5f, 0.38f), new(2.47f, 0.54f, 0.4f, -0.01f), new(2.3f, 0.48f, 0.36f, -0.02f), new(2.12f, 0.3f, 0.24f),
+        new(2.04f, 0));
 
     static readonly Outline Sleeve = new(
         new(0.3f, 0), new(0.2f, 0.14f, 0.2f), new(0.06f, 0.235f, 0.28f), new(-0.08f, 0.26f, 0.28f), new(-0.26f, 0.255f, 0.265f),
@@ -20,9 +21,8 @@ static class Clothes
 
     public static Outline Leg { get; } = new(
         new(2.66f, 0.1f), new(2.56f, 0.215f, 0.3f), new(2.4f, 0.3f, 0.385f, -0.02f), new(2.2f, 0.325f, 0.39f, -0.02f),
-        new(1.92f, 0.315f, 0.345f), new(1.6f, 0.28f, 0.3f), new(1.42f, 0.26f, 0.28f),
-        new(1.25f, 0.25f, 0.27f), new(0.97f, 0.235f), new(0.93f, 0.195f), new(0.76f, 0.195f, 0.21f, -0.02f),
-        new(0.5f, 0.15f), new(0.28f, 0.14f));
+        new(1.92f, 0.315f, 0.345f), new(1.6f, 0.28f, 0.3f), new(1.42f, 0.26f, 0.28f), new(1.25f, 0.25f, 0.27f),
+        new(0.97f, 0.235f), new(0.93f, 0.195f), new(0.76f, 0.195f, 0.21f, -0.02f), new(0.5f, 0.15f), new(0.28f, 0.14f));
 
     public static Outline ShirtOf(Physique physique) => Fitted(Shirt, physique);
 
@@ -37,7 +37,8 @@ static class Clothes
 
     public static void Sleeves(MeshBuilder pen, Mould mould, Physique physique)
     {
-        foreach (var side in Side.Both) mould.Loft(pen.OnArm(side), 12, Sleeve.Each(ring => ring.Scaled(physique.Limbs)), UniformSheet.Sleeve);
+        foreach (var side in Side.Both)
+            mould.Loft(pen.OnArm(side), 12, Sleeve.Each(ring => ring.Scaled(physique.Limbs)), UniformSheet.Sleeve);
     }
 
     public static void Legs(MeshBuilder pen, Mould mould, Physique physique)
@@ -53,7 +54,8 @@ static class Clothes
         var shirt = ShirtOf(physique);
         foreach (var (digit, start) in new[] { (number / 10, -Width), (number % 10, 0) })
             pen.OnTrunk().In(UniformSheet.Digit(digit))
-                .Surface(mould.Steps(4, 1), mould.Steps(8, 2), (u, v) => shirt.AtHeight(float.Lerp(Top, Bottom, v)).At(start + u * Width, Lift));
+                .Surface(mould.Steps(4, 1), mould.Steps(8, 2),
+                    (u, v) => shirt.AtHeight(float.Lerp(Top, Bottom, v)).At(start + u * Width, Lift));
     }
 
     /// <summary>A belly grows forwards more than sideways.</summary>

@@ -27,7 +27,8 @@ static class Gloves
         var pocket = hand.At(-0.12f, 0, 0.08f).Turned(0, 0, 90).Scaled(0.95f, 1, 1.08f);
         mould.Loft(pocket.Colored(Worn), 14, new(new(0.03f, 0), new(0.06f, 0.2f), new(0.17f, 0.3f)));
         mould.Loft(pocket.Colored(Tan), 14, new(
-            new(0.17f, 0.3f), new(0.22f, 0.39f), new(0.15f, 0.49f), new(0, 0.49f), new(-0.16f, 0.34f), new(-0.24f, 0.15f), new(-0.24f, 0)));
+            new(0.17f, 0.3f), new(0.22f, 0.39f), new(0.15f, 0.49f), new(0, 0.49f), new(-0.16f, 0.34f), new(-0.24f, 0.15f),
+            new(-0.24f, 0)));
         for (int stitch = 0; mould.IsFine && stitch < 12; stitch++)
             pocket.Colored(Lace).Turned(0, stitch * 30, 0).Tube(new(0.42f, 0.21f, 0), new(0.505f, 0.11f, 0.04f), 0.02f, 0.02f, 3);
     }
@@ -35,9 +36,10 @@ static class Gloves
     static void Finger(MeshBuilder hand, Mould mould, int number)
     {
         float y = number * 0.135f - 0.23f, reach = 0.8f + 0.16f * MathF.Sin((number + 0.3f) * 0.6f);
-        Vector3 tip = new(-0.17f, y * 1.35f, reach), knot = tip + new Vector3(0.05f, 0, -0.09f);
-        mould.Sausage(hand.Colored(Tan * (1 - number % 2 * 0.08f)), new(0.04f, y * 0.8f, 0.2f), new(0.13f, y * 1.3f, 0.68f), tip, 0.105f);
-        hand.Colored(Lace).Tube(knot + new Vector3(-0.07f, 0, -0.04f), knot + new Vector3(-0.07f, 0.18f, -0.02f), 0.02f, 0.02f, 3);
+        var tip = new Vector3(-0.17f, y * 1.35f, reach);
+        var leather = hand.Colored(Tan * (1 - number % 2 * 0.08f));
+        mould.Sausage(leather, new(0.04f, y * 0.8f, 0.2f), new(0.13f, y * 1.3f, 0.68f), tip, 0.105f);
+        hand.Colored(Lace).At(tip).Tube(new(-0.02f, 0, -0.13f), new(-0.02f, 0.18f, -0.11f), 0.02f, 0.02f, 3);
     }
 
     static void Web(MeshBuilder hand, Mould mould)

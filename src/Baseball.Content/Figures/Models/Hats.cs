@@ -6,14 +6,14 @@ namespace Baseball.Content.Figures.Models;
 static class Hats
 {
     static readonly Outline CapCrown = new(
-        new(0.73f, 0), new(0.7f, 0.22f), new(0.62f, 0.4f, 0.42f, 0.01f), new(0.5f, 0.51f, 0.53f, 0.02f), new(0.35f, 0.57f, 0.585f, 0.01f),
-        new(0.19f, 0.59f, 0.6f));
+        new(0.73f, 0), new(0.7f, 0.22f), new(0.62f, 0.4f, 0.42f, 0.01f), new(0.5f, 0.51f, 0.53f, 0.02f),
+        new(0.35f, 0.57f, 0.585f, 0.01f), new(0.19f, 0.59f, 0.6f));
 
     static readonly Dictionary<Side, Model> Helmets = [];
 
     public static Outline Shell { get; } = new(
-        new(0.76f, 0), new(0.742f, 0.18f), new(0.68f, 0.35f), new(0.59f, 0.48f, 0.49f), new(0.47f, 0.58f, 0.59f), new(0.33f, 0.64f, 0.655f),
-        new(0.17f, 0.66f, 0.675f));
+        new(0.76f, 0), new(0.742f, 0.18f), new(0.68f, 0.35f), new(0.59f, 0.48f, 0.49f), new(0.47f, 0.58f, 0.59f),
+        new(0.33f, 0.64f, 0.655f), new(0.17f, 0.66f, 0.675f));
 
     public static Model Cap => field ??= Mould.Fine.Make((pen, mould) =>
     {
@@ -38,15 +38,18 @@ static class Hats
     static MeshBuilder Worn(MeshBuilder pen) => pen.At(Joints.Skull).Turned(-11, 0, 0);
 
     /// <summary>A curved peak: out along its top, and back underneath.</summary>
-    static void Brim(MeshBuilder pen, Mould mould, Ring rim, float length) => pen.Surface(mould.Steps(12), mould.IsFine ? 4 : 2, (u, v) =>
+    static void Brim(MeshBuilder pen, Mould mould, Ring rim, float length) => pen.Surface(mould.Steps(12), Folds(mould), (u, v) =>
     {
-        float across = 2 * u - 1, outwards = Ease.Out(MathF.Sin(v * MathF.PI)), jut = length * MathF.Sqrt(1.02f - across * across) * outwards;
-        return rim.At(0.5f + across * 0.18f, -0.035f) + new Vector3(0, 0.07f - 0.12f * v - jut * (0.08f + 0.3f * across * across), jut);
+        float across = 2 * u - 1, jut = length * MathF.Sqrt(1.02f - across * across) * Ease.Out(float.SinPi(v));
+        float droop = jut * (0.08f + 0.3f * across * across);
+        return rim.At(0.5f + across * 0.18f, -0.035f) + new Vector3(0, 0.07f - 0.12f * v - droop, jut);
     });
+
+    static int Folds(Mould mould) => mould.IsFine ? 4 : 2;
 
     /// <summary>The shell comes down behind the ears, and turns in to the head.</summary>
     static void Nape(MeshBuilder helmet, Mould mould) => helmet.In(UniformSheet.Crown).Colored(new(0.86f, 0.87f, 0.9f))
-        .Surface(mould.Steps(14), mould.IsFine ? 4 : 2, (u, v) =>
+        .Surface(mould.Steps(14), Folds(mould), (u, v) =>
         {
             float across = 2 * u - 1, drop = 0.36f * MathF.Sqrt(1.01f - MathF.Pow(MathF.Abs(across), 3)) * Ease.Linear(v / 0.75f);
             return Shell.Through(1).At(across * 0.255f, -0.13f * MathF.Pow(v, 5)) - new Vector3(0, drop, 0);

@@ -10,12 +10,14 @@ static class Heads
     static readonly Color Rosy = new(1, 0.9f, 0.86f);
 
     static readonly Outline Skull = new(
-        new(0.6f, 0), new(0.52f, 0.3f), new(0.33f, 0.49f), new(0.12f, 0.55f), new(-0.08f, 0.56f, 0.555f), new(-0.25f, 0.545f, 0.53f, 0.02f),
-        new(-0.4f, 0.47f, 0.46f, 0.06f), new(-0.51f, 0.35f, 0.35f, 0.11f), new(-0.575f, 0.19f, 0.2f, 0.16f), new(-0.6f, 0, 0, 0.17f));
+        new(0.6f, 0), new(0.52f, 0.3f), new(0.33f, 0.49f), new(0.12f, 0.55f), new(-0.08f, 0.56f, 0.555f),
+        new(-0.25f, 0.545f, 0.53f, 0.02f), new(-0.4f, 0.47f, 0.46f, 0.06f), new(-0.51f, 0.35f, 0.35f, 0.11f),
+        new(-0.575f, 0.19f, 0.2f, 0.16f), new(-0.6f, 0, 0, 0.17f));
 
     public static void Draw(MeshBuilder pen, Mould mould, Physique physique, Hairdo hairdo)
     {
-        var skull = Skull.Each(ring => ring with { Width = ring.Width * float.Lerp(1, physique.Jaw, Ease.InOut(-ring.Y / 0.4f)) });
+        var skull = Skull.Each(ring =>
+            ring with { Width = ring.Width * float.Lerp(1, physique.Jaw, Ease.InOut(-ring.Y / 0.4f)) });
         var head = pen.OnHead();
         mould.Loft(head, 20, skull, FaceSheet.Head);
         Neck(pen, mould, physique);
@@ -41,25 +43,30 @@ static class Heads
     static void Hair(MeshBuilder hair, Mould mould, Outline skull, Hairdo hairdo)
     {
         // Locks: the lower edge comes down in points, furthest at the nape.
-        mould.Pad(hair, skull, Back, 0.235f, 0.085f, across => (0.3f, -0.41f + 0.26f * across * across - 0.04f * MathF.Cos(across * 19)), 16, 4);
+        mould.Pad(hair, skull, Back, 0.235f, 0.085f,
+            across => (0.3f, -0.41f + 0.26f * across * across - 0.04f * MathF.Cos(across * 19)), 16, 4);
         if (hairdo == Hairdo.Ponytail) Ponytail(hair, mould);
         if (hairdo == Hairdo.Beard) Beard(hair, mould, skull);
-        if (hairdo is Hairdo.Moustache or Hairdo.Beard)
-            foreach (var side in Side.Both)
-                mould.Sausage(side.Of(hair), new(-0.02f, -0.25f, 0.57f), new(0.17f, -0.24f, 0.59f), new(0.3f, -0.37f, 0.48f), 0.085f, 0.6f);
+        if (hairdo is not (Hairdo.Moustache or Hairdo.Beard)) return;
+        foreach (var side in Side.Both) Moustache(side.Of(hair), mould);
     }
+
+    static void Moustache(MeshBuilder half, Mould mould) =>
+        mould.Sausage(half, new(-0.02f, -0.25f, 0.57f), new(0.17f, -0.24f, 0.59f), new(0.3f, -0.37f, 0.48f), 0.085f, 0.6f);
 
     /// <summary>Long and swept to one side, so that it shows from home plate.</summary>
     static void Ponytail(MeshBuilder hair, Mould mould)
     {
         mould.Sausage(hair, new(0, 0.12f, -0.5f), new(-0.85f, 0.75f, -1.15f), new(-1.05f, -0.85f, -0.7f), 0.3f, 0.55f, 10);
-        foreach (var side in Side.Both)
-            mould.Sausage(side.Of(hair), new(0.36f, 0.24f, 0.33f), new(0.64f, 0.02f, 0.26f), new(0.53f, -0.52f, 0.2f), 0.12f, 0.5f);
+        foreach (var temple in Side.Both.Select(side => side.Of(hair)))
+            mould.Sausage(temple, new(0.36f, 0.24f, 0.33f), new(0.64f, 0.02f, 0.26f), new(0.53f, -0.52f, 0.2f), 0.12f, 0.5f);
     }
 
     static void Beard(MeshBuilder hair, Mould mould, Outline skull)
     {
-        var chin = new Outline(skull.AtHeight(0.1f), skull.AtHeight(-0.38f), new(-0.65f, 0.42f, 0.36f, 0.22f), new(-0.95f, 0.1f, 0.1f, 0.42f));
-        mould.Pad(hair, chin, Front, 0.27f, 0.1f, across => (-0.39f + 0.45f * Ease.InOut(MathF.Abs(across) * 1.3f - 0.15f), -0.95f), 14, 6);
+        var chin = new Outline(
+            skull.AtHeight(0.1f), skull.AtHeight(-0.38f), new(-0.65f, 0.42f, 0.36f, 0.22f), new(-0.95f, 0.1f, 0.1f, 0.42f));
+        mould.Pad(hair, chin, Front, 0.27f, 0.1f,
+            across => (-0.39f + 0.45f * Ease.InOut(MathF.Abs(across) * 1.3f - 0.15f), -0.95f), 14, 6);
     }
 }

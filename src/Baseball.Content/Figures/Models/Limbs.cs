@@ -19,32 +19,40 @@ static class Limbs
 
     static readonly Outline Collar = new(new(0.45f, 0.14f), new(0.42f, 0.185f, 0.2f), new(0.37f, 0.175f, 0.205f, 0.01f));
 
-    static readonly Outline Sole = new(new(0.12f, 0.24f, 0.47f, 0.19f), new(0.08f, 0.26f, 0.5f, 0.19f), new(0.02f, 0.25f, 0.485f, 0.19f), new(0.01f, 0, 0, 0.19f));
+    static readonly Outline Sole = new(
+        new(0.12f, 0.24f, 0.47f, 0.19f), new(0.08f, 0.26f, 0.5f, 0.19f), new(0.02f, 0.25f, 0.485f, 0.19f),
+        new(0.01f, 0, 0, 0.19f));
 
     public static void BareArm(MeshBuilder pen, Mould mould, Side side, Physique physique)
     {
         Ring Fit(Ring ring) => ring.Scaled(physique.Limbs);
-        mould.Loft(pen.OnArm(side).In(FaceSheet.Skin), 10, Arm.Each(Fit));
+        var skin = pen.OnArm(side).In(FaceSheet.Skin);
+        mould.Loft(skin, 10, Arm.Each(Fit));
         if (!mould.IsFine) return;
         mould.Loft(pen.OnArm(side).In(FaceSheet.White), 10, Wristband.Each(Fit));
         // Skin between two bones thins as they fold; a ball in the joint keeps the elbow round.
         float elbow = 0.162f * physique.Limbs;
-        mould.Blob(pen.OnArm(side).On(Bone.Forearm, side).In(FaceSheet.Skin).At(0, -Joints.UpperArmLength, 0), elbow, elbow, elbow, 7);
+        mould.Blob(skin.On(Bone.Forearm, side).At(0, -Joints.UpperArmLength, 0), elbow, elbow, elbow, 7);
     }
 
     /// <summary>A closed hand, or one that is open enough for a ball.</summary>
-    public static void Fist(MeshBuilder hand, Mould mould, float opening = 0)
+    /// <param name="back">A pen for the back of the hand, which on a glove has a colour of its own.</param>
+    public static void Fist(MeshBuilder hand, MeshBuilder back, Mould mould, float opening = 0)
     {
-        if (!mould.IsFine)
+        if (mould.IsFine)
         {
-            mould.Blob(hand.At(Joints.Grip), 0.2f, 0.22f, 0.26f);
-            return;
+            mould.Blob(back.At(0.03f, 0, 0.17f), 0.135f, 0.2f, 0.22f);
+            for (int finger = 0; finger < 4; finger++) Finger(hand, mould, finger, opening);
+            mould.Sausage(hand, new(0, 0.08f, 0.04f), new(-0.17f, 0.22f, 0.08f), new(-0.23f, 0.15f, 0.3f), 0.08f, 0.8f, 5);
         }
-        mould.Blob(hand.At(0.03f, 0, 0.17f), 0.125f, 0.2f, 0.22f);
-        for (int finger = 0; finger < 4; finger++)
-            mould.Sausage(hand.At(0, (finger - 1.5f) * 0.092f, -MathF.Abs(finger - 1.8f) * 0.015f),
-                new(0.08f, 0, 0.2f), new(0.02f, 0, 0.53f + opening), new(-0.2f - opening / 3, 0, 0.24f + opening * 1.5f), 0.066f, sides: 5);
-        mould.Sausage(hand, new(0, 0.08f, 0.04f), new(-0.17f, 0.22f, 0.08f), new(-0.21f - opening / 2, 0.15f, 0.3f), 0.08f, 0.8f, 5);
+        else mould.Blob(hand.At(Joints.Grip), 0.2f, 0.22f, 0.26f);
+    }
+
+    static void Finger(MeshBuilder hand, Mould mould, int number, float opening)
+    {
+        var knuckle = hand.At(0, (number - 1.5f) * 0.092f, -MathF.Abs(number - 1.8f) * 0.015f);
+        var tip = new Vector3(-0.2f - opening / 3, 0, 0.24f + opening * 1.5f);
+        mould.Sausage(knuckle, new(0.08f, 0, 0.2f), new(0.02f, 0, 0.53f + opening), tip, 0.066f, sides: 5);
     }
 
     public static void Shoe(MeshBuilder pen, Mould mould, Side side)

@@ -6,7 +6,8 @@ namespace Baseball.Content.Figures.Models;
 static class Machinery
 {
     static readonly Outline Can = new(
-        new(0.6f, 0), new(0.52f, 0.3f), new(0.3f, 0.53f), new(0.15f, 0.57f), new(-0.45f, 0.57f), new(-0.53f, 0.55f), new(-0.59f, 0.46f), new(-0.6f, 0));
+        new(0.6f, 0), new(0.52f, 0.3f), new(0.3f, 0.53f), new(0.15f, 0.57f), new(-0.45f, 0.57f), new(-0.53f, 0.55f),
+        new(-0.59f, 0.46f), new(-0.6f, 0));
 
     public static void Head(MeshBuilder pen, Mould mould)
     {
@@ -38,7 +39,8 @@ static class Machinery
     static void Strut(MeshBuilder pen, Mould mould, float top, float bottom, float topRadius, float bottomRadius)
     {
         mould.Loft(pen.In(FaceSheet.Skin), 12, new(
-            new(top - 0.04f, 0), new(top - 0.07f, topRadius * 0.8f), new(top - 0.16f, topRadius), new((top + bottom) / 2, (topRadius + bottomRadius) * 0.53f),
+            new(top - 0.04f, 0), new(top - 0.07f, topRadius * 0.8f), new(top - 0.16f, topRadius),
+            new((top + bottom) / 2, (topRadius + bottomRadius) * 0.53f),
             new(bottom + 0.16f, bottomRadius), new(bottom + 0.1f, bottomRadius * 0.85f), new(bottom + 0.09f, 0)));
         mould.Blob(pen.In(FaceSheet.Hair).At(0, bottom, 0), 0.18f, 0.18f, 0.18f);
     }

@@ -25,8 +25,8 @@ sealed record Mould(float Density)
     public void Loft(MeshBuilder pen, int sides, Outline outline, Patch? patch = null)
     {
         var shape = IsFine ? outline : outline.Coarse;
-        if (patch is { } wrap)
-            pen = pen.Each(vertex => vertex with { Uv = vertex.Uv with { Y = shape.DepthOf(shape.Through(vertex.Uv.Y).Y) } }).In(wrap);
+        Vertex Evened(Vertex vertex) => vertex with { Uv = new(vertex.Uv.X, shape.DepthOf(shape.Through(vertex.Uv.Y).Y)) };
+        if (patch is { } wrap) pen = pen.Each(Evened).In(wrap);
         pen.Surface(Steps(sides), shape.Bands, (u, v) => shape.Through(v).At(u));
     }
 

@@ -1,12 +1,15 @@
 namespace Baseball.Content.Figures.Models;
 
-/// <summary>An oval cut through a rounded shape at a height: half its width and depth, and how far forward its middle lies.</summary>
+/// <summary>
+/// An oval cut through a rounded shape at a height: half its width and depth, and how far forward its middle lies.
+/// </summary>
 readonly record struct Ring(float Y, float Width, float Depth, float Forward = 0)
 {
     public Ring(float y, float radius) : this(y, radius, radius) { }
 
     public static Ring Lerp(Ring a, Ring b, float t) => new(
-        float.Lerp(a.Y, b.Y, t), float.Lerp(a.Width, b.Width, t), float.Lerp(a.Depth, b.Depth, t), float.Lerp(a.Forward, b.Forward, t));
+        float.Lerp(a.Y, b.Y, t), float.Lerp(a.Width, b.Width, t), float.Lerp(a.Depth, b.Depth, t),
+        float.Lerp(a.Forward, b.Forward, t));
 
     public Ring Scaled(float factor) => this with { Width = Width * factor, Depth = Depth * factor };
 

@@ -31,7 +31,8 @@ static class Pens
         /// <summary>Stands in the middle of the skull.</summary>
         public MeshBuilder OnHead() => pen.At(Joints.Head + Joints.Skull).On(Bone.Head);
 
-        public MeshBuilder In(Patch patch) => pen.Mapped(patch.Left, patch.Top, patch.Left + patch.Width, patch.Top + patch.Height);
+        public MeshBuilder In(Patch patch) =>
+            pen.Mapped(patch.Left, patch.Top, patch.Left + patch.Width, patch.Top + patch.Height);
 
         /// <summary>Darkens what faces away from a direction: the occlusion that a crease or an overhang would give.</summary>
         public MeshBuilder LitFrom(Vector3 direction, float darkest) => pen.Each(vertex => vertex with
@@ -42,7 +43,8 @@ static class Pens
         /// <summary>A limb that grows out of the trunk at one joint, and bends at another.</summary>
         MeshBuilder Hinged(Bone trunk, Bone upper, Side side, Vector3 root, Vector3 joint) => pen.Each(vertex =>
         {
-            float length = Vector3.Distance(root, joint), down = Vector3.Dot(side.Of(vertex.Position) - root, joint - root) / length;
+            float length = Vector3.Distance(root, joint);
+            float down = Vector3.Dot(side.Of(vertex.Position) - root, joint - root) / length;
             return down < length / 2
                 ? Between(vertex, trunk, upper, side, down / (2 * JointSoftness) + 0.5f)
                 : Between(vertex, upper, upper + 1, side, (down - length) / (2 * JointSoftness) + 0.5f);

@@ -25,10 +25,12 @@ sealed class Brush(SKCanvas canvas)
     public void Band(Color color, float top, float bottom) => Box(color, 0, (top + bottom) / 2, Far, (bottom - top) / 2);
 
     /// <summary>A spot that fades out towards its edge.</summary>
-    public void Glow(Color color, float x, float y, float radius) => Wash(Sketch.Halo(new(x, y), radius, color, color.WithAlpha(0)));
+    public void Glow(Color color, float x, float y, float radius) =>
+        Wash(Sketch.Halo(new(x, y), radius, color, color.WithAlpha(0)));
 
     /// <summary>A shade that is full at one height and gone at another.</summary>
-    public void Fade(Color color, float full, float gone) => Wash(Sketch.Fade(new(0, full), new(0, gone), color, color.WithAlpha(0)));
+    public void Fade(Color color, float full, float gone) =>
+        Wash(Sketch.Fade(new(0, full), new(0, gone), color, color.WithAlpha(0)));
 
     public void Curve(Color color, float width, SKPoint from, SKPoint bend, SKPoint to)
     {
@@ -58,7 +60,8 @@ sealed class Brush(SKCanvas canvas)
         float capitals = FontSize * 0.74f;
         canvas.Translate(x, y);
         canvas.Scale(width / font.MeasureText(text), height / capitals);
-        foreach (var paint in new[] { edge, fill }) canvas.DrawText(text, slant * capitals / 2, capitals / 2, SKTextAlign.Center, font, paint);
+        foreach (var paint in new[] { edge, fill })
+            canvas.DrawText(text, slant * capitals / 2, capitals / 2, SKTextAlign.Center, font, paint);
     }
 
     void Wash(SKPaint paint) => canvas.Block(-Far, -Far, Far, Far, paint);

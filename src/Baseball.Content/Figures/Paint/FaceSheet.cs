@@ -1,6 +1,8 @@
 namespace Baseball.Content.Figures.Paint;
 
-/// <summary>A person's own texture: the head unrolled, and the colours of skin and hair. One mesh thus serves many people.</summary>
+/// <summary>
+/// A person's own texture: the head unrolled, and the colours of skin and hair. One mesh thus serves many people.
+/// </summary>
 static class FaceSheet
 {
     /// <summary>The head's girth and height, and how far below the crown the eyes and the mouth are.</summary>
@@ -8,14 +10,16 @@ static class FaceSheet
 
     const float EyeApart = 0.215f;
 
-    public static readonly Patch Head = new(0, 0, 1, 0.86f), Skin = new(0.2f, 0.95f), Hair = new(0.5f, 0.95f), White = new(0.8f, 0.95f);
+    public static readonly Patch Head = new(0, 0, 1, 0.86f);
+    public static readonly Patch Skin = new(0.2f, 0.95f), Hair = new(0.5f, 0.95f), White = new(0.8f, 0.95f);
 
     static readonly Color Ink = Color.Hex(0x2B1A1C), Lips = Color.Hex(0x8C3030), Blush = Color.Hex(0xFF5A48, 0.3f);
     static readonly Dictionary<Look, Texture> Sheets = [];
 
     public static Texture Of(Look look) => Sheets.Once(look, _ => new Texture(512, 256, canvas =>
     {
-        Head.Paint(canvas, look.Skin, Girth, Height, brush => (look.Hairdo == Hairdo.Robot ? Display : (Action<Brush, Look>)Face)(brush, look));
+        Action<Brush, Look> features = look.Hairdo == Hairdo.Robot ? Display : Face;
+        Head.Paint(canvas, look.Skin, Girth, Height, brush => features(brush, look));
         Skin.Paint(canvas, look.Skin);
         Hair.Paint(canvas, look.Hair);
         White.Paint(canvas, Color.White);
@@ -27,7 +31,8 @@ static class FaceSheet
         brush.Pair(() => Mark(brush, look));
         brush.Pair(() => Eye(brush, look));
         // Both glints are on the same side, as from one sun.
-        foreach (float x in new[] { -EyeApart + 0.012f, EyeApart - 0.012f }) brush.Oval(Color.White, x - 0.022f, EyeLine - 0.025f, 0.02f, 0.022f);
+        foreach (float x in new[] { -EyeApart + 0.012f, EyeApart - 0.012f })
+            brush.Oval(Color.White, x - 0.022f, EyeLine - 0.025f, 0.02f, 0.022f);
         Mouth(brush, look);
         brush.Fade(Color.Hex(0x4A1E14, 0.35f), 0.32f, 0.55f);
         brush.Pair(() => Hairline(brush, look.Hair));
@@ -41,14 +46,16 @@ static class FaceSheet
         brush.Oval(look.Eyes, X - 0.012f, Y + 0.004f, 0.066f, 0.08f);
         brush.Oval(Ink, X - 0.012f, Y + 0.002f, 0.042f, 0.053f);
         float weight = look.Marking == Marking.Lashes ? 0.032f : 0.056f, dip = look.Frown * 0.07f;
-        brush.Curve(look.Hair * 0.85f, weight, new(X - 0.11f, Y - 0.175f + dip), new(X, Y - 0.215f + dip * 0.7f), new(X + 0.125f, Y - 0.175f));
+        brush.Curve(look.Hair * 0.85f, weight, new(X - 0.11f, Y - 0.175f + dip), new(X, Y - 0.215f + dip * 0.7f),
+            new(X + 0.125f, Y - 0.175f));
     }
 
     static void Mouth(Brush brush, Look look)
     {
         float width = 0.12f + look.Smile * 0.08f, y = MouthLine - look.Smile * 0.02f, sag = look.Smile * 0.1f;
         void Line(Color color, float weight, float inset, float drop) =>
-            brush.Curve(color, weight, new(inset - width, y + drop / 3), new(0, y + sag + drop), new(width - inset, y + drop / 3));
+            brush.Curve(color, weight, new(inset - width, y + drop / 3), new(0, y + sag + drop),
+                new(width - inset, y + drop / 3));
         Line(Lips, look.Marking == Marking.Lashes ? 0.045f : 0.028f, 0, 0);
         if (look.Smile < 0.75f) return;
         Line(Lips, 0.075f, 0.04f, 0.04f);
@@ -71,8 +78,12 @@ static class FaceSheet
             case Marking.EyeBlack: brush.Box(Ink, X + 0.03f, Y + 0.16f, 0.095f, 0.025f, 0.02f); break;
             case Marking.Stubble: brush.Oval(look.Hair.WithAlpha(0.13f), 0, 1.16f, 0.72f, 0.32f); break;
             case Marking.Goatee: brush.Oval(look.Hair, 0, 1.14f, 0.24f, 0.085f); break;
-            case Marking.Wrinkles: brush.Curve(crease, 0.016f, new(X - 0.06f, Y + 0.14f), new(X + 0.05f, Y + 0.17f), new(X + 0.14f, Y + 0.09f)); break;
-            case Marking.Lashes: brush.Curve(Ink, 0.035f, new(X, Y - 0.11f), new(X + 0.09f, Y - 0.04f), new(X + 0.15f, Y - 0.09f)); break;
+            case Marking.Wrinkles:
+                brush.Curve(crease, 0.016f, new(X - 0.06f, Y + 0.14f), new(X + 0.05f, Y + 0.17f), new(X + 0.14f, Y + 0.09f));
+                break;
+            case Marking.Lashes:
+                brush.Curve(Ink, 0.035f, new(X, Y - 0.11f), new(X + 0.09f, Y - 0.04f), new(X + 0.15f, Y - 0.09f));
+                break;
             case Marking.Freckles:
                 for (int i = 0; i < 4; i++) brush.Oval(crease, 0.2f + i * 0.05f, Y + 0.16f + i % 2 * 0.04f, 0.012f, 0.012f);
                 break;

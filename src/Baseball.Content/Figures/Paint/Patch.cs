@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Baseball.Content.Figures.Paint;
 
-/// <summary>A rectangle of a texture, in shares of its size. One without a size is a single colour, however far away it is seen.</summary>
+/// <summary>
+/// A rectangle of a texture, in shares of its size. One without a size is a single colour, however far away it is seen.
+/// </summary>
 readonly record struct Patch(float Left, float Top, float Width = 0, float Height = 0)
 {
     /// <summary>Paint runs this far over the edge, so that neighbours do not bleed in when the texture is drawn small.</summary>
