@@ -95,7 +95,7 @@ static class Batting
         (0.1f, Lagging),
         (0.22f, Lagging.Chest(18, -30, -10).Bat(58, 14)),
         (0.4f, Lagging.Bat(72, 24)),
-        (0.9f, Stance));
+        (0.9f, Stance)).Quick();
 
     /// <summary>The bat's tip draws small circles.</summary>
     static Motion Waggling(Motion motion, int circles, float degrees) => (motion with { Rate = WaggleRate }).With(

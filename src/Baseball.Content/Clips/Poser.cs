@@ -9,6 +9,8 @@ sealed class Poser
     /// <summary>Degrees by which a shoulder rises and comes forward for each unit that its hand does.</summary>
     const float Shrug = 12;
 
+    const float ShoulderRoom = 0.95f;
+
     static readonly Vector3 Toes = new(0, 0, 0.5f);
 
     readonly Skeleton skeleton = new();
@@ -62,7 +64,7 @@ sealed class Poser
     void Reach(Side side, in Pose pose)
     {
         var (arm, limb) = (pose.Arm(side), skeleton.Arm(side));
-        var hand = Vector3.Lerp(side.Of(arm.Hand), Side.Left.Of(pose.LeftArm.Hand), arm.Grip);
+        var hand = Vector3.Lerp(side.Of(ClearOfShoulder(arm.Hand)), Side.Left.Of(pose.LeftArm.Hand), arm.Grip);
         limb.Upper.Parent!.Turned(side.Of(Rotations.Euler(0, -hand.Z * Shrug, MathF.Max(0, hand.Y) * Shrug)));
         var elbow = skeleton.Chest.Rotation.Rotate(side.Of(NaturalElbow(hand.Y) + arm.Elbow)).Normalized();
         var wrist = skeleton.Neck.ToWorld(hand);
@@ -72,6 +74,10 @@ sealed class Poser
         limb.End.Rotation = arm.Grip > 0 ? Quaternion.Slerp(free, grip.Turn, arm.Grip) : free;
     }
 
+    /// <summary>A hand on its way up or down goes round in front, where the straight way would fold the arm flat.</summary>
+    static Vector3 ClearOfShoulder(Vector3 hand) =>
+        hand + Vector3.UnitZ * MathF.Max(0, ShoulderRoom - Vector3.Distance(hand, Joints.Shoulder - Joints.Neck));
+
     /// <summary>Out, down and back, and coming forward as the hand is raised.</summary>
     static Vector3 NaturalElbow(float handHeight) => new(0.7f, -0.6f, 0.6f * Math.Clamp(handHeight + 0.6f, 0, 1.5f) - 0.5f);
 
@@ -80,7 +86,9 @@ sealed class Poser
     {
         var bat = Rotations.Euler(-pose.BatAim.Y, pose.BatAim.X, 0).Rotate(Vector3.UnitZ);
         var fist = skeleton.Neck.ToWorld(Side.Left.Of(pose.LeftArm.Hand)) + bat * (Joints.HalfGrip * side.Sign);
-        var turn = Rotations.Look((fist - elbow).OnPlane(bat), bat);
+        // A bat in line with the forearm leaves the fist free to spin, so a level one is held from above.
+        var fromAbove = -Vector3.UnitY * 0.7f * Ease.Linear(1 - bat.Y * 1.3f);
+        var turn = Rotations.Look((fist - elbow + fromAbove).OnPlane(bat), bat);
         return (fist - turn.Rotate(side.Of(Joints.Grip)), turn);
     }
 

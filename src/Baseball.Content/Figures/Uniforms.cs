@@ -1,5 +1,4 @@
 using Baseball.Content.Figures.Paint;
-using Baseball.Game.State;
 
 namespace Baseball.Content.Figures;
 
@@ -7,6 +6,9 @@ namespace Baseball.Content.Figures;
 public static class Uniforms
 {
     public const int Red = 3, Blue = 5;
+
+    /// <summary>One for each human pitcher. Every physique wears the same cut, so they all hold the same textures.</summary>
+    static readonly string[] Folders = ["MAN01_RE", "MAN01_OLD", "WOMAN01", "MAN02"];
 
     static readonly Dictionary<int, Texture> Teams = new()
     {
@@ -22,12 +24,9 @@ public static class Uniforms
 
     public static Texture Of(int number) => Teams[number];
 
-    /// <summary>
-    /// Every physique wears the same cut, so all folders hold the same textures. The robot's level has no folder.
-    /// </summary>
     public static void AddTo(ResourceLibrary resources)
     {
-        foreach (string folder in CsGameData.instance._resUniStr.Where(folder => folder != ""))
-            foreach (var (number, texture) in Teams) resources.Add(folder + number, () => texture);
+        foreach (string folder in Folders)
+            foreach (var (number, texture) in Teams) resources.Add($"Uniform/ZQ/{folder}_UNIFORMS/{number}", () => texture);
     }
 }

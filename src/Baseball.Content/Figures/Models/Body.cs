@@ -51,7 +51,7 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
         {
             case Handwear.Glove when side == Side.Left: Gloves.Fielding(gloved, mould); break;
             case Handwear.Mitt when side == Side.Left: Gloves.Mitt(gloved, mould); break;
-            case Handwear.BattingGloves: Limbs.Fist(gloved, uniform.In(UniformSheet.Dark), mould); break;
+            case Handwear.BattingGloves: Limbs.Fist(gloved, uniform.In(UniformSheet.Crown), mould); break;
             case Handwear.Bare: Limbs.Fist(bare, bare, mould); break;
             default: Limbs.Fist(bare, bare, mould, opening: 0.1f); break;
         }

@@ -5,7 +5,7 @@ static class Gear
 {
     const float Front = 0.5f;
 
-    static readonly Color Padding = Color.Hex(0x2C4678);
+    static readonly Color Padding = Color.Hex(0x56688F);
 
     static readonly (float Y, float Width)[] Bars = [(0.17f, 0.52f), (-0.2f, 0.54f), (-0.37f, 0.48f), (-0.53f, 0.32f)];
 
@@ -27,12 +27,13 @@ static class Gear
 
     static void Mask(MeshBuilder head, Mould mould)
     {
-        foreach (var side in Side.Both) Cushion(side.Of(head).Colored(Padding * 0.7f), mould);
+        foreach (var side in Side.Both) Cushion(side.Of(head).Colored(Palette.Navy), mould);
         var steel = head.Colored(Palette.Steel);
         foreach (var (y, width) in mould.IsFine ? Bars : Bars[..2])
             mould.Sausage(steel, new(-width, y, 0.42f), new(0, y, 0.75f + width * 0.7f), new(width, y, 0.42f), 0.034f, sides: 5);
         if (!mould.IsFine) return;
-        foreach (var side in Side.Both) side.Of(steel).Tube(new(0.13f, -0.2f, 0.74f), new(0.1f, -0.55f, 0.65f), 0.025f, 0.025f, 4);
+        foreach (var side in Side.Both)
+            side.Of(steel).Tube(new(0.13f, -0.2f, 0.74f), new(0.1f, -0.55f, 0.65f), 0.025f, 0.025f, 4);
     }
 
     static void Cushion(MeshBuilder head, Mould mould) =>
