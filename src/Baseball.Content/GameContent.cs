@@ -1,4 +1,5 @@
 using Baseball.Content.Props.Bats;
+using Baseball.Content.Figures;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game.State;
@@ -25,5 +26,6 @@ public static class GameContent
     {
         SoundRigs.AddTo(resources);
         BatRack.AddTo(resources);
+        Uniforms.AddTo(resources);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.UI;
 
@@ -9,13 +10,19 @@ enum Channel { Position, Rotation, Scale, Active, Alpha }
 /// <summary>One channel of one node, read and written as four numbers so that all channels blend alike.</summary>
 readonly record struct Property(Node Node, Channel Channel)
 {
+    /// <summary>All that a clip could change about a node.</summary>
+    public static IEnumerable<Property> Of(Node node) => Enum.GetValues<Channel>()
+        .Where(channel => channel != Channel.Alpha || node.TryGet<CanvasGroup>() is not null)
+        .Select(channel => new Property(node, channel));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 Read() => Channel switch
     {
         Channel.Position => Node.LocalPosition.AsVector4(),
         Channel.Rotation => Node.LocalRotation.AsVector4(),
         Channel.Scale => Node.LocalScale.AsVector4(),
         Channel.Active => new Vector4(Node.IsActive ? 1 : 0),
-        _ => new Vector4(Node.TryGet<CanvasGroup>()?.Alpha ?? 1),
+        _ => new Vector4(Node.Get<CanvasGroup>().Alpha),
     };
 
     public void Write(Vector4 value)

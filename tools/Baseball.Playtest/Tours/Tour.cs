@@ -10,6 +10,7 @@ static class Tour
         ("park", ParkTour.Visit),
         ("props", PropsTour.Visit),
         ("effects", EffectsTour.Visit),
+        ("cast", CastTour.Visit),
     ];
 
     public static object Run(Options options)
