@@ -2,6 +2,7 @@ using Baseball.Content.Effects;
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Game.Match;
+using Baseball.Platform.Animation;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
@@ -13,10 +14,10 @@ namespace Baseball.Playtest;
 /// <summary>Stages one home run after another, with everything that the derby shows for one.</summary>
 sealed class HomeRuns : Component
 {
-    const float FlightSeconds = 5.2f;
+    const float SwingSeconds = 0.1f, FlightSeconds = 5.2f;
 
-    /// <summary>The flight and this fill the ten seconds over which frames are measured.</summary>
-    const float CheerSeconds = 4.8f;
+    /// <summary>The swing, the flight and this fill the ten seconds over which frames are measured.</summary>
+    const float CheerSeconds = 4.7f;
 
     const int Trail = 3, Landing = 5;
 
@@ -40,6 +41,8 @@ sealed class HomeRuns : Component
         while (true)
         {
             view.At(Viewpoint.Batting.Position).Turned(0, Viewpoint.Batting.Yaw, 0);
+            Scenes.Find("Batter")!.Get<Animator>().Trigger("Swing");
+            yield return Wait.Seconds(SwingSeconds);
             var ball = Hit();
             StartRoutine(Follow(ball));
             yield return Wait.Seconds(FlightSeconds);

@@ -2,6 +2,7 @@ using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Desktop;
 using Baseball.Desktop.Rendering;
+using Baseball.Game.State;
 using Baseball.Platform;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Maths;
@@ -53,6 +54,15 @@ sealed class Studio : IDisposable
 
     public void Look(Viewpoint view) =>
         Look(view.Position, view.Position + Rotations.Euler(Viewpoint.Tilt, view.Yaw, 0).Rotate(Vector3.UnitZ), view.FieldOfView);
+
+    /// <summary>Puts the player in the computer pitcher's place, from where the catcher and the umpire are seen.</summary>
+    public void TakeTheMound()
+    {
+        Find(PlayerRig.Path).At(Viewpoint.Pitching.Position).Turned(0, Viewpoint.Pitching.Yaw, 0);
+        Find("Camera").Get<Camera>().FieldOfView = Viewpoint.Pitching.FieldOfView;
+        Find("BM_Parent").IsActive = false;
+        foreach (var part in Find("___Share").FindBelow<CsCharData>().SelectMany(figure => figure.Parts)) part.IsActive = true;
+    }
 
     public void Dispose()
     {

@@ -30,6 +30,9 @@ public static class Field
     /// <summary>Where the computer pitcher stands, on top of the mound.</summary>
     public static readonly Vector3 Rubber = new(0, 0.25f, 3.5f);
 
+    /// <summary>A right-hander's place in the box. A left-hander's is its mirror image.</summary>
+    public static readonly Vector3 BattersSpot = new(3, 0, 50.8f);
+
     public static readonly Vector3 FenceCenter = new(0, 0, -71);
 
     /// <summary>The foul pole on the third-base side. Here and below, the first-base side is the mirror image in x.</summary>

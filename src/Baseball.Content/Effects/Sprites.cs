@@ -1,6 +1,5 @@
-using Baseball.Content.Props;
 using SkiaSharp;
-using static Baseball.Content.Props.Sketch;
+using static Baseball.Content.Sketch;
 
 namespace Baseball.Content.Effects;
 

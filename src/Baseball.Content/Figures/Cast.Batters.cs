@@ -1,3 +1,4 @@
+using Baseball.Content.Ballpark;
 using Baseball.Content.Clips;
 using Baseball.Content.Figures.Models;
 
@@ -5,9 +6,6 @@ namespace Baseball.Content.Figures;
 
 public static partial class Cast
 {
-    /// <summary>A right-hander's place in the box. A left-hander's is its mirror image.</summary>
-    static readonly Vector3 BatterSpot = new(3, 0, 50.8f);
-
     /// <summary>A batter in his box, facing the plate, with empty hands: see <see cref="BatParent"/>.</summary>
     public static Node Batter(Side bats, int uniform = Uniforms.Blue, int variant = 0) =>
         InBox(Hitter("Batter", bats, uniform, variant).Playing(BatterGraph.Of(bats)), bats);
@@ -31,5 +29,5 @@ public static partial class Cast
         return figure;
     }
 
-    static Node InBox(Node batter, Side bats) => batter.At(bats.Of(BatterSpot)).Turned(0, -90 * bats.Sign, 0);
+    static Node InBox(Node batter, Side bats) => batter.At(bats.Of(Field.BattersSpot)).Turned(0, -90 * bats.Sign, 0);
 }

@@ -12,8 +12,6 @@ public static class FieldMarks
 
     const float BaseReach = 3, Lead = 2;
 
-    public static readonly Vector3 BattersSpot = new(3, 0, 50.8f);
-
     /// <summary>Where each fielder waits and which spot he covers, by slot from the catcher to the right fielder.</summary>
     public static readonly IReadOnlyList<(Vector3 Stands, Vector3 Covers)> Positions =
     [
@@ -42,8 +40,9 @@ public static class FieldMarks
         new Node("EndPoint_").At(0.5f, 3, Field.Home.Z),
         new Node("PlayerEndPoint").At(0, 3.3f, Field.Home.Z),
         new Node("CatcherPoint").At(0, 2.6f, GloveZ),
+        new Node("CatcherGlove").At(0, 2.6f, GloveZ),
         new Node("TargetAimCircle").At(0, 2.6f, GloveZ),
-        new Node("HitterStartObj").At(BattersSpot),
+        new Node("HitterStartObj").At(Field.BattersSpot),
         new Node("ExceptBaseOne").At(Field.Bases[1]),
         new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0),
     ];

@@ -22,16 +22,15 @@ public static class MatchScene
             SoundRigs.Table(),
             EffectTable.Build(),
             FieldBounds.Build(),
-            new Node("___Share", FieldMarks.Build()).With(BonusSign.Build()),
-            new Node("PlayerOffense"),
-            new Node("PlayerDefense"),
-            new Node("Multi")),
+            // The catcher and the plate umpire stand between the batting view and the plate.
+            new Node("___Share", FieldMarks.Build()).With(
+                BonusSign.Build(), Lineup.Fielders(), Lineup.BaseUmpires(), Lineup.Catcher().Unseen(), Lineup.PlateUmpire().Unseen()),
+            new Node("PlayerOffense", Lineup.Batter(), Lineup.Pitcher(), FireEffects.FireBallPower().At(Field.Rubber)),
+            new Node("Multi", Lineup.Opponents())),
         Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
         MatchScreens.Build(park, hitEffect),
         Words.Localizer(),
-        SoundRigs.Buttons(),
-        SoundRigs.Loop(SoundClips.CrowdAmbience),
-        SoundRigs.Shots(),
-        SoundRigs.Points(),
+        new Node(
+            "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
     ];
 }

@@ -1,3 +1,4 @@
+using Baseball.Content.Props.Hand;
 using Baseball.Platform.Input;
 
 namespace Baseball.Content.Scenes;
@@ -14,5 +15,5 @@ public static class PlayerRig
             new Node(
                 "Tilt",
                 new Node("Camera", new TrackedHead(), new Camera { FieldOfView = view.FieldOfView }),
-                new Node("RightHand", new TrackedHand())).Turned(Viewpoint.Tilt, 0, 0)).At(view.Position).Turned(0, view.Yaw, 0));
+                new Node("RightHand", new TrackedHand(), PitchingHand.Build().Node.Hidden())).Turned(Viewpoint.Tilt, 0, 0)).At(view.Position).Turned(0, view.Yaw, 0));
 }

@@ -5,7 +5,7 @@ using Baseball.Platform.Animation;
 
 namespace Baseball.Content.Scenes;
 
-/// <summary>The first thing seen: the title over a slow flight around the ballpark.</summary>
+/// <summary>The first thing seen: the title over a slow glide behind the plate.</summary>
 public static class TitleScene
 {
     public const string Name = "Title";
@@ -16,8 +16,11 @@ public static class TitleScene
 
     public static Node[] Build() =>
     [
-        new Node("Camera", new Camera { FieldOfView = 50 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
+        new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
         ScoreDisplay.WithWelcome(Park.Build()),
+        new Node(
+            "Players",
+            Lineup.Fielders(), Lineup.Pitcher(), Lineup.Catcher(), Lineup.Batter(), Lineup.PlateUmpire(), Lineup.BaseUmpires()),
         TitleScreen.Build(start: () => Engine.Current.Scenes.Load(MatchScene.Name)),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.LobbyMusic),
@@ -27,10 +30,11 @@ public static class TitleScene
     static Clip RecordFlight()
     {
         var camera = new Node("Camera");
-        return Clip.Record(nameof(Flight), camera, FlightSeconds, loops: true, pose: time =>
+        return Clip.Record(nameof(Flight), camera, FlightSeconds, loops: true, rate: 10, pose: time =>
         {
-            var (sway, rise) = MathF.SinCos(MathF.Tau * time / FlightSeconds + 0.6f);
-            camera.At(38 * sway, 25 - 4 * rise, 70 - 14 * sway * sway).LookAt(new Vector3(-25 * sway, 12, -90));
+            // Low and looking up, so that the title stands against the sky and the players against the stands.
+            var (sway, rise) = MathF.SinCos(MathF.Tau * time / FlightSeconds - 0.9f);
+            camera.At(13 * sway, 6 - rise, 76 - 3 * sway * sway).Turned(-7, 180 + 12 * sway, 0);
         });
     }
 }

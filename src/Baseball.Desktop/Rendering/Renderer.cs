@@ -111,14 +111,6 @@ public sealed unsafe class Renderer
         GC.Collect();
         textures.Sweep();
         painter.Sweep();
-        textures.Prepare(engine.Scenes.Root.FindBelow<Component>().SelectMany(TexturesOf).OfType<Texture>());
+        textures.Prepare(engine.Scenes.Root.FindBelow<Component>().SelectMany(Texture.UsedBy));
     }
-
-    static IEnumerable<Texture?> TexturesOf(Component component) => component switch
-    {
-        MeshRenderer renderer => renderer.Materials.Select(material => material.Texture),
-        BakedAnimator person => [person.Material.Texture],
-        Platform.UI.Image image => [image.Texture],
-        _ => [],
-    };
 }

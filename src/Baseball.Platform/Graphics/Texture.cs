@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Baseball.Platform.Scenes;
+using Baseball.Platform.UI;
 using SkiaSharp;
 
 namespace Baseball.Platform.Graphics;
@@ -33,6 +35,17 @@ public sealed class Texture
 
     /// <summary>Tiles beyond its edges instead of stretching them.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>The textures that a component shows.</summary>
+    public static IEnumerable<Texture> UsedBy(Component component) => (component switch
+    {
+        MeshRenderer renderer => renderer.Materials.Select(material => material.Texture),
+        BakedAnimator person => [person.Material.Texture],
+        ParticleEmitter emitter => [emitter.Style.Texture],
+        Trail trail => [trail.Texture],
+        Image image => [image.Texture],
+        _ => [],
+    }).OfType<Texture>();
 
     /// <summary>The pixels, as premultiplied red, green, blue and alpha.</summary>
     public SKBitmap Paint()

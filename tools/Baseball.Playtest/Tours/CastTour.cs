@@ -21,6 +21,7 @@ sealed class CastTour(Studio studio, Album album)
     public static void Visit(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
+        studio.Find("GameSetting").IsActive = false;
         var tour = new CastTour(studio, album);
         tour.Portraits();
         tour.Pitches();
@@ -117,7 +118,7 @@ sealed class CastTour(Studio studio, Album album)
     static Node Batter(Side bats, int uniform = Uniforms.Blue)
     {
         var batter = Cast.Batter(bats, uniform);
-        Cast.BatParent(batter).With(BatRack.Build(0).Turned(0, 180, 0).Scaled(BatRack.MatchScale));
+        Cast.BatParent(batter).With(BatRack.InHands(0));
         return batter;
     }
 }

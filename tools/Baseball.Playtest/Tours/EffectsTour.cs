@@ -1,7 +1,5 @@
-using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
 using Baseball.Content.Props;
-using Baseball.Content.Props.Bats;
 using Baseball.Content.Scenes;
 using Baseball.Game.Match;
 using Baseball.Platform;
@@ -26,7 +24,7 @@ static class EffectsTour
 
     /// <summary>Each with the seconds since the one before.</summary>
     static readonly (float Seconds, string Name)[] HomeRunMoments =
-        [(0.08f, "hit"), (0.8f, "away"), (2, "flight"), (2.45f, "landing"), (0.7f, "fireworks"), (6.9f, "finale")];
+        [(0.18f, "hit"), (0.8f, "away"), (2, "flight"), (2.45f, "landing"), (0.7f, "fireworks"), (6.9f, "finale")];
 
     public static void Visit(Studio studio, Album album)
     {
@@ -59,12 +57,12 @@ static class EffectsTour
         {
             studio.Load(MatchScene.Name);
             studio.Look(Viewpoint.Batting.Position, HomeRuns.Contact.WithY(3.7f), 45 * Lens);
-            BallEffects.projectileParticle[Marker].Instantiate(Pitch(kind, from: new(-1, 4.8f, 4.4f)));
+            BallEffects.projectileParticle[Marker].Instantiate(Pitch(kind, from: new(1, 4.8f, 4.4f)));
             studio.Wait(0.1f);
             album.Strip($"{name}-batting", Moments, 0.13f);
 
             studio.Load(MatchScene.Name);
-            studio.Look(Viewpoint.Pitching);
+            studio.TakeTheMound();
             Pitch(kind, from: new(0.45f, 4.2f, 2.9f));
             studio.Wait(0.05f);
             album.Strip($"{name}-pitching", Moments, 0.14f);
@@ -84,9 +82,8 @@ static class EffectsTour
     static void ShowFire(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
-        var holder = new Node("Holder", BatRack.Build(0).Scaled(BatRack.MatchScale)).At(-2, 3.5f, 50.8f).Turned(0, 0, 25);
-        FireEffects.PowerBatPF.Instantiate(studio.Engine.Scenes.Add(holder));
-        studio.Engine.Scenes.Add(FireEffects.FireBallPower().At(Field.Rubber)).IsActive = true;
+        FireEffects.PowerBatPF.Instantiate(studio.Find("BatParent"));
+        studio.Find("FireBallPower").IsActive = true;
         studio.Wait(1);
         album.Shot("effects-fire");
 

@@ -19,8 +19,9 @@ static class ParkTour
     {
         studio.Load(MatchScene.Name);
         album.Shot("park-batting");
-        studio.Look(Viewpoint.Pitching);
+        studio.TakeTheMound();
         album.Shot("park-pitching");
+        studio.Find("BM_Parent").IsActive = true;
         studio.Look(Viewpoint.SeeView);
         album.Shot("park-seeview");
         foreach (var (name, from, at, fieldOfView) in Sights)

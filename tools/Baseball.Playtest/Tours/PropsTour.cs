@@ -53,9 +53,8 @@ static class PropsTour
     {
         studio.Load(MatchScene.Name);
         var hand = PitchingHand.Build();
-        studio.Find(PlayerRig.Path).At(Viewpoint.Pitching.Position).Turned(0, Viewpoint.Pitching.Yaw, 0);
+        studio.TakeTheMound();
         studio.Find("RightHand").With(hand.Node);
-        studio.Engine.Stage.Camera!.FieldOfView = Viewpoint.Pitching.FieldOfView;
         Pose(studio, hand, grip: 0, hand.BallImage);
         album.Shot("props-hand");
         studio.Look(Viewpoint.Pitching.Position, hand.BallImage.Position, 14);

@@ -1,7 +1,6 @@
 using Baseball.Content.Ballpark.Stands;
 using Baseball.Game.Lobby.Ambience;
 using SkiaSharp;
-using static Baseball.Content.Props.Sketch;
 
 namespace Baseball.Content.Ballpark.Crowd;
 

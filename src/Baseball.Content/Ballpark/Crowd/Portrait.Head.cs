@@ -1,4 +1,4 @@
-using static Baseball.Content.Props.Sketch;
+using static Baseball.Content.Sketch;
 
 namespace Baseball.Content.Ballpark.Crowd;
 

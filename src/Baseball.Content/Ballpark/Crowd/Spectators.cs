@@ -3,7 +3,7 @@ using Baseball.Content.Sounds;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Audio;
 using SkiaSharp;
-using static Baseball.Content.Props.Sketch;
+using static Baseball.Content.Sketch;
 
 namespace Baseball.Content.Ballpark.Crowd;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Baseball.Content.Props.Sketch;
+using static Baseball.Content.Sketch;
 
 namespace Baseball.Content.Ballpark.Signs;
 

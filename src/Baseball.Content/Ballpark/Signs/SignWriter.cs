@@ -11,7 +11,7 @@ static class SignWriter
     {
         public void Write(string text, Vector2 middle, float size, float room, Color color, float weight = Weight)
         {
-            using var paint = Props.Sketch.Line(color, size * weight);
+            using var paint = Sketch.Line(color, size * weight);
             using var font = new SKFont(Fonts.Bold, size, skewX: Fonts.Slant);
             (paint.Style, font.ScaleX) = (SKPaintStyle.StrokeAndFill, MathF.Min(1, room / font.MeasureText(text)));
             canvas.DrawText(text, middle.X, middle.Y + size * CapitalHeight / 2, SKTextAlign.Center, font, paint);

@@ -1,6 +1,6 @@
 using Baseball.Content.Ballpark.Stands;
 using SkiaSharp;
-using static Baseball.Content.Props.Sketch;
+using static Baseball.Content.Sketch;
 
 namespace Baseball.Content.Ballpark.Surroundings;
 

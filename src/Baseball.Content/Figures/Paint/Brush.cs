@@ -1,4 +1,3 @@
-using Baseball.Content.Props;
 using SkiaSharp;
 
 namespace Baseball.Content.Figures.Paint;

@@ -8,7 +8,7 @@ namespace Baseball.Content.Props.Bats;
 public static class BatRack
 {
     /// <summary>A bat is modelled in metres; this makes it fit a player.</summary>
-    public const float MatchScale = 3.2f;
+    const float MatchScale = 3.2f;
 
     const int Wood = 0, Aluminium = 1, ToyHammer = 3, Stone = 4, Explosive = 5, Royal = 7;
 
@@ -36,6 +36,9 @@ public static class BatRack
         return design.Build(NameOf(index))
             .With(new CsBatState { IDNumber = index + 1, Type = type, LevelLimit = level, BatPF = Templates[index] });
     }
+
+    /// <summary>A bat as it is put into a batter's hands.</summary>
+    public static Node InHands(int index) => Build(index).Turned(0, 180, 0).Scaled(MatchScale);
 
     static string NameOf(int index) => $"Set{index + 1}";
 }

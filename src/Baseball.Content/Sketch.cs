@@ -1,8 +1,8 @@
 using SkiaSharp;
 
-namespace Baseball.Content.Props;
+namespace Baseball.Content;
 
-/// <summary>One-line strokes for painting the props' textures. Outlines are written as SVG path data.</summary>
+/// <summary>One-line strokes for painting textures. Outlines are written as SVG path data.</summary>
 static class Sketch
 {
     public static SKPaint Ink(Color color) => new() { Color = color, IsAntialias = true };

@@ -1,0 +1,86 @@
+using Baseball.Content.Ballpark;
+using Baseball.Content.Figures;
+using Baseball.Content.Props.Bats;
+using Baseball.Game;
+using Baseball.Game.Lobby.Ambience;
+using Baseball.Game.State;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>The cast, each in his place on the field.</summary>
+static class Lineup
+{
+    static readonly Vector3 CatchersBox = new(7, 5.5f, 2.5f), BattersBody = new(1.2f, 5.3f, 1.2f);
+    static readonly Vector3 PlateUmpireSpot = new(0.6f, 0, 58.8f);
+
+    /// <summary>Clear of the runners' paths, and of the pitch as the batter sees it.</summary>
+    static readonly Vector3[] BaseUmpireSpots = [new(-64, 0, -5), new(-13, 0, -64), new(64, 0, -5)];
+
+    static readonly Material Ghost = new() { Color = Palette.Cream.WithAlpha(0.25f), Blending = Blending.Alpha };
+
+    public static Node Fielders() => new(
+        "Fielders", FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
+
+    public static Node Pitcher() => new("BM_Parent", Cast.ComputerPitcher(level: 0).At(Field.Rubber));
+
+    /// <summary>His box takes the pitches.</summary>
+    public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
+        .Tagged(Tags.Catcher).With(Standing(CatchersBox)));
+
+    public static Node PlateUmpire() => Facing(Field.Rubber, Cast.PlateUmpire().At(PlateUmpireSpot));
+
+    public static Node BaseUmpires() =>
+        new("BaseBCR", BaseUmpireSpots.Select((spot, variant) => Facing(Field.Home, Cast.BaseUmpire(variant).At(spot))));
+
+    public static Node Batter()
+    {
+        var batter = Cast.Batter(Side.Right).Tagged(Tags.Hitter).With(Standing(BattersBody));
+        Cast.BatParent(batter).With(BatRack.InHands(0));
+        return batter.With(Ghostly(batter));
+    }
+
+    /// <summary>The other player's two figures, with the points that his head and hands are streamed to.</summary>
+    public static Node[] Opponents() =>
+    [
+        Opponent("OtherCharacter_Pitcher", hand => Cast.OpponentPitcher(hand).At(Field.Rubber)),
+        Opponent("OtherCharacter_Hitter", Cast.OpponentBatter),
+    ];
+
+    /// <summary>Hides what is seen of the figures in a tree, and leaves them at work.</summary>
+    public static Node Unseen(this Node figures)
+    {
+        foreach (var part in figures.FindBelow<CsCharData>().SelectMany(figure => figure.Parts)) part.IsActive = false;
+        return figures;
+    }
+
+    static Node Opponent(string name, Func<Node, Node> figure)
+    {
+        var right = new Node("Right", new Node("RightRot", new Node("RightChild")));
+        return new Node(name, figure(right), new Node("Data", new Node("Head"), right, new Node("Left"))).Hidden();
+    }
+
+    static Node Facing(Vector3 point, Node figure)
+    {
+        figure.LookAt(point.WithY(0));
+        return figure;
+    }
+
+    static BoxCollider Standing(Vector3 size) => new() { Size = size, Center = Vector3.UnitY * size.Y / 2, IsTrigger = true };
+
+    /// <summary>The view flies past the batter after a hit. He gets back the very materials that the rules dress.</summary>
+    static CsGhostAct Ghostly(Node batter)
+    {
+        var (helmet, body) = (batter[Cast.HeadPath + "/HELMET_LOW"].Get<MeshRenderer>(), batter["BODY_LOW"].Get<MeshRenderer>());
+        return new CsGhostAct
+        {
+            _type = CsGhostAct.Kind.Batter,
+            MeshObj = [helmet],
+            MeshMat = [helmet.OwnMaterial()],
+            MeshMat_Except = [helmet.OwnMaterial(), helmet.OwnMaterial()],
+            SkinMeshObj = [body],
+            SkinMeshMat = [body.OwnMaterial(0), body.OwnMaterial(1)],
+            GhostMat = Ghost,
+        };
+    }
+}

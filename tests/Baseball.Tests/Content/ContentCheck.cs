@@ -1,0 +1,100 @@
+using Baseball.Content.Effects;
+using Baseball.Content.Figures;
+using Baseball.Content.Props;
+using Baseball.Content.Scenes;
+using Baseball.Content.Sounds;
+using Baseball.Game.Match;
+using Baseball.Game.State;
+using Baseball.Platform.Audio;
+using Baseball.Platform.Graphics;
+using Baseball.Platform.UI;
+
+namespace Baseball.Tests.Content;
+
+/// <summary>Walks all content: whatever is asked for exists and is sound. <see cref="CastTests"/> does the animators' parameters.</summary>
+public class ContentCheck : TestGame
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("zh")]
+    public void Every_scene_runs_with_everything_shown_and_every_glyph_is_in_the_font(string language)
+    {
+        Restart(language);
+        foreach (string scene in Engine.Scenes.Names)
+        {
+            Load(scene);
+            foreach (var node in Engine.Scenes.Root.Tree()) node.IsActive = true;
+            Seconds(0.5f);
+            Assert.All(Engine.Scenes.Root.FindBelow<Label>(), label => Assert.True(Fonts.Covers(label.Text), label.Text));
+        }
+    }
+
+    [Fact]
+    public void Every_template_can_be_made_and_everything_in_a_match_can_be_drawn()
+    {
+        Engine.Stage.IsWatched = true;
+        Load(MatchScene.Name);
+        var resources = Engine.Resources.Paths.Select(Engine.Resources.Load<object>).ToList();
+        Template[] templates =
+        [
+            .. resources.OfType<Template>(), .. Engine.Scenes.Find<CsParticle>()!.ParticleArray, .. BallEffects.projectileParticle,
+            BallEffects.FollowFire, FireEffects.PowerBatPF, Balls.Template,
+        ];
+        foreach (var template in templates) template.Instantiate();
+        for (int level = 0; level < Cast.PitcherLevels; level++) Engine.Scenes.Add(Cast.ComputerPitcher(level));
+        Seconds(0.2f);
+
+        Assert.All(Engine.Scenes.Root.FindBelow<MeshRenderer>(), CanBeDrawn);
+        var textures = Engine.Scenes.Root.FindBelow<Component>().SelectMany(Texture.UsedBy).Concat(resources.OfType<Texture>());
+        Assert.All(textures.Distinct().AsParallel().Select(IsBlank), Assert.False);
+    }
+
+    [Fact]
+    public void What_the_rules_ask_for_by_path_exists()
+    {
+        Load(MatchScene.Name);
+        string[] paths =
+        [
+            "NoDestroy/[CameraRig]", "Camera", "GameSetting/___Share/Catcher/Catcher_RE", "ActiveParent/pos0/MyPos", "ActiveParent/pos7/MyPos",
+            "___Share/Base/Base0", "GameSetting/___Share/Base/Base4", "GameSetting/___Share/Base_Offense/Base_Offense3",
+            $"PlayerOffense/BM_Parent/BaseballMan/{Cast.NeckPath}/Bip001 R Clavicle/Bip001 R UpperArm/Bip001 R Forearm/Bip001 R Hand/BallStart",
+            $"GameSetting/Multi/OtherCharacter_Pitcher/Robot_Other/{Cast.HeadPath}/HELMET_LOW",
+            "GameSetting/Multi/OtherCharacter_Hitter/Data/Right/RightRot/RightChild",
+        ];
+        Assert.All(paths, path => Find(path));
+        Assert.All(Enumerable.Range(1, 10), number => Engine.Resources.Load<Template>($"Bats/Set{number}"));
+        Assert.All(CsGameData.instance._resUniStr[..4], folder => Assert.All("02345", number => Engine.Resources.Load<Texture>(folder + number)));
+
+        var (sounds, effects) = (Engine.Scenes.Find<CsSound>()!, Engine.Scenes.Find<CsParticle>()!);
+        Assert.Equal((54, 11, 17), (sounds.SoundVarious.Length, sounds.NumberVarious.Length, effects.ParticleArray.Length));
+        Assert.Equal(("Homerun_two", "Safe"), (sounds.SoundVarious[22].Name, sounds.SoundVarious[49].Name));
+    }
+
+    [Fact]
+    public async Task Every_sound_file_is_used_and_is_its_own_audible_unclipped_sound()
+    {
+        Assert.Equal(typeof(SoundClips).Assembly.GetManifestResourceNames().Order(), SoundClips.All.Select(clip => clip.Name + ".ogg").Order());
+        Recording[] recordings = await Task.WhenAll(SoundClips.All.Select(clip => clip.Recording));
+
+        Assert.All(recordings, sound => Assert.InRange(sound.Samples.Max(sample => Math.Abs(sample / 32768f)), 0.05f, 0.9f));
+        Assert.Distinct(recordings.Select(sound => sound.Samples.Aggregate(0, HashCode.Combine)));
+    }
+
+    static void CanBeDrawn(MeshRenderer renderer)
+    {
+        foreach (var mesh in new[] { renderer.Mesh, renderer.FarMesh }.OfType<Mesh>())
+        {
+            int bones = renderer.Skin?.Count ?? int.MaxValue;
+            Assert.True(mesh.Parts.Count > 0 && mesh.Parts.Count <= renderer.Materials.Length, $"{renderer.Node} lacks a material.");
+            Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex =>
+                !float.IsFinite(Vector3.Sum(vertex.Position + vertex.Normal)) || Math.Max(vertex.Bone, vertex.NextBone) >= bones);
+        }
+    }
+
+    static bool IsBlank(Texture texture)
+    {
+        using var picture = texture.Paint();
+        return !picture.GetPixelSpan().ContainsAnyExcept((byte)0);
+    }
+}
