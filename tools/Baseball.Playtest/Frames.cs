@@ -7,7 +7,8 @@ namespace Baseball.Playtest;
 /// <summary>Measures what a frame of a home run costs: the game's step, the drawing and the presenting.</summary>
 static class Frames
 {
-    const int WarmUp = 300, Measured = 600;
+    /// <summary>One home run, and three.</summary>
+    const int WarmUp = 600, Measured = 1800;
 
     public static object Run(Options options)
     {

@@ -33,15 +33,15 @@ sealed class HomeRuns : Component
     protected override void OnStart()
     {
         (view, effects) = (Scenes.Find(PlayerRig.Path)!, Scenes.Find<CsParticle>()!);
-        StartRoutine(Bat());
+        StartRoutine(Bat(Scenes.Find("Batter")!.Get<Animator>()));
     }
 
-    IEnumerable<Wait> Bat()
+    IEnumerable<Wait> Bat(Animator batter)
     {
         while (true)
         {
             view.At(Viewpoint.Batting.Position).Turned(0, Viewpoint.Batting.Yaw, 0);
-            Scenes.Find("Batter")!.Get<Animator>().Trigger("Swing");
+            batter.Trigger("Swing");
             yield return Wait.Seconds(SwingSeconds);
             var ball = Hit();
             StartRoutine(Follow(ball));

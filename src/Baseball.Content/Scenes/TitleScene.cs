@@ -34,7 +34,7 @@ public static class TitleScene
         {
             // Low and looking up, so that the title stands against the sky and the players against the stands.
             var (sway, rise) = MathF.SinCos(MathF.Tau * time / FlightSeconds - 0.9f);
-            camera.At(13 * sway, 6 - rise, 76 - 3 * sway * sway).Turned(-7, 180 + 12 * sway, 0);
+            camera.At(-9 + 1.5f * sway, 5.5f + 0.7f * rise, 73 + sway).Turned(-8, 182 + 5 * sway, 0);
         });
     }
 }

@@ -28,10 +28,11 @@ uniform float groundHeight;
 
 #ifdef SKINNED
 uniform mat4 model[32];
-mat4 placement() { return model[int(skin.x * 255.0 + 0.5)] * (1.0 - skin.z) + model[int(skin.y * 255.0 + 0.5)] * skin.z; }
+mat4x3 bone(float number) { return mat4x3(model[int(number * 255.0 + 0.5)]); }
+mat4x3 placement() { return bone(skin.x) * (1.0 - skin.z) + bone(skin.y) * skin.z; }
 #else
 uniform mat4 model[1];
-mat4 placement() { return model[0]; }
+mat4x3 placement() { return mat4x3(model[0]); }
 #endif
 
 void light(vec3 world, vec3 facing) {
@@ -54,8 +55,8 @@ void light(vec3 world, vec3 facing) {
 }
 
 void main() {
-    mat4 toWorld = placement();
-    vec3 world = (toWorld * vec4(position, 1.0)).xyz;
+    mat4x3 toWorld = placement();
+    vec3 world = toWorld * vec4(position, 1.0);
     tint = materialColor * color;
 #ifdef FLATTENED
     world -= toSun.xyz * (world.y - groundHeight) / toSun.y;
