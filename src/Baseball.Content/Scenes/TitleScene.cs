@@ -22,6 +22,7 @@ public static class TitleScene
             "Players",
             Lineup.Fielders(), Lineup.Pitcher(), Lineup.Catcher(), Lineup.Batter(), Lineup.PlateUmpire(), Lineup.BaseUmpires()),
         TitleScreen.Build(start: () => Engine.Current.Scenes.Load(MatchScene.Name)),
+        SoundRigs.Mixer(),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.LobbyMusic),
         SoundRigs.Loop(SoundClips.CrowdAmbience),
@@ -34,7 +35,7 @@ public static class TitleScene
         {
             // Low and looking up, so that the title stands against the sky and the players against the stands.
             var (sway, rise) = MathF.SinCos(MathF.Tau * time / FlightSeconds - 0.9f);
-            camera.At(-9 + 1.5f * sway, 5.5f + 0.7f * rise, 73 + sway).Turned(-8, 182 + 5 * sway, 0);
+            camera.At(-7 + sway, 4.6f + 0.4f * rise, 75.5f + 0.5f * sway).Turned(-8, 180 + 4 * sway, 0);
         });
     }
 }
