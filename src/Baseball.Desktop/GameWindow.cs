@@ -20,7 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
-    /// <param name="exactSize">For measuring and for pictures: this many pixels, whatever the display's scale, and no vsync.</param>
+    /// <param name="exactSize">
+    /// For measuring and for pictures: this many pixels, whatever the display's scale, and no vsync.
+    /// </param>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
     public GameWindow(Vector2? exactSize = null)
     {
@@ -29,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException(NoDisplay);
         AskForOpenGl();
         var size = exactSize ?? FirstSize();
-        Handle = SDL_CreateWindow("Baseball", (int)size.X, (int)size.Y, exactSize is null ? Flags : SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(
+            "Baseball", (int)size.X, (int)size.Y, exactSize is null ? Flags : SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null) throw new StartupException(NoOpenGl);
         SDL_SetWindowMinimumSize(Handle, 480, 270);

@@ -95,7 +95,8 @@ public abstract class TestGame : IDisposable
 
     void Start(string language = "en", int seed = 1)
     {
-        Engine = GameContent.Start(new PlatformSettings { DataFolder = DataFolder, Language = language, SavePassword = "test" }, seed);
+        Engine = GameContent.Start(
+            new PlatformSettings { DataFolder = DataFolder, Language = language, SavePassword = "test" }, seed);
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);
         Load();

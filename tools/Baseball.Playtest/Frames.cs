@@ -13,7 +13,8 @@ static class Frames
     public static object Run(Options options)
     {
         using var studio = new Studio(options.Quality);
-        var empty = Measure(studio, () => studio.Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit));
+        var empty = Measure(
+            studio, () => studio.Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit));
         studio.Load(MatchScene.Name);
         HomeRuns.Begin(studio);
         var full = Measure(studio, () =>

@@ -1,6 +1,8 @@
 namespace Baseball.Content.Ballpark;
 
-/// <summary>The field's measures. The rules hold fixed coordinates and speeds, and these agree with them. A metre is 2.6 units.</summary>
+/// <summary>
+/// The field's measures. The rules hold fixed coordinates and speeds, and these agree with them. A metre is 2.6 units.
+/// </summary>
 public static class Field
 {
     /// <summary>From the middle of the diamond to each base.</summary>

@@ -24,7 +24,8 @@ static class FieldBounds
         Wall(Across(Field.SideWall[0]), BackstopNet).Tagged(Tags.FoulZone),
         Wall(Across(new Vector3(Field.BaseDistance, 0, FalseLineZ)), OutOfParkHeight, isTrigger: true).Tagged(Tags.FalseLine),
         new Node("SideWalls", SideWalls().Select(span => Wall(span, Field.WallHeight).Tagged(Tags.FoulWall))),
-        new Node("Fence", FenceArc(Field.FenceRadius, 28).Select(span => Wall(span, Field.FenceHeight).Tagged(Tags.Fence, Layers.Fence))),
+        new Node("Fence", FenceArc(Field.FenceRadius, 28)
+            .Select(span => Wall(span, Field.FenceHeight).Tagged(Tags.Fence, Layers.Fence))),
         new Node("Stands", HomeRunZone()),
         new Node("OutOfPark", Arc(Field.Home, OutOfParkDistance, OutOfParkAngle, 10)
             .Select(span => Wall(span, OutOfParkHeight, isTrigger: true).Tagged(Tags.OutOfPark))));
@@ -42,7 +43,8 @@ static class FieldBounds
         let isBehind = step == StandSteps
         let top = isBehind ? Field.FenceHeight : float.Lerp(Field.FenceHeight, Field.StandsHeight, (step + 0.75f) / StandSteps)
         from span in FenceArc(Field.FenceRadius + Thickness + Field.StandsDepth * step / StandSteps, 12)
-        select Block(span, top, isBehind ? OutOfParkDistance / 3 : Field.StandsDepth / StandSteps, isTrigger: true).Tagged(Tags.HomeRun);
+        select Block(span, top, isBehind ? OutOfParkDistance / 3 : Field.StandsDepth / StandSteps, isTrigger: true)
+            .Tagged(Tags.HomeRun);
 
     /// <summary>It is a little wider than its span, so that the pieces of an arc leave no gaps behind their faces.</summary>
     static Node Block((Vector3 Left, Vector3 Right) span, float top, float depth, bool isTrigger) =>
@@ -56,13 +58,15 @@ static class FieldBounds
     static IEnumerable<(Vector3, Vector3)> SideWalls() =>
         Spans(Field.SideWall).Concat(Spans([.. Field.SideWall.Reverse().Select(Mirrored)]));
 
-    static IEnumerable<(Vector3, Vector3)> FenceArc(float radius, int pieces) => Arc(Field.FenceCenter, radius, PoleAngle, pieces);
+    static IEnumerable<(Vector3, Vector3)> FenceArc(float radius, int pieces) =>
+        Arc(Field.FenceCenter, radius, PoleAngle, pieces);
 
     /// <summary>The pieces of an arc that reaches an angle to either side of centre field.</summary>
     static IEnumerable<(Vector3, Vector3)> Arc(Vector3 center, float radius, float angle, int pieces) => Spans(
     [
-        .. Enumerable.Range(0, pieces + 1)
-            .Select(i => center + Rotations.Euler(0, 180 + float.Lerp(-angle, angle, (float)i / pieces), 0).Rotate(Vector3.UnitZ) * radius),
+        .. from i in Enumerable.Range(0, pieces + 1)
+           let yaw = float.Lerp(-angle, angle, (float)i / pieces)
+           select center + Rotations.Euler(0, yaw, 0).Rotate(-Vector3.UnitZ) * radius,
     ]);
 
     static IEnumerable<(Vector3, Vector3)> Spans(IReadOnlyList<Vector3> corners) => corners.Zip(corners.Skip(1));

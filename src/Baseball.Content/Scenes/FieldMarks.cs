@@ -25,7 +25,9 @@ public static class FieldMarks
         Alone(-92, -150),
     ];
 
-    /// <summary>Where a runner comes to rest past first and past home. He must still be touching the base there, or he is called out.</summary>
+    /// <summary>
+    /// Where a runner comes to rest past first and past home. He must still be touching the base there, or he is called out.
+    /// </summary>
     static readonly Dictionary<int, Vector3> Overruns = new() { [1] = new(-57.5f, 0, -8.2f), [4] = new(-20.03f, 0, 69.87f) };
 
     public static Node[] Build() =>
@@ -49,19 +51,22 @@ public static class FieldMarks
 
     static (Vector3, Vector3) Alone(float x, float z) => (new(x, 0, z), new(x, 0, z));
 
-    static Node Marks(string name, params Vector3[] points) => new(name, points.Select((point, i) => new Node($"{name}{i}").At(point)));
+    static Node Marks(string name, params Vector3[] points) =>
+        new(name, points.Select((point, i) => new Node($"{name}{i}").At(point)));
 
     static Node Position((Vector3 Stands, Vector3 Covers) spots, int slot) =>
         new Node($"pos{slot}", new Node("MyPos").At(spots.Covers - spots.Stands)).At(spots.Stands);
 
     static Node LeadOff(int number) =>
-        new Node($"Base_Offense{number}").At(Field.Bases[number] + (Field.Bases[number + 1] - Field.Bases[number]).Normalized() * Lead);
+        new Node($"Base_Offense{number}")
+            .At(Field.Bases[number] + (Field.Bases[number + 1] - Field.Bases[number]).Normalized() * Lead);
 
     static Node Base(int number)
     {
         var node = new Node($"Base{number}").At(Field.Bases[number]);
         if (number == 0) return node;
-        if (!Overruns.TryGetValue(number, out var end)) return node.Tagged(Tags.Base).With(new SphereCollider { Radius = BaseReach, IsTrigger = true });
+        if (!Overruns.TryGetValue(number, out var end))
+            return node.Tagged(Tags.Base).With(new SphereCollider { Radius = BaseReach, IsTrigger = true });
         float length = Vector3.Distance(node.Position, end);
         node.LookAt(end);
         return node.Tagged(Tags.Base).With(new BoxCollider

@@ -20,7 +20,8 @@ static class Lineup
     static readonly Material Ghost = new() { Color = Palette.Cream.WithAlpha(0.25f), Blending = Blending.Alpha };
 
     public static Node Fielders() => new(
-        "Fielders", FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
+        "Fielders",
+        FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
     public static Node Pitcher() => new("BM_Parent", Cast.ComputerPitcher(level: 0).At(Field.Rubber));
 

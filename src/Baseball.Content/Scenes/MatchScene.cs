@@ -22,9 +22,13 @@ public static class MatchScene
             SoundRigs.Table(),
             EffectTable.Build(),
             FieldBounds.Build(),
-            // The catcher and the plate umpire stand between the batting view and the plate.
             new Node("___Share", FieldMarks.Build()).With(
-                BonusSign.Build(), Lineup.Fielders(), Lineup.BaseUmpires(), Lineup.Catcher().Unseen(), Lineup.PlateUmpire().Unseen()),
+                BonusSign.Build(),
+                Lineup.Fielders(),
+                Lineup.BaseUmpires(),
+                // These two stand between the batting view and the plate.
+                Lineup.Catcher().Unseen(),
+                Lineup.PlateUmpire().Unseen()),
             new Node("PlayerOffense", Lineup.Batter(), Lineup.Pitcher(), FireEffects.FireBallPower().At(Field.Rubber)),
             new Node("Multi", Lineup.Opponents())),
         Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),

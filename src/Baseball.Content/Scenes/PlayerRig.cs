@@ -8,12 +8,11 @@ public static class PlayerRig
 {
     public const string Path = "NoDestroy/[CameraRig]";
 
-    public static Node Build(Viewpoint view) => new(
-        "NoDestroy",
-        new Node(
-            "[CameraRig]",
-            new Node(
-                "Tilt",
-                new Node("Camera", new TrackedHead(), new Camera { FieldOfView = view.FieldOfView }),
-                new Node("RightHand", new TrackedHand(), PitchingHand.Build().Node.Hidden())).Turned(Viewpoint.Tilt, 0, 0)).At(view.Position).Turned(0, view.Yaw, 0));
+    public static Node Build(Viewpoint view) =>
+        new("NoDestroy", new Node("[CameraRig]", Tilted(view)).At(view.Position).Turned(0, view.Yaw, 0));
+
+    static Node Tilted(Viewpoint view) => new Node(
+        "Tilt",
+        new Node("Camera", new TrackedHead(), new Camera { FieldOfView = view.FieldOfView }),
+        new Node("RightHand", new TrackedHand(), PitchingHand.Build().Node.Hidden())).Turned(Viewpoint.Tilt, 0, 0);
 }

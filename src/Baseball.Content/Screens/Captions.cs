@@ -1,6 +1,8 @@
 namespace Baseball.Content.Screens;
 
-/// <summary>The scene's wording of the match's captions. It stands wherever the match's own table has no row for the language.</summary>
+/// <summary>
+/// The scene's wording of the match's captions. It stands wherever the match's own table has no row for the language.
+/// </summary>
 static class Captions
 {
     public static string HomeRun => Scene("Homerun", "本垒打");

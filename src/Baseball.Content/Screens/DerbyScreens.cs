@@ -3,7 +3,9 @@ using static Baseball.Content.Screens.Widgets;
 
 namespace Baseball.Content.Screens;
 
-/// <summary>The home-run derby's counters, missions and result. The match's text table translates their captions but for Chinese.</summary>
+/// <summary>
+/// The home-run derby's counters, missions and result. The match's text table translates their captions but for Chinese.
+/// </summary>
 static class DerbyScreens
 {
     const float CardWidth = 520, RowWidth = CardWidth - 60;

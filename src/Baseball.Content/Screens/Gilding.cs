@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Baseball.Content.Sketch;
 
 namespace Baseball.Content.Screens;
 
@@ -17,17 +18,17 @@ static class Gilding
     {
         using var font = new SKFont(Fonts.Bold, size, skewX: Fonts.Slant);
         using var letters = font.GetTextPath(text, baseline with { X = baseline.X - font.MeasureText(text) / 2 });
-        using var gilt = SKShader.CreateLinearGradient(
-            baseline with { Y = baseline.Y - size * 0.75f }, baseline, [Color.White, Palette.Cream, Palette.Gold], SKShaderTileMode.Clamp);
-        Edged(canvas, letters, size * 0.07f, new SKPaint { Shader = gilt });
+        var top = baseline with { Y = baseline.Y - size * 0.75f };
+        Edged(canvas, letters, size * 0.07f, Fade(top, baseline, Color.White, Palette.Cream, Palette.Gold));
     }
 
     /// <summary>The swoosh under a team's name, with a ball's stitches along it.</summary>
     static void Tail(SKCanvas canvas)
     {
-        using var tail = SKPath.ParseSvgPathData("M1460 372 C1100 352 560 372 150 396 L215 430 L140 480 C560 420 1100 384 1460 372 Z");
-        Edged(canvas, tail, 14, new SKPaint { Color = Palette.Red });
-        using var thread = new SKPaint { Color = Palette.Cream, IsAntialias = true, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
+        using var tail = SKPath.ParseSvgPathData(
+            "M1460 372 C1100 352 560 372 150 396 L215 430 L140 480 C560 420 1100 384 1460 372 Z");
+        Edged(canvas, tail, 14, Ink(Palette.Red));
+        using var thread = Line(Palette.Cream, 6);
         for (float x = 270; x < 900; x += 42)
         {
             float y = 423 - (x - 270) * 0.063f, arm = 17 - (x - 270) * 0.016f;
@@ -37,13 +38,13 @@ static class Gilding
 
     static void Edged(SKCanvas canvas, SKPath shape, float edge, SKPaint fill)
     {
-        using var rim = new SKPaint { Color = Palette.Navy, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 2 * edge };
-        rim.StrokeJoin = SKStrokeJoin.Round;
+        using var rim = Line(Palette.Navy, 2 * edge);
+        rim.Style = SKPaintStyle.StrokeAndFill;
         canvas.Translate(0, edge / 2);
         canvas.DrawPath(shape, rim);
         canvas.Translate(0, -edge / 2);
         canvas.DrawPath(shape, rim);
-        (fill.IsAntialias, fill.Style, fill.StrokeWidth) = (true, SKPaintStyle.StrokeAndFill, edge / 3);
+        (fill.Style, fill.StrokeWidth) = (SKPaintStyle.StrokeAndFill, edge / 3);
         using (fill) canvas.DrawPath(shape, fill);
     }
 }

@@ -20,8 +20,10 @@ static class MatchScreens
                 "EndUI",
                 Widgets.Dimmer(),
                 DerbyScreens.Result(title: out captions[16]).With(
-                    DerbyScreens.Outcome(won: true, verdict: out captions[11], distance: out captions[7], homeRuns: out captions[9]),
-                    DerbyScreens.Outcome(won: false, verdict: out captions[13], distance: out captions[8], homeRuns: out captions[10])))
+                    DerbyScreens.Outcome(
+                        won: true, verdict: out captions[11], distance: out captions[7], homeRuns: out captions[9]),
+                    DerbyScreens.Outcome(
+                        won: false, verdict: out captions[13], distance: out captions[8], homeRuns: out captions[10])))
                 .Hidden(),
             WinLosePanel.Build(win: out captions[12], lose: out captions[14]).Hidden(),
             PointPopup.Build(hitEffect),

@@ -18,13 +18,16 @@ static class PointPopup
 
     public static Node Build(Node hitEffect)
     {
-        Image[] images = [.. new[] { Plus, Digits[1], Digits[0], Digits[0] }.Select(picture => new Image { Texture = picture, Size = new(2.1f, 2.8f) })];
+        Image[] images = [Digit(Plus), Digit(Digits[1]), Digit(Digits[0]), Digit(Digits[0])];
         return new Node(
             nameof(EffectManager_Mul),
             new Node("Points", new CanvasGroup { Alpha = 0 }).With(images.Select(image => new Node("Digit", image))),
             new Animator(Graph).As(out var animator),
-            new EffectManager_Mul { anim = animator, viewImage = images, numSprite = Digits, hitEffect = hitEffect }).Scaled(DigitScale);
+            new EffectManager_Mul { anim = animator, viewImage = images, numSprite = Digits, hitEffect = hitEffect })
+                .Scaled(DigitScale);
     }
+
+    static Image Digit(Texture picture) => new() { Texture = picture, Size = new(2.1f, 2.8f) };
 
     static AnimatorGraph BuildGraph()
     {
@@ -35,6 +38,7 @@ static class PointPopup
             points.At(0, 1 + leaving).Scaled(float.Lerp(0.3f, 1, Ease.Pop(time / 0.3f)));
             group.Alpha = Ease.Out(time / 0.1f) - leaving;
         }));
-        return new AnimatorGraph(new State(Clip.Record("Hidden", model, 1, _ => { })), new Transition(null, play, 0, When.Trigger("Play")));
+        return new AnimatorGraph(
+            new State(Clip.Record("Hidden", model, 1, _ => { })), new Transition(null, play, 0, When.Trigger("Play")));
     }
 }

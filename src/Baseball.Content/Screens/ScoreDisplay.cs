@@ -5,7 +5,9 @@ using static Baseball.Content.Screens.Widgets;
 
 namespace Baseball.Content.Screens;
 
-/// <summary>What the ballpark's big board shows: a line for each side, with a lamp for each of the five runs that end a match.</summary>
+/// <summary>
+/// What the ballpark's big board shows: a line for each side, with a lamp for each of the five runs that end a match.
+/// </summary>
 static class ScoreDisplay
 {
     const float Width = 840, NameX = -235, LampsX = -50, HomeRunsX = 185, RunsX = 320;
@@ -32,8 +34,8 @@ static class ScoreDisplay
 
     static Node Line(string name, string team, Color color)
     {
-        var sockets = Enumerable.Range(0, Lamps).Select(i => Plate(26, 26, Color.White.WithAlpha(0.15f)).At(LampsX + 33 * i, 0)).ToList();
-        var lamps = sockets.Select(socket => socket.Add(new Image { Texture = Skins.Round, Size = new(26), Color = Palette.Gold, Enabled = false }));
+        Image[] lamps = [.. Enumerable.Range(0, Lamps).Select(_ => Lamp())];
+        var sockets = lamps.Select((lamp, i) => Plate(26, 26, Color.White.WithAlpha(0.15f)).With(lamp).At(LampsX + 33 * i, 0));
         return new Node(
             name,
             Plate(290, 96, color).At(NameX, 0),
@@ -41,6 +43,8 @@ static class ScoreDisplay
             new Node("Lamps", sockets),
             Text(out var homeRuns, "0", Numbers, 110).At(HomeRunsX, 0),
             Text(out var runs, "0", Numbers, 110, Palette.Gold).At(RunsX, 0),
-            new ScoreBoardCtrl { nameText = nameText, scoreText = [homeRuns], setText = runs, scoreLight = [.. lamps] });
+            new ScoreBoardCtrl { nameText = nameText, scoreText = [homeRuns], setText = runs, scoreLight = lamps });
     }
+
+    static Image Lamp() => new() { Texture = Skins.Round, Size = new(26), Color = Palette.Gold, Enabled = false };
 }

@@ -8,13 +8,13 @@ static class Skins
     const int Side = 96;
 
     /// <summary>Sliced, a rounded panel; whole, a disc.</summary>
-    public static Texture Round { get; } = new(Side, Side, canvas => Fill(canvas, Color.White, Disc(0)));
+    public static Texture Round { get; } = new(Side, Side, canvas => Disc(canvas, Color.White));
 
     /// <summary>Rounded, with a darker lip below that makes it look as if it could be pushed in.</summary>
     public static Texture Key { get; } = new(Side, Side, canvas =>
     {
-        Fill(canvas, Color.White * 0.62f, Disc(0));
-        Fill(canvas, Color.White, Disc(bottomInset: Side * 0.14f));
+        Disc(canvas, Color.White * 0.62f);
+        Disc(canvas, Color.White, bottomInset: Side * 0.14f);
     });
 
     public static Texture Shadow { get; } =
@@ -23,11 +23,6 @@ static class Skins
     /// <summary>Clear at the top and solid at the bottom, to set text off from the ballpark.</summary>
     public static Texture Shade { get; } = new(1, Side, (_, v) => Color.White.WithAlpha(Ease.InOut(v)));
 
-    static SKRoundRect Disc(float bottomInset) => new(new SKRect(1, 1, Side - 1, Side - 1 - bottomInset), Side / 2f - bottomInset / 2);
-
-    static void Fill(SKCanvas canvas, Color color, SKRoundRect shape)
-    {
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
-        using (shape) canvas.DrawRoundRect(shape, paint);
-    }
+    static void Disc(SKCanvas canvas, Color color, float bottomInset = 0) =>
+        canvas.Block(1, 1, Side - 1, Side - 1 - bottomInset, Sketch.Ink(color), rounding: (Side - bottomInset) / 2);
 }

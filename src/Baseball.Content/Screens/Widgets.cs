@@ -35,30 +35,28 @@ static class Widgets
         new("Plate", new Image { Texture = Skins.Round, CornerSize = corner, Size = new(width, height), Color = color });
 
     /// <summary>A card with a title on a ribbon, which springs up when it is shown.</summary>
-    public static Node Card(float width, float height, out Label title, string text, params IEnumerable<SceneElement> contents) => Popping(
+    public static Node Card(float width, float height, out Label title, string text, params SceneElement[] contents) => Popping(
         "Card",
-        new Node("Shadow", new Image
-        {
-            Texture = Skins.Shadow, CornerSize = 70, Size = new(width + 80, height + 80), Color = Color.Black.WithAlpha(0.5f),
-        }).At(0, -8),
+        Shadow(new Vector2(width, height)),
         Plate(width + 8, height + 8, Palette.Cream, 28),
         Plate(width, height, Palette.Navy, 24),
-        new Node("Ribbon", KeyFace(new Vector2(width * 0.62f, 68), Palette.Red), Text(out title, text, Figure with { Size = 36 }, width * 0.55f).At(0, 3))
-            .At(0, height / 2)).With(contents);
+        Ribbon(width * 0.62f, out title, text).At(0, height / 2)).With(contents);
 
     /// <summary>A node that springs up whenever it is shown, also during a pause.</summary>
     public static Node Popping(string name, params IEnumerable<SceneElement> contents) =>
         new Node(name, new CanvasGroup(), new ClipPlayer(PopClip) { PlaysWhenShown = true, UsesRealTime = true }).With(contents);
 
     /// <summary>Darkens the ballpark, and keeps clicks from reaching it.</summary>
-    public static Node Dimmer() => new("Dimmer", new Image { FillsScreen = true, BlocksPointer = true, Color = Palette.Navy.WithAlpha(0.45f) });
+    public static Node Dimmer() =>
+        new("Dimmer", new Image { FillsScreen = true, BlocksPointer = true, Color = Palette.Navy.WithAlpha(0.45f) });
 
     public static Node Button(string name, string text, Action clicked, bool isDefault = false, Vector2? size = null)
     {
         var color = isDefault ? Palette.Orange : Palette.Blue;
         var face = KeyFace(size ?? ButtonSize, color);
         var ring = Plate(face.Size.X + 10, face.Size.Y + 10, Color.White, 23).Hidden();
-        return new Node(name, ring, new Node("Face", face, Text(text, Figure with { Size = face.Size.Y * 0.44f }, face.Size.X - 24).At(0, 3)), new Button
+        var caption = Text(text, Figure with { Size = face.Size.Y * 0.44f }, face.Size.X - 24).At(0, 3);
+        return new Node(name, ring, new Node("Face", face, caption), new Button
         {
             Face = face,
             Swells = true,
@@ -77,6 +75,14 @@ static class Widgets
             },
         });
     }
+
+    static Node Shadow(Vector2 size) => new Node("Shadow", new Image
+    {
+        Texture = Skins.Shadow, CornerSize = 70, Size = size + new Vector2(80), Color = Color.Black.WithAlpha(0.5f),
+    }).At(0, -8);
+
+    static Node Ribbon(float width, out Label title, string text) => new(
+        "Ribbon", KeyFace(new(width, 68), Palette.Red), Text(out title, text, Figure with { Size = 36 }, width - 30).At(0, 3));
 
     static Image KeyFace(Vector2 size, Color color) =>
         new() { Texture = Skins.Key, CornerSize = 20, Size = size, Color = color, BlocksPointer = true };

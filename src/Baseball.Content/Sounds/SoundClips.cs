@@ -8,11 +8,11 @@ namespace Baseball.Content.Sounds;
 /// <summary>Every sound of the game, each routed to the music, voice or effects channel.</summary>
 public static class SoundClips
 {
-    static readonly CsSound.soundTrack[] Spoken =
-        [Strike, Ball, Out, Safe, Faul, ThreeOut, WildThrow, FourBall, To, ChangeInning, ChangeOffence, HomeRunTalk, MaleVoice_one];
+    public static AudioClip[] Match { get; } =
+        [.. Enum.GetValues<CsSound.soundTrack>().Select(track => Load($"{track}", ChannelOf(track)))];
 
-    public static AudioClip[] Match { get; } = [.. Enum.GetValues<CsSound.soundTrack>().Select(track => Load($"{track}", ChannelOf(track)))];
-    public static AudioClip[] Numbers { get; } = [.. Enum.GetNames<CsSound.numTrack>().Select(name => Load(name, AudioMixerCtrl.Voice))];
+    public static AudioClip[] Numbers { get; } =
+        [.. Enum.GetNames<CsSound.numTrack>().Select(name => Load(name, AudioMixerCtrl.Voice))];
 
     public static AudioClip LobbyMusic { get; } = Load(nameof(LobbyMusic), AudioMixerCtrl.Music);
     public static AudioClip CrowdAmbience { get; } = Load(nameof(CrowdAmbience));
@@ -24,7 +24,9 @@ public static class SoundClips
     public static AudioClip ButtonFail { get; } = Load(nameof(ButtonFail));
 
     public static IEnumerable<AudioClip> All =>
-        [ButtonFocus, ButtonClick, ButtonFail, LobbyMusic, CrowdAmbience, CrowdCheer, CrowdOhh, CircleBonus, .. Match, .. Numbers];
+    [
+        ButtonFocus, ButtonClick, ButtonFail, LobbyMusic, CrowdAmbience, CrowdCheer, CrowdOhh, CircleBonus, .. Match, .. Numbers,
+    ];
 
     public static AudioClip Of(CsSound.soundTrack track) => Match[(int)track];
 
@@ -34,8 +36,13 @@ public static class SoundClips
         foreach (var clip in All) await clip.Recording;
     }
 
-    static string ChannelOf(CsSound.soundTrack track) =>
-        track is WinMusic or LoseMusic ? AudioMixerCtrl.Music : Spoken.Contains(track) ? AudioMixerCtrl.Voice : AudioMixerCtrl.Effects;
+    static string ChannelOf(CsSound.soundTrack track) => track switch
+    {
+        WinMusic or LoseMusic => AudioMixerCtrl.Music,
+        Strike or Ball or Out or Safe or Faul or ThreeOut or WildThrow or MaleVoice_one => AudioMixerCtrl.Voice,
+        FourBall or To or ChangeInning or ChangeOffence or HomeRunTalk => AudioMixerCtrl.Voice,
+        _ => AudioMixerCtrl.Effects,
+    };
 
     static AudioClip Load(string name, string channel = AudioMixerCtrl.Effects) => new(name, channel, () =>
         typeof(SoundClips).Assembly.GetManifestResourceStream(name + ".ogg") ?? throw new FileNotFoundException(name + ".ogg"));

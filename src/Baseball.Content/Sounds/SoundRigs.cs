@@ -20,7 +20,8 @@ public static class SoundRigs
 
     public static CsSound Table() => new() { SoundVarious = SoundClips.Match, NumberVarious = SoundClips.Numbers };
 
-    public static Node Loop(AudioClip clip) => new(clip.Name, new AudioSource { Clip = clip, Loops = true, PlaysWhenShown = true });
+    public static Node Loop(AudioClip clip) =>
+        new(clip.Name, new AudioSource { Clip = clip, Loops = true, PlaysWhenShown = true });
 
     public static Node Buttons() => new(nameof(SoundManager_Lobby), new AudioSource().As(out var source), new SoundManager_Lobby
     {

@@ -11,7 +11,9 @@ sealed unsafe class Gamepad
 {
     const float DeadZone = 0.15f;
 
-    /// <summary>An axis counts as a key from the first on until it falls below the second, so a trembling thumb presses once.</summary>
+    /// <summary>
+    /// An axis counts as a key from the first on until it falls below the second, so a trembling thumb presses once.
+    /// </summary>
     const float PressAt = 0.6f, ReleaseAt = 0.35f;
 
     readonly InputState input;

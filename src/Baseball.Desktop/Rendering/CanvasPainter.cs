@@ -6,7 +6,9 @@ using Texture = Baseball.Platform.Graphics.Texture;
 
 namespace Baseball.Desktop.Rendering;
 
-/// <summary>Draws canvases. Text is painted at the size at which it is seen, and on the screen it is set on whole pixels.</summary>
+/// <summary>
+/// Draws canvases. Text is painted at the size at which it is seen, and on the screen it is set on whole pixels.
+/// </summary>
 sealed class CanvasPainter(GL gl, SpriteBatch sprites, Stage stage)
 {
     const float LargestText = 2048;
@@ -74,22 +76,27 @@ sealed class CanvasPainter(GL gl, SpriteBatch sprites, Stage stage)
         for (int i = 0; i < 9 * 4; i++)
         {
             int slice = i / 4, column = slice % 3 + (i % 4 is 1 or 2 ? 1 : 0), row = slice / 3 + i % 4 / 2;
-            sprites.Add(Vector4.Transform(new Vector2(xs[column], ys[row]), toClip), new Vector2(SliceUvs[column], SliceUvs[row]), tint);
+            var corner = Vector4.Transform(new Vector2(xs[column], ys[row]), toClip);
+            sprites.Add(corner, new Vector2(SliceUvs[column], SliceUvs[row]), tint);
         }
     }
 
     void Draw(Label label, Projection projection, bool inWorld, uint tint)
     {
         if (projection.PixelsPerUnit <= 0) return;
-        float scale = MathF.Min(PaintingScale(projection.PixelsPerUnit, inWorld), LargestText / MathF.Max(label.Size.X, label.Size.Y));
+        float largest = LargestText / MathF.Max(label.Size.X, label.Size.Y);
+        float scale = MathF.Min(PaintingScale(projection.PixelsPerUnit, inWorld), largest);
         var picture = label.Picture(scale);
-        var (middle, right, up) = (projection.ToClip.W, projection.ToClip.X * (picture.Width / scale / 2), projection.ToClip.Y * (picture.Height / scale / 2));
+        var half = new Vector2(picture.Width, picture.Height) / scale / 2;
+        var (middle, right, up) = (projection.ToClip.W, projection.ToClip.X * half.X, projection.ToClip.Y * half.Y);
         if (!inWorld) middle += ToWholePixel(middle - right - up);
         sprites.Use(picture, label);
         sprites.Quad(middle, right, up, tint);
     }
 
-    /// <summary>Goes by powers of two from the screen's own scale, so that text is not painted anew for every step of a zoom.</summary>
+    /// <summary>
+    /// Goes by powers of two from the screen's own scale, so that text is not painted anew for every step of a zoom.
+    /// </summary>
     float PaintingScale(float pixelsPerUnit, bool inWorld)
     {
         float unit = inWorld ? 1 : stage.Viewport.Y / Canvas.ScreenSize.Y;
@@ -106,7 +113,8 @@ sealed class CanvasPainter(GL gl, SpriteBatch sprites, Stage stage)
     {
         sprites.Flush();
         gl.Disable(EnableCap.ScissorTest);
-        if (window?.Projection.ToScreen(-window.Size / 2) is not { } a || window.Projection.ToScreen(window.Size / 2) is not { } b) return;
+        if (window?.Projection.ToScreen(-window.Size / 2) is not { } a
+            || window.Projection.ToScreen(window.Size / 2) is not { } b) return;
         var (corner, size) = (Vector2.Min(a, b), Vector2.Abs(b - a));
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);

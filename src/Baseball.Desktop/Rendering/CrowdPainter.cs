@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Baseball.Desktop.Rendering;
 
-/// <summary>Draws the spectators from one buffer, in which those who look alike and sit in one part of the park lie together.</summary>
+/// <summary>
+/// Draws the spectators from one buffer, in which those who look alike and sit in one part of the park lie together.
+/// </summary>
 sealed class CrowdPainter(GL gl, TextureStore textures)
 {
     /// <summary>The crowd is cut into squares of this side, so that what is out of view can be left out.</summary>
@@ -49,8 +51,8 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
         geometry.SetQuads(corners.Count / 4);
     }
 
-    static Vector2 SquareOf(BakedAnimator person) =>
-        Vector2.Round(new Vector2(person.Node.Position.X, person.Node.Position.Z) / BlockSize, MidpointRounding.ToNegativeInfinity);
+    static (float, float) SquareOf(BakedAnimator person) =>
+        (MathF.Floor(person.Node.Position.X / BlockSize), MathF.Floor(person.Node.Position.Z / BlockSize));
 
     static Block BlockOf(List<BakedAnimator> people, int first)
     {

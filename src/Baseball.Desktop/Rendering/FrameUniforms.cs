@@ -6,7 +6,8 @@ namespace Baseball.Desktop.Rendering;
 sealed class FrameUniforms(GL gl)
 {
     readonly record struct Block(
-        Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector4 Eye, Vector4 ToSun, Vector4 Sun, Vector4 Sky, Vector4 Bounce, Vector4 Haze);
+        Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector4 Eye, Vector4 ToSun,
+        Vector4 Sun, Vector4 Sky, Vector4 Bounce, Vector4 Haze);
 
     readonly uint buffer = gl.GenBuffer();
 

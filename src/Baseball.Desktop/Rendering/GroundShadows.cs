@@ -20,7 +20,8 @@ sealed class GroundShadows(GL gl, MeshPainter painter, SpriteBatch sprites)
 
     static readonly Color Shade = new(0.02f, 0.05f, 0.16f, 0.36f);
 
-    static readonly Texture Spot = new(64, 64, (u, v) => Color.White.WithAlpha(Ease.InOut(2.2f - 4.4f * float.Hypot(u - 0.5f, v - 0.5f))));
+    static readonly Texture Spot =
+        new(64, 64, (u, v) => Color.White.WithAlpha(Ease.InOut(2.2f - 4.4f * float.Hypot(u - 0.5f, v - 0.5f))));
 
     public void Draw(in View view, List<Placed> meshes)
     {
@@ -64,5 +65,7 @@ sealed class GroundShadows(GL gl, MeshPainter painter, SpriteBatch sprites)
 
     /// <summary>Null for what is parked under the field.</summary>
     static Vector3? Below(in View view, in Placed placed) =>
-        view.Light.GroundHeight(placed.Center) is var height && placed.Center.Y >= height ? placed.Center.WithY(height + Lift) : null;
+        view.Light.GroundHeight(placed.Center) is var height && placed.Center.Y >= height
+            ? placed.Center.WithY(height + Lift)
+            : null;
 }

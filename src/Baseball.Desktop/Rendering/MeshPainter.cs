@@ -32,7 +32,8 @@ readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World,
         var (world, mesh) = (renderer.Pose.At(view.Between), renderer.Mesh);
         var center = Vector3.Transform(mesh.Center, world);
         float radius = mesh.Radius * MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
-        if (renderer.SmallestShare > 0) world *= Matrix4x4.CreateScale(view.Enlargement(center, radius, renderer.SmallestShare), center);
+        if (renderer.SmallestShare > 0)
+            world *= Matrix4x4.CreateScale(view.Enlargement(center, radius, renderer.SmallestShare), center);
         if (view.ShareOf(center, radius) < view.Quality.DetailShare) mesh = renderer.FarMesh ?? mesh;
         return new Placed(renderer, mesh, world, center, renderer.Skin is null ? radius : radius * SkinnedReach);
     }
@@ -60,7 +61,9 @@ sealed class MeshPainter(GL gl, TextureStore textures)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>Chooses a variant and places the mesh in it. The caller sets the rest and calls <see cref="DrawWhole"/>.</summary>
+    /// <summary>
+    /// Chooses a variant and places the mesh in it. The caller sets the rest and calls <see cref="DrawWhole"/>.
+    /// </summary>
     public ShaderProgram Begin(SurfaceFeatures features, in View view, in Placed placed)
     {
         var skin = placed.Renderer.Skin;
@@ -80,7 +83,8 @@ sealed class MeshPainter(GL gl, TextureStore textures)
         var lighting = SurfaceFeatures.Lit | Only(material.Gloss > 0, SurfaceFeatures.Glossy)
             | Only(quality.HasShadows, SurfaceFeatures.Shadowed) | Only(material.DoubleSided, SurfaceFeatures.DoubleSided);
         return Only(material.Shading == Shading.Lit, lighting) | Only(material.Shading == Shading.Sky, SurfaceFeatures.Sky)
-            | Only(material.Texture is not null, SurfaceFeatures.Textured) | Only(material.Blending == Blending.Cutout, SurfaceFeatures.Cutout);
+            | Only(material.Texture is not null, SurfaceFeatures.Textured)
+            | Only(material.Blending == Blending.Cutout, SurfaceFeatures.Cutout);
     }
 
     static SurfaceFeatures Only(bool wanted, SurfaceFeatures features) => wanted ? features : SurfaceFeatures.None;

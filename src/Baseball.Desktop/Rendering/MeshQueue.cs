@@ -37,7 +37,8 @@ sealed class MeshQueue(MeshPainter painter)
             var (pass, order) = placed.Renderer.Materials[part] switch
             {
                 { Shading: Shading.Sky } => (MeshPass.Sky, 0),
-                { Blending: Blending.Alpha or Blending.Additive } => (MeshPass.Blended, -Vector3.Distance(placed.Center, view.Eye)),
+                { Blending: Blending.Alpha or Blending.Additive } =>
+                    (MeshPass.Blended, -Vector3.Distance(placed.Center, view.Eye)),
                 // Small things stand in front of large ones, so drawing them first spares the pixels that they hide.
                 _ => (MeshPass.Solid, placed.Radius),
             };

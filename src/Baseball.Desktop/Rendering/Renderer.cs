@@ -50,8 +50,9 @@ public sealed unsafe class Renderer
     public void Draw(float between)
     {
         if (preparedLoad != engine.Scenes.Loads) PrepareScene();
-        if (quality != QualityProfile.Of(engine.Stage.Quality)) textures.SetFiltering(quality = QualityProfile.Of(engine.Stage.Quality));
-        if (engine.Stage is { Camera: { } camera, Daylight: { } light }) DrawWorld(View.Through(camera, between, light, quality!));
+        var wanted = QualityProfile.Of(engine.Stage.Quality);
+        if (quality != wanted) textures.SetFiltering(quality = wanted);
+        if (engine.Stage is { Camera: { } camera, Daylight: { } light }) DrawWorld(View.Through(camera, between, light, wanted));
         else Clear(Color.Black, samples: 1);
         SetPass(solid: false);
         gl.Disable(EnableCap.DepthTest);
@@ -65,7 +66,8 @@ public sealed unsafe class Renderer
         var size = engine.Stage.Viewport;
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < picture.Height; row++)
-            gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+            gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)picture.GetAddress(0, row));
         return picture;
     }
 

@@ -5,7 +5,8 @@ namespace Baseball.Desktop.Rendering;
 
 /// <summary>The eye and the light of one picture.</summary>
 /// <param name="Between">How far the picture lies from the game's frame before last to its last.</param>
-readonly record struct View(Matrix4x4 Pose, Matrix4x4 WorldToClip, float Zoom, float Between, Daylight Light, QualityProfile Quality)
+readonly record struct View(
+    Matrix4x4 Pose, Matrix4x4 WorldToClip, float Zoom, float Between, Daylight Light, QualityProfile Quality)
 {
     public Vector3 Eye => Pose.Translation;
 
@@ -23,7 +24,8 @@ readonly record struct View(Matrix4x4 Pose, Matrix4x4 WorldToClip, float Zoom, f
     public float ShareOf(Vector3 center, float radius) => radius * Zoom / Vector3.Distance(center, Eye);
 
     /// <summary>The factor that makes a sphere cover at least a share of the picture's height.</summary>
-    public float Enlargement(Vector3 center, float radius, float smallestShare) => MathF.Max(1, smallestShare / ShareOf(center, radius));
+    public float Enlargement(Vector3 center, float radius, float smallestShare) =>
+        MathF.Max(1, smallestShare / ShareOf(center, radius));
 
     public bool Sees(Vector3 center, float radius)
     {

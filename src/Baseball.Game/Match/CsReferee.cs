@@ -12,7 +12,8 @@ public sealed class CsReferee : Component
     /// <summary>Counts up to the next stretch.</summary>
     public float _intervalTime;
 
-    public void Strike() => MyAnimtor.Trigger(Random.Value switch { < 0.35f => "_strike_01", < 0.7f => "_strike_02", _ => "_strike_03" });
+    public void Strike() =>
+        MyAnimtor.Trigger(Random.Value switch { < 0.35f => "_strike_01", < 0.7f => "_strike_02", _ => "_strike_03" });
 
     /// <summary>Gets set for a pitch.</summary>
     public void Throw()

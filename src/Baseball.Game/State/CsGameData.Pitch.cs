@@ -11,7 +11,9 @@ public sealed partial class CsGameData
 
     public SpecialBall _specialBall;
 
-    /// <summary>The computer's breaking ball: 1 rises, 2 breaks towards −x, 3 towards +x, 4 sinks; 0 for any other pitch.</summary>
+    /// <summary>
+    /// The computer's breaking ball: 1 rises, 2 breaks towards −x, 3 towards +x, 4 sinks; 0 for any other pitch.
+    /// </summary>
     public int _breakingType;
 
     /// <summary>The derby's extra ball was earned, and the next pitch is a normal one.</summary>

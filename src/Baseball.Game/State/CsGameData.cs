@@ -11,7 +11,9 @@ public sealed partial class CsGameData
     public ScenePlace _scenePlace;
     public SceneType _sceneType;
 
-    /// <summary>The match scene swaps it when it starts, so whoever loads that scene stores the opposite of the role to play.</summary>
+    /// <summary>
+    /// The match scene swaps it when it starts, so whoever loads that scene stores the opposite of the role to play.
+    /// </summary>
     public Role _state = Role.Pitching;
 
     public NetSlot _netMyCount;

@@ -1,6 +1,8 @@
 namespace Baseball.Game.State;
 
-/// <summary>The game's stored values, one encrypted file for each key. What is missing or unreadable reads as its default.</summary>
+/// <summary>
+/// The game's stored values, one encrypted file for each key. What is missing or unreadable reads as its default.
+/// </summary>
 public static class DataEncrypt
 {
     public static bool Has(string key) => Engine.Current.Saves.Exists(key + ".txt");

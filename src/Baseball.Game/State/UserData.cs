@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Baseball.Game.State;
 
-/// <summary>Which stages have been cleared. There is one set of flags; an object is only a handle for saving and loading it.</summary>
+/// <summary>
+/// Which stages have been cleared. There is one set of flags; an object is only a handle for saving and loading it.
+/// </summary>
 public sealed class UserData
 {
     public const int NoStage = -1;
@@ -45,5 +47,6 @@ sealed class UserDataStoreType : JsonConverter<UserData>
         return data;
     }
 
-    static void Read(ref Utf8JsonReader reader, UserData data) => data.SetClearStage(JsonSerializer.Deserialize<bool[]>(ref reader)!);
+    static void Read(ref Utf8JsonReader reader, UserData data) =>
+        data.SetClearStage(JsonSerializer.Deserialize<bool[]>(ref reader)!);
 }

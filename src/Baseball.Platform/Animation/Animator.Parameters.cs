@@ -39,7 +39,8 @@ public sealed partial class Animator
         if (transition.From is { } from && from != State) return false;
         foreach (var condition in transition.Conditions)
             if (!Holds(condition)) return false;
-        return transition.From is not null || transition.To != State || Array.Exists(transition.Conditions, static when => when.IsTrigger);
+        return transition.From is not null || transition.To != State
+            || Array.Exists(transition.Conditions, static when => when.IsTrigger);
     }
 
     bool Holds(When condition) => condition switch

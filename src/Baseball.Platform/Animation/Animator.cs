@@ -3,7 +3,9 @@ using Baseball.Platform.Scenes;
 
 namespace Baseball.Platform.Animation;
 
-/// <summary>Plays a graph of clips on its node's tree, steered by named parameters. Hidden, it goes back to the first state.</summary>
+/// <summary>
+/// Plays a graph of clips on its node's tree, steered by named parameters. Hidden, it goes back to the first state.
+/// </summary>
 public sealed partial class Animator(AnimatorGraph graph) : Component
 {
     /// <summary>Transitions that hold at once are followed in one frame, but a circle of them must end.</summary>

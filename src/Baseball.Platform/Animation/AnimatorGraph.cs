@@ -11,7 +11,9 @@ public sealed class State
 
     public string Name { get; }
 
-    /// <summary>The ground that one loop covers. With it, the clip plays as fast as the node travels, so feet do not slide.</summary>
+    /// <summary>
+    /// The ground that one loop covers. With it, the clip plays as fast as the node travels, so feet do not slide.
+    /// </summary>
     public float Stride { get; init; }
 
     /// <summary>The animation's own event, raised as the state begins.</summary>
@@ -54,7 +56,9 @@ public sealed record When(string? Parameter, float Value, bool Matches = true, b
 /// <param name="Fade">Seconds in which the old pose gives way.</param>
 public sealed record Transition(State? From, State To, float Fade, params When[] Conditions);
 
-/// <summary>The states and transitions that animators share. Of several possible transitions, the first listed is taken.</summary>
+/// <summary>
+/// The states and transitions that animators share. Of several possible transitions, the first listed is taken.
+/// </summary>
 public sealed class AnimatorGraph(State first, params IEnumerable<Transition> transitions)
 {
     public State First => first;

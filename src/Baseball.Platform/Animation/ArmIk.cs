@@ -13,12 +13,10 @@ public sealed class ArmIk : Component
     /// <summary>Where the elbow points, in the space of this component's node.</summary>
     public Vector3 Elbow { get; init; } = -Vector3.UnitY;
 
-    /// <summary>Gives the hand the effector's rotation too; otherwise it keeps the one that it was animated with.</summary>
-    public bool TurnsHand { get; init; }
-
     protected internal override void OnPose()
     {
-        var rotation = TurnsHand ? Effector.Rotation : Arm.End.Rotation;
+        // The hand stays turned as it was animated, so a glove keeps facing the ball.
+        var rotation = Arm.End.Rotation;
         Arm.Reach(Effector.Position, Vector3.Transform(Elbow, Node.Rotation));
         Arm.End.Rotation = rotation;
     }

@@ -6,7 +6,9 @@ namespace Baseball.Platform.Animation;
 /// <summary>An arm or a leg: two bones, and the hand or foot at their end.</summary>
 public sealed record Limb(Node Upper, Node Lower, Node End)
 {
-    /// <summary>Puts the end on a world point, or as near as it reaches, with the middle joint pointing towards <paramref name="bend"/>.</summary>
+    /// <summary>
+    /// Puts the end on a world point, or as near as it reaches, with the middle joint pointing towards <paramref name="bend"/>.
+    /// </summary>
     public void Reach(Vector3 target, Vector3 bend)
     {
         var root = Upper.Position;

@@ -17,7 +17,8 @@ public sealed class LookAtIk : Component
 
     protected internal override void OnPose()
     {
-        turn = Quaternion.Slerp(turn, Target.Exists() ? TurnTowards(Target.Position) : Quaternion.Identity, Eagerness * Time.Delta);
+        turn = Quaternion.Slerp(
+            turn, Target.Exists() ? TurnTowards(Target.Position) : Quaternion.Identity, Eagerness * Time.Delta);
         Head.Rotation = turn * Head.Rotation;
     }
 

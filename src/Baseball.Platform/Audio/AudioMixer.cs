@@ -15,7 +15,9 @@ public sealed class MixerGroup(string name)
     public void Release() => (Level, Gain) = (null, 0);
 }
 
-/// <summary>Sums the playing sounds into stereo. The game starts sounds on its thread; the sound device mixes on its own.</summary>
+/// <summary>
+/// Sums the playing sounds into stereo. The game starts sounds on its thread; the sound device mixes on its own.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;

@@ -12,7 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Scaled by its own alpha, the form in which colours are blended.</summary>
     public Vector4 Premultiplied => new(R * A, G * A, B * A, A);
 
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
     public static Color From(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
 

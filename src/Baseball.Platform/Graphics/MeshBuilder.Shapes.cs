@@ -5,9 +5,12 @@ namespace Baseball.Platform.Graphics;
 public sealed partial record MeshBuilder
 {
     static readonly Vector2[] QuadUvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-    static readonly Vector3[] BoxFaceTurns = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
+    static readonly Vector3[] BoxFaceTurns =
+        [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
 
-    /// <summary>A flat convex face, its corners clockwise as seen from the front. A quad's texture starts at its first corner.</summary>
+    /// <summary>
+    /// A flat convex face, its corners clockwise as seen from the front. A quad's texture starts at its first corner.
+    /// </summary>
     public void Face(params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Zero;
@@ -54,7 +57,9 @@ public sealed partial record MeshBuilder
         return new Vector3(sin * point.X, point.Y, -cos * point.X);
     });
 
-    /// <summary>A smooth sheet. Seen from its front, u runs to the right and v down, both from 0 to 1, as in its texture.</summary>
+    /// <summary>
+    /// A smooth sheet. Seen from its front, u runs to the right and v down, both from 0 to 1, as in its texture.
+    /// </summary>
     public void Surface(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         int first = vertices.Count;

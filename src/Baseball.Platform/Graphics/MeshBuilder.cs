@@ -40,7 +40,9 @@ public sealed partial record MeshBuilder
     /// <summary>Draws into the part of the renderer's material with this number.</summary>
     public MeshBuilder Part(int number) => this with { PartNumber = number };
 
-    /// <summary>Passes each vertex, once it is placed in the mesh, through a function: for shading, mapping and skinning.</summary>
+    /// <summary>
+    /// Passes each vertex, once it is placed in the mesh, through a function: for shading, mapping and skinning.
+    /// </summary>
     public MeshBuilder Each(Func<Vertex, Vertex> change) =>
         this with { Finish = Finish is { } earlier ? vertex => change(earlier(vertex)) : change };
 

@@ -5,7 +5,8 @@ namespace Baseball.Platform.Graphics;
 
 /// <param name="Position">In the world, or from the emitter and before its scale for a style that follows it.</param>
 /// <param name="Age">From 0 to 1 over its life.</param>
-public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, Color Color, float Angle, float Spin, float Life, float Age);
+public record struct Particle(
+    Vector3 Position, Vector3 Velocity, float Size, Color Color, float Angle, float Spin, float Life, float Age);
 
 /// <summary>Sends out particles, starting afresh whenever it is shown.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual

@@ -31,7 +31,8 @@ public sealed class HandController(InputState input, bool mouseIsController)
     public Quaternion Rotation => Rotations.Look(Position);
 
     /// <summary>
-    /// The accelerometer's reading, gravity included, on its own axes: x points back along the controller, y to its left and z down.
+    /// The accelerometer's reading, gravity included, on its own axes: x points back along the controller, y to its left and z
+    /// down.
     /// </summary>
     public Vector3 Acceleration { get; private set; }
 

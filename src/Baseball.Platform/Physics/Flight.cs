@@ -2,7 +2,9 @@ using Baseball.Platform.Maths;
 
 namespace Baseball.Platform.Physics;
 
-/// <summary>One physics step of a free body: along its parabola, swept from bounce to bounce so that it passes through nothing.</summary>
+/// <summary>
+/// One physics step of a free body: along its parabola, swept from bounce to bounce so that it passes through nothing.
+/// </summary>
 struct Flight(PhysicsWorld world, Body body, Vector3 acceleration)
 {
     /// <summary>A ball wedged in a corner gives up after this many bounces in one step.</summary>

@@ -26,7 +26,9 @@ public sealed class PhysicsWorld
     public Contact? Raycast(Vector3 origin, Vector3 direction, float distance, int mask = AllLayers) =>
         SphereCast(origin, 0, direction, distance, mask);
 
-    /// <summary>The first solid that a moving sphere meets on the layers of a mask, other than those that it is leaving.</summary>
+    /// <summary>
+    /// The first solid that a moving sphere meets on the layers of a mask, other than those that it is leaving.
+    /// </summary>
     public Contact? SphereCast(Vector3 origin, float radius, Vector3 direction, float distance, int mask = AllLayers)
     {
         var travel = direction.Normalized() * distance;
@@ -81,7 +83,8 @@ public sealed class PhysicsWorld
         {
             if (other.IsTrigger || !InMask(other, mask) || (mover is not null && !Meet(mover, other))) continue;
             if (other.Sweep(from, travel, radius) is not { } share || share >= nearest) continue;
-            if (Vector3.Dot(travel, other.ContactWith(from + travel * share).Normal) < -Grazing) (first, nearest) = (other, share);
+            var normal = other.ContactWith(from + travel * share).Normal;
+            if (Vector3.Dot(travel, normal) < -Grazing) (first, nearest) = (other, share);
         }
         return first;
     }

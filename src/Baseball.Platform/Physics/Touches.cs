@@ -2,7 +2,9 @@ using Baseball.Platform.Scenes;
 
 namespace Baseball.Platform.Physics;
 
-/// <summary>What a body touches in this step and did in the last, and the enter, stay and exit callbacks that follow from it.</summary>
+/// <summary>
+/// What a body touches in this step and did in the last, and the enter, stay and exit callbacks that follow from it.
+/// </summary>
 sealed class Touches(Collider own)
 {
     List<Contact> now = [], before = [];
@@ -52,7 +54,8 @@ sealed class Touches(Collider own)
     {
         for (int i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is { IsRunning: true } component)
-                Log.Guard((component, contact, change, isTrigger), static call => Call(call.component, call.contact, call.change, call.isTrigger));
+                Log.Guard((component, contact, change, isTrigger), static call =>
+                    Call(call.component, call.contact, call.change, call.isTrigger));
     }
 
     static void Call(Component component, Contact contact, Change change, bool isTrigger)

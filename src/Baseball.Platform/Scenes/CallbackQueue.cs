@@ -64,7 +64,9 @@ sealed class CallbackQueue
 
     static int[] Overridden(Type type) =>
     [
-        .. Enumerable.Range(0, Callbacks.Length).Where(phase =>
-            type.GetMethod(Callbacks[phase].Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component)),
+        .. from callback in Callbacks.Index()
+           let method = type.GetMethod(callback.Item.Name, BindingFlags.Instance | BindingFlags.NonPublic)!
+           where method.DeclaringType != typeof(Component)
+           select callback.Index,
     ];
 }

@@ -44,7 +44,9 @@ public abstract partial class Component : SceneElement
     protected static Stage Stage => Engine.Current.Stage;
     protected static AudioMixer Mixer => Engine.Current.Mixer;
 
-    /// <summary>Runs a routine to its first wait. It ends when the node is hidden or destroyed; a hidden node starts none.</summary>
+    /// <summary>
+    /// Runs a routine to its first wait. It ends when the node is hidden or destroyed; a hidden node starts none.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         hasStartedRoutines = true;

@@ -54,7 +54,8 @@ public sealed partial class Node
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, World);
 
-    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     /// <summary>Turns the node to face a point. Facing its own place leaves it as it is.</summary>
     public void LookAt(Vector3 point)
@@ -72,7 +73,9 @@ public sealed partial class Node
     Node Fresh()
     {
         if (!isStale) return this;
-        (world, worldRotation) = Parent is null ? (Local, LocalRotation) : (Local * Parent.World, Parent.Rotation * LocalRotation);
+        (world, worldRotation) = Parent is null
+            ? (Local, LocalRotation)
+            : (Local * Parent.World, Parent.Rotation * LocalRotation);
         isStale = false;
         return this;
     }

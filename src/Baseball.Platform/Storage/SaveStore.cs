@@ -14,7 +14,9 @@ public sealed class SaveStore(string folder, string password)
     readonly SaveCipher cipher = new(password);
     readonly JsonSerializerOptions json = new() { IncludeFields = true };
 
-    /// <summary>Teaches the store a type that is not stored as its public members. Adapters come before the first value.</summary>
+    /// <summary>
+    /// Teaches the store a type that is not stored as its public members. Adapters come before the first value.
+    /// </summary>
     public void Register(JsonConverter adapter) => json.Converters.Add(adapter);
 
     public bool Exists(string path) => File.Exists(FileOf(path)) || File.Exists(SpareOf(path));

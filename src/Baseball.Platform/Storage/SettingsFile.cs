@@ -21,7 +21,9 @@ public static class SettingsFile
         RespectNullableAnnotations = true,
     };
 
-    /// <exception cref="StartupException">The folder cannot be written, or a setting is malformed. No file is changed.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, or a setting is malformed. No file is changed.
+    /// </exception>
     public static PlatformSettings Load(Func<string, string?> environment)
     {
         string? Variable(string name) => environment("BASEBALL_" + name) is { Length: > 0 } value ? value : null;
@@ -37,7 +39,8 @@ public static class SettingsFile
     }
 
     static string DefaultFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Baseball");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Baseball");
 
     static bool? IsOn(string? value) => value is null ? null : value.ToLowerInvariant() is "1" or "true" or "on" or "yes";
 
@@ -60,7 +63,8 @@ public static class SettingsFile
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw new StartupException($"The data folder {folder} cannot be used; make it writable or set BASEBALL_DATA to another.");
+            throw new StartupException(
+                $"The data folder {folder} cannot be used; make it writable or set BASEBALL_DATA to another.");
         }
     }
 

@@ -3,7 +3,9 @@ using Baseball.Platform.Scenes;
 
 namespace Baseball.Platform.UI;
 
-/// <summary>A graphic as it is shown: how far its groups have faded it, whether they let the pointer reach it, and what clips it.</summary>
+/// <summary>
+/// A graphic as it is shown: how far its groups have faded it, whether they let the pointer reach it, and what clips it.
+/// </summary>
 public readonly record struct Shown(Graphic Graphic, float Alpha, bool TakesPointer, ScrollView? Window);
 
 /// <summary>

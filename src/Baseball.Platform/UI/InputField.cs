@@ -12,7 +12,9 @@ public sealed class InputField : Selectable
     public string Text { get; set; } = "";
 
     protected internal override void OnLateFrame() =>
-        Label.Text = Engine.Current.Interface.Editing == this && Time.RealNow % BlinkSeconds < BlinkSeconds / 2 ? Text + "|" : Text;
+        Label.Text = Engine.Current.Interface.Editing == this && Time.RealNow % BlinkSeconds < BlinkSeconds / 2
+            ? Text + "|"
+            : Text;
 
     internal override void Activate() => Engine.Current.Interface.Editing = this;
 

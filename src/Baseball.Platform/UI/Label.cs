@@ -26,7 +26,9 @@ public sealed class Label : Graphic
     public string Text { get; set; } = "";
     public required TextStyle Style { get; init; }
 
-    /// <summary>The text painted in white for a display that gives a unit this many pixels. It is kept until something changes.</summary>
+    /// <summary>
+    /// The text painted in white for a display that gives a unit this many pixels. It is kept until something changes.
+    /// </summary>
     public Texture Picture(float pixelsPerUnit)
     {
         var wanted = (Text, Style, Size, pixelsPerUnit);

@@ -35,7 +35,9 @@ public abstract class Selectable : Control
 
     protected internal override void OnFrame()
     {
-        var (color, scale) = IsPressed ? (Colors.Pressed, PressedScale) : IsHighlighted ? (Colors.Highlighted, HighlightedScale) : (Colors.Normal, 1);
+        var (color, scale) = IsPressed ? (Colors.Pressed, PressedScale)
+            : IsHighlighted ? (Colors.Highlighted, HighlightedScale)
+            : (Colors.Normal, 1);
         // Menus answer during a pause too, so this runs on real time.
         float share = MathF.Min(1, 3 * Clock.FrameLength / Colors.FadeSeconds);
         Face?.Color = Color.Lerp(Face.Color, color, share);

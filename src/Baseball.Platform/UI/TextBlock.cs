@@ -49,7 +49,8 @@ sealed partial class TextBlock : IDisposable
     {
         for (int i = 0; i < lines.Count; i++)
         {
-            float left = Margin + font.SkewX * font.Size * BaselineDrop + (Room - font.MeasureText(lines[i])) * (int)style.Align / 2;
+            float lean = font.SkewX * font.Size * BaselineDrop;
+            float left = Margin + lean + (Room - font.MeasureText(lines[i])) * (int)style.Align / 2;
             float baseline = box.Y / 2 + font.Size * ((i - (lines.Count - 1) / 2f) * LineHeight + BaselineDrop);
             canvas.DrawText(lines[i], left, MathF.Round(baseline), SKTextAlign.Left, font, paint);
         }

@@ -3,7 +3,9 @@ using Baseball.Platform.Input;
 
 namespace Baseball.Platform.UI;
 
-/// <summary>Hands the input to the controls, before the game sees what is left. Mouse, keys and gamepad move one highlight.</summary>
+/// <summary>
+/// Hands the input to the controls, before the game sees what is left. Mouse, keys and gamepad move one highlight.
+/// </summary>
 public sealed partial class UserInterface(Stage stage, InputState input)
 {
     bool followsMouse = true;
@@ -59,7 +61,8 @@ public sealed partial class UserInterface(Stage stage, InputState input)
         control?.Entered?.Invoke();
     }
 
-    static Control? ControlOf(Graphic? graphic) => graphic?.Node.FindAbove<Control>() is { IsRunning: true } control ? control : null;
+    static Control? ControlOf(Graphic? graphic) =>
+        graphic?.Node.FindAbove<Control>() is { IsRunning: true } control ? control : null;
 
     /// <summary>The topmost graphic that stops the pointer: on the screen before the world, and there the nearest.</summary>
     Graphic? GraphicAt(Vector2 pixel)

@@ -11,7 +11,9 @@ using Baseball.Platform.UI;
 
 namespace Baseball.Tests.Content;
 
-/// <summary>Walks all content: whatever is asked for exists and is sound. <see cref="CastTests"/> does the animators' parameters.</summary>
+/// <summary>
+/// Walks all content: whatever is asked for exists and is sound. <see cref="CastTests"/> does the animators' parameters.
+/// </summary>
 public class ContentCheck : TestGame
 {
     [Theory]
@@ -38,7 +40,8 @@ public class ContentCheck : TestGame
         var resources = Engine.Resources.Paths.Select(Engine.Resources.Load<object>).ToList();
         Template[] templates =
         [
-            .. resources.OfType<Template>(), .. Engine.Scenes.Find<CsParticle>()!.ParticleArray, .. BallEffects.projectileParticle,
+            .. resources.OfType<Template>(), .. Engine.Scenes.Find<CsParticle>()!.ParticleArray,
+            .. BallEffects.projectileParticle,
             BallEffects.FollowFire, FireEffects.PowerBatPF, Balls.Template,
         ];
         foreach (var template in templates) template.Instantiate();
@@ -56,15 +59,18 @@ public class ContentCheck : TestGame
         Load(MatchScene.Name);
         string[] paths =
         [
-            "NoDestroy/[CameraRig]", "Camera", "GameSetting/___Share/Catcher/Catcher_RE", "ActiveParent/pos0/MyPos", "ActiveParent/pos7/MyPos",
+            "NoDestroy/[CameraRig]", "Camera", "GameSetting/___Share/Catcher/Catcher_RE", "ActiveParent/pos0/MyPos",
+            "ActiveParent/pos7/MyPos",
             "___Share/Base/Base0", "GameSetting/___Share/Base/Base4", "GameSetting/___Share/Base_Offense/Base_Offense3",
-            $"PlayerOffense/BM_Parent/BaseballMan/{Cast.NeckPath}/Bip001 R Clavicle/Bip001 R UpperArm/Bip001 R Forearm/Bip001 R Hand/BallStart",
+            $"PlayerOffense/BM_Parent/BaseballMan/{Cast.NeckPath}"
+                + "/Bip001 R Clavicle/Bip001 R UpperArm/Bip001 R Forearm/Bip001 R Hand/BallStart",
             $"GameSetting/Multi/OtherCharacter_Pitcher/Robot_Other/{Cast.HeadPath}/HELMET_LOW",
             "GameSetting/Multi/OtherCharacter_Hitter/Data/Right/RightRot/RightChild",
         ];
         Assert.All(paths, path => Find(path));
         Assert.All(Enumerable.Range(1, 10), number => Engine.Resources.Load<Template>($"Bats/Set{number}"));
-        Assert.All(CsGameData.instance._resUniStr[..4], folder => Assert.All("02345", number => Engine.Resources.Load<Texture>(folder + number)));
+        Assert.All(CsGameData.instance._resUniStr[..4], folder =>
+            Assert.All("02345", number => Engine.Resources.Load<Texture>(folder + number)));
 
         var (sounds, effects) = (Engine.Scenes.Find<CsSound>()!, Engine.Scenes.Find<CsParticle>()!);
         Assert.Equal((54, 11, 17), (sounds.SoundVarious.Length, sounds.NumberVarious.Length, effects.ParticleArray.Length));
@@ -74,7 +80,8 @@ public class ContentCheck : TestGame
     [Fact]
     public async Task Every_sound_file_is_used_and_is_its_own_audible_unclipped_sound()
     {
-        Assert.Equal(typeof(SoundClips).Assembly.GetManifestResourceNames().Order(), SoundClips.All.Select(clip => clip.Name + ".ogg").Order());
+        Assert.Equal(typeof(SoundClips).Assembly.GetManifestResourceNames().Order(),
+            SoundClips.All.Select(clip => clip.Name + ".ogg").Order());
         Recording[] recordings = await Task.WhenAll(SoundClips.All.Select(clip => clip.Recording));
 
         Assert.All(recordings, sound => Assert.InRange(sound.Samples.Max(sample => Math.Abs(sample / 32768f)), 0.05f, 0.9f));
@@ -86,7 +93,8 @@ public class ContentCheck : TestGame
         foreach (var mesh in new[] { renderer.Mesh, renderer.FarMesh }.OfType<Mesh>())
         {
             int bones = renderer.Skin?.Count ?? int.MaxValue;
-            Assert.True(mesh.Parts.Count > 0 && mesh.Parts.Count <= renderer.Materials.Length, $"{renderer.Node} lacks a material.");
+            Assert.True(
+                mesh.Parts.Count > 0 && mesh.Parts.Count <= renderer.Materials.Length, $"{renderer.Node} lacks a material.");
             Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex =>
                 !float.IsFinite(Vector3.Sum(vertex.Position + vertex.Normal)) || Math.Max(vertex.Bone, vertex.NextBone) >= bones);
         }

@@ -32,10 +32,12 @@ public class FieldTests : TestGame
         var dice = new Dice(3);
         for (int i = 0; i < 300; i++)
         {
-            var velocity = Rotations.Euler(-dice.Range(5, 45), 180 + dice.Range(-44, 44), 0).Rotate(Vector3.UnitZ) * dice.Range(60, 125);
+            var velocity = Rotations.Euler(-dice.Range(5, 45), 180 + dice.Range(-44, 44), 0)
+                .Rotate(Vector3.UnitZ) * dice.Range(60, 125);
             string tag = FirstTouch(velocity, out var place);
             bool isInside = (place - Field.FenceCenter).WithY(0).Length() < Field.FenceRadius + 3;
-            Assert.True(tag is Tags.HomeRun or Tags.OutOfPark || (isInside && tag is Tags.Ground or Tags.Fence), $"{tag} at {place}");
+            Assert.True(
+                tag is Tags.HomeRun or Tags.OutOfPark || (isInside && tag is Tags.Ground or Tags.Fence), $"{tag} at {place}");
         }
     }
 
@@ -61,7 +63,8 @@ public class FieldTests : TestGame
         calls.Clear();
         var ball = Add(new SphereCollider { Radius = 0.22f }, new Body { Velocity = velocity }, new Probe(calls)).At(0, 3.5f, 50);
         string[] passedBy = [Tags.Base, Tags.BonusSign, Tags.Hitter, Tags.Catcher];
-        string? Touch() => calls.Where(call => call[0] == '>').Select(call => call.Split(' ')[1]).Except(passedBy).FirstOrDefault();
+        string? Touch() =>
+            calls.Where(call => call[0] == '>').Select(call => call.Split(' ')[1]).Except(passedBy).FirstOrDefault();
         for (int frame = 0; frame < 1200 && Touch() is null; frame++)
         {
             calls.Clear();

@@ -14,7 +14,8 @@ public unsafe class GamepadTests : TestGame
         var gamepad = new Gamepad(Engine.Input);
         var shape = new SDL_VirtualJoystickDesc
         {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc), type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD, naxes = 6, nbuttons = 15,
+            version = (uint)sizeof(SDL_VirtualJoystickDesc), type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD, naxes = 6,
+            nbuttons = 15,
         };
         var id = SDL_AttachVirtualJoystick(&shape);
         var stick = SDL_OpenJoystick(id);

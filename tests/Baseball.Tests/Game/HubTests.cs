@@ -51,7 +51,8 @@ public class HubTests
     static Delegate Recorder(Type type, MethodInfo shape, Action<object?[]> record)
     {
         var parameters = shape.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType)).ToList();
-        var boxed = Expression.NewArrayInit(typeof(object), parameters.Select(parameter => Expression.Convert(parameter, typeof(object))));
+        var boxed = Expression.NewArrayInit(
+            typeof(object), parameters.Select(parameter => Expression.Convert(parameter, typeof(object))));
         var body = Expression.Block(Expression.Invoke(Expression.Constant(record), boxed), Expression.Default(shape.ReturnType));
         return Expression.Lambda(type, body, parameters).Compile();
     }

@@ -10,7 +10,8 @@ public class StateTests : TestGame
     public void Stored_values_start_as_defaults_and_outlive_the_game_while_fields_do_not()
     {
         Assert.True(State is { firstPlay: false, SBO_curStageLevel: 0, HitterRankingScoreData: [] });
-        Assert.Equal(("", 0, "Bats/Set0"), (DataEncrypt.GetString("s"), DataEncrypt.GetFloat("f"), DataEncrypt.GetBatData("b")._BatString));
+        Assert.Equal(("", 0, "Bats/Set0"),
+            (DataEncrypt.GetString("s"), DataEncrypt.GetFloat("f"), DataEncrypt.GetBatData("b")._BatString));
 
         (State.SBO_curStageLevel, State._useVIP, State.HitterRankingScoreData, State._change) = (3, true, [900, 800], 1);
         DataEncrypt.SetString("s", "홈런");
@@ -28,7 +29,8 @@ public class StateTests : TestGame
         string saves = Path.Combine(DataFolder, "Saves");
         State.init();
         Assert.Equal(
-            ["curBatLevel.txt", "curStageLevel.txt", "firstPlay.txt", "leagueStart.txt"], Directory.GetFiles(saves).Select(Path.GetFileName).Order());
+            ["curBatLevel.txt", "curStageLevel.txt", "firstPlay.txt", "leagueStart.txt"],
+            Directory.GetFiles(saves).Select(Path.GetFileName).Order());
 
         State.leagueStart = false;
         State.init();

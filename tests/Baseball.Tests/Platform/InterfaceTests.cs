@@ -26,7 +26,8 @@ public class InterfaceTests : TestGame
     {
         Engine.Stage.Viewport = new Vector2(width, height);
         Add(new Camera());
-        Add(new Canvas { InWorld = inWorld }, Button("play", 200, 100).As(out var button)).At(0, 0, 4).Turned(10, 30, 5).Scaled(0.004f);
+        Add(new Canvas { InWorld = inWorld }, Button("play", 200, 100).As(out var button))
+            .At(0, 0, 4).Turned(10, 30, 5).Scaled(0.004f);
 
         Click(button, new Vector2(49, 19));
         Assert.Equal((1, 0, 0), (clicks.Count, swings, releases));
@@ -39,7 +40,8 @@ public class InterfaceTests : TestGame
     public void A_press_that_slides_off_clicks_nothing()
     {
         Add(new Canvas(), Button("play", 0, 0).As(out var button));
-        Post(new PointerMoved(PixelOf(button)), new KeyChanged(Keys.MouseLeft, true), new PointerMoved(default), new KeyChanged(Keys.MouseLeft, false));
+        Post(new PointerMoved(PixelOf(button)), new KeyChanged(Keys.MouseLeft, true), new PointerMoved(default),
+            new KeyChanged(Keys.MouseLeft, false));
         Frames(3);
 
         Assert.Equal((0, 0), (clicks.Count, releases));
@@ -53,7 +55,8 @@ public class InterfaceTests : TestGame
     public void A_button_that_the_mouse_cannot_reach_is_out_of_the_keys_reach_too(string why)
     {
         Add(new Camera());
-        var canvas = Add(new Canvas { InWorld = true }, new CanvasGroup { TakesPointer = why != "deaf" }, Button("play", 0, 0, isDefault: true));
+        var canvas = Add(new Canvas { InWorld = true }, new CanvasGroup { TakesPointer = why != "deaf" },
+            Button("play", 0, 0, isDefault: true));
         canvas.At(0, 0, 500).Turned(0, why == "turned away" ? 180 : 0, 0)["play"].Get<Button>().Enabled = why != "locked";
         if (why == "covered") Add(new Canvas(), new Image { FillsScreen = true, BlocksPointer = true });
 
@@ -131,7 +134,8 @@ public class InterfaceTests : TestGame
     {
         var rows = new Node("Rows", Enumerable.Range(0, 10).Select(i => Button($"{i}", 0, -25 - 50 * i)));
         var size = new Vector2(200, 100);
-        Add(new Canvas(), new Image { Size = size, BlocksPointer = true }, new ScrollView { Size = size, Content = rows, ContentHeight = 500 }, rows);
+        Add(new Canvas(), new Image { Size = size, BlocksPointer = true },
+            new ScrollView { Size = size, Content = rows, ContentHeight = 500 }, rows);
         Frames();
 
         Click(rows["3"]);
@@ -151,8 +155,10 @@ public class InterfaceTests : TestGame
     [InlineData("单人游戏网络游戏朋友大战图形质量最佳服务器")]
     public void Text_too_long_for_its_label_is_fitted_and_not_cut_off(string text)
     {
-        using var picture = new Label { Text = text, Size = new(120, 50), Style = new(40) { Outline = 1, Italic = true } }.Picture(2).Paint();
-        var inked = Enumerable.Range(0, picture.Pixels.Length).Where(i => picture.GetPixel(i % 240, i / 240).Alpha > 200).ToList();
+        var label = new Label { Text = text, Size = new(120, 50), Style = new(40) { Outline = 1, Italic = true } };
+        using var picture = label.Picture(2).Paint();
+        var inked = Enumerable.Range(0, picture.Pixels.Length)
+            .Where(i => picture.GetPixel(i % 240, i / 240).Alpha > 200).ToList();
 
         Assert.InRange(inked.Max(i => i % 240) - inked.Min(i => i % 240), 160, 237);
         Assert.InRange(inked.Max() / 240 - inked.Min() / 240, 20, 97);

@@ -61,7 +61,8 @@ public class PhysicsTests : TestGame
     {
         List<string> baseCalls = [];
         Thing("base", new SphereCollider { Radius = 3, IsTrigger = true }).Add(new Probe(baseCalls));
-        var runner = Thing("runner", new SphereCollider { Radius = 0.5f }).With(new Body { IsKinematic = true }, new Probe(calls));
+        var runner = Thing("runner", new SphereCollider { Radius = 0.5f })
+            .With(new Body { IsKinematic = true }, new Probe(calls));
         foreach (float x in new[] { 10, 3.4f, 0, -3.6f })
         {
             runner.At(x, 0, 0);
@@ -126,7 +127,8 @@ public class PhysicsTests : TestGame
 
         Near(new Vector3(0, 0, 9), Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 50)!.Value.Point);
         Assert.Null(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 8.9f));
-        Near(new Vector3(4.5f, 0, 19), Engine.Physics.SphereCast(new Vector3(4.7f, 0, 0), Radius, Vector3.UnitZ, 50, 1 << 12)!.Value.Point);
+        Near(new Vector3(4.5f, 0, 19),
+            Engine.Physics.SphereCast(new Vector3(4.7f, 0, 0), Radius, Vector3.UnitZ, 50, 1 << 12)!.Value.Point);
 
         Engine.Physics.Ignore(3, 1 << 0);
         Ball(Vector3.Zero, new Vector3(0, 0, 50));
@@ -137,5 +139,6 @@ public class PhysicsTests : TestGame
     Node Thing(string tag, Collider collider) => Add(collider).Tagged(tag);
 
     Body Ball(Vector3 position, Vector3 velocity) =>
-        Add(new SphereCollider { Radius = Radius }, new Probe(calls)).At(position).Add(new Body { Velocity = velocity, Restitution = 0.35f });
+        Add(new SphereCollider { Radius = Radius }, new Probe(calls)).At(position)
+            .Add(new Body { Velocity = velocity, Restitution = 0.35f });
 }

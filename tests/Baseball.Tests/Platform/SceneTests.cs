@@ -34,7 +34,8 @@ public class SceneTests : TestGame
     {
         Engine.Scenes.Register("Two", () =>
         [
-            new Node("A", new Probe(calls, "a "), new Node("Hidden", new Probe(calls, "hidden ")).Hidden(), new Node("B", new Probe(calls, "b "))),
+            new Node("A", new Probe(calls, "a "), new Node("Hidden", new Probe(calls, "hidden ")).Hidden(),
+                new Node("B", new Probe(calls, "b "))),
             new Node("C", new Probe(calls, "c ")),
         ]);
         Load("Two");

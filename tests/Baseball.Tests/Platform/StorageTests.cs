@@ -75,7 +75,8 @@ public class StorageTests : TestGame
         Assert.Matches("^[A-Za-z0-9]{16}$", password);
         Assert.Equal(password, Settings().SavePassword);
         Assert.NotEqual(password, Settings(("DATA", Path.Combine(DataFolder, "other"))).SavePassword);
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
     }
 
     [Fact]
@@ -114,5 +115,6 @@ public class StorageTests : TestGame
     static string? Loaded(SaveStore store) => store.TryLoad(Level, out string? value) ? value : null;
 
     PlatformSettings Settings(params (string Name, string Value)[] variables) => SettingsFile.Load(name =>
-        variables.Append((Name: "DATA", Value: DataFolder)).FirstOrDefault(variable => "BASEBALL_" + variable.Name == name).Value);
+        variables.Append((Name: "DATA", Value: DataFolder))
+            .FirstOrDefault(variable => "BASEBALL_" + variable.Name == name).Value);
 }

@@ -18,7 +18,9 @@ sealed class Album(Studio studio, string folder, string prefix)
         Save(name, picture);
     }
 
-    /// <summary>The middle of several pictures side by side; <paramref name="setUp"/> gets each one's number before it is taken.</summary>
+    /// <summary>
+    /// The middle of several pictures side by side; <paramref name="setUp"/> gets each one's number before it is taken.
+    /// </summary>
     public void Sheet(string name, int count, Action<int> setUp)
     {
         using var sheet = new SKBitmap(CellWidth * Math.Min(count, Columns), CellHeight * ((count + Columns - 1) / Columns));
@@ -26,13 +28,16 @@ sealed class Album(Studio studio, string folder, string prefix)
         for (int i = 0; i < count; i++)
         {
             setUp(i);
-            if (Wants(name)) Paste(canvas, SKRect.Create(i % Columns * CellWidth, i / Columns * CellHeight, CellWidth, CellHeight));
+            var cell = SKRect.Create(i % Columns * CellWidth, i / Columns * CellHeight, CellWidth, CellHeight);
+            if (Wants(name)) Paste(canvas, cell);
             else studio.Engine.Step();
         }
         if (Wants(name)) Save(name, sheet);
     }
 
-    /// <summary>A motion, from now on, as pictures this many seconds apart. <paramref name="follow"/> can keep the camera on it.</summary>
+    /// <summary>
+    /// A motion, from now on, as pictures this many seconds apart. <paramref name="follow"/> can keep the camera on it.
+    /// </summary>
     public void Strip(string name, int count, float interval, Action? follow = null) => Sheet(name, count, number =>
     {
         if (number > 0) studio.Wait(interval - Clock.FrameLength);

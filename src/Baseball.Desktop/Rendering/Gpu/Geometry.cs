@@ -19,7 +19,9 @@ sealed unsafe class Geometry<TVertex> : IDisposable where TVertex : unmanaged
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         for (int i = 0, offset = 0; i < layout.Length; offset += 4 * Math.Max(1, layout[i++]))
         {
-            var (size, type) = layout[i] == Bytes ? (4, VertexAttribPointerType.UnsignedByte) : (layout[i], VertexAttribPointerType.Float);
+            var (size, type) = layout[i] == Bytes
+                ? (4, VertexAttribPointerType.UnsignedByte)
+                : (layout[i], VertexAttribPointerType.Float);
             gl.EnableVertexAttribArray((uint)i);
             gl.VertexAttribPointer((uint)i, size, type, normalized: true, (uint)sizeof(TVertex), (void*)offset);
         }

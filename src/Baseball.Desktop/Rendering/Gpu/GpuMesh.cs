@@ -17,7 +17,8 @@ sealed class GpuMesh : IDisposable
     {
         geometry = new Geometry<Packed>(gl, 3, 3, 2, Geometry<Packed>.Bytes, Geometry<Packed>.Bytes);
         geometry.SetIndices([.. mesh.Parts.SelectMany(part => part)]);
-        partStarts = [.. Enumerable.Range(0, mesh.Parts.Count + 1).Select(part => mesh.Parts.Take(part).Sum(indices => indices.Length))];
+        partStarts = [.. Enumerable.Range(0, mesh.Parts.Count + 1)
+            .Select(part => mesh.Parts.Take(part).Sum(indices => indices.Length))];
     }
 
     public void Draw(Mesh mesh, int firstPart, int partCount = 1)

@@ -35,7 +35,9 @@ sealed class SpriteBatch
         current = (texture, owner);
     }
 
-    /// <summary>The whole texture on a parallelogram, given by its middle and the ways from there to its right and top edges.</summary>
+    /// <summary>
+    /// The whole texture on a parallelogram, given by its middle and the ways from there to its right and top edges.
+    /// </summary>
     public void Quad(Vector4 middle, Vector4 right, Vector4 up, uint tint)
     {
         Add(middle - right + up, new(0, 0), tint);

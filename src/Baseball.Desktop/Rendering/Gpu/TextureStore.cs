@@ -40,7 +40,8 @@ sealed unsafe class TextureStore
     public void Prepare(IEnumerable<Texture> textures)
     {
         var missing = textures.Distinct().Where(texture => !slots[texture].Holds(texture)).ToList();
-        var painted = missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(texture => (texture, texture.Paint()));
+        var painted = missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(texture => (texture, texture.Paint()));
         foreach (var (texture, pixels) in painted) slots[texture].Fill(texture, pixels);
     }
 

@@ -13,7 +13,9 @@ public sealed class CsGhostAct : Component
         /// <summary>The second skinned mesh has three.</summary>
         Layered,
 
-        /// <summary>The first skinned mesh has two, and the first rigid one is a helmet in the colour of the side at bat.</summary>
+        /// <summary>
+        /// The first skinned mesh has two, and the first rigid one is a helmet in the colour of the side at bat.
+        /// </summary>
         Batter,
     }
 
