@@ -1,4 +1,5 @@
 using Baseball.Content.Props.Bats;
+using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
@@ -21,6 +22,12 @@ public static class GameContent
         engine.Scenes.Load(TitleScene.Name);
         return engine;
     }
+
+    /// <summary>
+    /// Makes the park's and the players' meshes and clips on other cores, for a host that has a window to open meanwhile. They
+    /// are kept for the first scene, which must not be loaded before this is done.
+    /// </summary>
+    public static Task WarmUp() => Task.WhenAll(Task.Run(Park.Build), Task.Run(Lineup.Everyone));
 
     static void AddResources(ResourceLibrary resources)
     {

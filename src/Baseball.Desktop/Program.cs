@@ -14,7 +14,10 @@ try
         else if (settings.Developer) Console.WriteLine(message);
     };
 
+    var warmingUp = GameContent.WarmUp();
     using var window = new GameWindow();
+    // Blocks rather than awaits: the window belongs to this thread.
+    warmingUp.Wait();
     using var engine = GameContent.Start(settings, Random.Shared.Next());
     using var speakers = Speakers.Open(engine.Mixer);
     if (engine.Mixer.IsHeard) _ = SoundClips.Preload();

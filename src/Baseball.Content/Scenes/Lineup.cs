@@ -19,6 +19,8 @@ static class Lineup
 
     static readonly Material Ghost = new() { Color = Palette.Cream.WithAlpha(0.25f), Blending = Blending.Alpha };
 
+    public static Node Everyone() => new("Players", Fielders(), Pitcher(), Catcher(), Batter(), PlateUmpire(), BaseUmpires());
+
     public static Node Fielders() => new(
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));

@@ -18,9 +18,7 @@ public static class TitleScene
     [
         new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
         ScoreDisplay.WithWelcome(Park.Build()),
-        new Node(
-            "Players",
-            Lineup.Fielders(), Lineup.Pitcher(), Lineup.Catcher(), Lineup.Batter(), Lineup.PlateUmpire(), Lineup.BaseUmpires()),
+        Lineup.Everyone(),
         TitleScreen.Build(start: () => Engine.Current.Scenes.Load(MatchScene.Name)),
         SoundRigs.Mixer(),
         SoundRigs.Buttons(),

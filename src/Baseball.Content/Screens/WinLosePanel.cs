@@ -12,6 +12,7 @@ static class WinLosePanel
         var big = Headline with { Size = 110, Outline = 8 };
         return Popping(
             "WinLoseUI",
+            new Node("Band", new Image { Size = new(6000, 400), Color = Palette.Navy.WithAlpha(0.8f) }).At(0, 40),
             Popping("Win", Text(out win, Captions.Win, big, 700, Palette.Gold)).At(0, 150).Hidden().As(out var winText),
             Popping("Lose", Text(out lose, Captions.Lose, big, 700, Palette.Steel)).At(0, 150).Hidden().As(out var loseText),
             Side(out var own, Words.In("You", "나", "我方"), Palette.Blue).At(-125, -30),
