@@ -20,7 +20,8 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
         engine.Step();
         while (!engine.IsQuitting)
         {
-            owed = Math.Min(owed + wall.Elapsed.TotalSeconds, MostCatchUp);
+            engine.Stage.PictureSeconds = (float)wall.Elapsed.TotalSeconds;
+            owed = Math.Min(owed + engine.Stage.PictureSeconds, MostCatchUp);
             wall.Restart();
             input.Poll();
             engine.Stage.Viewport = window.PixelSize;

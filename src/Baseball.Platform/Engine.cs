@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         if (current is not null) throw new InvalidOperationException("An engine is already running.");
         Settings = settings;
         Saves = new SaveStore(Path.Combine(settings.DataFolder, "Saves"), settings.SavePassword);
+        Files = new DataFiles(settings.DataFolder);
         Random = new Dice(seed);
         Routines = new RoutineScheduler(Time);
         Input = new InputState(Time);
@@ -35,6 +36,7 @@ public sealed class Engine : IDisposable
 
     public PlatformSettings Settings { get; }
     public SaveStore Saves { get; }
+    public DataFiles Files { get; }
     public Dice Random { get; }
     public Clock Time { get; } = new();
     public SceneManager Scenes { get; } = new();

@@ -8,6 +8,9 @@ public sealed class Stage
 
     public Quality Quality { get; set; } = Quality.High;
 
+    /// <summary>Set by a renderer: the real seconds between its last two pictures, for a frame-time overlay.</summary>
+    public float PictureSeconds { get; set; } = 1f / 60;
+
     /// <summary>Set by a renderer. Unwatched, the stage skips all work that only the eye would notice.</summary>
     public bool IsWatched { get; set; }
 

@@ -1,0 +1,33 @@
+namespace Baseball.Game.Lobby;
+
+// The bat in hand, which the holder carries into the match and the store keeps for the next run.
+public sealed partial class SelectRacketCtrl
+{
+    public const string ChosenBat = "saveRacketNum";
+
+    /// <summary>The bat type of each bat number from 1; it chooses the sound and effect of a hit.</summary>
+    static readonly int[] Types = [0, 1, 1, 1, 1, 0, 7, 4, 3, 5];
+
+    public void SelectRacketChange(int racketNum)
+    {
+        handRacketTr.Children[0].Destroy();
+        Resources.Load<Template>($"Bats/Set{racketNum + 1}").Instantiate(handRacketTr);
+        handRacketNum = racketNum;
+        BatType(racketNum + 1);
+        GameDataCtrl.instance?.SaveRacket(racketNum);
+        DataEncrypt.SetInt(ChosenBat, racketNum);
+    }
+
+    public void BatType(int Num)
+    {
+        if (Num is >= 1 and <= 10) CsGameData.instance.BatData._type = Types[Num - 1];
+    }
+
+    /// <summary>The lobby opens on the bat chosen last, if it is still free to use, or else on the first.</summary>
+    void TakeChosenBat()
+    {
+        int chosen = DataEncrypt.GetInt(ChosenBat);
+        bool free = chosen is >= 0 and < 10 && racketCapsule[chosen].Tag != LobbyMainUIManager.Locked;
+        SelectRacketChange(free ? chosen : 0);
+    }
+}

@@ -1,0 +1,84 @@
+using Baseball.Platform.Graphics;
+
+namespace Baseball.Game.Lobby;
+
+/// <summary>Keeps the player's settings in their file, and puts them into effect. There is one, and it outlives scenes.</summary>
+public sealed class SettingDataCtrl : Component
+{
+    static SettingDataCtrl? s_instance;
+
+    public SettingInfo settingInfo = new();
+    public string fileName = "Setting";
+
+    public static SettingDataCtrl instance
+    {
+        get
+        {
+            if (s_instance.Exists()) return s_instance;
+            Log.Info("?");
+            return Scenes.Add(new Node("SettingData")).Add(new SettingDataCtrl());
+        }
+    }
+
+    string FileName => fileName + ".xml";
+
+    public SettingInfo GetSettingData() => settingInfo;
+    public bool IsRightHanded() => settingInfo.isRightHanded;
+    public bool IsHaptic() => settingInfo.isHaptic;
+    public bool IsAutoMoving() => settingInfo.isAutoMoving;
+    public int GetQuality() => settingInfo.quality;
+
+    public void SetSettingData(SettingInfo m_settingInfo)
+    {
+        settingInfo = m_settingInfo with { };
+        WriteXml();
+        SetSettingApplication();
+    }
+
+    /// <summary>Quality to the renderer; each volume to its channel, or silence where its switch is off.</summary>
+    public void SetSettingApplication()
+    {
+        Stage.Quality = (Quality)Math.Clamp(settingInfo.quality, 0, 2);
+        var mixer = AudioMixerCtrl.instance;
+        mixer.SetAudioVolume(1, settingInfo.isBGM ? settingInfo.volume_bgm : 0);
+        mixer.SetAudioVolume(2, settingInfo.isVoice ? settingInfo.volume_voice : 0);
+        mixer.SetAudioVolume(3, settingInfo.isEffect ? settingInfo.volume_effect : 0);
+    }
+
+    public void ReadXml()
+    {
+        settingInfo = new SettingInfo();
+        if (Engine.Current.Files.Read(FileName) is not { } file)
+        {
+            Log.Info("Create a new file.");
+            WriteXml();
+            return;
+        }
+        if (!SettingXml.TryRead(file, settingInfo, out string fault))
+        {
+            // Kept as it is, so that the player can still mend it; the panel's next apply replaces it.
+            Log.Warning($"{FileName} is damaged, and the defaults stand in for what could not be read: {fault}");
+            return;
+        }
+        Log.Info($"Setting : {SettingXml.Text(settingInfo)}");
+        CsGameData.instance._leftHand = !settingInfo.isRightHanded;
+    }
+
+    public void WriteXml()
+    {
+        Engine.Current.Files.Write(FileName, SettingXml.Write(settingInfo));
+        Log.Info($"Setting written : {SettingXml.Text(settingInfo)}");
+    }
+
+    protected override void OnCreate()
+    {
+        if (s_instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+        s_instance = this;
+        Scenes.Keep(Node);
+        ReadXml();
+    }
+}
