@@ -18,6 +18,7 @@ public static class GameContent
         GameState.Begin(engine);
         AddResources(engine.Resources);
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        engine.Scenes.Register(LobbyScene.Name, LobbyScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
         engine.Scenes.Load(TitleScene.Name);
         return engine;

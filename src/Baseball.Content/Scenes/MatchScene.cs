@@ -34,6 +34,7 @@ public static class MatchScene
         Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
         MatchScreens.Build(park, hitEffect),
         Words.Localizer(),
+        Veils.Lifting(),
         new Node(
             "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
     ];

@@ -1,6 +1,7 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
+using Baseball.Game.Lobby;
 using Baseball.Platform.Animation;
 
 namespace Baseball.Content.Scenes;
@@ -19,7 +20,8 @@ public static class TitleScene
         new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
         ScoreDisplay.WithWelcome(Park.Build()),
         Lineup.Everyone(),
-        TitleScreen.Build(start: () => Engine.Current.Scenes.Load(MatchScene.Name)),
+        new Node("Loading", new LoadingCtrl().As(out var loading)),
+        TitleScreen.Build(start: loading.LoadingLobby),
         SoundRigs.Mixer(),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.LobbyMusic),

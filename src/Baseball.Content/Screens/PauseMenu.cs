@@ -14,7 +14,7 @@ static class PauseMenu
         menu.With(Dimmer(), Card(
             400, 330, out title, Captions.Menu,
             Button("Continue", Words.In("Continue", "계속하기", "继续"), () => Show(false), isDefault: true).At(0, 65),
-            Button("Leave", Words.In("Title", "처음으로", "返回标题"), () => Engine.Current.Scenes.Load(TitleScene.Name)).At(0, -17),
+            Button("Leave", Words.In("Lobby", "로비", "大厅"), () => Engine.Current.Scenes.Load(LobbyScene.Name)).At(0, -17),
             Button("Exit", Words.In("Exit", "종료", "退出"), Engine.Current.Quit).At(0, -99)));
         return new Node("Menu", opener, menu);
 

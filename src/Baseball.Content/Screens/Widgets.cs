@@ -50,7 +50,9 @@ static class Widgets
     public static Node Dimmer() =>
         new("Dimmer", new Image { FillsScreen = true, BlocksPointer = true, Color = Palette.Navy.WithAlpha(0.45f) });
 
-    public static Node Button(string name, string text, Action clicked, bool isDefault = false, Vector2? size = null)
+    /// <param name="hovered">Told when the pointer, or the keys' highlight, comes onto the button and leaves it.</param>
+    public static Node Button(
+        string name, string text, Action clicked, bool isDefault = false, Vector2? size = null, Action<bool>? hovered = null)
     {
         var color = isDefault ? Palette.Orange : Palette.Blue;
         var face = KeyFace(size ?? ButtonSize, color);
@@ -66,8 +68,13 @@ static class Widgets
             {
                 ring.IsActive = true;
                 SoundManager_Lobby.GetInstance.ButtonFocus();
+                hovered?.Invoke(true);
             },
-            Exited = () => ring.IsActive = false,
+            Exited = () =>
+            {
+                ring.IsActive = false;
+                hovered?.Invoke(false);
+            },
             Clicked = () =>
             {
                 SoundManager_Lobby.GetInstance.ButtonClick();

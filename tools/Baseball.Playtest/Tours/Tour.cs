@@ -7,6 +7,7 @@ static class Tour
     static readonly (string Prefix, Action<Studio, Album> Visit)[] Stops =
     [
         ("screen", ScreenTour.Visit),
+        ("lobby", LobbyTour.Visit),
         ("park", ParkTour.Visit),
         ("props", PropsTour.Visit),
         ("effects", EffectsTour.Visit),

@@ -1,0 +1,47 @@
+using Baseball.Content.Ballpark;
+using Baseball.Content.Screens;
+using Baseball.Content.Screens.Lobby;
+using Baseball.Content.Sounds;
+using Baseball.Game.Lobby;
+using Baseball.Game.State;
+using Baseball.Platform.UI;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>The lobby, set in the ballpark: the eye stands on the mound, and the panels and the rack of bats float before it.</summary>
+public static class LobbyScene
+{
+    public const string Name = LoadingCtrl.Lobby;
+
+    public static Node[] Build()
+    {
+        var eye = new Node("Camera", new Camera { FieldOfView = 60 }).At(0, 11.3f, 0).Turned(-5, 0, 0);
+        return
+        [
+            eye,
+            ScoreDisplay.WithWelcome(Park.Build()),
+            Lineup.Everyone(),
+            new Node(nameof(GameDataCtrl), new GameDataCtrl()),
+            new Node("SettingData", new SettingDataCtrl()),
+            SoundRigs.Mixer(),
+            SoundRigs.Buttons(),
+            SoundRigs.Loop(SoundClips.LobbyMusic),
+            SoundRigs.Loop(SoundClips.CrowdAmbience),
+            Words.Localizer(),
+            LobbyScreen.Build(eye),
+            Veils.Lifting(),
+            Veils.Falling(),
+            .. Engine.Current.Settings.Developer ? [FrameOverlay()] : Array.Empty<Node>(),
+        ];
+    }
+
+    /// <summary>The developer's frame time, in the top left corner.</summary>
+    static Node FrameOverlay() => new(
+        nameof(UpdateFrame),
+        new Canvas { SortingOrder = 50 },
+        new Node("Corner", new ScreenAnchor(-1, 1), Widgets.Text(out var text, "", Widgets.Caption with
+        {
+            Size = 20, Align = Align.Left,
+        }, 400, new Color(0, 1, 1)).At(210, -18)),
+        new UpdateFrame { FrameText = text });
+}

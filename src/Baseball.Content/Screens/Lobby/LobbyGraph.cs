@@ -1,0 +1,42 @@
+using Baseball.Platform.Animation;
+using Baseball.Platform.UI;
+
+namespace Baseball.Content.Screens.Lobby;
+
+/// <summary>
+/// Which of the lobby's panels is shown for each of its triggers. The panel chosen rises and fades in as the one before fades
+/// away; the rack of bats replaces the bat in hand.
+/// </summary>
+static class LobbyGraph
+{
+    const float Seconds = 0.35f, Crossfade = 0.2f, Rise = 40;
+
+    /// <summary>Each panel, and the triggers that show it.</summary>
+    public static readonly (string Panel, string[] Triggers)[] Panels =
+    [
+        ("Main", ["Return", "ReturnMulti"]),
+        ("Levels", ["ClassSelect"]),
+        ("Multi", ["MultiSelect", "ReturnFriendMulti", "ServerClose"]),
+        ("Keypad", ["FriendCode"]),
+        ("FriendWait", ["FriendMultiSelect"]),
+        ("Server", ["ServerOpen"]),
+        ("Bats", ["RacketOpen"]),
+        ("Achievements", ["Achievements"]),
+    ];
+
+    public static AnimatorGraph Build(Action racksOpened)
+    {
+        var panels = Panels.Select(entry => new Node(entry.Panel, new CanvasGroup()).Hidden()).ToArray();
+        var (rack, hand) = (new Node("Rack").Hidden(), new Node("Hand"));
+        var model = new Node("Model", new Node("Canvas", panels), rack, hand);
+        var states = panels.Select((panel, index) => new State(Clip.Record(panel.Name, model, Seconds, time =>
+        {
+            panel.IsActive = true;
+            panel.Get<CanvasGroup>().Alpha = Ease.Out(time / Seconds);
+            panel.At(0, Rise * (Ease.Out(time / Seconds) - 1));
+            (rack.IsActive, hand.IsActive) = (panel.Name == "Bats", panel.Name != "Bats");
+        })) { Entered = panel.Name == "Bats" ? _ => racksOpened() : null }).ToArray();
+        return new AnimatorGraph(states[0], Panels.SelectMany((entry, index) =>
+            entry.Triggers.Select(trigger => new Transition(null, states[index], Crossfade, When.Trigger(trigger)))));
+    }
+}

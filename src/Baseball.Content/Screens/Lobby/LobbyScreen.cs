@@ -1,0 +1,60 @@
+using Baseball.Game.Lobby;
+using Baseball.Platform.Animation;
+using Baseball.Platform.UI;
+using static Baseball.Content.Screens.Widgets;
+
+namespace Baseball.Content.Screens.Lobby;
+
+/// <summary>The lobby's panels on the screen, its rack of bats before the eye and the bat in the player's hand.</summary>
+public static class LobbyScreen
+{
+    public static Node Build(Node eye)
+    {
+        var words = new LobbyWords();
+        var offline = LobbyOnline.Offline();
+        var levels = LobbyMenus.Levels(out var levelTitle, out var levelButtons, out var mode);
+        var main = LobbyMenus.Main(words, mode, out var menu, out var help);
+        var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName);
+        Node[] panels =
+        [
+            main, levels, LobbyOnline.Multi(words, offline), LobbyOnline.Keypad(words, out var places), friendWait,
+            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyMenus.Achievements(),
+        ];
+        SelectRacketCtrl rack = null!;
+        var hand = Hand(eye);
+        var rackNode = BatRackView.Build(() => rack, hand, out rack).At(Ahead(eye, new(0, -0.1f, 3.8f))).Turned(eye.LocalRotation);
+        var settings = new SettingsPanel(words).Build();
+        return new Node(
+            "Lobby",
+            new Node("Canvas", new Canvas()).With(panels.Select(Faded)),
+            rackNode.Hidden(),
+            hand,
+            new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
+            new Animator(LobbyGraph.Build(() => rack.SetLockStage())) { UsesRealTime = true },
+            new LobbyMainUIManager
+            {
+                text_Local = words.InTableOrder(), button_Level = levelButtons, MenuUI = menu, SingleModeTilteText = levelTitle,
+                ob_FriendPW = friendPanel, RoomPassWord = roomCode, ob_Offline = offline, text_PasswardTitle = roomName,
+                button_Region = regions, text_Password = places, ob_FullInfo = new Node("FullInfo"), TextObjs = help,
+            });
+    }
+
+    /// <summary>Hidden, with the group through which the animator fades it in.</summary>
+    static Node Faded(Node panel)
+    {
+        if (panel.TryGet<CanvasGroup>() is null) panel.Add(new CanvasGroup());
+        return panel.Hidden();
+    }
+
+    /// <summary>The bat in hand, low at the right of the view.</summary>
+    static Node Hand(Node eye) => new Node("Hand", Props.Bats.BatRack.Templates[0].Instantiate())
+        .At(Ahead(eye, new(1.3f, -0.85f, 2.4f))).Turned(eye.LocalRotation * Rotations.Euler(-20, -30, -25));
+
+    static Vector3 Ahead(Node eye, Vector3 offset) => eye.LocalPosition + Vector3.Transform(offset, eye.LocalRotation);
+
+    static Node BatsBar() => new(
+        "Bats",
+        new Node("Foot", new ScreenAnchor(0, -1), LobbyMenus.Back("Return").At(0, 56)),
+        new Node("Top", new ScreenAnchor(0, 1), Plate(760, 56, Palette.Navy.WithAlpha(0.8f), 22).At(0, -40), Text(Words.In("Point at a bat, and press to take it.", "배트를 가리키고 눌러서 고르세요.",
+            "指向球棒，按下即可选择。"), Caption with { Size = 26 }, 700, Palette.Cream).At(0, -40)));
+}

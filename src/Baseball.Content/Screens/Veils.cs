@@ -1,0 +1,23 @@
+using Baseball.Game.Lobby;
+using Baseball.Platform.UI;
+
+namespace Baseball.Content.Screens;
+
+/// <summary>The black that hides a change of scene.</summary>
+public static class Veils
+{
+    /// <summary>Black as the scene opens, lifting by itself.</summary>
+    public static Node Lifting() => new(nameof(CamFadeCtrl), new Canvas { SortingOrder = 100 }, Black("Black"), new CamFadeCtrl());
+
+    /// <summary>Clear until the scene is to be left.</summary>
+    public static Node Falling()
+    {
+        var black = Black("Black");
+        return new Node(nameof(FadeManager), new Canvas { SortingOrder = 101 }, black.Hidden(), new FadeManager
+        {
+            Image = black.Get<Image>(),
+        });
+    }
+
+    static Node Black(string name) => new(name, new Image { FillsScreen = true, Color = Color.Black });
+}
