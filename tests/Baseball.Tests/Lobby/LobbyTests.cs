@@ -1,20 +1,138 @@
 using Baseball.Content.Scenes;
+using Baseball.Game.Lobby;
+using Baseball.Game.State;
+using Baseball.Platform.Input;
+using Baseball.Platform.UI;
 
 namespace Baseball.Tests.Lobby;
 
 public class LobbyTests : TestGame
 {
+    static LobbyMainUIManager Lobby => LobbyMainUIManager.GetInstance;
+
     [Fact]
-    public void The_title_leads_to_the_lobby_which_opens_the_derby_levels()
+    public void The_title_leads_to_the_lobby_which_takes_clicks_at_once()
     {
         Load(TitleScene.Name);
         Click(Find("TitleScreen/Start"));
         Frames(3);
         Assert.Equal(LobbyScene.Name, Engine.Scenes.Current);
-        Seconds(0.5f);
         Click(Find("Lobby/Canvas/Main/Card/Derby"));
         Seconds(0.5f);
         Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);
         Assert.False(Find("Lobby/Canvas/Main").IsActiveInScene);
+        Assert.Equal(ScenePlace.Derby, CsGameData.instance._scenePlace);
+    }
+
+    [Theory]
+    [InlineData("ClassSelect", 2, 0, "OOOLL")]
+    [InlineData("ClassSelect", 4, 0, "OOOOO")]
+    [InlineData("ClassSelect", 9, 0, "OOOOO")]
+    [InlineData("ClassSelect", -3, 4, "OLLLL")]
+    [InlineData("ClassSelectSBO", 4, 1, "OOLLL")]
+    public void The_level_panel_opens_as_far_as_the_stored_level(string command, int derby, int tournament, string expected)
+    {
+        (CsGameData.instance.curStageLevel, CsGameData.instance.SBO_curStageLevel) = (derby, tournament);
+        Load(LobbyScene.Name);
+        Lobby.ClickAnimButton(command);
+        Seconds(0.5f);
+        string seen = string.Concat(Lobby.button_Level.Select(button =>
+            button.Node.Tag == "Button" && button.Enabled && !button.Node["Image"].IsActive ? 'O' : 'L'));
+        Assert.Equal(expected, seen);
+        Assert.All(Lobby.button_Level.Where(button => !button.Enabled), button => Assert.False(Engine.Interface.CanReach(button)));
+    }
+
+    [Fact]
+    public void A_level_starts_its_match_after_the_fade_and_ignores_presses_meanwhile()
+    {
+        CsGameData.instance.SBO_curStageLevel = 4;
+        Load(LobbyScene.Name);
+        Lobby.ClickAnimButton("ClassSelectSBO");
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Levels/Card/Levels/Level3"));
+        Lobby.ClickAnimButton("ClassSelect");
+        Lobby.ClickSingleStartButton(1);
+        Seconds(1.4f);
+        Assert.Equal(LobbyScene.Name, Engine.Scenes.Current);
+        Assert.Equal(1, Find("FadeManager/Black").Get<Image>().Color.A, 2);
+        Seconds(0.2f);
+        var data = CsGameData.instance;
+        Assert.Equal(LobbyMainUIManager.MatchScene, Engine.Scenes.Current);
+        Assert.Equal((ScenePlace.CountMatch, SceneType.SinglePlay, Role.Batting, 3, 3),
+            (data._scenePlace, data._sceneType, data._state, data._curDifficult, GameDataCtrl.instance!.GetLevel()));
+    }
+
+    [Fact]
+    public void The_developer_key_works_only_for_a_developer_and_never_takes_progress_away()
+    {
+        Load(LobbyScene.Name);
+        Tap(Keys.I);
+        Assert.Equal(0, CsGameData.instance.curStageLevel);
+
+        Engine.Settings.Developer = true;
+        Tap(Keys.I);
+        Assert.Equal((2, 2), (CsGameData.instance.curStageLevel, CsGameData.instance.curBatLevel));
+        CsGameData.instance.curStageLevel = 4;
+        Tap(Keys.I);
+        Assert.Equal(4, CsGameData.instance.curStageLevel);
+    }
+
+    [Fact]
+    public void A_friend_code_asks_for_the_room_of_the_digits_just_typed()
+    {
+        Load(LobbyScene.Name);
+        Lobby.OnFriendGame();
+        Lobby.ClickAnimButton("FriendCode");
+        Seconds(0.5f);
+        Lobby.ClickAnimButton("FriendMultiSelect");
+        Assert.Equal("", Lobby.roomName);
+        foreach (int digit in new[] { 1, 2 }) Click(Find($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}"));
+        Lobby.ClickAnimButton("FriendMultiSelect");
+        Assert.Equal("12", Lobby.roomName);
+        Lobby.ClickAnimButton("ReturnFriendMulti");
+        foreach (int digit in new[] { 3, 4, 5, 6, 7, -1, -1, 8 }) Lobby.ClickNumButton(digit);
+        Assert.Equal([3, 4, 8], Lobby.list);
+        Lobby.ClickAnimButton("FriendMultiSelect");
+        Seconds(0.5f);
+        Assert.Equal("348", Lobby.roomName);
+        Assert.True(Find("Lobby/Canvas/FriendWait").IsActiveInScene);
+        Assert.Equal("348", Lobby.text_PasswardTitle.Text);
+        Assert.All(Lobby.text_Password, place => Assert.Equal("", place.Text));
+    }
+
+    [Fact]
+    public void The_world_match_says_that_it_cannot_connect_and_goes_back()
+    {
+        Load(LobbyScene.Name);
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Multi/Card/Offline").IsActiveInScene);
+        Click(Find("Lobby/Canvas/Multi/Card/Back"));
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Main").IsActiveInScene);
+        Assert.False(Find("Lobby/Canvas/Multi/Card/Offline").IsActive);
+    }
+
+    [Fact]
+    public void Every_lobby_load_resets_the_online_options()
+    {
+        CsGameData.instance._useViewer = true;
+        CsGameData.instance._useCloud = false;
+        Load(LobbyScene.Name);
+        Assert.Equal((true, false, false),
+            (CsGameData.instance._useCloud, CsGameData.instance._useViewer, CsGameData.instance._useVIP));
+    }
+
+    [Theory]
+    [InlineData("ko", 37, "홈런더비")]
+    [InlineData("ko", 44, "패배")]
+    [InlineData("zh", 1, "设置")]
+    [InlineData("en", 39, "Multi(Friend)")]
+    public void The_labels_speak_the_display_language(string language, int column, string expected)
+    {
+        Restart(language);
+        Load(LobbyScene.Name);
+        Assert.Equal(expected, Lobby.text_Local[column].Text);
     }
 }

@@ -63,7 +63,7 @@ static class LobbyMenus
             $"Level{level}", $"{level + 1}", () => Lobby.ClickSingleStartButton(level), isDefault: level == 0, size: new(116, 116)).With(
             Text(Words.In("Level", "단계", "级别"), Caption with { Size = 20 }, 100, Palette.Cream).At(0, -38),
             new Node("Image", Plate(124, 124, Palette.Navy.WithAlpha(0.7f), 24), Padlock().Scaled(0.9f)).Hidden())
-            .At((level - 2) * 136, 0);
+            .At((level - 2) * 136, 0).Tagged(LobbyMainUIManager.Unlocked);
     }
 
     public static Node Achievements()
