@@ -40,7 +40,7 @@ static class BatRackView
             new Node("Names", Enumerable.Range(0, 10).Select(index => Name(index))),
             new Node("LockBox", Boxes.Select(Box)),
             new Node("Markers", [.. unlocked.Select(node => node.Hidden()), .. locked.Select(node => node.Hidden())]))
-            .Scaled(CanvasScale);
+            .Scaled(CanvasScale).Hidden();
         control = new SelectRacketCtrl { handRacketTr = hand, UnlockObj = unlocked, lockObj = locked, text_Local = [heading] };
         return new Node("Rack", window, control);
     }
@@ -67,7 +67,7 @@ static class BatRackView
                 SoundManager_Lobby.GetInstance.ButtonClick();
                 rack().SelectRacketChange(index);
             },
-        }).At(XOf(index) - 0.4f * PlaceScale, BatsY - 0.36f * PlaceScale).Turned(0, 0, 90).Scaled(PlaceScale);
+        }).At(XOf(index) + 0.4f * PlaceScale, BatsY - 0.36f * PlaceScale).Turned(0, 0, 90).Scaled(PlaceScale);
     }
 
     static Node BatAtRest(int index) =>

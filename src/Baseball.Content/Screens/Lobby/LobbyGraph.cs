@@ -27,8 +27,8 @@ static class LobbyGraph
     public static AnimatorGraph Build(Action racksOpened)
     {
         var panels = Panels.Select(entry => new Node(entry.Panel, new CanvasGroup()).Hidden()).ToArray();
-        var (rack, hand) = (new Node("Rack").Hidden(), new Node("Hand"));
-        var model = new Node("Model", new Node("Canvas", panels), rack, hand);
+        var (rack, hand) = (new Node("MainWindow").Hidden(), new Node("Hand"));
+        var model = new Node("Model", new Node("Canvas", panels), new Node("Rack", rack), hand);
         var states = panels.Select((panel, index) => new State(Clip.Record(panel.Name, model, Seconds, time =>
         {
             panel.IsActive = true;

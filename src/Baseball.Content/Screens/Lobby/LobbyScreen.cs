@@ -27,7 +27,7 @@ public static class LobbyScreen
         return new Node(
             "Lobby",
             new Node("Canvas", new Canvas()).With(panels.Select(Faded)),
-            rackNode.Hidden(),
+            rackNode,
             hand,
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
             new Animator(LobbyGraph.Build(() => rack.SetLockStage())) { UsesRealTime = true },
