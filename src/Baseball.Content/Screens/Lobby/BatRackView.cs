@@ -13,10 +13,16 @@ static class BatRackView
     /// <summary>World units in one of the rack's canvas units.</summary>
     const float CanvasScale = 0.005f;
 
-    /// <summary>A bat place's own unit is one world unit, in which the bats and their lift are measured.</summary>
-    const float PlaceScale = 1 / CanvasScale;
+    /// <summary>
+    /// A bat place's own unit, in canvas units. The bat rests and lifts by 0.4 of it, which keeps the place's middle, where the
+    /// keys look for it, on its own slot.
+    /// </summary>
+    const float PlaceScale = 90;
 
-    const float Spacing = 100, BatsY = -40;
+    /// <summary>The bats' size in their places, and the middle of a bat along its length.</summary>
+    const float BatScale = 2.4f, BatMiddle = 0.83f;
+
+    const float Spacing = 100, BatsY = -30;
 
     static readonly (int First, int Count, int Level)[] Boxes = [(1, 2, 2), (3, 2, 3), (5, 2, 4), (7, 3, 5)];
 
@@ -50,8 +56,8 @@ static class BatRackView
     /// <summary>The bat stands on its handle; its slot lies behind it, and the whole slot hears the pointer.</summary>
     static Node Place(int index, Func<SelectRacketCtrl> rack)
     {
-        var slot = new Image { Texture = Skins.Round, CornerSize = 0.2f, Size = new(1.1f, 0.44f), BlocksPointer = true };
-        return new Node($"Place{index}", BatAtRest(index), new Node("Slot", slot).At(0.36f, -0.4f, 0.05f), new Button
+        var slot = new Image { Texture = Skins.Round, CornerSize = 0.4f, Size = new(2.3f, 1), BlocksPointer = true };
+        return new Node($"Place{index}", BatAtRest(index), new Node("Slot", slot).At(BatMiddle, -0.4f, 0.1f), new Button
         {
             Face = slot,
             Colors = new ControlColors(Palette.Cream.WithAlpha(0.18f), Palette.Gold.WithAlpha(0.55f), Palette.Orange.WithAlpha(0.7f),
@@ -67,14 +73,14 @@ static class BatRackView
                 SoundManager_Lobby.GetInstance.ButtonClick();
                 rack().SelectRacketChange(index);
             },
-        }).At(XOf(index) + 0.4f * PlaceScale, BatsY - 0.36f * PlaceScale).Turned(0, 0, 90).Scaled(PlaceScale);
+        }).At(XOf(index) + 0.4f * PlaceScale, BatsY - BatMiddle * PlaceScale).Turned(0, 0, 90).Scaled(PlaceScale);
     }
 
     static Node BatAtRest(int index) =>
-        Props.Bats.BatRack.Templates[index].Instantiate().At(0, -0.4f).Turned(Rotations.Euler(-90, 0, -90)).Scaled(1.25f);
+        Props.Bats.BatRack.Templates[index].Instantiate().At(0, -0.4f).Turned(Rotations.Euler(-90, 0, -90)).Scaled(BatScale);
 
     static Node Name(int index) =>
-        Text(Names[index], Caption with { Size = 22 }, Spacing - 6, Palette.Cream).At(XOf(index), BatsY - 0.45f * PlaceScale);
+        Text(Names[index], Caption with { Size = 22 }, Spacing - 6, Palette.Cream).At(XOf(index), BatsY - 118);
 
     static Node Box((int First, int Count, int Level) box) => new Node(
         $"Box{box.Level}",
@@ -82,7 +88,7 @@ static class BatRackView
         LobbyMenus.Padlock().At(0, 40),
         Text(Words.In($"Clear derby level {box.Level - 1}", $"홈런더비 {box.Level - 1}단계 클리어", $"通过本垒打大赛第{box.Level - 1}关"),
             Caption with { Size = 24 }, box.Count * Spacing - 24, Palette.Gold).At(0, -40))
-        .At(XOf(box.First) + (box.Count - 1) * Spacing / 2, BatsY, -0.45f * PlaceScale);
+        .At(XOf(box.First) + (box.Count - 1) * Spacing / 2, BatsY, -60);
 
     static Node Marker(string name, Color color, (int First, int Count, int Level) box) =>
         new Node(name, Plate(box.Count * Spacing - 30, 10, color, 5)).At(XOf(box.First) + (box.Count - 1) * Spacing / 2, -205);
