@@ -48,7 +48,7 @@ public static class LobbyScreen
 
     /// <summary>The bat in hand, low at the right of the view.</summary>
     static Node Hand(Node eye) => new Node("Hand", Props.Bats.BatRack.Templates[0].Instantiate())
-        .At(Ahead(eye, new(1.3f, -0.85f, 2.4f))).Turned(eye.LocalRotation * Rotations.Euler(-20, -30, -25));
+        .At(Ahead(eye, new(1.05f, -0.8f, 2.4f))).Turned(eye.LocalRotation * Rotations.Euler(-20, -30, -25));
 
     static Vector3 Ahead(Node eye, Vector3 offset) => eye.LocalPosition + Vector3.Transform(offset, eye.LocalRotation);
 

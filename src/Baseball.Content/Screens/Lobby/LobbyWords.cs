@@ -16,19 +16,22 @@ sealed class LobbyWords
     /// <summary>A label of the table, which starts in English and is put into the display language as the lobby starts.</summary>
     public Node Text(int column, TextStyle style, float width, Color? color = null)
     {
-        var node = Widgets.Text(out var label, Table[0, column], style, width, color);
-        labels[column] = label;
+        var node = Widgets.Text(out var label, "", style, width, color);
+        Register(column, label);
         return node;
     }
 
     /// <summary>The wording of a column in the display language, for a second label of the same text.</summary>
     public static string Of(int column) => Words.In(Table[0, column], Table[1, column], Table[2, column]);
 
-    /// <summary>Makes a label that a widget wrote the table's label of a column.</summary>
+    /// <summary>
+    /// Makes a label that a widget wrote the table's label of a column. A second label of a column is put into the display
+    /// language at once, since the table fills one label a column.
+    /// </summary>
     public void Register(int column, Label label)
     {
-        label.Text = Table[0, column];
-        labels[column] = label;
+        label.Text = labels[column] is null ? Table[0, column] : Of(column);
+        labels[column] ??= label;
     }
 
     /// <summary>A button whose caption is a label of the table.</summary>
