@@ -9,7 +9,7 @@ namespace Baseball.Content.Screens.Lobby;
 /// </summary>
 static class LobbyGraph
 {
-    const float Seconds = 0.35f, Crossfade = 0.2f, Rise = 40;
+    const float Seconds = 0.35f, Crossfade = 0.2f, Rise = 24;
 
     /// <summary>Each panel, and the triggers that show it.</summary>
     public static readonly (string Panel, string[] Triggers)[] Panels =

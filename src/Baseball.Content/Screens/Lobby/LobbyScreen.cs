@@ -30,7 +30,11 @@ public static class LobbyScreen
             rackNode,
             hand,
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
-            new Animator(LobbyGraph.Build(() => rack.SetLockStage())) { UsesRealTime = true },
+            new Animator(LobbyGraph.Build(() =>
+            {
+                rack.InitUserData();
+                rack.SetLockStage();
+            })) { UsesRealTime = true },
             new LobbyMainUIManager
             {
                 text_Local = words.InTableOrder(), button_Level = levelButtons, MenuUI = menu, SingleModeTilteText = levelTitle,

@@ -16,6 +16,7 @@ public sealed partial class SelectRacketCtrl
         BatType(racketNum + 1);
         GameDataCtrl.instance?.SaveRacket(racketNum);
         DataEncrypt.SetInt(ChosenBat, racketNum);
+        Log.Info($"racketNum : {racketNum} type : {CsGameData.instance.BatData._type}");
     }
 
     public void BatType(int Num)

@@ -64,21 +64,24 @@ public sealed partial class SelectRacketCtrl : Component
     public void SetLockStage()
     {
         int open = LevelLocks.Held(CsGameData.instance.curStageLevel);
-        for (int group = 0; group < 4; group++) (group < open ? UnlockObj : lockObj)[group].IsActive = true;
+        for (int group = 0; group < 4; group++)
+            (UnlockObj[group].IsActive, lockObj[group].IsActive) = (group < open, group >= open);
     }
 
-    /// <summary>Hides the boxes of the groups that progress has opened, and locks the bats of the others.</summary>
-    void InitUserData()
+    /// <summary>
+    /// Hides the boxes of the groups that progress has opened, and locks the bats of the others. The rack asks again each time
+    /// it is opened, since progress can change in the lobby.
+    /// </summary>
+    public void InitUserData()
     {
         int open = LevelLocks.Held(CsGameData.instance.curStageLevel);
         foreach (var (group, locked) in lockedRackets.Index())
         {
             locked.boxGO.IsActive = group >= open;
-            if (group < open) continue;
             foreach (var place in locked.racketTr)
             {
-                place.Tag = LobbyMainUIManager.Locked;
-                place.Get<Button>().Enabled = false;
+                place.Tag = group >= open ? LobbyMainUIManager.Locked : LobbyMainUIManager.Unlocked;
+                place.Get<Button>().Enabled = group < open;
             }
         }
     }
