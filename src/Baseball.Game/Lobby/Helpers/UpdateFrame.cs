@@ -23,7 +23,7 @@ public sealed class UpdateFrame : Component
         (msec, fps) = (deltaTime * 1000, 1 / deltaTime);
         worstFps = MathF.Min(worstFps, fps);
         text = Describe(deltaTime);
-        FrameText.Text = $"{text}  ≥ {worstFps:0.} fps";
+        FrameText.Text = $"{text}, worst {worstFps:0.} fps";
     }
 
     IEnumerable<Wait> worstReset()
