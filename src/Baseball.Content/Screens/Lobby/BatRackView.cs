@@ -75,7 +75,7 @@ static class BatRackView
                 SoundManager_Lobby.GetInstance.ButtonClick();
                 rack().SelectRacketChange(index);
             },
-        }).At(XOf(index) + 0.4f * PlaceScale, BatsY - BatMiddle * PlaceScale).Turned(0, 0, 90).Scaled(PlaceScale);
+        }).At(XOf(index) - 0.4f * PlaceScale, BatsY - BatMiddle * PlaceScale).Turned(0, 0, 90).Scaled(PlaceScale);
     }
 
     static Node BatAtRest(int index) =>
