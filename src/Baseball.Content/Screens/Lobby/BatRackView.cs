@@ -67,7 +67,7 @@ static class BatRackView
             Entered = () =>
             {
                 rack().EnterRacketSelect(index);
-                SoundManager_Lobby.GetInstance.ButtonFocus();
+                LobbyMainUIManager.GetInstance.PointerEnterSound();
             },
             Exited = () => rack().ExitRacketSelect(),
             Clicked = () =>

@@ -66,6 +66,6 @@ static class LobbyControls
     static void Hover(Node ring, bool on)
     {
         ring.IsActive = on;
-        SoundManager_Lobby.GetInstance.ButtonFocus();
+        LobbyMainUIManager.GetInstance.PointerEnterSound();
     }
 }

@@ -10,6 +10,8 @@ static class LobbyOnline
 {
     public const int Regions = 12;
 
+    static readonly Vector2 Wide = new(168, 56);
+
     static LobbyMainUIManager Lobby => LobbyMainUIManager.GetInstance;
 
     /// <summary>The notice that stands in for the match-making while the game has no room service.</summary>
@@ -22,15 +24,19 @@ static class LobbyOnline
         return notice;
     }
 
-    public static Node Multi(LobbyWords words, Node offline)
+    public static Node Multi(LobbyWords words, Node offline, out Node full)
     {
+        full = new Node("FullInfo", Plate(600, 64, Palette.Orange.WithAlpha(0.95f), 20),
+            Text(Words.In("The room is full.", "방이 가득 찼습니다.", "房间已满。"), Caption with { Size = 26 }, 570)).Hidden();
         var card = Card(760, 470, out var title, "", Side(words, -190, Rank, Palette.Blue, Words.In("You", "나", "你")),
             Side(words, 190, Rank + 4, Palette.Red, "?"),
             Text("VS", Headline with { Size = 54 }, 120, Palette.Gold).At(0, 90),
-            offline.At(0, -78),
-            words.Button(FriendRoom, "FriendRoom", () => Lobby.ClickAnimButton("FriendCode"), size: new(220, 56)).At(-235, -160),
-            words.Button(LobbyTexts.Server, "Server", () => Lobby.ClickAnimButton("ServerOpen"), size: new(220, 56)).At(0, -160),
-            LobbyMenus.Back("ReturnMulti").At(235, -160));
+            offline.At(0, -78), full.At(0, -78),
+            words.Button(FriendRoom, "FriendRoom", () => Lobby.ClickAnimButton("FriendCode"), size: Wide).At(-285, -160),
+            words.Button(LobbyTexts.Server, "Server", () => Lobby.ClickAnimButton("ServerOpen"), size: Wide).At(-105, -160),
+            Widgets.Button("Watch", Words.In("Watch", "관전", "观战"), () => Lobby.ClickAnimButton("ObPlay"), size: Wide)
+                .At(75, -160),
+            LobbyMenus.Back("ReturnMulti").At(265, -160));
         words.Register(Multiplay, title);
         return new Node("Multi", card.At(0, -10));
     }

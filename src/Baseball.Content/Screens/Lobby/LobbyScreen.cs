@@ -17,7 +17,7 @@ public static class LobbyScreen
         var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName);
         Node[] panels =
         [
-            main, levels, LobbyOnline.Multi(words, offline), LobbyOnline.Keypad(words, out var places), friendWait,
+            main, levels, LobbyOnline.Multi(words, offline, out var full), LobbyOnline.Keypad(words, out var places), friendWait,
             LobbyOnline.Server(words, out var regions), BatsBar(), LobbyMenus.Achievements(),
         ];
         SelectRacketCtrl rack = null!;
@@ -39,7 +39,7 @@ public static class LobbyScreen
             {
                 text_Local = words.InTableOrder(), button_Level = levelButtons, MenuUI = menu, SingleModeTilteText = levelTitle,
                 ob_FriendPW = friendPanel, RoomPassWord = roomCode, ob_Offline = offline, text_PasswardTitle = roomName,
-                button_Region = regions, text_Password = places, ob_FullInfo = new Node("FullInfo"), TextObjs = help,
+                button_Region = regions, text_Password = places, ob_FullInfo = full, TextObjs = help,
             });
     }
 
