@@ -23,6 +23,7 @@ public static class TitleScene
         new Node("Loading", new LoadingCtrl().As(out var loading)),
         TitleScreen.Build(start: loading.LoadingLobby),
         SoundRigs.Mixer(),
+        new Node("SettingData", new SettingDataCtrl()),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.LobbyMusic),
         SoundRigs.Loop(SoundClips.CrowdAmbience),

@@ -12,12 +12,12 @@ public static class Veils
     /// <summary>Clear until the scene is to be left.</summary>
     public static Node Falling()
     {
-        var black = Black("Black");
+        var black = Black("Black", alpha: 0);
         return new Node(nameof(FadeManager), new Canvas { SortingOrder = 101 }, black.Hidden(), new FadeManager
         {
             Image = black.Get<Image>(),
         });
     }
 
-    static Node Black(string name) => new(name, new Image { FillsScreen = true, Color = Color.Black });
+    static Node Black(string name, float alpha = 1) => new(name, new Image { FillsScreen = true, Color = Color.Black.WithAlpha(alpha) });
 }

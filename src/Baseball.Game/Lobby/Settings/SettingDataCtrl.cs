@@ -80,5 +80,7 @@ public sealed class SettingDataCtrl : Component
         s_instance = this;
         Scenes.Keep(Node);
         ReadXml();
+        // In effect from the first scene on, not only once the lobby has opened.
+        SetSettingApplication();
     }
 }
