@@ -8,7 +8,7 @@ using Baseball.Platform.UI;
 
 namespace Baseball.Content.Scenes;
 
-/// <summary>The lobby, set in the ballpark: the eye stands on the mound, and the panels and the rack of bats float before it.</summary>
+/// <summary>The lobby in the ballpark: the eye stands on the mound, and the panels and the rack of bats float before it.</summary>
 public static class LobbyScene
 {
     public const string Name = LoadingCtrl.Lobby;

@@ -7,7 +7,8 @@ namespace Baseball.Content.Screens;
 public static class Veils
 {
     /// <summary>Black as the scene opens, lifting by itself.</summary>
-    public static Node Lifting() => new(nameof(CamFadeCtrl), new Canvas { SortingOrder = 100 }, Black("Black"), new CamFadeCtrl());
+    public static Node Lifting() =>
+        new(nameof(CamFadeCtrl), new Canvas { SortingOrder = 100 }, Black("Black"), new CamFadeCtrl());
 
     /// <summary>Clear until the scene is to be left.</summary>
     public static Node Falling()
@@ -19,5 +20,6 @@ public static class Veils
         });
     }
 
-    static Node Black(string name, float alpha = 1) => new(name, new Image { FillsScreen = true, Color = Color.Black.WithAlpha(alpha) });
+    static Node Black(string name, float alpha = 1) =>
+        new(name, new Image { FillsScreen = true, Color = Color.Black.WithAlpha(alpha) });
 }

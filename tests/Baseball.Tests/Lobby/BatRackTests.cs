@@ -75,7 +75,8 @@ public class BatRackTests : TestGame
     {
         Frames(1);
         Assert.Equal(place, Rack.handRacketNum);
-        Assert.StartsWith($"Set{place + 1}(", Rack.handRacketTr.Children.Single(bat => bat.IsAlive).Name, StringComparison.Ordinal);
+        string inHand = Rack.handRacketTr.Children.Single(bat => bat.IsAlive).Name;
+        Assert.StartsWith($"Set{place + 1}(", inHand, StringComparison.Ordinal);
         Assert.Equal(type, CsGameData.instance.BatData._type);
     }
 }

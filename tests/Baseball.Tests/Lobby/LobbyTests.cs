@@ -39,7 +39,8 @@ public class LobbyTests : TestGame
         string seen = string.Concat(Lobby.button_Level.Select(button =>
             button.Node.Tag == "Button" && button.Enabled && !button.Node["Image"].IsActive ? 'O' : 'L'));
         Assert.Equal(expected, seen);
-        Assert.All(Lobby.button_Level.Where(button => !button.Enabled), button => Assert.False(Engine.Interface.CanReach(button)));
+        Assert.All(Lobby.button_Level.Where(button => !button.Enabled),
+            button => Assert.False(Engine.Interface.CanReach(button)));
     }
 
     [Fact]

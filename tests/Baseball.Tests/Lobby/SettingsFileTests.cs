@@ -71,7 +71,8 @@ public class SettingsFileTests : TestGame
         Assert.Equal(new SettingInfo(), SettingDataCtrl.instance.GetSettingData());
         Assert.True(CsGameData.instance._leftHand);
         Assert.Equal(file, File.ReadAllBytes(SettingFile));
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Setting.xml is damaged", StringComparison.Ordinal));
+        Assert.Contains(Logged, entry =>
+            entry.Level == LogLevel.Warning && entry.Message.StartsWith("Setting.xml is damaged", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -92,8 +93,8 @@ public class SettingsFileTests : TestGame
     [Fact]
     public void A_volume_that_is_no_number_stops_the_read_there()
     {
-        File.WriteAllText(SettingFile, FirstRun.Replace("<on_bgm>true", "<on_bgm>false").Replace(">10</volume_voice>", ">ten</volume_voice>")
-            .Replace("<quality>high", "<quality>low"));
+        File.WriteAllText(SettingFile, FirstRun.Replace("<on_bgm>true", "<on_bgm>false")
+            .Replace(">10</volume_voice>", ">ten</volume_voice>").Replace("<quality>high", "<quality>low"));
         Load(LobbyScene.Name);
         var read = SettingDataCtrl.instance.GetSettingData();
         Assert.Equal((0, false, true), (read.quality, read.isBGM, read.isVoice));

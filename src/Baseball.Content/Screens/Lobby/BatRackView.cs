@@ -58,12 +58,15 @@ static class BatRackView
     {
         // A locked place is switched off while the rack is hidden, so it keeps the colour it starts with.
         var locked = Color.Black.WithAlpha(0.3f);
-        var slot = new Image { Texture = Skins.Round, CornerSize = 0.4f, Size = new(2.3f, 1), Color = locked, BlocksPointer = true };
+        var slot = new Image
+        {
+            Texture = Skins.Round, CornerSize = 0.4f, Size = new(2.3f, 1), Color = locked, BlocksPointer = true,
+        };
         return new Node($"Place{index}", BatAtRest(index), new Node("Slot", slot).At(BatMiddle, -0.4f, 0.1f), new Button
         {
             Face = slot,
-            Colors = new ControlColors(Palette.Cream.WithAlpha(0.18f), Palette.Gold.WithAlpha(0.55f), Palette.Orange.WithAlpha(0.7f),
-                locked),
+            Colors = new ControlColors(
+                Palette.Cream.WithAlpha(0.18f), Palette.Gold.WithAlpha(0.55f), Palette.Orange.WithAlpha(0.7f), locked),
             Entered = () =>
             {
                 rack().EnterRacketSelect(index);

@@ -8,7 +8,8 @@ namespace Baseball.Content.Screens.Lobby;
 static class LobbyControls
 {
     /// <summary>A switch whose gold rim shows that it is on. Toggles given one group are a choice of one.</summary>
-    public static Node Toggle(string name, Node caption, Vector2 size, List<Toggle>? group, Action<bool> changed, out Toggle toggle)
+    public static Node Toggle(
+        string name, Node caption, Vector2 size, List<Toggle>? group, Action<bool> changed, out Toggle toggle)
     {
         var face = new Image { Texture = Skins.Key, CornerSize = 18, Size = size, Color = Palette.Blue, BlocksPointer = true };
         var rim = Plate(size.X + 12, size.Y + 12, Palette.Gold, 22);

@@ -5,7 +5,7 @@ using static Baseball.Game.Lobby.LobbyTexts;
 
 namespace Baseball.Content.Screens.Lobby;
 
-/// <summary>The main menu, the level panel of the derby and the tournament, and the achievements.</summary>
+/// <summary>The main menu, and the level panel of the derby and the tournament.</summary>
 static class LobbyMenus
 {
     static readonly Vector2 MenuButton = new(330, 60), SmallButton = new(160, 52);
@@ -30,11 +30,13 @@ static class LobbyMenus
     {
         help = [.. Help.Select(text => new Node("Help", Plate(560, 56, Palette.Navy.WithAlpha(0.85f), 20),
             Text(text, Caption, 530, Palette.Cream)).At(120, -318).Hidden())];
-        var card = Card(440, 600, out var title, "", words.Text(GameMode, Caption with { Size = 26 }, 380, Palette.Gold).At(0, 238),
+        var card = Card(
+            440, 600, out var title, "", words.Text(GameMode, Caption with { Size = 26 }, 380, Palette.Gold).At(0, 238),
             words.Text(Singleplay, Caption, 380, Palette.Steel).At(0, 200),
-            words.Button(Derby, "Derby", Choose(0, "ClassSelect", mode, Words.In("Home-run derby", "", "本垒打大赛")), isDefault: true, size: MenuButton, hovered: Hint(0)).At(0, 158),
-            Widgets.Button("Tournament", Words.In("Tournament", "토너먼트", "锦标赛"), Choose(1, "ClassSelectSBO", mode, Words.In("Tournament", "", "锦标赛")), size: MenuButton,
-                hovered: Hint(1)).At(0, 88),
+            words.Button(Derby, "Derby", Choose(0, "ClassSelect", mode, Words.In("Home-run derby", "", "本垒打大赛")),
+                isDefault: true, size: MenuButton, hovered: Hint(0)).At(0, 158),
+            Widgets.Button("Tournament", Words.In("Tournament", "토너먼트", "锦标赛"),
+                Choose(1, "ClassSelectSBO", mode, Words.In("Tournament", "", "锦标赛")), size: MenuButton, hovered: Hint(1)).At(0, 88),
             words.Text(Multiplay, Caption, 380, Palette.Steel).At(0, 40),
             words.Button(World, "World", Pressed(2, () => Lobby.OnOpenGame()), size: MenuButton, hovered: Hint(2)).At(0, -2),
             words.Button(Friend, "Friend", Pressed(3, () => Lobby.OnFriendGame()), size: MenuButton, hovered: Hint(3)).At(0, -72),
@@ -60,27 +62,11 @@ static class LobbyMenus
         return new Node("Levels", card.At(0, -20));
 
         static Node Level(int level) => Widgets.Button(
-            $"Level{level}", $"{level + 1}", () => Lobby.ClickSingleStartButton(level), isDefault: level == 0, size: new(116, 116)).With(
+            $"Level{level}", $"{level + 1}", () => Lobby.ClickSingleStartButton(level), isDefault: level == 0, size: new(116, 116))
+            .With(
             Text(Words.In("Level", "단계", "级别"), Caption with { Size = 20 }, 100, Palette.Cream).At(0, -38),
             new Node("Image", Plate(124, 124, Palette.Navy.WithAlpha(0.7f), 24), Padlock().Scaled(0.9f)).Hidden())
             .At((level - 2) * 136, 0).Tagged(LobbyMainUIManager.Unlocked);
-    }
-
-    public static Node Achievements()
-    {
-        string[] names =
-        [
-            Words.In("Home-run king", "홈런왕", "本垒打王"), Words.In("Longest hit", "비거리왕", "距离王"),
-            Words.In("Beat a friend", "친구 대전 승리", "战胜朋友"), Words.In("Strike-out king", "삼진왕", "三振王"),
-            Words.In("Perfect tournament", "토너먼트 완승", "锦标赛完胜"), Words.In("Tournament hits", "토너먼트 안타", "锦标赛安打"),
-        ];
-        var rows = names.Select((name, i) => new Node("Row", Plate(500, 44, Palette.Blue.WithAlpha(0.5f), 14),
-            Text(name, Caption with { Size = 24 }, 460, Palette.Cream)).At(0, 140 - 50 * i));
-        var card = Card(600, 480, out _, Words.In("Awards", "업적", "成就"), new Node("Rows", rows),
-            Text(Words.In("They are recorded once the game services can be reached.", "게임 서비스에 연결되면 기록됩니다.",
-                "连接游戏服务后即可记录。"), Caption with { Size = 20 }, 520, Palette.Steel).At(0, -162),
-            Back("Return").At(0, -212));
-        return new Node("Achievements", card.At(0, -10));
     }
 
     public static Node Back(string command, string? text = null) => Widgets.Button(
@@ -92,7 +78,8 @@ static class LobbyMenus
         Plate(60, 46, Palette.Gold, 10).At(0, -4),
         Plate(10, 18, Palette.Navy, 5).At(0, -4));
 
-    static Action Choose(int help, string command, Label mode, string caption) => Command(help, command, () => mode.Text = caption);
+    static Action Choose(int help, string command, Label mode, string caption) =>
+        Command(help, command, () => mode.Text = caption);
 
     static Action Command(int help, string command, Action? before = null) => Pressed(help, () =>
     {

@@ -5,7 +5,7 @@ using static Baseball.Game.Lobby.LobbyTexts;
 
 namespace Baseball.Content.Screens.Lobby;
 
-/// <summary>The panels of a match against another player: the match-up, the room-code keypad, the wait for a friend, the server.</summary>
+/// <summary>The panels of a match against another player: the match-up, the room code, the wait for a friend, the server.</summary>
 static class LobbyOnline
 {
     public const int Regions = 12;
@@ -65,7 +65,8 @@ static class LobbyOnline
             Text(out roomName, "", Figure with { Size = 60 }, 280, Palette.Navy));
         panel = new Node("FriendPW", Text(Words.In("Tell your friend this code.", "친구에게 이 번호를 알려 주세요.", "把这个号码告诉你的朋友。"),
             Caption with { Size = 26 }, 520, Palette.Gold).At(0, 120), code.At(0, 40), Offline(shown: true).At(0, -60));
-        var card = Card(640, 400, out _, Words.In("Friend match", "친구대전", "朋友大战"), panel, LobbyMenus.Back("ReturnMulti").At(0, -140));
+        var card = Card(
+            640, 400, out _, Words.In("Friend match", "친구대전", "朋友大战"), panel, LobbyMenus.Back("ReturnMulti").At(0, -140));
         return new Node("FriendWait", card.At(0, -10));
     }
 

@@ -18,11 +18,12 @@ public static class LobbyScreen
         Node[] panels =
         [
             main, levels, LobbyOnline.Multi(words, offline, out var full), LobbyOnline.Keypad(words, out var places), friendWait,
-            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyMenus.Achievements(),
+            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(),
         ];
         SelectRacketCtrl rack = null!;
         var hand = Hand(eye);
-        var rackNode = BatRackView.Build(() => rack, hand, out rack).At(Ahead(eye, new(0, -0.1f, 3.8f))).Turned(eye.LocalRotation);
+        var rackNode = BatRackView.Build(() => rack, hand, out rack)
+            .At(Ahead(eye, new(0, -0.1f, 3.8f))).Turned(eye.LocalRotation);
         var settings = new SettingsPanel(words).Build();
         return new Node(
             "Lobby",
@@ -59,6 +60,7 @@ public static class LobbyScreen
     static Node BatsBar() => new(
         "Bats",
         new Node("Foot", new ScreenAnchor(0, -1), LobbyMenus.Back("Return").At(0, 56)),
-        new Node("Top", new ScreenAnchor(0, 1), Plate(760, 56, Palette.Navy.WithAlpha(0.8f), 22).At(0, -40), Text(Words.In("Point at a bat, and press to take it.", "배트를 가리키고 눌러서 고르세요.",
-            "指向球棒，按下即可选择。"), Caption with { Size = 26 }, 700, Palette.Cream).At(0, -40)));
+        new Node("Top", new ScreenAnchor(0, 1), Plate(760, 56, Palette.Navy.WithAlpha(0.8f), 22).At(0, -40), Text(
+            Words.In("Point at a bat, and press to take it.", "배트를 가리키고 눌러서 고르세요.", "指向球棒，按下即可选择。"),
+            Caption with { Size = 26 }, 700, Palette.Cream).At(0, -40)));
 }

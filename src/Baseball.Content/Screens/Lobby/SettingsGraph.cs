@@ -3,7 +3,7 @@ using Baseball.Platform.UI;
 
 namespace Baseball.Content.Screens.Lobby;
 
-/// <summary>How the settings panel opens and closes, and how its pages change: the page chosen fades in over the one left.</summary>
+/// <summary>How the settings panel opens and closes, and how the page chosen fades in over the one left.</summary>
 static class SettingsGraph
 {
     const float Seconds = 0.25f;
@@ -12,8 +12,8 @@ static class SettingsGraph
     {
         var pages = SettingsPanel.Pages.Select(page => new Node(page, new CanvasGroup())).ToArray();
         var markers = Enumerable.Range(0, 3).Select(_ => new Node("Marker").Hidden()).ToArray();
-        var window = new Node("Window", new CanvasGroup(), new Node("Card",
-            new Node("Tabs", markers.Select((marker, page) => new Node($"Tab{page}", marker))), new Node("Pages", pages))).Hidden();
+        var tabs = new Node("Tabs", markers.Select((marker, page) => new Node($"Tab{page}", marker)));
+        var window = new Node("Window", new CanvasGroup(), new Node("Card", tabs, new Node("Pages", pages))).Hidden();
         var model = new Node("Model", window);
         var group = window.Get<CanvasGroup>();
 
@@ -25,7 +25,8 @@ static class SettingsGraph
         var states = Enumerable.Range(0, 3).Select(page => Record($"State0{page + 1}", time =>
         {
             (window.IsActive, markers[page].IsActive) = (true, true);
-            foreach (var (other, node) in pages.Index()) node.Get<CanvasGroup>().Alpha = other == page ? Ease.Out(time / Seconds) : 0;
+            foreach (var (other, node) in pages.Index())
+                node.Get<CanvasGroup>().Alpha = other == page ? Ease.Out(time / Seconds) : 0;
         })).ToArray();
         return new AnimatorGraph(
             new State(Clip.Record("Closed", model, 1, _ => { })),

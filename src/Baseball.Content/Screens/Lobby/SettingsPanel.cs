@@ -61,8 +61,9 @@ sealed class SettingsPanel(LobbyWords words)
         words.Text(titleColumn, Figure with { Size = 32 }, 400, Palette.Gold).At(0, 130)).With(contents);
 
     static Node Row(Node label, float y, params Node[] choices) =>
-        new Node("Row", [label.At(-270, 0), .. choices.Select((choice, i) => choice.At(choices.Length > 2 ? i * 160 - 80 : i * 230 - 50, 0))])
-            .At(0, y);
+        new Node("Row", [label.At(-270, 0), .. choices.Select((choice, i) => choice.At(ChoiceX(i, choices.Length), 0))]).At(0, y);
+
+    static float ChoiceX(int choice, int choices) => choices > 2 ? choice * 160 - 80 : choice * 230 - 50;
 
     Node Option(int column, List<Toggle> group, int index) =>
         Option(words.Text(column, ChoiceStyle, Choice.X - 50), group, index);
@@ -79,7 +80,8 @@ sealed class SettingsPanel(LobbyWords words)
         }, out quality[level]);
 
     Node Switch(string text, int index, Action changed) => LobbyControls.Toggle(
-        $"Online{index}", Text(text, ChoiceStyle with { Size = 20 }, Small.X - 44), Small, null, _ => changed(), out online[index]);
+        $"Online{index}", Text(text, ChoiceStyle with { Size = 20 }, Small.X - 44), Small, group: null, _ => changed(),
+        out online[index]);
 
     Node Channel(int column, int channel, float y) => new Node(
         $"Channel{channel}",

@@ -3,7 +3,7 @@ using Baseball.Platform.UI;
 
 namespace Baseball.Game.Lobby;
 
-/// <summary>The developer's frame-time overlay: a smoothed frame time and its rate, and the worst rate of the last 15 s.</summary>
+/// <summary>The developer's overlay: the smoothed time of a picture, its rate, and the worst rate of the last 15 s.</summary>
 public sealed class UpdateFrame : Component
 {
     public required Label FrameText;

@@ -5,7 +5,7 @@ public static class LevelLocks
 {
     public const int Highest = 4;
 
-    /// <summary>The levels open beyond the first, for the mode chosen. A damaged store cannot open more, or fewer, than exist.</summary>
+    /// <summary>The levels open beyond the first. A damaged store cannot open more, or fewer, than exist.</summary>
     public static int Unlocked(ScenePlace place) => place switch
     {
         ScenePlace.Derby => Held(CsGameData.instance.curStageLevel),

@@ -11,7 +11,7 @@ public sealed partial class LobbyMainUIManager
     /// <summary>The buttons' pop-up help texts.</summary>
     public required Node[] TextObjs;
 
-    /// <summary>Help texts may open; a press closes them for a moment, so that the pointer does not open one again at once.</summary>
+    /// <summary>Help texts may open; a press shuts them for a moment, lest the pointer open one again.</summary>
     public bool _Uitext = true;
 
     public void StartFullInfoUI() => StartRoutine(FullInfoUI());

@@ -37,7 +37,8 @@ public static class LobbyTexts
         return table;
     }
 
-    public const int MainMenu = 0, Setting = 1, Control = 2, HandGrip = 6, Left = 8, Right = 9, Haptic = 10, On = 12, Off = 13, Video = 14,
+    public const int MainMenu = 0, Setting = 1, Control = 2, HandGrip = 6, Left = 8, Right = 9, Haptic = 10, On = 12, Off = 13,
+        Video = 14,
         Quality = 18, High = 20, Medium = 21, Low = 22, Audio = 23, Set = 27, Music = 29, Voice = 30, Effect = 31, Apply = 32,
         Cancel = 34, GameMode = 36, Derby = 37, World = 38, Friend = 39, Singleplay = 40, Multiplay = 41, Rank = 42,
         FriendRoom = 50, Erase = 51, Enter = 52, Server = 53, FirstRegion = 54, BestRegion = 66, ServerApply = 67,
