@@ -4,7 +4,7 @@ using Baseball.Platform.UI;
 namespace Baseball.Game.Lobby;
 
 /// <summary>
-/// The lobby: it starts the player's session, turns every button into a command, and from them chooses the mode. Its panels
+/// The lobby: it greets the player, turns every button into a command, and from them chooses the mode. Its panels
 /// are shown by its animator, whose trigger most commands set.
 /// </summary>
 public sealed partial class LobbyMainUIManager : Singleton<LobbyMainUIManager>
