@@ -43,6 +43,25 @@ public class LobbyTests : TestGame
             button => Assert.False(Engine.Interface.CanReach(button)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(300)]
+    public void Damaged_saves_still_open_a_working_lobby(int length)
+    {
+        CsGameData.instance.curStageLevel = 3;
+        byte[] damage = [.. Enumerable.Range(0, length).Select(i => (byte)(i * 31 + 7))];
+        foreach (string key in new[] { "curStageLevel", "firstPlay", SelectRacketCtrl.ChosenBat, "SBO_curStageLevel" })
+            foreach (string folder in new[] { "Saves", "Saves/Spare" })
+                File.WriteAllBytes(Path.Combine(DataFolder, folder, key + ".txt"), damage);
+        Restart();
+        Load(LobbyScene.Name);
+        Lobby.ClickAnimButton("ClassSelect");
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);
+        Assert.Equal([true, false], Lobby.button_Level.Take(2).Select(button => button.Enabled));
+    }
+
     [Fact]
     public void A_level_starts_its_match_after_the_fade_and_ignores_presses_meanwhile()
     {
