@@ -135,6 +135,27 @@ public class LobbyTests : TestGame
     }
 
     [Fact]
+    public void Cancelling_the_settings_discards_the_edits_and_the_panel_opens_on_what_is_kept()
+    {
+        Load(LobbyScene.Name);
+        Lobby.ClickAnimButton("SettingOpen");
+        Seconds(1);
+        var panel = SettingUICtrl.instance!;
+        Assert.False(Lobby.MenuUI.TakesPointer);
+        (panel.toggle_quality[0].IsOn, panel.toggle_control[0].IsOn, panel.sliders[2].Value) = (true, true, 4);
+        Assert.Equal((0, false, 4), (panel.changeData.quality, panel.changeData.isRightHanded, panel.changeData.volume_effect));
+        panel.CloseUI(isApply: false);
+        Seconds(1);
+        Assert.True(Lobby.MenuUI.TakesPointer);
+        Assert.False(Find("Lobby/Settings/SettingUI/Window").IsActive);
+        Assert.Equal(new SettingInfo(), SettingDataCtrl.instance.GetSettingData());
+
+        Lobby.ClickAnimButton("SettingOpen");
+        Seconds(1);
+        Assert.Equal((true, true, 10f), (panel.toggle_quality[2].IsOn, panel.toggle_control[1].IsOn, panel.sliders[2].Value));
+    }
+
+    [Fact]
     public void Every_lobby_load_resets_the_online_options()
     {
         CsGameData.instance._useViewer = true;
