@@ -4,6 +4,9 @@ namespace Baseball.Game;
 public static class Tags
 {
     public const string Ball = "Ball";
+
+    /// <summary>The verdict of the player's swing, which the bat reports for the ball.</summary>
+    public const string Bat = "bat";
     public const string Base = "Base";
     public const string Catcher = "Catcher";
     public const string Hitter = "Hitter";

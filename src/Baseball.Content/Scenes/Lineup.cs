@@ -2,8 +2,10 @@ using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
 using Baseball.Game;
+using Baseball.Game.Field;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.State;
+using Baseball.Platform.Animation;
 using Baseball.Platform.Physics;
 
 namespace Baseball.Content.Scenes;
@@ -25,7 +27,15 @@ static class Lineup
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
-    public static Node Pitcher() => new("BM_Parent", Cast.ComputerPitcher(level: 0).At(Field.Rubber));
+    public static Node Pitcher(int level = 0) => new("BM_Parent", Cast.ComputerPitcher(level).At(Field.Rubber));
+
+    /// <summary>The computer's pitcher of a level, who throws whenever the match lets him.</summary>
+    public static Node ThrowingPitcher(int level)
+    {
+        var parent = Pitcher(level);
+        var figure = parent.Children[0];
+        return parent.With(new Node("AIPitcher", new AIPitcher { MyAnimator = figure.Get<Animator>() }));
+    }
 
     /// <summary>His box takes the pitches.</summary>
     public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
@@ -38,8 +48,15 @@ static class Lineup
 
     public static Node Batter()
     {
-        var batter = Cast.Batter(Side.Right).Tagged(Tags.Hitter).With(Standing(BattersBody));
+        var batter = Batter(Side.Right);
         Cast.BatParent(batter).With(BatRack.InHands(0));
+        return batter;
+    }
+
+    /// <summary>A batter on a side, with empty hands for the bat that the player chose.</summary>
+    public static Node Batter(Side bats)
+    {
+        var batter = Cast.Batter(bats).Tagged(Tags.Hitter).With(Standing(BattersBody));
         return batter.With(Ghostly(batter));
     }
 

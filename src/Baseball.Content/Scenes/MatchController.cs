@@ -1,0 +1,56 @@
+using Baseball.Content.Effects;
+using Baseball.Content.Props;
+using Baseball.Content.Figures;
+using Baseball.Content.Screens;
+using Baseball.Content.Sounds;
+using Baseball.Game.Field;
+using Baseball.Game.Match;
+using Baseball.Platform.Animation;
+using Baseball.Platform.Audio;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>Links the match controller to the scene's players, marks and displays.</summary>
+static class MatchController
+{
+    /// <summary>A pitch: a ball that knows its effects.</summary>
+    static readonly Template PitchedBall =
+        new(() => Balls.Build("Ball").With(new BallMove { projectileParticle = BallEffects.projectileParticle, Mat = Balls.Mat }));
+
+    public sealed record Parts(
+        Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens);
+
+    public static BaseballSingle Build(Parts parts)
+    {
+        var (share, ui, result) = (parts.Share, parts.Screens, parts.Screens.Result);
+        var boards = result.Boards;
+        return new BaseballSingle
+        {
+            PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]], VRCamera = parts.Rig.Tree().First(n => n.Name == "Camera"),
+            CatcherGlove = share["CatcherGlove"], FollowBallFt = ui.HitDistance, FollowBallFtParent = ui.HitDistanceParent,
+            TotalFeet = ui.Counts.Distance, LifeCount = ui.Counts.BallsLeft, LevelUI = ui.Counts.Level, HomerunCount = ui.Counts.HomeRuns,
+            CommercialScreen = [.. Enumerable.Range(0, 4).Select(i => parts.Park.Tree().First(n => n.Name == $"Screen{i}"))],
+            FoulLine = [.. share["FoulLine"].Children], gParticle = parts.Setting.Get<CsParticle>(),
+            gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
+            HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall, PowerBatPF = FireEffects.PowerBatPF,
+            EndPoint = share["EndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            SignPoint = share["SignPoint"], SeeView = share["SeeView"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
+            AIHitter = parts.Batter.Get<Animator>(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
+            UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
+            LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
+            MissionDistance = [ui.Goals[0]], MissionHomerun = [ui.Goals[1]], DistanceResultObj = result.Distances,
+            HomerunResultObj = result.HomeRuns, StampUI = result.Stamps,
+            RankingScoreParent = boards.Distances, RankingHomerunParent = boards.HomeRuns, ScoreRankBoard = boards.DistanceBoard,
+            HomerunRankBoard = boards.HomeRunBoard, YourScore = boards.YourScore, YourHomerun = boards.YourHomerun,
+            YourScoreRanking = boards.YourScoreRanking, YourHomerunRanking = boards.YourHomerunRanking, BestScore = boards.BestScore,
+        };
+    }
+
+    /// <summary>The button over the missions that starts the stage.</summary>
+    public static Node Starter(Parts parts) => new(nameof(JIPManager), new AudioSource().As(out var sound), new JIPManager
+    {
+        ClearMissionUI = parts.Screens.Missions, HelpUI = parts.Screens.SwingHelp, Sound = sound, PlayBall = SoundClips.CrowdCheer,
+        gBat = parts.Bat,
+    });
+}

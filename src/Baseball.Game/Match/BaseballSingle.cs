@@ -1,0 +1,45 @@
+using Baseball.Platform.Physics;
+using Baseball.Platform.Animation;
+using Baseball.Platform.Routines;
+
+namespace Baseball.Game.Match;
+
+/// <summary>
+/// The match controller: it sets the match up by mode and role, creates the pitches, judges what the ball does, counts
+/// and shows the result. One of these lives in the match scene.
+/// </summary>
+public sealed partial class BaseballSingle : BaseballMainParent
+{
+    /// <summary>The derby's pitches: 0 normal, 1 fireball, 2 breaking; the pitch with n balls left uses entry n − 1.</summary>
+    public int[] BallPattern = [];
+
+    public int _missionTotalFeet, _missionTotalHomerun;
+
+    /// <summary>Seconds since the last swing.</summary>
+    public float dummySwing = SwingRest;
+
+    /// <summary>The ball in play.</summary>
+    public Body? BallRigid;
+
+    /// <summary>The batted ball will land beyond the home-run line.</summary>
+    public bool _homerun;
+
+    public bool invite, change;
+
+    /// <summary>The batting view is flying after the ball.</summary>
+    Routine? viewFollow;
+
+    const float SwingRest = 0.75f;
+
+    public required Node[] HomerunCheckTrs;
+    public required Template BallPrefab, PowerBatPF;
+    public required Node EndPoint, BatParent, Catcher, SignPoint, SeeView, FireBallPower;
+
+    /// <summary>The batter on the field, who swings when the player does.</summary>
+    public required Animator AIHitter;
+
+    public required CsReferee Referee;
+    public required CbatFollower gBat;
+
+    public Node? PowerBat;
+}
