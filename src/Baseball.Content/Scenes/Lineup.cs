@@ -2,6 +2,7 @@ using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
 using Baseball.Game;
+using Baseball.Game.Field.Battery;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.State;
 using Baseball.Platform.Physics;
@@ -25,11 +26,17 @@ static class Lineup
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
-    public static Node Pitcher() => new("BM_Parent", Cast.ComputerPitcher(level: 0).At(Field.Rubber));
+    public static Node Pitcher() => new("BM_Parent", ComputerPitcher(level: 0).At(Field.Rubber));
+
+    /// <summary>The computer's pitcher of a level, who pitches by himself.</summary>
+    public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());
 
     /// <summary>His box takes the pitches.</summary>
-    public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
-        .Tagged(Tags.Catcher).With(Standing(CatchersBox)));
+    public static Node Catcher()
+    {
+        var figure = Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot)).Tagged(Tags.Catcher).With(Standing(CatchersBox));
+        return new Node("Catcher", figure).With(Battery.CatcherParts(figure));
+    }
 
     public static Node PlateUmpire() => Facing(Field.Rubber, Cast.PlateUmpire().At(PlateUmpireSpot));
 
@@ -38,7 +45,7 @@ static class Lineup
 
     public static Node Batter()
     {
-        var batter = Cast.Batter(Side.Right).Tagged(Tags.Hitter).With(Standing(BattersBody));
+        var batter = Cast.Batter(Side.Right).Tagged(Tags.Hitter).With(Standing(BattersBody), new AIHitter());
         Cast.BatParent(batter).With(BatRack.InHands(0));
         return batter.With(Ghostly(batter));
     }

@@ -1,5 +1,7 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
+using Baseball.Content.Figures;
+using Baseball.Content.Props.Bats;
 using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
@@ -29,7 +31,12 @@ public static class MatchScene
                 // These two stand between the batting view and the plate.
                 Lineup.Catcher().Unseen(),
                 Lineup.PlateUmpire().Unseen()),
-            new Node("PlayerOffense", Lineup.Batter(), Lineup.Pitcher(), FireEffects.FireBallPower().At(Field.Rubber)),
+            new Node(
+                "PlayerOffense",
+                Lineup.Batter().As(out var batter),
+                Lineup.Pitcher(),
+                FireEffects.FireBallPower().At(Field.Rubber),
+                BatFollowing.Build(Cast.BatParent(batter))),
             new Node("Multi", Lineup.Opponents())),
         Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
         MatchScreens.Build(park, hitEffect),
