@@ -13,8 +13,9 @@ public static class BatFollowing
     static readonly Vector3 Sweetest = Vector3.Normalize(new(0, -0.26f, -1));
 
     /// <summary>Out of play until a match that wants them switches them on.</summary>
-    static readonly Template Sphere = new(() => new Node(
-        "SphereColl", new SphereCollider { Radius = SphereRadius }, new VelocityColl()).Tagged("", Layers.OneSelf_NoColl).Hidden());
+    static readonly Template Sphere = new(() =>
+        new Node("SphereColl", new SphereCollider { Radius = SphereRadius }, new VelocityColl())
+            .Tagged(Tags.Bat, Layers.OneSelf_NoColl).Hidden());
 
     /// <param name="bat">The node whose +y runs from the grip along the bat.</param>
     public static Node Build(Node bat) =>
