@@ -20,7 +20,10 @@ static class RigFollowers
 
     /// <summary>The hand's pointer: a beam, and a point at its end.</summary>
     public static Node[] Rays() =>
-        [new Node("Ray", new MeshRenderer(RayMesh, Beam)), new Node("RayTip", new MeshRenderer(TipMesh, Beam)).At(0, 0, RayLength)];
+    [
+        new Node("Ray", new MeshRenderer(RayMesh, Beam)),
+        new Node("RayTip", new MeshRenderer(TipMesh, Beam)).At(0, 0, RayLength),
+    ];
 
     /// <summary>Shows the rays only where there is something to point at.</summary>
     public static HandRayActive Showing(Node[] rays, bool inLobby) => new() { RightRay = rays, _lobby = inLobby };

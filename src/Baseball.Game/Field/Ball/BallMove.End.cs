@@ -7,7 +7,7 @@ public sealed partial class BallMove
 {
     const float ReportPeriod = 0.2f, ThrowToFirstEvery = 3, LastLook = 1;
 
-    /// <summary>Ends the pitch after a delay. Each call has its own timer; the first to destroy the ball ends the others.</summary>
+    /// <summary>Ends the pitch after a delay. Each call has a timer; the first to destroy the ball ends the others.</summary>
     public void DecideAndDestroy(float _time)
     {
         Log.Info("time : " + _time);

@@ -2,7 +2,7 @@ using Baseball.Platform.Maths;
 
 namespace Baseball.Game.Field.Ball;
 
-/// <summary>A computer pitch as it is solved: where it aims, how long it flies, how it breaks and whether it is a strike.</summary>
+/// <summary>A computer pitch as solved: where it aims, how long it flies, how it breaks, and if it is a strike.</summary>
 /// <param name="Break">The extra acceleration (x, y) that bends its path.</param>
 /// <param name="Strike">Null leaves the strike flag as it is.</param>
 public readonly record struct PitchPlan(Vector3 Aim, float Seconds, Vector2 Break, bool? Strike, string? Note = null);

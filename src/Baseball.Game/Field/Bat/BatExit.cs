@@ -2,7 +2,7 @@ using Baseball.Platform.Maths;
 
 namespace Baseball.Game.Field.Bat;
 
-/// <summary>What the bat makes of a ball that bounces off it: forward, no steeper than 45 degrees, and no faster than a cap.</summary>
+/// <summary>What the bat makes of a ball that bounces off it: forward, no steeper than 45°, no faster than a cap.</summary>
 public static class BatExit
 {
     /// <summary>A contact this near the bat's reference direction gets more than the plain speed cap.</summary>

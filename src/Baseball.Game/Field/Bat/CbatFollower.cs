@@ -12,7 +12,7 @@ public sealed partial class CbatFollower : Component
 
     public CsGameData gConfig = null!;
 
-    /// <summary>One contact sphere, with its <see cref="VelocityColl"/>. Whatever keeps the copies on the bat is its own.</summary>
+    /// <summary>A contact sphere with its <see cref="VelocityColl"/>, and whatever keeps its copies on the bat.</summary>
     public required Template SphereColl;
 
     /// <summary>The index of the last sphere.</summary>

@@ -3,7 +3,7 @@ using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Field.Battery;
 
-/// <summary>The computer's batter. He decides nothing: he takes the poses and swings that he is told to, when he is told.</summary>
+/// <summary>The computer's batter. He decides nothing: he takes the poses and swings that he is told to.</summary>
 public sealed class AIHitter : Component
 {
     public Animator Hitter_Animator = null!;

@@ -2,7 +2,7 @@ using Baseball.Platform.Maths;
 
 namespace Baseball.Game.Field.Rig;
 
-/// <summary>The bat's mount: it follows the right hand, and sinks as the bat is held upright, so that it rests on the shoulder.</summary>
+/// <summary>The bat's mount: it follows the right hand, and sinks as the bat is held upright, to rest on the shoulder.</summary>
 public sealed class RightBatMove : Component
 {
     const float LeftHandedShift = 0.5f, LeftHandedRayShift = -0.2f;

@@ -29,7 +29,8 @@ public class PitchTests : TestGame
                 Near(Aim, crossing, 0.05f);
                 Assert.True(State._throwStrike);
                 if (kind == SpecialBall.Fireball) Assert.Equal(0.6f - 0.025f * level, seconds, 0.021f);
-                if (kind == SpecialBall.Normal) Assert.InRange(seconds, 1 - 0.08f * level - 0.021f, 1.15f - 0.08f * level + 0.021f);
+                if (kind == SpecialBall.Normal)
+                    Assert.InRange(seconds, 1 - 0.08f * level - 0.021f, 1.15f - 0.08f * level + 0.021f);
             }
     }
 
