@@ -2,10 +2,9 @@ using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
 using Baseball.Game;
-using Baseball.Game.Field;
+using Baseball.Game.Field.Battery;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.State;
-using Baseball.Platform.Animation;
 using Baseball.Platform.Physics;
 
 namespace Baseball.Content.Scenes;
@@ -27,19 +26,17 @@ static class Lineup
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
-    public static Node Pitcher(int level = 0) => new("BM_Parent", Cast.ComputerPitcher(level).At(Field.Rubber));
+    public static Node Pitcher(int level = 0) => new("BM_Parent", ComputerPitcher(level).At(Field.Rubber));
 
-    /// <summary>The computer's pitcher of a level, who throws whenever the match lets him.</summary>
-    public static Node ThrowingPitcher(int level)
-    {
-        var parent = Pitcher(level);
-        var figure = parent.Children[0];
-        return parent.With(new Node("AIPitcher", new AIPitcher { MyAnimator = figure.Get<Animator>() }));
-    }
+    /// <summary>The computer's pitcher of a level, who pitches by himself.</summary>
+    public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());
 
     /// <summary>His box takes the pitches.</summary>
-    public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
-        .Tagged(Tags.Catcher).With(Standing(CatchersBox)));
+    public static Node Catcher()
+    {
+        var figure = Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot)).Tagged(Tags.Catcher).With(Standing(CatchersBox));
+        return new Node("Catcher", figure).With(Battery.CatcherParts(figure));
+    }
 
     public static Node PlateUmpire() => Facing(Field.Rubber, Cast.PlateUmpire().At(PlateUmpireSpot));
 
@@ -56,7 +53,7 @@ static class Lineup
     /// <summary>A batter on a side, with empty hands for the bat that the player chose.</summary>
     public static Node Batter(Side bats)
     {
-        var batter = Cast.Batter(bats).Tagged(Tags.Hitter).With(Standing(BattersBody));
+        var batter = Cast.Batter(bats).Tagged(Tags.Hitter).With(Standing(BattersBody), new AIHitter());
         return batter.With(Ghostly(batter));
     }
 

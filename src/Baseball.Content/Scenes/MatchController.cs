@@ -3,7 +3,7 @@ using Baseball.Content.Props;
 using Baseball.Content.Figures;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
-using Baseball.Game.Field;
+using Baseball.Game.Field.Bat;
 using Baseball.Game.Match;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Audio;
@@ -14,10 +14,6 @@ namespace Baseball.Content.Scenes;
 /// <summary>Links the match controller to the scene's players, marks and displays.</summary>
 static class MatchController
 {
-    /// <summary>A pitch: a ball that knows its effects.</summary>
-    static readonly Template PitchedBall =
-        new(() => Balls.Build("Ball").With(new BallMove { projectileParticle = BallEffects.projectileParticle, Mat = Balls.Mat }));
-
     public sealed record Parts(
         Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens);
 
@@ -33,7 +29,7 @@ static class MatchController
             CommercialScreen = [.. Enumerable.Range(0, 4).Select(i => parts.Park.Tree().First(n => n.Name == $"Screen{i}"))],
             FoulLine = [.. share["FoulLine"].Children], gParticle = parts.Setting.Get<CsParticle>(),
             gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
-            HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall, PowerBatPF = FireEffects.PowerBatPF,
+            HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
             EndPoint = share["EndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             SignPoint = share["SignPoint"], SeeView = share["SeeView"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             AIHitter = parts.Batter.Get<Animator>(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,

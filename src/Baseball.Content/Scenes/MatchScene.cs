@@ -1,10 +1,12 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
 using Baseball.Content.Figures;
+using Baseball.Content.Props.Bats;
 using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Game.Field;
+using Baseball.Game.Field.Bat;
 using Baseball.Game.State;
 using Baseball.Game.Match;
 using Baseball.Platform.Audio;
@@ -33,9 +35,9 @@ public static class MatchScene
             Lineup.Catcher().Unseen(),
             Lineup.PlateUmpire().Unseen());
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
-        var bat = new Node("BatFollower", new CbatFollower());
+        var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
-            "PlayerOffense", batter, Lineup.ThrowingPitcher(state._curDifficult), FireEffects.FireBallPower().At(Field.Rubber), bat);
+            "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult), FireEffects.FireBallPower().At(Field.Rubber), bat);
         var setting = new Node(
             "GameSetting",
             new AudioSource(),

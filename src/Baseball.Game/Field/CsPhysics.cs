@@ -1,16 +1,8 @@
 namespace Baseball.Game.Field;
 
 /// <summary>The ball's flight under the game's gravity, with no drag, as every prediction takes it.</summary>
-public static class CsPhysics
+public static partial class CsPhysics
 {
-    static float G => CsGameData.instance._gravity;
-
-    /// <summary>The launch that takes a ball from A to B in t seconds, under gravity and a constant push.</summary>
-    public static Vector3 getShotVelocityAtoB(Vector3 A, Vector3 B, float t, float x_Pow, float y_Pow) => new(
-        (B.X - A.X - x_Pow * t * t / 2) / t,
-        (B.Y - A.Y + (G - y_Pow) * t * t / 2) / t,
-        (B.Z - A.Z) / t);
-
     public static float getDistanceXZ(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
 
     /// <summary>Whether a point lies outside the two foul lines that run from home through the poles.</summary>

@@ -1,6 +1,7 @@
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
+using Baseball.Game.Field.Ball;
 
 namespace Baseball.Game.Match;
 

@@ -1,6 +1,7 @@
 using Baseball.Platform.Physics;
 using static Baseball.Game.Match.CsSound.soundTrack;
 using Track = Baseball.Game.Match.CsParticle.particleTrack;
+using Baseball.Game.Field.Ball;
 
 namespace Baseball.Game.Match;
 

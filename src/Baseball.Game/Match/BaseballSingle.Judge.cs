@@ -1,6 +1,7 @@
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Physics;
 using static Baseball.Game.Match.CsSound.soundTrack;
+using Baseball.Game.Field.Ball;
 
 namespace Baseball.Game.Match;
 
@@ -52,8 +53,8 @@ public sealed partial class BaseballSingle
         Play(Anta_Three);
         var move = ball.Node.Get<BallMove>();
         move.RemoveParticleTrail();
-        if (gConfig._fireBat) move.projectileParticle[1].Instantiate(ball.Node);
-        move.projectileParticle[gConfig._fireBat ? 4 : 3].Instantiate(ball.Node);
+        if (gConfig._fireBat) projectileParticle[1].Instantiate(ball.Node);
+        projectileParticle[gConfig._fireBat ? 4 : 3].Instantiate(ball.Node);
     }
 
     void OutOfThePark(Body ball)
@@ -71,7 +72,7 @@ public sealed partial class BaseballSingle
         Fireworks();
         ball.Velocity *= 0.1f;
         Play(HomeRunBound);
-        ball.Node.Get<BallMove>().projectileParticle[5].Instantiate(ball.Position, Quaternion.Identity).Destroy(3);
+        projectileParticle[5].Instantiate(ball.Position, Quaternion.Identity).Destroy(3);
         Play(Homerun_two);
         EndBall(ball.Node, 5);
         _bound = false;

@@ -2,6 +2,7 @@ using Baseball.Game.Match.Derby;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
 using static Baseball.Game.Match.CsSound.soundTrack;
+using Baseball.Game.Field.Ball;
 
 namespace Baseball.Game.Match;
 

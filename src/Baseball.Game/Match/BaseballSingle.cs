@@ -1,6 +1,7 @@
 using Baseball.Platform.Physics;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Routines;
+using Baseball.Game.Field.Bat;
 
 namespace Baseball.Game.Match;
 
@@ -33,6 +34,9 @@ public sealed partial class BaseballSingle : BaseballMainParent
 
     public required Node[] HomerunCheckTrs;
     public required Template BallPrefab, PowerBatPF;
+
+    /// <summary>The ball's effects beyond its own: [3] and [4] the home-run trails, [5] the landing in the stands.</summary>
+    public required Template[] projectileParticle;
     public required Node EndPoint, BatParent, Catcher, SignPoint, SeeView, FireBallPower;
 
     /// <summary>The batter on the field, who swings when the player does.</summary>

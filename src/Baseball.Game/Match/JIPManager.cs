@@ -1,4 +1,5 @@
 using Baseball.Platform.Audio;
+using Baseball.Game.Field.Bat;
 
 namespace Baseball.Game.Match;
 

@@ -1,4 +1,4 @@
-using Baseball.Game.Field;
+using Baseball.Game.Field.Ball;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
 

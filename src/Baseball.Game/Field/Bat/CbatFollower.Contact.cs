@@ -1,0 +1,30 @@
+using Baseball.Game.Field.Ball;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Game.Field.Bat;
+
+// A ball that really touches the bat, and what it leaves with.
+public sealed partial class CbatFollower
+{
+    /// <summary>Where, on which sphere, the ball touched last.</summary>
+    public Vector3 ContactsPoint;
+
+    public int _hitId;
+
+    public void EnterFuncAngle(Vector3 centre, Vector3 point, int i)
+    {
+        _addHitPower = BatExit.SweetSpotFactor(ArrVel, centre, point);
+        ContactsPoint = gConfig.ParPos = point;
+        _hitId = i;
+    }
+
+    /// <summary>After the ball has left the bat: the bat goes out of play, and the ball's flight is put right.</summary>
+    public void ExitFuncBall(Node ball)
+    {
+        Node.Layer = Layers.blank;
+        ExceptCollBlank();
+        ball.TryGet<BallMove>()?.CreateParticleTrail(BallMove.NormalTrail);
+        tRig = ball.Get<Body>();
+        tRig.Velocity = BatExit.Corrected(tRig.Velocity, _CutSpeed.Length(), _addHitPower, Random);
+    }
+}
