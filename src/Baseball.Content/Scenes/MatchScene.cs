@@ -16,7 +16,7 @@ public static class MatchScene
     [
         PlayerRig.Build(Viewpoint.Batting),
         Park.Build().As(out var park),
-        new Node(
+        Defence.Joined(new Node(
             "GameSetting",
             new AudioSource(),
             SoundRigs.Table(),
@@ -30,7 +30,7 @@ public static class MatchScene
                 Lineup.Catcher().Unseen(),
                 Lineup.PlateUmpire().Unseen()),
             new Node("PlayerOffense", Lineup.Batter(), Lineup.Pitcher(), FireEffects.FireBallPower().At(Field.Rubber)),
-            new Node("Multi", Lineup.Opponents())),
+            new Node("Multi", Lineup.Opponents()))),
         Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
         MatchScreens.Build(park, hitEffect),
         Words.Localizer(),
