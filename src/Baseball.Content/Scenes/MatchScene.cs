@@ -5,7 +5,6 @@ using Baseball.Content.Props.Bats;
 using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
-using Baseball.Game.Field;
 using Baseball.Game.Field.Bat;
 using Baseball.Game.State;
 using Baseball.Game.Match;
@@ -38,16 +37,15 @@ public static class MatchScene
         var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
             "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult), FireEffects.FireBallPower().At(Field.Rubber), bat);
-        var setting = new Node(
+        var setting = Defence.Joined(new Node(
             "GameSetting",
             new AudioSource(),
             SoundRigs.Table(),
             EffectTable.Build(),
-            new DefenderManager(),
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", Lineup.Opponents()));
+            new Node("Multi", Lineup.Opponents())));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
         controller = setting.Add(MatchController.Build(parts));
         var start = MatchController.Starter(parts);

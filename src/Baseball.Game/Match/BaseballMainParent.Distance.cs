@@ -1,3 +1,4 @@
+using Baseball.Game.Field.Defence;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
@@ -75,6 +76,6 @@ public abstract partial class BaseballMainParent
 
     protected static void EndBall(Node ball, float seconds)
     {
-        if (ball.Exists()) ball.Get<BallMove>().DecideAndDestroy(seconds);
+        if (ball.Exists()) ball.TryGet<BallMove>()?.DecideAndDestroy(seconds);
     }
 }

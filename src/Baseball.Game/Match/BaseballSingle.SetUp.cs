@@ -1,3 +1,4 @@
+using Baseball.Game.Field.Defence;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Routines;
 

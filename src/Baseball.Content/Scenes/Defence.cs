@@ -1,0 +1,28 @@
+using Baseball.Content.Figures;
+using Baseball.Game.Field.Defence;
+using Baseball.Platform.Animation;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>Makes the figures on the field a defence: each a fielder of his slot, and one coordinator that leads them.</summary>
+static class Defence
+{
+    /// <summary>Takes the match's "GameSetting" tree, with the cast on the field and the computer pitcher in it.</summary>
+    public static Node Joined(Node setting)
+    {
+        var share = setting["___Share"];
+        var catcher = share["Catcher/Catcher_RE"];
+        return setting.With(new DefenderManager
+        {
+            ActiveParent = share["ActiveParent"],
+            Base = [.. share["Base"].Children],
+            Fielders = [.. share["Fielders"].Children.Select((figure, index) => Fielder(figure, index + 1))],
+            Catcher = Fielder(catcher, 0, catcher.Get<ArmIk>(), catcher.Get<BoxCollider>()),
+            ThrowBaseballMan = Fielder(setting["PlayerOffense/BM_Parent/BaseballMan"], 8),
+        });
+    }
+
+    static CsDefender Fielder(Node figure, int slot, ArmIk? arm = null, Collider? box = null) =>
+        figure.Add(new CsDefender { id = slot, LeftGolveStart = Cast.Glove(figure), FullBodyIk = arm, CatchBox = box });
+}

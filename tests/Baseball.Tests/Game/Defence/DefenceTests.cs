@@ -1,0 +1,134 @@
+using Baseball.Content.Props;
+using Baseball.Content.Scenes;
+using Baseball.Game;
+using Baseball.Game.Field.Defence;
+using Baseball.Game.State;
+using Baseball.Platform.Animation;
+using Baseball.Platform.Maths;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Tests.Game.Defence;
+
+/// <summary>The derby's fielders playing a real ball in the match scene.</summary>
+public sealed class DefenceTests : TestGame, IDisposable
+{
+    static readonly Vector3 Plate = new(0, 3, 50.44f);
+
+    readonly List<(string Event, Body Ball, float Time, Vector3 Where)> catches = [];
+
+    public DefenceTests()
+    {
+        Load(MatchScene.Name);
+        BaseballManager.onFlyBallCatch += OnFly;
+        BaseballManager.onBallCatch += OnPicked;
+    }
+
+    DefenderManager Defence => Find("GameSetting").Get<DefenderManager>();
+
+    [Fact]
+    public void The_centre_fielder_runs_under_a_fly_and_catches_it_as_it_comes_down()
+    {
+        var ball = Batted(Hit(0, -190, 35, 60));
+        double start = Engine.Time.Now;
+        var plan = Defence.StartDefence(ball);
+        Defence.MoveToMyBasePos();
+        var centre = Defence.Defender[6];
+
+        Seconds(plan._firstCatchTime + 0.1f);
+
+        var (name, caught, time, where) = Assert.Single(catches);
+        Assert.Equal(("fly", ball), (name, caught));
+        Assert.Equal(plan._firstCatchTime, time - start, 0.05f);
+        Assert.True((centre.Node.Position - where).WithY(0).Length() < 1.5f, "The ball comes down on his glove.");
+        Assert.InRange(where.Y, 4, 7);
+        Assert.True(centre.Node.Get<Animator>()["CatchFlyBall"] == 1);
+        Assert.Equal(CsDefender.Standing, centre.state);
+    }
+
+    [Fact]
+    public void The_first_baseman_meets_a_grounder_on_its_track_and_fields_it()
+    {
+        var ball = Batted(Hit(-48, -14, -8, 35));
+        var plan = Defence.StartDefence(ball);
+        var first = Defence.Defender[1];
+
+        Seconds(plan._firstCatchTime + 0.1f);
+
+        Assert.Equal(1, plan._catchID);
+        Assert.False(plan._flyBallOut);
+        Assert.Equal(("picked", ball), (catches.Single().Event, catches.Single().Ball));
+        Assert.True(Vector3.Distance(first.Node.Position, plan.FirstCatchPos) < 1, "He is where the plan meets the ball.");
+        Assert.True((first.Node.Position - catches[0].Where).WithY(0).Length() < 1.5f, "The ball reaches him.");
+    }
+
+    [Fact]
+    public void Outfielders_chase_a_home_run_the_shortstop_goes_out_for_the_relay_and_all_are_back_after_the_play()
+    {
+        var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
+        var ball = Batted(Hit(0, -300, 35, 85));
+        var plan = Defence.StartDefence(ball);
+        Defence.MoveToMyBasePos();
+
+        Seconds(2);
+
+        Assert.Equal(FieldingPlan.Nobody, plan._firstCatchTime);
+        Assert.InRange(Moved(6), 23, 25);
+        Assert.True(Moved(5) + Moved(7) > 20, "His backup runs too.");
+        Assert.True(Vector3.Distance(spots[4], Defence.Defender[4].Node.Position) > 10, "The shortstop goes out.");
+        Assert.All([1, 3], slot => Near(Defence.Defender[slot].MyBasePos, Defence.Defender[slot].Node.Position, 0.3f));
+        Assert.Empty(catches);
+
+        Defence.OffenseComplete();
+        Defence.DefenderPosReset();
+        Defence.DefenderStopAllCoroutine();
+        Defence.ReCall();
+        Frames(2);
+        Assert.All(Enumerable.Range(0, 9), slot => Near(spots[slot], Defence.Defender[slot].Node.Position));
+
+        float Moved(int slot) => Vector3.Distance(spots[slot], Defence.Defender[slot].Node.Position);
+    }
+
+    [Fact]
+    public void A_foul_sends_nobody()
+    {
+        var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
+        var plan = Defence.StartDefence(Batted(new Vector3(3, 25, 20)));
+        Seconds(2);
+
+        Assert.True(plan.foul);
+        Assert.Equal(spots, Defence.Defender.Select(fielder => fielder.Node.Position));
+    }
+
+    void IDisposable.Dispose()
+    {
+        BaseballManager.onFlyBallCatch -= OnFly;
+        BaseballManager.onBallCatch -= OnPicked;
+        base.Dispose();
+    }
+
+    Body Batted(Vector3 velocity)
+    {
+        var ball = Engine.Scenes.Add(Balls.Build("Ball").At(Plate).With(new Judge())).Get<Body>();
+        ball.Velocity = velocity;
+        return ball;
+    }
+
+    static Vector3 Hit(float toX, float toZ, float angle, float speed)
+    {
+        var ahead = new Vector3(toX, 0, toZ) - Plate.WithY(0);
+        return Rotations.Around(Vector3.Cross(Vector3.UnitY, ahead), -angle).Rotate(ahead.Normalized()) * speed;
+    }
+
+    void OnFly(Body ball) => catches.Add(("fly", ball, (float)Engine.Time.Now, ball.Position));
+
+    void OnPicked(Body ball) => catches.Add(("picked", ball, (float)Engine.Time.Now, ball.Position));
+
+    /// <summary>Stands in for the ball's own judge: its first bounce decides it.</summary>
+    sealed class Judge : Component
+    {
+        protected override void OnCollisionEnter(Contact contact)
+        {
+            if (contact.Other.Node.Tag == Tags.Ground) CsGameData.instance._decide = true;
+        }
+    }
+}
