@@ -4,6 +4,7 @@ using Baseball.Content.Figures;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Game.Field.Bat;
+using Baseball.Game.Field.Battery;
 using Baseball.Game.Match;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Audio;
@@ -32,7 +33,7 @@ static class MatchController
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
             EndPoint = share["EndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             SignPoint = share["SignPoint"], SeeView = share["SeeView"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
-            AIHitter = parts.Batter.Get<Animator>(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
+            AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
             LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
             MissionDistance = [ui.Goals[0]], MissionHomerun = [ui.Goals[1]], DistanceResultObj = result.Distances,

@@ -15,6 +15,9 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onCreateBall += onCreateBall, () => M.onCreateBall -= onCreateBall);
         Hear(on, () => M.onSetBallRigid += onSetBallRigid, () => M.onSetBallRigid -= onSetBallRigid);
         Hear(on, () => M.onParticleEffect += onParticleEffect, () => M.onParticleEffect -= onParticleEffect);
+        Hear(on, () => M.onCatcherMovement += onCatcherMovement, () => M.onCatcherMovement -= onCatcherMovement);
+        Hear(on, () => M.onCatcherIdle += onCatcherIdle, () => M.onCatcherIdle -= onCatcherIdle);
+        Hear(on, () => M.onCatcherSetLookAt += onCatcherSetLookAt, () => M.onCatcherSetLookAt -= onCatcherSetLookAt);
         Hear(on, () => M.onHitPartcileAndSound += onHitPartcileAndSound, () => M.onHitPartcileAndSound -= onHitPartcileAndSound);
         Hear(on, () => M.onThrowBallDecide += onThrowBallDecide, () => M.onThrowBallDecide -= onThrowBallDecide);
         Hear(on, () => M.onFlyBallCatch += onFlyBallCatch, () => M.onFlyBallCatch -= onFlyBallCatch);
