@@ -22,7 +22,7 @@ public abstract partial class BaseballMainParent
         _useEffect = kind;
         if (kind == CsPoint.ExtraBall)
         {
-            _lifeGameCount++;
+            ShowBallsLeft(_lifeGameCount + 1);
             gConfig._bonusBall = true;
         }
         if (kind == CsPoint.FireBat) gConfig._fireBat = true;

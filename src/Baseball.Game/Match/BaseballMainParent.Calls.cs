@@ -55,16 +55,21 @@ public abstract partial class BaseballMainParent
         GiveBallBack();
     }
 
+    /// <summary>The batter gets the ball back and, for the pitcher's fault, a hundred on his total at once.</summary>
     void GiveBallBack()
     {
-        _lifeGameCount++;
-        if (gConfig._state == Role.Batting) _totalFeet += PenaltyFeet;
+        ShowBallsLeft(_lifeGameCount + 1);
+        if (gConfig._state != Role.Batting) return;
+        _totalFeet += PenaltyFeet;
+        TotalFeet.Text = $"{_totalFeet}";
     }
 
     /// <summary>One ball fewer in the derby.</summary>
-    public void GameCountDown()
+    public void GameCountDown() => ShowBallsLeft(_lifeGameCount - 1);
+
+    protected void ShowBallsLeft(int count)
     {
-        _lifeGameCount--;
+        _lifeGameCount = count;
         LifeCount.Text = $" x {_lifeGameCount}";
     }
 
