@@ -12,7 +12,7 @@ public sealed partial class BaseballSingle
     {
         switch (tag)
         {
-            case Tags.Hitter:
+            case Tags.Hitter when !gConfig._hit:
                 DeadBall();
                 gConfig._decide = true;
                 gConfig._rotateForce = Vector2.Zero;
@@ -26,7 +26,7 @@ public sealed partial class BaseballSingle
                 Play(Bound);
                 WildPitch(ball);
                 break;
-            case Tags.FoulZone: IntoFoulGround(ball); break;
+            case Tags.FoulZone or Tags.FoulWall: IntoFoulGround(ball); break;
         }
     }
 

@@ -9,6 +9,9 @@ namespace Baseball.Game.Match;
 public sealed partial class BaseballSingle
 {
     const float CrowdAbove = 50;
+
+    /// <summary>A pitch that the bat only brushed can leave the park with no verdict; it is over all the same.</summary>
+    const float LostEnd = 1;
     static readonly Vector3 FireworksPlace = new(0, 85, -440);
 
     public void onThrowBallDecide(string tag, Node ball)
@@ -18,6 +21,7 @@ public sealed partial class BaseballSingle
         else if (tag == Tags.OutOfPark && gConfig._hit && !gConfig._oneHomerunEffect) OutOfThePark(body);
         else if (tag == Tags.HomeRun && gConfig._hit && !gConfig._oneHomerunEffect) IntoTheStands(body);
         else if (tag == Tags.BonusSign) BonusPoint(SignPoint.Get<CsPoint>().m_point);
+        else if (tag == Tags.OutOfPark && !gConfig._hit) EndBall(ball, LostEnd);
         else if (!gConfig._decide) PitchVerdict(tag, body);
         else if (tag == Tags.Catcher && !gConfig._hit) BouncedIntoGlove(body);
     }
