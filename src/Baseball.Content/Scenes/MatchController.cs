@@ -41,6 +41,7 @@ static class MatchController
             RankingScoreParent = boards.Distances, RankingHomerunParent = boards.HomeRuns, ScoreRankBoard = boards.DistanceBoard,
             HomerunRankBoard = boards.HomeRunBoard, YourScore = boards.YourScore, YourHomerun = boards.YourHomerun,
             YourScoreRanking = boards.YourScoreRanking, YourHomerunRanking = boards.YourHomerunRanking, BestScore = boards.BestScore,
+            PlayerName = Words.In("You", "나", "我"),
         };
     }
 

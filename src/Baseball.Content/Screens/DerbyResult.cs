@@ -7,6 +7,9 @@ namespace Baseball.Content.Screens;
 /// <summary>The end of a derby stage: the verdict with its stamps, the ways on, and the two ranking boards.</summary>
 static class DerbyResult
 {
+    /// <summary>The stamps go down beside the card, between it and the boards.</summary>
+    const float StampsX = 338;
+
     public sealed record Links(
         Node WinUI, Node WinUI_5Lv, Node LoseUI, Label[] Distances, Label[] HomeRuns, Node[] Stamps, RankingBoards.Links Boards);
 
@@ -18,9 +21,9 @@ static class DerbyResult
         var lost = Outcome("LoseUI", Captions.Lose, false, out captions[13], out captions[8], out captions[10], out var d2, out var h2);
         Node[] stamps =
         [
-            Stamp("Distance", Words.In("1000 m!", "1000 m!", "1000 m!")).At(190, -25),
-            Stamp("Homerun", Words.In("Homers!", "홈런!", "本垒打!")).At(190, -113),
-            Stamp("Clear", Words.In("CLEAR", "클리어", "通关")).At(170, 105).Scaled(1.3f),
+            Stamp("Distance", Words.In("1000 m!", "1000 m!", "1000 m!")).At(StampsX, -10).Scaled(0.75f),
+            Stamp("Homerun", Words.In("Homers!", "홈런!", "本垒打!")).At(StampsX, -120).Scaled(0.75f),
+            Stamp("Clear", Words.In("CLEAR", "클리어", "通关")).At(StampsX, 110).Scaled(0.9f),
         ];
         won.With(Button("Next", Words.In("Next level", "다음 레벨", "下一关"), () => controller().NextGame(), isDefault: true)
             .At(0, -250));

@@ -14,10 +14,10 @@ static class HitDistance
     public static Node Build(out Label[] parts)
     {
         parts = new Label[6];
-        var node = new Node("FeetScore", new ScreenAnchor(0, 1), new Node("Target0").At(0, -120));
-        for (int i = 0; i < 4; i++) node.With(Part(out parts[i], "0", Digit, Palette.Gold).At(DigitWidth * (1 - i), -120));
-        node.With(Part(out parts[4], " x 2", Headline with { Size = 56 }, Palette.Orange).At(260, -110));
-        node.With(Part(out parts[5], "m", Headline with { Size = 56 }, Color.White).At(DigitWidth * 2 - 6, -136));
+        var node = new Node("FeetScore", new ScreenAnchor(0, 1), new Node("Target0").At(0, -190));
+        for (int i = 0; i < 4; i++) node.With(Part(out parts[i], "0", Digit, Palette.Gold).At(DigitWidth * (1 - i), -190));
+        node.With(Part(out parts[4], " x 2", Headline with { Size = 56 }, Palette.Orange).At(260, -180));
+        node.With(Part(out parts[5], "m", Headline with { Size = 56 }, Color.White).At(DigitWidth * 2 - 6, -206));
         return node;
     }
 

@@ -6,7 +6,7 @@ namespace Baseball.Content.Screens;
 /// <summary>The result's two boards of the ten best stages, with tabs between them and the player's line under them.</summary>
 static class RankingBoards
 {
-    const float Width = 420, RowHeight = 33;
+    const float Width = 420, RowHeight = 30;
 
     /// <summary>The rows that a new player's boards start with.</summary>
     static readonly string[] Names = ["Ace", "Slugger", "Rocket", "Lefty", "Moose", "Dusty", "Chip", "Sparky", "Rookie", "Kid"];
@@ -47,7 +47,7 @@ static class RankingBoards
         Text($"{place}", Caption, 40, Palette.Steel).At(-165, 0),
         Called("Name", Text(name, Caption with { Align = Align.Left }, 180)).At(-45, 0),
         Called("Score", Text(value, Caption with { Align = Align.Right }, 140, Palette.Gold)).At(115, 0))
-        .At(0, 140 - place * RowHeight);
+        .At(0, 150 - place * RowHeight);
 
     static Node Called(string name, Node node)
     {

@@ -18,6 +18,9 @@ public sealed partial class BaseballSingle
     /// <summary>The blink of the row that the player's distance took.</summary>
     public Routine? ActCoroutine;
 
+    /// <summary>How the player is named on the boards.</summary>
+    public required string PlayerName;
+
     Label[] RankingScore => Rows(RankingScoreParent, "Score");
     Label[] RankingHomerun => Rows(RankingHomerunParent, "Score");
 
@@ -32,13 +35,17 @@ public sealed partial class BaseballSingle
         if (!distances.SequenceEqual(gConfig.HitterRankingScoreData)) gConfig.HitterRankingScoreData = distances;
         _scoreRanking = place;
         Fill(RankingScore, distances, Distances.WithComma);
-        (_, _homerunRanking) = Rankings.Insert(Numbers(RankingHomerun), gConfig._homerunCount);
-        if (_homerunRanking > 0) Fill(RankingHomerun, Rankings.Insert(Numbers(RankingHomerun), gConfig._homerunCount).Rows, n => $"{n}");
+        var (homeRuns, homeRunPlace) = Rankings.Insert(Numbers(RankingHomerun), gConfig._homerunCount);
+        _homerunRanking = homeRunPlace;
+        Fill(RankingHomerun, homeRuns, n => $"{n}");
+        TakePlace(RankingScoreParent, place);
+        TakePlace(RankingHomerunParent, homeRunPlace);
         YourScore.Text = $"{Distances.WithComma(_totalFeet)} m";
         YourHomerun.Text = $"{gConfig._homerunCount}";
         (YourScoreRanking.Text, YourHomerunRanking.Text) = (Place(_scoreRanking), Place(_homerunRanking));
         KeepBest();
-        if (place > 0) ActCoroutine = StartRoutine(Blink(RankingScore[place - 1].Node));
+        if (place > 0) ScoreBlank(RankingScore[place - 1].Node);
+        if (place > 0) NameBlank(Rows(RankingScoreParent, "Name")[place - 1].Node);
         Play(CsSound.soundTrack.Score);
     }
 
@@ -47,6 +54,15 @@ public sealed partial class BaseballSingle
         int best = Math.Max(gConfig.HitterBestScore, _totalFeet);
         if (best != gConfig.HitterBestScore) gConfig.HitterBestScore = best;
         BestScore.Text = $"{Distances.WithComma(best)} m";
+    }
+
+    /// <summary>The names below the player's new place move down a row.</summary>
+    void TakePlace(Node board, int place)
+    {
+        if (place == 0) return;
+        var names = Rows(board, "Name");
+        for (int row = names.Length - 1; row >= place; row--) names[row].Text = names[row - 1].Text;
+        names[place - 1].Text = PlayerName;
     }
 
     static string Place(int place) => place > 0 ? $"{place}" : "-";
