@@ -10,7 +10,10 @@ public sealed partial class BallMove
     protected override void OnCollisionEnter(Contact contact)
     {
         Report(contact.Other.Tag, byCollision: true);
-        if (contact.Other.Tag == Tags.Bat) RemoveParticleTrail();
+        if (contact.Other.Tag != Tags.Bat) return;
+        RemoveParticleTrail();
+        // A rising ball floats against gravity: knocked off its line by the bat, it would climb for ever.
+        _breakingBall = false;
     }
 
     void Report(string tag, bool byCollision)
