@@ -14,7 +14,7 @@ int faults = 0;
 Log.Written += (level, message) =>
 {
     if (level == LogLevel.Error) faults++;
-    if (level != LogLevel.Info || Environment.GetEnvironmentVariable("DEBUGLOG") == "1") Console.Error.WriteLine($"{level}: {message}");
+    if (level != LogLevel.Info || Environment.GetEnvironmentVariable("BASEBALL_DEVELOPER") == "1") Console.Error.WriteLine($"{level}: {message}");
 };
 
 try

@@ -56,6 +56,7 @@ public sealed partial class BaseballSingle
         foreach (var text in DistanceResultObj) text.Text = $"{_totalFeet}";
         foreach (var text in HomerunResultObj) text.Text = $"{gConfig._homerunCount}";
         bool distance = _totalFeet >= _missionTotalFeet, homeRuns = gConfig._homerunCount >= _missionTotalHomerun;
+        Log.Info($"Derby result : {_totalFeet} m, {gConfig._homerunCount} home runs, {(distance && homeRuns ? "won" : "lost")}");
         ShowVerdict(distance && homeRuns);
         Unlock(distance && homeRuns);
         (EndUI.IsActive, MissionUI.IsActive) = (true, false);
