@@ -35,7 +35,7 @@ static class Lineup
     public static Node Catcher()
     {
         var figure = Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot)).Tagged(Tags.Catcher).With(Standing(CatchersBox));
-        return new Node("Catcher", figure).With(Battery.CatcherParts(figure));
+        return new Node("Catcher", figure).With(CatcherMitt.Parts(figure));
     }
 
     public static Node PlateUmpire() => Facing(Field.Rubber, Cast.PlateUmpire().At(PlateUmpireSpot));

@@ -5,7 +5,7 @@ using Baseball.Platform.Animation;
 namespace Baseball.Content.Scenes;
 
 /// <summary>What moves the catcher's mitt, and the points it goes by.</summary>
-static class Battery
+static class CatcherMitt
 {
     /// <summary>Where his mitt rests, as he crouches facing the pitcher.</summary>
     static readonly Vector3 GloveRest = Cast.CatcherSpot + CatcherShift.Comfortable * new Vector3(-1, 1, -1);
@@ -13,7 +13,7 @@ static class Battery
     /// <summary>The plate's strike zone, at the mitt's depth.</summary>
     static readonly Vector3 AimCircle = new(0.5f, 3, GloveRest.Z);
 
-    public static SceneElement[] CatcherParts(Node figure)
+    public static SceneElement[] Parts(Node figure)
     {
         figure.With(new CatcherIK { ik = figure.Get<ArmIk>() });
         var rest = new Node("CatcherPoint").At(GloveRest);
