@@ -1,23 +1,21 @@
-using Baseball.Content.Figures;
+using Baseball.Game;
 using Baseball.Game.Field.Battery;
 using Baseball.Platform.Animation;
 
 namespace Baseball.Content.Scenes;
 
-/// <summary>What moves the catcher's mitt, and the points it goes by.</summary>
+/// <summary>What moves the catcher's mitt, by the points of the field that it goes by.</summary>
 static class CatcherMitt
 {
-    /// <summary>Where his mitt rests, as he crouches facing the pitcher.</summary>
-    static readonly Vector3 GloveRest = Cast.CatcherSpot + CatcherShift.Comfortable * new Vector3(-1, 1, -1);
-
-    /// <summary>The plate's strike zone, at the mitt's depth.</summary>
-    static readonly Vector3 AimCircle = new(0.5f, 3, GloveRest.Z);
-
-    public static SceneElement[] Parts(Node figure)
+    /// <param name="share">Holds the catcher and the field's marks.</param>
+    public static Node Fitted(Node share)
     {
+        var figure = share.Tree().First(node => node.Tag == Tags.Catcher);
         figure.With(new CatcherIK { ik = figure.Get<ArmIk>() });
-        var rest = new Node("CatcherPoint").At(GloveRest);
-        var aim = new Node("TargetAimCircle").At(AimCircle);
-        return [rest, aim, new AICatcher { pCatcher = figure, pCatcherPoint = rest, pTargetAimCircle = aim }];
+        figure.Parent!.With(new AICatcher
+        {
+            pCatcher = figure, pCatcherPoint = share["CatcherPoint"], pTargetAimCircle = share["TargetAimCircle"],
+        });
+        return share;
     }
 }

@@ -32,11 +32,8 @@ static class Lineup
     public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());
 
     /// <summary>His box takes the pitches.</summary>
-    public static Node Catcher()
-    {
-        var figure = Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot)).Tagged(Tags.Catcher).With(Standing(CatchersBox));
-        return new Node("Catcher", figure).With(CatcherMitt.Parts(figure));
-    }
+    public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
+        .Tagged(Tags.Catcher).With(Standing(CatchersBox)));
 
     public static Node PlateUmpire() => Facing(Field.Rubber, Cast.PlateUmpire().At(PlateUmpireSpot));
 

@@ -24,13 +24,13 @@ public static class MatchScene
             SoundRigs.Table(),
             EffectTable.Build(),
             FieldBounds.Build(),
-            new Node("___Share", FieldMarks.Build()).With(
+            CatcherMitt.Fitted(new Node("___Share", FieldMarks.Build()).With(
                 BonusSign.Build(),
                 Lineup.Fielders(),
                 Lineup.BaseUmpires(),
                 // These two stand between the batting view and the plate.
                 Lineup.Catcher().Unseen(),
-                Lineup.PlateUmpire().Unseen()),
+                Lineup.PlateUmpire().Unseen())),
             new Node(
                 "PlayerOffense",
                 Lineup.Batter().As(out var batter),
