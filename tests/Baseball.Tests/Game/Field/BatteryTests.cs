@@ -1,5 +1,8 @@
 using Baseball.Content.Figures;
+using Baseball.Content.Props;
 using Baseball.Content.Scenes;
+using Baseball.Game;
+using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Battery;
 using Baseball.Game.State;
 using Baseball.Platform.Animation;
@@ -64,6 +67,37 @@ public sealed class BatteryTests : TestGame, IDisposable
         while (hand.IsActive && Engine.Time.Frame < letGo + 300) Frames();
         float seconds = (Engine.Time.Frame - Assert.Single(asked)) * Clock.FrameLength;
         Assert.Equal(delay, seconds, Clock.FrameLength * 1.01f);
+    }
+
+    [Fact]
+    public void A_derby_pitch_leaves_the_pitchers_hand_and_ends_in_the_catchers_box()
+    {
+        Load(MatchScene.Name);
+        var hand = Cast.ThrowingHand(Find("PlayerOffense/BM_Parent/BaseballMan"));
+        List<string> judged = [];
+        // As the match judges: the plate's base mark is no outcome, and a decided ball's later touches count for nothing.
+        BaseballManager.OnThrowBallDecide judge = (tag, ball) =>
+        {
+            if (tag == Tags.Base || State._decide) return;
+            judged.Add(tag);
+            ball.Get<BallMove>().DecideAndDestroy(1);
+        };
+        BaseballManager.onThrowBallDecide += judge;
+        (State._scenePlace, State._state, State._play) = (ScenePlace.Derby, Role.Batting, true);
+        Seconds(1.5f + 3.05f);
+        var release = hand.Position;
+        var ball = PitchedBall.Template.Instantiate(release, Quaternion.Identity);
+        var move = ball.Get<BallMove>();
+        (move.StartPoint, move.EndPoint) = (release, Find("EndPoint").Position);
+        Seconds(2.3f);
+        bool ended = !ball.Exists();
+        Seconds(1.6f);
+        BaseballManager.onThrowBallDecide -= judge;
+
+        Assert.Equal([Tags.Catcher], judged);
+        Assert.True(ended);
+        // Its end lets him pitch again.
+        Assert.Equal(2, asked.Count);
     }
 
     [Fact]
