@@ -19,7 +19,8 @@ public class RigTests : TestGame
         CsGameData.instance._leftHand = leftHanded;
         var hand = Add().At(1, 4, 2).Turned(tilt, 0, 0);
         var (grip, barrel, ray) = (new Node("Grip"), new Node("Barrel").At(0, 1, 0), new Node("Ray"));
-        var mount = Add(grip, barrel, ray, new RightBatMove { RightHand = hand, ZeroObj = grip, AngObj = barrel, RayObj = [ray] });
+        var follower = new RightBatMove { RightHand = hand, ZeroObj = grip, AngObj = barrel, RayObj = [ray] };
+        var mount = Add(grip, barrel, ray, follower);
         Frames(3);
         Near(hand.Position + new Vector3(shift, sink, 0), mount.Position);
         Near(new Vector3(leftHanded ? -0.2f : 0, 0, 0), ray.LocalPosition);
