@@ -26,7 +26,9 @@ static class Lineup
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
-    public static Node Pitcher() => new("BM_Parent", ComputerPitcher(level: 0).At(Field.Rubber));
+    /// <param name="pitches">He asks for the computer's pitches when the match is on, as in the match scene.</param>
+    public static Node Pitcher(bool pitches = false) =>
+        new("BM_Parent", (pitches ? ComputerPitcher(level: 0) : Cast.ComputerPitcher(level: 0)).At(Field.Rubber));
 
     /// <summary>The computer's pitcher of a level, who pitches by himself.</summary>
     public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());

@@ -34,7 +34,7 @@ public static class MatchScene
             new Node(
                 "PlayerOffense",
                 Lineup.Batter().As(out var batter),
-                Lineup.Pitcher(),
+                Lineup.Pitcher(pitches: true),
                 FireEffects.FireBallPower().At(Field.Rubber),
                 BatFollowing.Build(Cast.BatParent(batter))),
             new Node("Multi", Lineup.Opponents())),
