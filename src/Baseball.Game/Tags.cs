@@ -41,7 +41,7 @@ public static class Layers
     /// <summary>The outfield fence alone, which the predictions cast against.</summary>
     public const int Fence = 12;
 
-    /// <summary>The bat's contact spheres while they are live: they meet the ball and nothing else of the player.</summary>
+    /// <summary>The bat's contact spheres while they are in play.</summary>
     public const int OneSelf_NoColl = 8;
 
     /// <summary>Out of play: meets nothing.</summary>

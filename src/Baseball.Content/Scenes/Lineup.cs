@@ -26,17 +26,16 @@ static class Lineup
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
-    public static Node Pitcher(int level = 0) => new("BM_Parent", ComputerPitcher(level).At(Field.Rubber));
+    /// <param name="pitches">He asks for the computer's pitches when the match is on, as in the match scene.</param>
+    public static Node Pitcher(int level = 0, bool pitches = false) =>
+        new("BM_Parent", (pitches ? ComputerPitcher(level) : Cast.ComputerPitcher(level)).At(Field.Rubber));
 
     /// <summary>The computer's pitcher of a level, who pitches by himself.</summary>
     public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());
 
     /// <summary>His box takes the pitches.</summary>
-    public static Node Catcher()
-    {
-        var figure = Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot)).Tagged(Tags.Catcher).With(Standing(CatchersBox));
-        return new Node("Catcher", figure).With(Battery.CatcherParts(figure));
-    }
+    public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
+        .Tagged(Tags.Catcher).With(Standing(CatchersBox)));
 
     public static Node PlateUmpire() => Facing(Field.Rubber, Cast.PlateUmpire().At(PlateUmpireSpot));
 

@@ -26,17 +26,17 @@ public static class MatchScene
         var park = Park.Build();
         var hitEffect = Bits.Layered("HitEffect", HitEffects.Strong).Hidden();
         var screens = MatchScreens.Build(park, hitEffect, () => controller!, () => starter!, out var ui);
-        var share = new Node("___Share", FieldMarks.Build()).With(
+        var share = CatcherMitt.Fitted(new Node("___Share", FieldMarks.Build()).With(
             BonusSign.Build(),
             Lineup.Fielders(),
             Lineup.BaseUmpires(),
             // These two stand between the batting view and the plate.
             Lineup.Catcher().Unseen(),
-            Lineup.PlateUmpire().Unseen());
+            Lineup.PlateUmpire().Unseen()));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
-            "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult), FireEffects.FireBallPower().At(Field.Rubber), bat);
+            "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult, pitches: true), FireEffects.FireBallPower().At(Field.Rubber), bat);
         var setting = Defence.Joined(new Node(
             "GameSetting",
             new AudioSource(),

@@ -6,16 +6,11 @@ namespace Baseball.Game.Field.Bat;
 // A ball that really touches the bat, and what it leaves with.
 public sealed partial class CbatFollower
 {
-    /// <summary>Where, on which sphere, the ball touched last.</summary>
-    public Vector3 ContactsPoint;
-
-    public int _hitId;
-
-    public void EnterFuncAngle(Vector3 centre, Vector3 point, int i)
+    /// <summary>The ball touched a sphere at a point, where its effect shows.</summary>
+    public void EnterFuncAngle(Vector3 centre, Vector3 point)
     {
         _addHitPower = BatExit.SweetSpotFactor(ArrVel, centre, point);
-        ContactsPoint = gConfig.ParPos = point;
-        _hitId = i;
+        gConfig.ParPos = point;
     }
 
     /// <summary>After the ball has left the bat: the bat goes out of play, and the ball's flight is put right.</summary>

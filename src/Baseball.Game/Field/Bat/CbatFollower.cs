@@ -48,8 +48,7 @@ public sealed partial class CbatFollower : Component
         marker.SetParent(Node);
         dumies.Add(marker);
         ArrColl[i] = SphereColl.Instantiate(marker.Position, Quaternion.Identity, Node.Parent);
-        var sphere = ArrColl[i].Get<VelocityColl>();
-        (sphere.gBat, sphere.id) = (this, i);
+        ArrColl[i].Get<VelocityColl>().gBat = this;
     }
 
     public void SetRigid(Body ball) => tRig = ball;

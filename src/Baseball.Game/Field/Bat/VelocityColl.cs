@@ -8,15 +8,12 @@ public sealed class VelocityColl : Component
 {
     public CbatFollower gBat = null!;
 
-    /// <summary>Its place along the bat, from 0.</summary>
-    public int id;
-
     protected override void OnCollisionEnter(Contact contact)
     {
         var state = CsGameData.instance;
         if (contact.Other.Tag != Tags.Ball || state._sphereHitEnter) return;
         state._sphereHitEnter = true;
-        gBat.EnterFuncAngle(Node.Position, contact.Point, id);
+        gBat.EnterFuncAngle(Node.Position, contact.Point);
     }
 
     protected override void OnCollisionExit(Collider other)

@@ -15,7 +15,7 @@ public sealed class AIHitter : Component
         After(time, () => Cue("_tazaBlend", fake ? 1 : 2, "Swing"));
 
     /// <summary>Set for the pitch.</summary>
-    public void StartIdle_0(float time) => After(time, () => Cue("_idle_0_Blend", Pick(3), "Pitch"));
+    public void StartIdle_0(float time) => After(time, () => Cue("_idle_0_Blend", Math.Min(Pick(3), 3), "Pitch"));
 
     public void StartIdle_1(float time) => After(time, () => Cue("_idleBlend", Pick(4), "Idle_Start"));
 

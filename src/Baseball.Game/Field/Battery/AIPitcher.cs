@@ -22,6 +22,8 @@ public sealed class AIPitcher : Component
 
     protected override void OnPhysicsStep()
     {
+        // The end of the ball sends him back to his rest.
+        if (!gConfig._throw && Throw_Animator[Throw] != 0) Throw_Animator.Set(Throw, 0);
         if (!PitchesNow(gConfig)) return;
         gConfig._throw = true;
         StartRoutine(Pitching());
@@ -34,7 +36,6 @@ public sealed class AIPitcher : Component
 
     IEnumerable<Wait> Pitching()
     {
-        Throw_Animator.Set(Throw, 0);
         yield return YieldInstructionCache.WaitForSeconds(gConfig.ballInterval);
         BaseballManager.CreateBall(AskedVariant);
         if (WindUpFor(gConfig._specialBall, gConfig._breakingType) is { } windUp) Throw_Animator.Set(Throw, windUp);

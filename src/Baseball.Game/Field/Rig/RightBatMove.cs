@@ -14,9 +14,6 @@ public sealed class RightBatMove : Component
 
     public Node[] RayObj = [];
 
-    public float value, angle;
-    public Vector3 Pos, Ang;
-
     protected override void OnStart()
     {
         if (!CsGameData.instance._leftHand) return;
@@ -25,13 +22,10 @@ public sealed class RightBatMove : Component
 
     protected override void OnFrame()
     {
-        angle = Vectors.Angle(Vector3.UnitY, AngObj.Position - ZeroObj.Position);
-        value = Sink(angle);
-        Pos = RightHand.Position - Vector3.UnitY * value;
-        if (CsGameData.instance._leftHand) Pos.X += LeftHandedShift;
-        Ang = RightHand.EulerAngles;
-        Node.Position = Pos;
-        Node.EulerAngles = Ang;
+        float tilt = Vectors.Angle(Vector3.UnitY, AngObj.Position - ZeroObj.Position);
+        var place = RightHand.Position - Vector3.UnitY * Sink(tilt);
+        if (CsGameData.instance._leftHand) place.X += LeftHandedShift;
+        (Node.Position, Node.EulerAngles) = (place, RightHand.EulerAngles);
     }
 
     /// <summary>0 at a tilt of 50 degrees or more, 1 when the bat points straight up.</summary>

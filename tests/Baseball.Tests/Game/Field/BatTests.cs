@@ -106,7 +106,7 @@ public sealed class BatTests : TestGame, IDisposable
         Assert.True(after.Z < 0 && after.Y <= -after.Z + 0.01f, $"{after}");
         Assert.InRange(Bat._addHitPower, 1, 1.5f);
         // The batter sways in his stance, and the sphere with his bat.
-        Assert.InRange(Vector3.Distance(State.ParPos, Bat.ArrColl[Bat._hitId].Position), 0.1f, 0.5f);
+        Assert.InRange(Bat.ArrColl.Min(node => Vector3.Distance(State.ParPos, node.Position)), 0.1f, 0.5f);
         Assert.All(Bat.ArrColl, node => Assert.Equal(Layers.blank, node.Layer));
         // It passed through the batter's box, but its touch of the bat is not judged.
         Assert.Equal(["derby Hitter"], heard);

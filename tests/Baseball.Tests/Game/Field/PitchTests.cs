@@ -61,6 +61,46 @@ public class PitchTests : TestGame
     }
 
     [Theory]
+    [InlineData(1, 0.75f, 2.5f, -0.75f, 0.75f, 9, 11.5f)]
+    [InlineData(2, 2.5f, 0.75f, -8.5f, -6, -0.75f, 0.75f)]
+    [InlineData(3, 2.5f, 0.75f, 6, 8.5f, -0.75f, 0.75f)]
+    [InlineData(4, 0, 0, 0, 0, -3, -3)]
+    [InlineData(4, 0, 1, 0, 0, -3, -2)]
+    public void A_break_is_drawn_within_its_kinds_bounds_which_grow_with_the_level(
+        int type, float xRange, float yRange, float xLow, float xHigh, float yLow, float yHigh)
+    {
+        foreach (int level in new[] { 0, 4 })
+        {
+            var (x, y) = type == 1 ? (0, 1.5f * level) : type == 4 ? (0, -level) : (2.5f * level * (type == 2 ? -1 : 1), 0f);
+            for (int draw = 0; draw < 200; draw++)
+            {
+                var push = ComputerPitches.Break(xRange, yRange, type, level, Engine.Random);
+                Assert.InRange(push.X, xLow + x, xHigh + x);
+                Assert.InRange(push.Y, yLow + y, yHigh + y);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_breaking_ball_flies_on_under_gravity_alone_once_the_match_has_judged_it()
+    {
+        (State._scenePlace, State._state) = (ScenePlace.Derby, Role.Batting);
+        (State._specialBall, State._breakingType) = (SpecialBall.Breaking, 3);
+        var ball = PitchedBall.Template.Instantiate(Release, Quaternion.Identity);
+        (ball.Get<BallMove>().StartPoint, ball.Get<BallMove>().EndPoint) = (Release, Aim);
+        Seconds(0.3f);
+        var body = ball.Get<Body>();
+        float bending = body.Velocity.X;
+        ball.Get<BallMove>()._breakingBall = false;
+        Frames(2);
+        var judged = body.Velocity;
+        Seconds(0.3f);
+        Assert.True(judged.X > bending, "It was bending towards +x.");
+        Assert.Equal(judged.X, body.Velocity.X, 1e-4f);
+        Assert.Equal(judged.Y - 14 * 0.3f, body.Velocity.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData(10, 0)]
     [InlineData(-15, 0)]
     [InlineData(0, -6)]
