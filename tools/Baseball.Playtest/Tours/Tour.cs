@@ -11,6 +11,7 @@ static class Tour
         ("props", PropsTour.Visit),
         ("effects", EffectsTour.Visit),
         ("cast", CastTour.Visit),
+        ("defence", DefenceTour.Visit),
     ];
 
     public static object Run(Options options)
