@@ -12,6 +12,9 @@ public sealed partial class DefenderManager
     /// <summary>How far along its track the fence is looked for.</summary>
     const float FenceSearch = 500, TrackHeight = 2, BallRadius = 0.22f;
 
+    /// <summary>The vectors of a result message.</summary>
+    const int ResultLength = 13;
+
     /// <summary>The derby's decision, made the moment the ball is hit into play.</summary>
     public ReturnDataClass StartDefence(Body ball)
     {
@@ -41,6 +44,20 @@ public sealed partial class DefenderManager
         Log.Info($"ReturnData._catchID :   {plan._catchID}");
         Log.Info($"CatchID :   {CatchID}");
         return plan;
+    }
+
+    /// <summary>
+    /// The pitching side of a two-player match: the fielders play the local ball as the batting side's result says.
+    /// </summary>
+    public void ResultDefence(Vector3[] result, Body ball)
+    {
+        if (result.Length < ResultLength) return;
+        var decision = FieldingPlan.Replay(result, ball.Velocity.X);
+        (CatchID, DownPosData) = (decision.CatchID, decision.DownPosData!.Value);
+        foreach (var fielder in Defender.Skip(1).Take(DefenderMax - 1)) fielder.SetRigidBall(ball);
+        if (decision.Orders.Length == 0) return;
+        WriteChaseData(ball.Position, ball.Velocity, 0, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
+        foreach (var order in decision.Orders) Send(Defender[order.Slot], order, ball, isCountMatch: false);
     }
 
     /// <summary>Where the ball's ground track meets the outfield fence.</summary>

@@ -144,6 +144,29 @@ public class FieldingPlanTests
         Assert.True(decision.Plan._firstCatchTime >= CsPhysics.getArrivePos(Plate, velocity, CatchHeight).mTime);
     }
 
+    /// <summary>The result's catch time, foul mark, stop mark, slot and kind, and the local ball's sideways speed.</summary>
+    [Theory]
+    [InlineData(2, 1, 0, 6, 1, "")]
+    [InlineData(2, 0, 99, 6, 1, "")]
+    [InlineData(2, 0, 0, 0, 1, "")]
+    [InlineData(2, 0, 0, 6, 1, "6 FlyBall")]
+    [InlineData(0.8f, 0, 0, 8, 2, "8 Liner")]
+    [InlineData(1.5f, 0, 0, 4, 0, "4 Grounder")]
+    [InlineData(99, 0, 0, 6, 0, "6 None, 7 None")]
+    [InlineData(99, 0, 0, 5, 3, "5 None, 6 None")]
+    public void The_pitching_side_replays_the_plan_of_the_result(float time, float foul, float stop, int slot, int kind, string orders)
+    {
+        var message = new Vector3[13];
+        (message[0], message[1], message[3], message[4]) = (new(time, 0, 0), new(0, 0, foul), new(0, 0, stop), new(slot, kind, 0));
+        (message[5], message[6]) = (new(-10, 0, -200), new(-8, 0, -190));
+
+        var decision = FieldingPlan.Replay(message, sideways: -1);
+
+        Assert.Equal((slot, message[5]), (decision.CatchID, decision.DownPosData));
+        Assert.Equal(orders, string.Join(", ", decision.Orders.Select(order => $"{order.Slot} {order.Take}")));
+        Assert.All(decision.Orders, order => Assert.Equal(order.Take == Take.None ? message[5] : message[6], order.Target));
+    }
+
     static FieldingDecision CountMatch(Vector3 velocity, FenceForecast fence, bool hasBounced, Vector3? fenceAhead) =>
         FieldingPlan.CountMatch(Plate, velocity, Nine, CatchHeight, fence, hasBounced, fenceAhead);
 
