@@ -19,7 +19,7 @@ public sealed partial class CsDefender
 
     void Run(Vector3 point, Body ball, int mode, bool isCountMatch)
     {
-        if (IsCatcher) SwitchCatcherGear(false);
+        if (IsCatcher) SetCatcherGear(false);
         (BallRigid, tarPos, state) = (ball, point.WithY(0), mode);
         run?.Stop();
         run = StartRoutine(Running(isCountMatch));

@@ -84,7 +84,8 @@ public sealed partial class CsDefender : Component
         animator.Set("Idle_Second", Random.Value < 0.5f ? 1 : 2);
     }
 
-    void SwitchCatcherGear(bool on)
+    /// <summary>The catcher's mitt follows pitches, and his box takes them, only while this is on.</summary>
+    public void SetCatcherGear(bool on)
     {
         if (FullBodyIk is not null) FullBodyIk.Enabled = on;
         if (CatchBox is not null) CatchBox.Enabled = on;

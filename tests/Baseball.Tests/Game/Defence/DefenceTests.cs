@@ -89,6 +89,41 @@ public sealed class DefenceTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void A_liner_off_the_pitcher_bounces_back_and_he_runs_it_down()
+    {
+        var pitcher = Defence.Defender[FieldingPlan.Pitcher];
+        var ball = Batted(Hit(0, 0, 4, 60));
+        float meets = Vector3.Distance(Plate, pitcher.Node.Position) / 60;
+        pitcher.MoveToPos(pitcher.Node.Position, ball, CsDefender.RunIn);
+        pitcher.Pong_Second(meets);
+
+        Seconds(meets + 0.05f);
+        Assert.True(ball.Velocity.Z > 0 && ball.Velocity.WithY(0).Length() < 6, "It comes back off his glove.");
+        Assert.Empty(catches);
+
+        Seconds(3);
+        Assert.Equal(("picked", ball), (catches.Single().Event, catches.Single().Ball));
+        Assert.Equal(5, pitcher.Node.Get<Animator>()["Catch_Value"]);
+    }
+
+    [Fact]
+    public void A_fielder_who_misses_a_low_ball_dives_for_it_and_goes_back_to_his_spot()
+    {
+        var second = Defence.Defender[FieldingPlan.Second];
+        var animator = second.Node.Get<Animator>();
+        second.Chase = new ChaseData(second.Node.Position + new Vector3(4, 0, 0), 0.8f, 0.3f, ChaseData.Low);
+        second.MissCatchAction();
+
+        Seconds(0.7f);
+        Assert.Equal((1, 1), (animator["RightChase"], animator["RightChaseSlide"]));
+
+        Seconds(1.6f);
+        Assert.Equal(0, animator["RightChase"]);
+        Seconds(2);
+        Near(second.MyBasePos, second.Node.Position, 0.3f);
+    }
+
+    [Fact]
     public void A_foul_sends_nobody()
     {
         var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();

@@ -167,6 +167,23 @@ public class FieldingPlanTests
         Assert.All(decision.Orders, order => Assert.Equal(order.Take == Take.None ? message[5] : message[6], order.Target));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_deflected_ball_comes_back_the_way_it_came_slowly(int seed)
+    {
+        var dice = new Dice(seed);
+        foreach (var velocity in (Vector3[])[new(0, 2, -60), new(-20, -5, -50), new(30, 10, -40)])
+        {
+            var back = Deflection.Velocity(velocity, dice);
+            Assert.InRange(back.WithY(0).Length(), 4.5f, 5.5f);
+            Assert.InRange(back.Y, -3, 2);
+            Assert.True(Vectors.Angle(back.WithY(0), -velocity.WithY(0)) <= 45.01f);
+        }
+    }
+
     static FieldingDecision CountMatch(Vector3 velocity, FenceForecast fence, bool hasBounced, Vector3? fenceAhead) =>
         FieldingPlan.CountMatch(Plate, velocity, Nine, CatchHeight, fence, hasBounced, fenceAhead);
 
