@@ -4,6 +4,7 @@ using Baseball.Game;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.State;
 using Baseball.Platform.Animation;
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
 
@@ -121,6 +122,35 @@ public sealed class DefenceTests : TestGame, IDisposable
         Assert.Equal(0, animator["RightChase"]);
         Seconds(2);
         Near(second.MyBasePos, second.Node.Position, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(ScenePlace.Derby, SceneType.SinglePlay, NetSlot.None, Role.Batting, -1)]
+    [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, NetSlot.None, Role.Batting, 3)]
+    [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, NetSlot.None, Role.Pitching, 5)]
+    [InlineData(ScenePlace.CountMatch, SceneType.CloudRoom, NetSlot.Guest, Role.Batting, 5)]
+    [InlineData(ScenePlace.CountMatch, SceneType.CloudRoom, NetSlot.Master, Role.Pitching, 5)]
+    public void The_fielders_wear_the_uniform_of_the_fielding_side(
+        ScenePlace place, SceneType type, NetSlot slot, Role role, int uniform)
+    {
+        var data = CsGameData.instance;
+        (data._scenePlace, data._sceneType, data._netMyCount, data._state) = (place, type, slot, role);
+        Defence.DefenderStateChange(role);
+        Seconds(0.2f);
+
+        string expected = data._resUniStr[0] + (uniform < 0 ? Defence._ran : uniform);
+        var texture = Engine.Resources.Load<Texture>(expected);
+        Assert.All(Defence.Defender[..8], fielder => Assert.Same(texture, fielder.Node["BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture));
+    }
+
+    [Fact]
+    public void At_the_side_change_the_fielders_run_off_the_field()
+    {
+        Defence.ChangeDefMove();
+        Seconds(10);
+        Assert.Contains(Defence.Fielders, fielder => fielder.Node.IsActive);
+        Seconds(12);
+        Assert.All(Defence.Fielders, fielder => Assert.False(fielder.Node.IsActive));
     }
 
     [Fact]
