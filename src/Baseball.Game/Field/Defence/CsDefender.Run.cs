@@ -51,7 +51,7 @@ public sealed partial class CsDefender
         return true;
     }
 
-    /// <summary>Runs to the point until the ball is in play on the ground, and then at the ball; true when the chase ends.</summary>
+    /// <summary>Runs to the point until the ball is in play on the ground, then at the ball; true when the chase ends.</summary>
     bool ChaseStep(bool isCountMatchStart)
     {
         bool isBlocked = Physics.Raycast(Node.Position.WithY(EyeHeight), Node.Forward, LookAhead) is not null;

@@ -53,7 +53,8 @@ public sealed partial class CsDefender : Component
         gDefManager = Scenes.Find<DefenderManager>()!;
     }
 
-    public void IDandSpeedSet(int slot, float runSpeed, Vector3 coverSpot) => (id, speed, MyBasePos) = (slot, runSpeed, coverSpot);
+    public void IDandSpeedSet(int slot, float runSpeed, Vector3 coverSpot) =>
+        (id, speed, MyBasePos) = (slot, runSpeed, coverSpot);
 
     public void SetRigidBall(Body ball) => BallRigid = ball;
 

@@ -23,8 +23,8 @@ public sealed partial class DefenderManager
         var decision = FieldingPlan.Derby(
             position, velocity, Spots, FlyBallCatchHeight, speed => FieldingPlan.Deflects(speed, Random.Value));
         if (decision.Plan.foul) return decision.Plan;
-        WriteChaseData(position, velocity, 1, slot => slot == FieldingPlan.Pitcher ? null : FlyBallCatchHeight - DerbyLowBelowCatch,
-            FlyBallCatchHeight + DerbyHighAboveCatch);
+        float low = FlyBallCatchHeight - DerbyLowBelowCatch, high = FlyBallCatchHeight + DerbyHighAboveCatch;
+        WriteChaseData(position, velocity, 1, slot => slot == FieldingPlan.Pitcher ? null : low, high);
         return CarryOut(decision, ball, isCountMatch: false);
     }
 
@@ -34,7 +34,8 @@ public sealed partial class DefenderManager
         foreach (var fielder in Defender.Take(DefenderMax)) fielder.SetRigidBall(ball);
         var (position, velocity) = (ball.Position, ball.Velocity);
         WriteChaseData(position, velocity, 1, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
-        var fence = new FenceForecast(gConfig._fenceHit, gConfig._fenceHitPos, gConfig._fenceHitTime, gConfig.FenceHitVel, gConfig.CrushValue);
+        var fence = new FenceForecast(
+            gConfig._fenceHit, gConfig._fenceHitPos, gConfig._fenceHitTime, gConfig.FenceHitVel, gConfig.CrushValue);
         var decision = FieldingPlan.CountMatch(
             position, velocity, Spots, FlyBallCatchHeight, fence, gConfig._alreadyBound, FenceAhead(position, velocity));
         Apply(decision);

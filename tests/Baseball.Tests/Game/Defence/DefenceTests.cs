@@ -140,7 +140,9 @@ public sealed class DefenceTests : TestGame, IDisposable
 
         string expected = data._resUniStr[0] + (uniform < 0 ? Defence._ran : uniform);
         var texture = Engine.Resources.Load<Texture>(expected);
-        Assert.All(Defence.Defender[..8], fielder => Assert.Same(texture, fielder.Node["BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture));
+        Assert.All(Defence.Defender[..8], one => Assert.Same(texture, Body(one).Materials[1].Texture));
+
+        static MeshRenderer Body(CsDefender fielder) => fielder.Node["BODY_LOW"].Get<MeshRenderer>();
     }
 
     [Fact]

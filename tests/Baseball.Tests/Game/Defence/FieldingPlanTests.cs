@@ -104,7 +104,8 @@ public class FieldingPlanTests
         var decision = FieldingPlan.Derby(Plate, Hit(0, 0, 4, 60), Nine, CatchHeight, _ => true);
 
         Assert.True(decision.Plan.pong);
-        Assert.Equal((8, FieldingPlan.RunIn, Take.Deflection), (decision.Orders[0].Slot, decision.Orders[0].RunState, decision.Orders[0].Take));
+        var order = decision.Orders[0];
+        Assert.Equal((8, FieldingPlan.RunIn, Take.Deflection), (order.Slot, order.RunState, order.Take));
     }
 
     [Fact]
@@ -154,10 +155,12 @@ public class FieldingPlanTests
     [InlineData(1.5f, 0, 0, 4, 0, "4 Grounder")]
     [InlineData(99, 0, 0, 6, 0, "6 None, 7 None")]
     [InlineData(99, 0, 0, 5, 3, "5 None, 6 None")]
-    public void The_pitching_side_replays_the_plan_of_the_result(float time, float foul, float stop, int slot, int kind, string orders)
+    public void The_pitching_side_replays_the_plan_of_the_result(
+        float time, float foul, float stop, int slot, int kind, string orders)
     {
         var message = new Vector3[13];
-        (message[0], message[1], message[3], message[4]) = (new(time, 0, 0), new(0, 0, foul), new(0, 0, stop), new(slot, kind, 0));
+        (message[0], message[1], message[3]) = (new(time, 0, 0), new(0, 0, foul), new(0, 0, stop));
+        message[4] = new(slot, kind, 0);
         (message[5], message[6]) = (new(-10, 0, -200), new(-8, 0, -190));
 
         var decision = FieldingPlan.Replay(message, sideways: -1);
