@@ -13,8 +13,6 @@ namespace Baseball.Tests.Game.Defence;
 /// <summary>The derby's fielders playing a real ball in the match scene.</summary>
 public sealed class DefenceTests : TestGame, IDisposable
 {
-    static readonly Vector3 Plate = new(0, 3, 50.44f);
-
     readonly List<(string Event, Body Ball, float Time, Vector3 Where)> catches = [];
 
     public DefenceTests()
@@ -29,7 +27,7 @@ public sealed class DefenceTests : TestGame, IDisposable
     [Fact]
     public void The_centre_fielder_runs_under_a_fly_and_catches_it_as_it_comes_down()
     {
-        var ball = Batted(Hit(0, -190, 35, 60));
+        var ball = Batted(Hits.Towards(0, -190, 35, 60));
         double start = Engine.Time.Now;
         var plan = Defence.StartDefence(ball);
         Defence.MoveToMyBasePos();
@@ -49,7 +47,7 @@ public sealed class DefenceTests : TestGame, IDisposable
     [Fact]
     public void The_first_baseman_meets_a_grounder_on_its_track_and_fields_it()
     {
-        var ball = Batted(Hit(-48, -14, -8, 35));
+        var ball = Batted(Hits.Towards(-48, -14, -8, 35));
         var plan = Defence.StartDefence(ball);
         var first = Defence.Defender[1];
 
@@ -66,7 +64,7 @@ public sealed class DefenceTests : TestGame, IDisposable
     public void Outfielders_chase_a_home_run_the_shortstop_goes_out_for_the_relay_and_all_are_back_after_the_play()
     {
         var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
-        var ball = Batted(Hit(0, -300, 35, 85));
+        var ball = Batted(Hits.Towards(0, -300, 35, 85));
         var plan = Defence.StartDefence(ball);
         Defence.MoveToMyBasePos();
 
@@ -93,8 +91,8 @@ public sealed class DefenceTests : TestGame, IDisposable
     public void A_liner_off_the_pitcher_bounces_back_and_he_runs_it_down()
     {
         var pitcher = Defence.Defender[FieldingPlan.Pitcher];
-        var ball = Batted(Hit(0, 0, 4, 60));
-        float meets = Vector3.Distance(Plate, pitcher.Node.Position) / 60;
+        var ball = Batted(Hits.Towards(0, 0, 4, 60));
+        float meets = Vector3.Distance(Hits.Plate, pitcher.Node.Position) / 60;
         pitcher.MoveToPos(pitcher.Node.Position, ball, CsDefender.RunIn);
         pitcher.Pong_Second(meets);
 
@@ -175,16 +173,11 @@ public sealed class DefenceTests : TestGame, IDisposable
 
     Body Batted(Vector3 velocity)
     {
-        var ball = Engine.Scenes.Add(Balls.Build("Ball").At(Plate).With(new Judge())).Get<Body>();
+        var ball = Engine.Scenes.Add(Balls.Build("Ball").At(Hits.Plate).With(new Judge())).Get<Body>();
         ball.Velocity = velocity;
         return ball;
     }
 
-    static Vector3 Hit(float toX, float toZ, float angle, float speed)
-    {
-        var ahead = new Vector3(toX, 0, toZ) - Plate.WithY(0);
-        return Rotations.Around(Vector3.Cross(Vector3.UnitY, ahead), -angle).Rotate(ahead.Normalized()) * speed;
-    }
 
     void OnFly(Body ball) => catches.Add(("fly", ball, (float)Engine.Time.Now, ball.Position));
 
