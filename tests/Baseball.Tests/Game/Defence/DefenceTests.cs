@@ -154,6 +154,27 @@ public sealed class DefenceTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void The_other_players_cues_move_his_figures()
+    {
+        var (pitcher, batter) = (Defence.Defender[FieldingPlan.Pitcher].Node.Get<Animator>(), Defence.AIHitter.Get<Animator>());
+        var (pitching, batting) = (pitcher.State, batter.State);
+        Defence.Throw(2);
+        Frames(2);
+        Assert.Equal(pitching, pitcher.State);
+
+        Defence.Throw(1);
+        Defence.Swing();
+        Frames(2);
+        Assert.NotEqual(pitching, pitcher.State);
+        Assert.NotEqual(batting, batter.State);
+
+        CsGameData.instance._state = Role.Batting;
+        Defence.MultiCharDefSetVisible(false);
+        Assert.False(Defence.Defender[FieldingPlan.Pitcher].Node["Bip001"].IsActive);
+        Assert.True(Defence.OtherCharacterPitcher.FindBelow<CsCharData>().Single().Node["Bip001"].IsActive);
+    }
+
+    [Fact]
     public void A_foul_sends_nobody()
     {
         var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
