@@ -54,7 +54,9 @@ public sealed partial class CsDefender
     /// <summary>Runs to the point until the ball is in play on the ground, then at the ball; true when the chase ends.</summary>
     bool ChaseStep(bool isCountMatchStart)
     {
-        bool isBlocked = Physics.Raycast(Node.Position.WithY(EyeHeight), Node.Forward, LookAhead) is not null;
+        // He looks out for walls; a ball bouncing high in front of him is no wall.
+        bool isBlocked = Physics.Raycast(Node.Position.WithY(EyeHeight), Node.Forward, LookAhead) is { } seen
+            && seen.Other.Node.Tag != Tags.Ball;
         if (isBlocked && !isCountMatchStart) return StopNextFrame();
         if (!gConfig._decide)
         {

@@ -175,6 +175,18 @@ public sealed class DefenceTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void A_chase_stops_at_the_fence()
+    {
+        var centre = Defence.Defender[6];
+        centre.Node.Position = new Vector3(0, 0, -268);
+        centre.MoveToPos(new Vector3(0, 0, -320), Batted(Vector3.Zero), CsDefender.GroundChase);
+        Seconds(1);
+
+        Assert.Equal(0, centre.Node.Get<Animator>()["Running"]);
+        Assert.InRange(centre.Node.Position.Z, -271, -269);
+    }
+
+    [Fact]
     public void A_foul_sends_nobody()
     {
         var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
