@@ -187,6 +187,23 @@ public sealed class DefenceTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void Between_plays_the_fielders_mostly_stand_easy_and_now_and_then_shift_their_weight()
+    {
+        var animators = Defence.Fielders.Select(fielder => fielder.Node.Get<Animator>()).ToArray();
+        var seen = new List<float>();
+        for (int frame = 0; frame < 60 * Clock.FramesPerSecond; frame += 6)
+        {
+            Frames(6);
+            seen.AddRange(animators.Select(animator => animator["06_30_Idle_BlendTime"]));
+        }
+
+        Assert.InRange(seen.Count(value => value == 0.5f) / (float)seen.Count, 0.5f, 0.95f);
+        Assert.Contains(0f, seen);
+        Assert.Contains(1f, seen);
+        Assert.Contains(seen, value => value is > 0 and < 1 and not 0.5f);
+    }
+
+    [Fact]
     public void A_foul_sends_nobody()
     {
         var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
