@@ -7,7 +7,7 @@ using Baseball.Platform.Scenes;
 
 namespace Baseball.Playtest.Tours;
 
-/// <summary>The fielders playing batted balls: a fly to centre field, a grounder to first, a home run to left centre.</summary>
+/// <summary>The fielders playing batted balls: a fly to centre, a grounder to first, a liner back to the mound, a home run.</summary>
 static class DefenceTour
 {
     static readonly Vector3 Plate = new(0, 3, 50.44f);
@@ -16,7 +16,8 @@ static class DefenceTour
     {
         Play(studio, album, "defence-fly", Hit(0, -190, 35, 60), new Vector3(-14, 9, -150));
         Play(studio, album, "defence-grounder", Hit(-48, -14, -8, 35), new Vector3(-30, 8, 5));
-        Play(studio, album, "defence-homerun", Hit(60, -300, 35, 85), new Vector3(40, 14, -90));
+        Play(studio, album, "defence-liner", Hit(0, 0, 4, 45), new Vector3(-12, 5, 12));
+        Play(studio, album, "defence-homerun", Hit(60, -300, 35, 85), new Vector3(70, 10, -150));
     }
 
     /// <summary>A strip of the play as a camera beside it sees it, following the fielder who plays the ball.</summary>
