@@ -204,6 +204,21 @@ public sealed class DefenceTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void In_a_count_match_a_ball_into_the_gap_is_chased_to_just_short_of_the_fence()
+    {
+        CsGameData.instance._scenePlace = ScenePlace.CountMatch;
+        var velocity = Hits.Towards(100, -250, 30, 95);
+        var plan = Defence.SBO_StartDefence(Batted(velocity));
+
+        var data = CsGameData.instance;
+        Assert.True(data._fenceHitTwo);
+        Assert.Equal(Vector3.Zero, data.FenceHitVel);
+        Assert.InRange((data._fenceHitPos - new Vector3(0, 0, -71)).WithY(0).Length(), 203, 205);
+        Assert.Equal(3, Vector3.Distance(plan.FirstCatchPos, data._fenceHitPos.WithY(0)), 0.01f);
+        Assert.Equal((5, FieldingPlan.OutfieldGrounder), (plan._catchID, plan.cancle));
+    }
+
+    [Fact]
     public void A_foul_sends_nobody()
     {
         var spots = Defence.Defender.Select(fielder => fielder.Node.Position).ToArray();
