@@ -1,4 +1,6 @@
 using Baseball.Content.Figures;
+using Baseball.Content.Props;
+using Baseball.Game.Field;
 using Baseball.Game.Field.Defence;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Physics;
@@ -13,6 +15,7 @@ static class Defence
     {
         var share = setting["___Share"];
         var catcher = share["Catcher/Catcher_RE"];
+        setting.With(Forecasts());
         return setting.With(new DefenderManager
         {
             ActiveParent = share["ActiveParent"],
@@ -20,8 +23,21 @@ static class Defence
             Fielders = [.. share["Fielders"].Children.Select((figure, index) => Fielder(figure, index + 1))],
             Catcher = Fielder(catcher, 0, catcher.Get<ArmIk>(), catcher.Get<BoxCollider>()),
             ThrowBaseballMan = Fielder(setting["PlayerOffense/BM_Parent/BaseballMan"], 8),
+            AIHitter = setting["PlayerOffense/Batter"],
+            OtherCharacterPitcher = setting["Multi/OtherCharacter_Pitcher"],
         });
     }
+
+    /// <summary>The marker is unseen: the sweep leaves one at each point that it tests.</summary>
+    static readonly Template Marker = new(() => new Node("TestBallTwo"));
+
+    /// <summary>The fence sweep, and the landing probe that waits below the field until it is put somewhere.</summary>
+    static Node[] Forecasts() =>
+    [
+        new Node("BallTrack", new CsBallTrack { TestBallTwo = Marker, _ballRadius = Balls.Radius }),
+        new Node("CrashBall", new SphereCollider { Radius = Balls.Radius, IsTrigger = true }, new Body { IsKinematic = true },
+            new CsCrashBall()).At(0, -10, 0),
+    ];
 
     static CsDefender Fielder(Node figure, int slot, ArmIk? arm = null, Collider? box = null) =>
         figure.Add(new CsDefender { id = slot, LeftGolveStart = Cast.Glove(figure), FullBodyIk = arm, CatchBox = box });

@@ -32,8 +32,8 @@ public static partial class CsPhysics
     }
 
     /// <summary>
-    /// The root of k·x² + 2L·x − (p² + L²) = 0, with L how far ahead along the track the fielder's foot point lies, p how far he is off
-    /// it and k the square of his speed over the ball's, less one; NaN when there is none.
+    /// The root of k·x² + 2L·x − (p² + L²) = 0, with L how far ahead along the track the fielder's foot point lies, p how far
+    /// he is off it and k the square of his speed over the ball's, less one; NaN when there is none.
     /// </summary>
     public static float TrackMeeting(float along, float off, float k, bool nearer)
     {

@@ -16,7 +16,10 @@ public static partial class CsPhysics
     {
         float g = Gravity;
         if (velocity.Y < 0)
-            return Along(position, velocity, FallTime(position.Y, velocity.Y, g), 0, isFly: true) with { mOutVec = Ground(position) };
+        {
+            var falling = Along(position, velocity, FallTime(position.Y, velocity.Y, g), 0, isFly: true);
+            return falling with { mOutVec = Ground(position) };
+        }
         float rise = velocity.Y / g, apex = ApexHeight(position.Y, velocity.Y, g);
         bool isFly = apex > FlyBallCatchHeight;
         float drop = isFly ? apex - (FlyBallCatchHeight + CatchMargin) : apex;

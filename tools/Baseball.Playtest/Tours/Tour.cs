@@ -13,6 +13,7 @@ static class Tour
         ("cast", CastTour.Visit),
         ("derby", DerbyTour.Visit),
         ("pitch", PitchTour.Visit),
+        ("defence", DefenceTour.Visit),
     ];
 
     public static object Run(Options options)

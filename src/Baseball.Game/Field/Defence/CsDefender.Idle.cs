@@ -14,7 +14,8 @@ public sealed partial class CsDefender
     /// <summary>Starts the idle cycle again, from the middle pose.</summary>
     public void ReCall()
     {
-        animator.Set(IdleBlend, Middle);
+        // The pose and what he remembers of it agree again, so that no turn glides from a pose that he no longer has.
+        animator.Set(IdleBlend, _idleBlendTime = Middle);
         StartIdle(Random.Range(0.1f, 1));
     }
 

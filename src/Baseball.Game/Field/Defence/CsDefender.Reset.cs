@@ -13,7 +13,7 @@ public sealed partial class CsDefender
     public void ResetPosition()
     {
         Node.Position = curPos;
-        if (IsCatcher) SwitchCatcherGear(true);
+        if (IsCatcher) SetCatcherGear(true);
         ResetFlags(pitchesForComputer: gDefManager.HasComputerPitcher);
         Chase = ChaseData.Cleared;
     }

@@ -19,7 +19,7 @@ public sealed partial class CsDefender
 
     void Run(Vector3 point, Body ball, int mode, bool isCountMatch)
     {
-        if (IsCatcher) SwitchCatcherGear(false);
+        if (IsCatcher) SetCatcherGear(false);
         (BallRigid, tarPos, state) = (ball, point.WithY(0), mode);
         run?.Stop();
         run = StartRoutine(Running(isCountMatch));
@@ -51,10 +51,12 @@ public sealed partial class CsDefender
         return true;
     }
 
-    /// <summary>Runs to the point until the ball is in play on the ground, and then at the ball; true when the chase ends.</summary>
+    /// <summary>Runs to the point until the ball is in play on the ground, then at the ball; true when the chase ends.</summary>
     bool ChaseStep(bool isCountMatchStart)
     {
-        bool isBlocked = Physics.Raycast(Node.Position.WithY(EyeHeight), Node.Forward, LookAhead) is not null;
+        // He looks out for walls; a ball bouncing high in front of him is no wall.
+        bool isBlocked = Physics.Raycast(Node.Position.WithY(EyeHeight), Node.Forward, LookAhead) is { } seen
+            && seen.Other.Node.Tag != Tags.Ball;
         if (isBlocked && !isCountMatchStart) return StopNextFrame();
         if (!gConfig._decide)
         {

@@ -53,7 +53,8 @@ public sealed partial class CsDefender : Component
         gDefManager = Scenes.Find<DefenderManager>()!;
     }
 
-    public void IDandSpeedSet(int slot, float runSpeed, Vector3 coverSpot) => (id, speed, MyBasePos) = (slot, runSpeed, coverSpot);
+    public void IDandSpeedSet(int slot, float runSpeed, Vector3 coverSpot) =>
+        (id, speed, MyBasePos) = (slot, runSpeed, coverSpot);
 
     public void SetRigidBall(Body ball) => BallRigid = ball;
 
@@ -84,7 +85,8 @@ public sealed partial class CsDefender : Component
         animator.Set("Idle_Second", Random.Value < 0.5f ? 1 : 2);
     }
 
-    void SwitchCatcherGear(bool on)
+    /// <summary>The catcher's mitt follows pitches, and his box takes them, only while this is on.</summary>
+    public void SetCatcherGear(bool on)
     {
         if (FullBodyIk is not null) FullBodyIk.Enabled = on;
         if (CatchBox is not null) CatchBox.Enabled = on;

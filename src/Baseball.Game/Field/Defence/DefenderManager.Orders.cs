@@ -13,7 +13,9 @@ public sealed partial class DefenderManager
         if (CatchID == FieldingPlan.Second) shortstop.MoveToMyBasePos(0);
         else if (FieldingPlan.IsOutfielder(CatchID))
             shortstop.MoveToProvisionPos(FieldingPlan.RelayPoint(shortstop.MyBasePos, DownPosData), DownPosData, 0);
-        if (gConfig._scenePlace == ScenePlace.CountMatch) Catcher.MoveToMyBasePos(0);
+        if (gConfig._scenePlace != ScenePlace.CountMatch) return;
+        Catcher.MoveToMyBasePos(0);
+        Catcher.SetCatcherGear(false);
     }
 
     /// <summary>Everyone back on his spot, standing and facing home plate.</summary>

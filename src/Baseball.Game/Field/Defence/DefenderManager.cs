@@ -49,7 +49,7 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
     public bool HasComputerPitcher => gConfig._scenePlace == ScenePlace.Derby
         || (gConfig._sceneType == SceneType.SinglePlay && gConfig._state == Role.Batting);
 
-    FielderSpot[] Spots => [.. Defender.Take(DefenderMax).Select(fielder => new FielderSpot(fielder.Node.Position, fielder.speed))];
+    FielderSpot[] Spots => [.. Defender.Take(DefenderMax).Select(one => new FielderSpot(one.Node.Position, one.speed))];
 
     protected override void OnCreate()
     {

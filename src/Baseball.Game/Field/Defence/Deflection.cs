@@ -14,7 +14,8 @@ public static class Deflection
         float turn = dice.Range(0, Spread);
         float angle = BackAngle(velocity, isLeft ? turn : -turn);
         float ground = dice.Range(SlowestBack, FastestBack), up = dice.Range(0, MostLift) - Drop;
-        return new Vector3(ground * MathF.Cos(float.DegreesToRadians(angle)), up, ground * MathF.Sin(float.DegreesToRadians(angle)));
+        float radians = float.DegreesToRadians(angle);
+        return new Vector3(ground * MathF.Cos(radians), up, ground * MathF.Sin(radians));
     }
 
     /// <summary>

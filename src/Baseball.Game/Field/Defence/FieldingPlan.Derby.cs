@@ -9,6 +9,9 @@ public static partial class FieldingPlan
     /// <summary>A liner harder than this may deflect off the glove, the more likely the harder it is.</summary>
     public const float HardestCaught = 50, SurelyHeld = 25;
 
+    /// <summary>A ball met on its track is low enough to take below this much above the catch height.</summary>
+    const float LowMargin = 0.5f;
+
     /// <param name="deflects">Whether a liner of this speed gets past the glove, from one draw.</param>
     public static FieldingDecision Derby(
         Vector3 position, Vector3 velocity, FielderSpot[] fielders, float catchHeight, Func<float, bool> deflects)
@@ -18,8 +21,9 @@ public static partial class FieldingPlan
         if (arrival.mVec.Z > FoulZ) return new FieldingDecision(plan with { foul = true }, 0, null, []);
         if (arrival.mFlyBall && FlyCatch(arrival, fielders, fielders.Length) is { } fly)
             return FlyOut(plan, fly, [new(fly.Slot, fly.Point, CatchRun, Take.FlyBall, fly.Time)]);
+        float low = catchHeight + LowMargin;
         var onTrack = velocity.Z < 0
-            ? TrackCatch(position, velocity, fielders, fielders.Length, catchHeight + 0.5f, isLimited: true, CsPhysics.getShortPos)
+            ? TrackCatch(position, velocity, fielders, fielders.Length, low, isLimited: true, CsPhysics.getShortPos)
             : null;
         if (onTrack is { } meet) return Met(plan, arrival, meet, () => deflects(velocity.Length()));
         return Chased(plan, arrival, velocity, fielders);

@@ -1,6 +1,6 @@
 namespace Baseball.Game.Field.Defence;
 
-/// <summary>How the defence plays a batted ball, from which the match times its runners and throws. Each decision makes one.</summary>
+/// <summary>How the defence plays a batted ball, from which the match times runners and throws. One for each decision.</summary>
 public sealed record ReturnDataClass
 {
     /// <summary>The slot of the fielder who plays the ball.</summary>

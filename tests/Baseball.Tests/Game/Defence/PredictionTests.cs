@@ -113,7 +113,8 @@ public class PredictionTests
     [InlineData(float.NaN, 10, false)]
     public void A_point_is_foul_on_the_plate_side_of_its_foul_line(float x, float z, bool isFoul)
     {
-        var (home, third, first) = (new Vector3(0, 0, 50.44f), new Vector3(191.5f, 0, -141.06f), new Vector3(-191.5f, 0, -141.06f));
+        var (home, third) = (new Vector3(0, 0, 50.44f), new Vector3(191.5f, 0, -141.06f));
+        var first = third with { X = -third.X };
         Assert.Equal(isFoul, CsPhysics.FoulDecide(new Vector3(x, 0, z), home, third, first));
     }
 
