@@ -31,7 +31,7 @@ static class MatchController
             FoulLine = [.. share["FoulLine"].Children], gParticle = parts.Setting.Get<CsParticle>(),
             gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
-            EndPoint = share["EndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             SignPoint = share["SignPoint"], SeeView = share["SeeView"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,

@@ -17,31 +17,23 @@ public sealed partial class BaseballSingle
         AIHitter.Set("_idle_0_", 2);
         AIHitter.Trigger("Pitch");
         Catcher.Get<BoxCollider>().Enabled = true;
-        if (gConfig._scenePlace != ScenePlace.Derby) return (int)SpecialBall.Normal;
-        if (_lifeGameCount <= 0)
+        if (gConfig._scenePlace == ScenePlace.Derby && _lifeGameCount <= 0)
         {
             SignPoint.IsActive = false;
             gConfig._throw = true;
             return (int)SpecialBall.Normal;
         }
-        var kind = ChooseDerbyPitch();
+        var kind = gConfig switch
+        {
+            { _scenePlace: ScenePlace.Derby } => ChooseDerbyPitch(),
+            { _scenePlace: ScenePlace.CountMatch, _sceneType: SceneType.SinglePlay } => ChooseCountPitch(),
+            _ => SpecialBall.Normal,
+        };
         Referee.Throw();
         if (ReleaseDelay(kind, ani) is { } delay) StartRoutine(CreateBallCoroutine(delay));
         if (gConfig._curDifficult == DerbyStage.TopLevel) RobotCalls();
         return (int)kind;
     }
-
-    SpecialBall ChooseDerbyPitch()
-    {
-        gConfig._specialBall = gConfig._bonusBall ? SpecialBall.Normal : DerbyStage.PitchFor(BallPattern, _lifeGameCount);
-        gConfig._bonusBall = false;
-        gConfig._breakingType = gConfig._specialBall == SpecialBall.Breaking ? BreakingType(Random.Value) : 0;
-        if (gConfig._specialBall == SpecialBall.Fireball) StartRoutine(FireBallPowerGage(0));
-        return gConfig._specialBall;
-    }
-
-    /// <summary>The derby's breaks: mostly rising, and a sinker only on the rarest draw.</summary>
-    public static int BreakingType(float draw) => draw switch { < 0.4f => 1, < 0.7f => 2, < 1 => 3, _ => 4 };
 
     /// <summary>The moment of the pitcher's motion at which the ball leaves his hand; no ball for an unknown motion.</summary>
     float? ReleaseDelay(SpecialBall kind, int ani) => kind switch

@@ -90,18 +90,4 @@ public sealed partial class BaseballSingle
         (gConfig.HitterBestScore, gConfig.PitcherBestScore) = (ResetBest, ResetBest);
         Log.Info("What????????????");
     }
-
-    public void ScoreBlank(Node row) => ActCoroutine = StartRoutine(Blink(row));
-
-    public void NameBlank(Node row) => StartRoutine(Blink(row));
-
-    static IEnumerable<Wait> Blink(Node row)
-    {
-        var group = row.TryGet<CanvasGroup>() ?? row.Add(new CanvasGroup());
-        while (true)
-        {
-            for (group.Alpha = 0.5f; group.Alpha <= 1; group.Alpha += 0.05f) yield return YieldInstructionCache.WaitForSeconds(0.03f);
-            for (group.Alpha = 1; group.Alpha >= 0.5f; group.Alpha -= 0.125f) yield return YieldInstructionCache.WaitForSeconds(0.03f);
-        }
-    }
 }

@@ -13,6 +13,7 @@ public sealed partial class BaseballSingle
     {
         Hear(on, () => M.onStartGame += onStartGame, () => M.onStartGame -= onStartGame);
         Hear(on, () => M.onCreateBall += onCreateBall, () => M.onCreateBall -= onCreateBall);
+        Hear(on, () => M.onBallRevise += onBallRevise, () => M.onBallRevise -= onBallRevise);
         Hear(on, () => M.onSetBallRigid += onSetBallRigid, () => M.onSetBallRigid -= onSetBallRigid);
         Hear(on, () => M.onParticleEffect += onParticleEffect, () => M.onParticleEffect -= onParticleEffect);
         Hear(on, () => M.onCatcherMovement += onCatcherMovement, () => M.onCatcherMovement -= onCatcherMovement);

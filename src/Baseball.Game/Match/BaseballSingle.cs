@@ -16,6 +16,9 @@ public sealed partial class BaseballSingle : BaseballMainParent
 
     public int _missionTotalFeet, _missionTotalHomerun;
 
+    /// <summary>Fireballs that the computer may still throw in this half of a count match.</summary>
+    public int _singleSboFireball = CsGameData.instance._curDifficult / 2 + 1;
+
     /// <summary>Seconds since the last swing.</summary>
     public float dummySwing = SwingRest;
 
