@@ -123,4 +123,29 @@ public class DerbyTests : TestGame
         Assert.Equal((1, "2 Lv", "2", Role.Batting), (State._curDifficult, Text("LevelUI/Value/Text"),
             Text("MissionUI/Card/Homerun/Value/Text"), State._state));
     }
+
+    [Fact]
+    public void The_batter_holds_the_chosen_bat_on_the_side_of_the_hand_setting()
+    {
+        Add(new GameDataCtrl()).Get<GameDataCtrl>().SaveRacket(3);
+        State._leftHand = true;
+        Load(MatchScene.Name);
+
+        var batter = Find("PlayerOffense/Batter");
+        Assert.True(batter.Position.X < 0, "A left-handed batter stands on the first-base side.");
+        Assert.Equal(["Set4(Clone)"], batter.Tree().Single(node => node.Name == "BatParent").Children.Select(bat => bat.Name));
+    }
+
+    [Fact]
+    public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        while (DerbyPlayer.Ball(Engine) is null) Frames();
+        BaseballManager.ThrowBallDecide(Tags.FalseLine, DerbyPlayer.Ball(Engine)!.Node);
+
+        Assert.Equal((" x 11", 100), (Text("LifeCount/Value/Text"), Total));
+        Seconds(2);
+        Assert.Equal(" x 10", Text("LifeCount/Value/Text"));
+    }
 }
