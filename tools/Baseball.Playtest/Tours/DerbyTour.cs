@@ -27,8 +27,9 @@ static class DerbyTour
         var ball = WaitForPitch(studio);
         album.Shot("derby-windup");
         SwingAt(studio, ball, late: 0);
+        studio.Wait(0.1f);
         album.Shot("derby-swing");
-        studio.Wait(1.2f);
+        studio.Wait(1.1f);
         album.Shot("derby-hit-distance");
         studio.Wait(2.6f);
         album.Shot("derby-home-run");
