@@ -36,7 +36,7 @@ static class MatchController
             AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
             LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
-            MissionDistance = [ui.Goals[0]], MissionHomerun = [ui.Goals[1]], DistanceResultObj = result.Distances,
+            MissionDistance = [ui.Goals[0], ui.Counts.DistanceGoal], MissionHomerun = [ui.Goals[1], ui.Counts.HomeRunGoal], DistanceResultObj = result.Distances,
             HomerunResultObj = result.HomeRuns, StampUI = result.Stamps,
             RankingScoreParent = boards.Distances, RankingHomerunParent = boards.HomeRuns, ScoreRankBoard = boards.DistanceBoard,
             HomerunRankBoard = boards.HomeRunBoard, YourScore = boards.YourScore, YourHomerun = boards.YourHomerun,

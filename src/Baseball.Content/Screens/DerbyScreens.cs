@@ -11,7 +11,7 @@ static class DerbyScreens
     public const float CardWidth = 520, RowWidth = CardWidth - 60;
 
     /// <summary>The values of the counters, which the rules write.</summary>
-    public sealed record Counts(Label Level, Label BallsLeft, Label Distance, Label HomeRuns);
+    public sealed record Counts(Label Level, Label BallsLeft, Label Distance, Label HomeRuns, Label DistanceGoal, Label HomeRunGoal);
 
     /// <summary>What is always readable while the derby runs: level, balls left, distance and home runs.</summary>
     public static Node Counters(out Label distance, out Label homeRuns, out Counts counts)
@@ -21,9 +21,11 @@ static class DerbyScreens
             new ScreenAnchor(-1, 1),
             Counter("LevelUI", Words.In("Level", "레벨", "等级"), out _, out var level, "1 Lv").At(110, -62),
             Counter("LifeCount", Words.In("Balls", "남은 공", "剩余球"), out _, out var balls, " x 10").At(300, -62),
-            Counter("TotalFeet", Captions.Distance, out distance, out var total, "0").At(490, -62),
-            Counter("HomerunCount", Captions.HomeRun, out homeRuns, out var count, "0").At(680, -62));
-        counts = new Counts(level, balls, total, count);
+            Counter("TotalFeet", Captions.Distance, out distance, out var total, "0").At(490, -62)
+                .With(Goal(out var far).At(0, -58)),
+            Counter("HomerunCount", Captions.HomeRun, out homeRuns, out var count, "0").At(680, -62)
+                .With(Goal(out var many).At(0, -58)));
+        counts = new Counts(level, balls, total, count, far, many);
         return node;
     }
 
@@ -45,6 +47,13 @@ static class DerbyScreens
         Plate(RowWidth, 74, Color.White.WithAlpha(0.1f)),
         Text(out caption, text, Caption with { Size = 28, Align = Align.Left }, 200).At(-105, 0),
         new Node("Value", Text(out value, "0", Figure with { Align = Align.Right }, 220, Palette.Gold)).At(100, 0));
+
+    /// <summary>The mission, kept in sight under its counter once the stage has begun.</summary>
+    static Node Goal(out Label goal) => new(
+        "Goal",
+        Plate(150, 30, Palette.Navy.WithAlpha(0.7f), 12),
+        Text(Words.In("Goal", "목표", "目标"), Caption with { Size = 15, Align = Align.Left }, 60, Palette.Steel).At(-38, 0),
+        Text(out goal, "0", Caption with { Size = 17, Align = Align.Right }, 80, Palette.Gold).At(28, 0));
 
     static Node Counter(string name, string text, out Label caption, out Label value, string start) => new(
         name,
