@@ -24,7 +24,7 @@ static class MatchController
         var boards = result.Boards;
         return new BaseballSingle
         {
-            PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]], VRCamera = parts.Rig.Tree().First(n => n.Name == "Camera"),
+            PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]],
             CatcherGlove = share["CatcherGlove"], FollowBallFt = ui.HitDistance, FollowBallFtParent = ui.HitDistanceParent,
             TotalFeet = ui.Counts.Distance, LifeCount = ui.Counts.BallsLeft, LevelUI = ui.Counts.Level, HomerunCount = ui.Counts.HomeRuns,
             CommercialScreen = [.. Enumerable.Range(0, 4).Select(i => parts.Park.Tree().First(n => n.Name == $"Screen{i}"))],
@@ -32,7 +32,7 @@ static class MatchController
             gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
             EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
-            SignPoint = share["SignPoint"], SeeView = share["SeeView"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
+            SignPoint = share["SignPoint"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
             LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,

@@ -27,7 +27,7 @@ public abstract partial class BaseballMainParent : Component
     public int _multiplication = 1;
     public int _useEffect;
 
-    public required Node PlayerObject, VRCamera, CatcherGlove;
+    public required Node PlayerObject, CatcherGlove;
 
     /// <summary>The hit's distance: the ones, tens, hundreds and thousands digits, the multiplier and the unit.</summary>
     public required Label[] FollowBallFt;

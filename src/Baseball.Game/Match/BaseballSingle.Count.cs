@@ -26,7 +26,7 @@ public sealed partial class BaseballSingle
         GameCountDown();
         HomerunCount.Text = $"{gConfig._homerunCount}";
         ArmTheFireBat();
-        (_multiplication, _useEffect, _bound, _homerun) = (1, 0, false, false);
+        (_multiplication, _useEffect, _bound) = (1, 0, false);
         if (gConfig._succeseHit && BallDownPos.Z < Base[4].Z) HomerunGameReckoning();
         gConfig._succeseHit = false;
         if (_lifeGameCount > 0) return;

@@ -51,7 +51,6 @@ public sealed partial class BaseballSingle
 
     void HomeRunGrade(Body ball)
     {
-        _homerun = true;
         BaseballManager.HitPartcileAndSound(gConfig.ParPos, (int)Distances.Grade.HomeRun);
         StartRoutine(SoundCoroutine(1, HomeRun));
         Play(Anta_Three);

@@ -25,9 +25,6 @@ public sealed partial class BaseballSingle : BaseballMainParent
     /// <summary>The ball in play.</summary>
     public Body? BallRigid;
 
-    /// <summary>The batted ball will land beyond the home-run line.</summary>
-    public bool _homerun;
-
     public bool invite, change;
 
     /// <summary>The batting view is flying after the ball.</summary>
@@ -40,7 +37,7 @@ public sealed partial class BaseballSingle : BaseballMainParent
 
     /// <summary>The ball's effects beyond its own: [3] and [4] the home-run trails, [5] the landing in the stands.</summary>
     public required Template[] projectileParticle;
-    public required Node EndPoint, BatParent, Catcher, SignPoint, SeeView, FireBallPower;
+    public required Node EndPoint, BatParent, Catcher, SignPoint, FireBallPower;
 
     /// <summary>The batter on the field, who swings when the player does.</summary>
     public required Animator AIHitter;
