@@ -3,7 +3,9 @@ using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
+using Baseball.Game;
 using Baseball.Game.State;
+using Baseball.Platform.Physics;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Content;
@@ -16,6 +18,8 @@ public static class GameContent
     {
         var engine = new Engine(settings, seed);
         GameState.Begin(engine);
+        // What is out of play meets nothing.
+        engine.Physics.Ignore(Layers.blank, PhysicsWorld.AllLayers);
         AddResources(engine.Resources);
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(LobbyScene.Name, LobbyScene.Build);

@@ -28,10 +28,22 @@ public static class Tags
     public const string OutOfPark = "outhome";
 
     public const string BonusSign = "Point";
+
+    /// <summary>The batting player's bat. The ball ignores it: only the bat's own scripted hit is judged.</summary>
+    public const string Bat = "bat";
+
+    /// <summary>The pitching player's hand, which the ball leaves.</summary>
+    public const string Hand = "hand";
 }
 
 public static class Layers
 {
     /// <summary>The outfield fence alone, which the predictions cast against.</summary>
     public const int Fence = 12;
+
+    /// <summary>The bat's contact spheres while they are in play.</summary>
+    public const int OneSelf_NoColl = 8;
+
+    /// <summary>Out of play: meets nothing.</summary>
+    public const int blank = 9;
 }

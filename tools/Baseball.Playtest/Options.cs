@@ -25,6 +25,12 @@ sealed class Options
     public string Text(string name, string? otherwise = null) =>
         values.GetValueOrDefault(name) ?? otherwise ?? throw new StartupException($"--{name} is missing.");
 
+    /// <summary>A whole number within bounds.</summary>
+    public int Number(string name, int otherwise, int least, int most) =>
+        int.TryParse(Text(name, $"{otherwise}"), out int value) && value >= least && value <= most
+            ? value
+            : throw new StartupException($"--{name} is a whole number from {least} to {most}.");
+
     /// <summary>The first choice is the default.</summary>
     string OneOf(string name, params string[] choices) => choices.Contains(Text(name, choices[0]))
         ? Text(name, choices[0])

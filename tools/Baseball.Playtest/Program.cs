@@ -7,13 +7,14 @@ using Baseball.Playtest.Tours;
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
     frames --quality 0|1|2                                                   measures the drawing of the match scene
+    derby [--level 0..4] [--timing-ms S] [--runs N] [--seed K]               plays derby stages headless, swinging off by S ms
     """;
 
 int faults = 0;
 Log.Written += (level, message) =>
 {
     if (level == LogLevel.Error) faults++;
-    if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+    if (level != LogLevel.Info || Environment.GetEnvironmentVariable("BASEBALL_DEVELOPER") == "1") Console.Error.WriteLine($"{level}: {message}");
 };
 
 try
@@ -22,10 +23,11 @@ try
     {
         ["tour", .. var rest] => Tour.Run(new Options(rest, "out", "language", "only", "quality")),
         ["frames", .. var rest] => Frames.Run(new Options(rest, "quality")),
+        ["derby", .. var rest] => Baseball.Playtest.Derby.Derby.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;
-    report["faults"] = faults;
+    report["faults"] ??= faults;
     Console.WriteLine(report.ToJsonString());
     return faults == 0 ? 0 : 1;
 }

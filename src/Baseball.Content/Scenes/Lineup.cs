@@ -2,6 +2,7 @@ using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
 using Baseball.Game;
+using Baseball.Game.Field.Battery;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.State;
 using Baseball.Platform.Physics;
@@ -25,7 +26,12 @@ static class Lineup
         "Fielders",
         FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
 
-    public static Node Pitcher() => new("BM_Parent", Cast.ComputerPitcher(level: 0).At(Field.Rubber));
+    /// <param name="pitches">He asks for the computer's pitches when the match is on, as in the match scene.</param>
+    public static Node Pitcher(int level = 0, bool pitches = false) =>
+        new("BM_Parent", (pitches ? ComputerPitcher(level) : Cast.ComputerPitcher(level)).At(Field.Rubber));
+
+    /// <summary>The computer's pitcher of a level, who pitches by himself.</summary>
+    public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());
 
     /// <summary>His box takes the pitches.</summary>
     public static Node Catcher() => new("Catcher", Facing(Field.Home, Cast.Catcher().At(Cast.CatcherSpot))
@@ -38,8 +44,15 @@ static class Lineup
 
     public static Node Batter()
     {
-        var batter = Cast.Batter(Side.Right).Tagged(Tags.Hitter).With(Standing(BattersBody));
+        var batter = Batter(Side.Right);
         Cast.BatParent(batter).With(BatRack.InHands(0));
+        return batter;
+    }
+
+    /// <summary>A batter on a side, with empty hands for the bat that the player chose.</summary>
+    public static Node Batter(Side bats)
+    {
+        var batter = Cast.Batter(bats).Tagged(Tags.Hitter).With(Standing(BattersBody), new AIHitter());
         return batter.With(Ghostly(batter));
     }
 

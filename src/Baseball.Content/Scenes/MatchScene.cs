@@ -1,8 +1,13 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
+using Baseball.Content.Figures;
+using Baseball.Content.Props.Bats;
 using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
+using Baseball.Game.Field.Bat;
+using Baseball.Game.State;
+using Baseball.Game.Match;
 using Baseball.Platform.Audio;
 
 namespace Baseball.Content.Scenes;
@@ -10,32 +15,46 @@ namespace Baseball.Content.Scenes;
 /// <summary>The scene of every mode: the park, the players, and what the rules need to find in it.</summary>
 public static class MatchScene
 {
-    public const string Name = "BASEBALL_SCENE";
+    public const string Name = BaseballSingle.SceneName;
 
-    public static Node[] Build() =>
-    [
-        PlayerRig.Build(Viewpoint.Batting),
-        Park.Build().As(out var park),
-        new Node(
+    public static Node[] Build()
+    {
+        var state = CsGameData.instance;
+        BaseballSingle? controller = null;
+        JIPManager? starter = null;
+        var rig = PlayerRig.Build(Viewpoint.Batting);
+        var park = Park.Build();
+        var hitEffect = Bits.Layered("HitEffect", HitEffects.Strong).Hidden();
+        var screens = MatchScreens.Build(park, hitEffect, () => controller!, () => starter!, out var ui);
+        var share = CatcherMitt.Fitted(new Node("___Share", FieldMarks.Build()).With(
+            BonusSign.Build(),
+            Lineup.Fielders(),
+            Lineup.BaseUmpires(),
+            // These two stand between the batting view and the plate.
+            Lineup.Catcher().Unseen(),
+            Lineup.PlateUmpire().Unseen()));
+        var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
+        var bat = BatFollowing.Build(Cast.BatParent(batter));
+        var offense = new Node(
+            "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult, pitches: true), FireEffects.FireBallPower().At(Field.Rubber), bat);
+        var setting = Defence.Joined(new Node(
             "GameSetting",
             new AudioSource(),
             SoundRigs.Table(),
             EffectTable.Build(),
             FieldBounds.Build(),
-            new Node("___Share", FieldMarks.Build()).With(
-                BonusSign.Build(),
-                Lineup.Fielders(),
-                Lineup.BaseUmpires(),
-                // These two stand between the batting view and the plate.
-                Lineup.Catcher().Unseen(),
-                Lineup.PlateUmpire().Unseen()),
-            new Node("PlayerOffense", Lineup.Batter(), Lineup.Pitcher(), FireEffects.FireBallPower().At(Field.Rubber)),
-            new Node("Multi", Lineup.Opponents())),
-        Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
-        MatchScreens.Build(park, hitEffect),
-        Words.Localizer(),
-        Veils.Lifting(),
-        new Node(
-            "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
-    ];
+            share,
+            offense,
+            new Node("Multi", Lineup.Opponents())));
+        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
+        controller = setting.Add(MatchController.Build(parts));
+        var start = MatchController.Starter(parts);
+        starter = start.Get<JIPManager>();
+        return
+        [
+            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(),
+            new Node(
+                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
+        ];
+    }
 }

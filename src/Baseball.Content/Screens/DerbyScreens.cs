@@ -4,40 +4,60 @@ using static Baseball.Content.Screens.Widgets;
 namespace Baseball.Content.Screens;
 
 /// <summary>
-/// The home-run derby's counters, missions and result. The match's text table translates their captions but for Chinese.
+/// The home-run derby's counters and missions. The match's text table translates their captions but for Chinese.
 /// </summary>
 static class DerbyScreens
 {
-    const float CardWidth = 520, RowWidth = CardWidth - 60;
+    public const float CardWidth = 520, RowWidth = CardWidth - 60;
 
-    public static Node Counters(out Label distance, out Label homeRuns) => new(
-        "DerbyCounters",
-        new ScreenAnchor(-1, 1),
-        Counter("TotalFeet", out distance, Captions.Distance).At(110, -62),
-        Counter("HomerunCount", out homeRuns, Captions.HomeRun).At(300, -62));
+    /// <summary>The values of the counters, which the rules write.</summary>
+    public sealed record Counts(Label Level, Label BallsLeft, Label Distance, Label HomeRuns, Label DistanceGoal, Label HomeRunGoal);
 
-    public static Node Missions(out Label title, out Label distance, out Label homeRuns) => new("MissionUI", Card(
-        CardWidth, 250, out title, Captions.Mission,
-        Row("Distance", out distance, Captions.Distance).At(0, 30),
-        Row("Homerun", out homeRuns, Captions.HomeRun).At(0, -58)));
+    /// <summary>What is always readable while the derby runs: level, balls left, distance and home runs.</summary>
+    public static Node Counters(out Label distance, out Label homeRuns, out Counts counts)
+    {
+        var node = new Node(
+            "DerbyCounters",
+            new ScreenAnchor(-1, 1),
+            Counter("LevelUI", Words.In("Level", "레벨", "等级"), out _, out var level, "1 Lv").At(110, -62),
+            Counter("LifeCount", Words.In("Balls", "남은 공", "剩余球"), out _, out var balls, " x 10").At(300, -62),
+            Counter("TotalFeet", Captions.Distance, out distance, out var total, "0").At(490, -62)
+                .With(Goal(out var far).At(0, -58)),
+            Counter("HomerunCount", Captions.HomeRun, out homeRuns, out var count, "0").At(680, -62)
+                .With(Goal(out var many).At(0, -58)));
+        counts = new Counts(level, balls, total, count, far, many);
+        return node;
+    }
 
-    public static Node Result(out Label title) => Card(CardWidth, 370, out title, Captions.Result);
+    /// <summary>The missions of the stage, with the button that starts it; <paramref name="goals"/> are their figures.</summary>
+    public static Node Missions(out Label title, out Label distance, out Label homeRuns, out Label[] goals, Action start)
+    {
+        var node = new Node("MissionUI", Card(
+            CardWidth, 330, out title, Captions.Mission,
+            Row("Distance", Captions.Distance, out distance, out var far).At(0, 70),
+            Row("Homerun", Captions.HomeRun, out homeRuns, out var many).At(0, -18),
+            Button("Start", Words.In("Play ball", "플레이 볼", "开始比赛"), start, isDefault: true, size: new(280, 70))
+                .At(0, -115)));
+        goals = [far, many];
+        return node;
+    }
 
-    public static Node Outcome(bool won, out Label verdict, out Label distance, out Label homeRuns) => new Node(
-        won ? "WinUI" : "LoseUI",
-        Text(out verdict, won ? Captions.Win : Captions.Lose, Headline, RowWidth, won ? Palette.Gold : Palette.Steel).At(0, 85),
-        Row("Distance", out distance, Captions.Distance).At(0, -25),
-        Row("Homerun", out homeRuns, Captions.HomeRun).At(0, -113)).Hidden();
-
-    static Node Counter(string name, out Label caption, string text) => new(
-        name,
-        Plate(176, 84, Palette.Navy.WithAlpha(0.85f)),
-        Text(out caption, text, Caption with { Size = 18 }, 160, Palette.Gold).At(0, 24),
-        new Node("Value", Text("0", Figure with { Size = 40 }, 160)).At(0, -12));
-
-    static Node Row(string name, out Label caption, string text) => new(
+    public static Node Row(string name, string text, out Label caption, out Label value) => new(
         name,
         Plate(RowWidth, 74, Color.White.WithAlpha(0.1f)),
         Text(out caption, text, Caption with { Size = 28, Align = Align.Left }, 200).At(-105, 0),
-        new Node("Value", Text("0", Figure with { Align = Align.Right }, 220, Palette.Gold)).At(100, 0));
+        new Node("Value", Text(out value, "0", Figure with { Align = Align.Right }, 220, Palette.Gold)).At(100, 0));
+
+    /// <summary>The mission, kept in sight under its counter once the stage has begun.</summary>
+    static Node Goal(out Label goal) => new(
+        "Goal",
+        Plate(150, 30, Palette.Navy.WithAlpha(0.7f), 12),
+        Text(Words.In("Goal", "목표", "目标"), Caption with { Size = 15, Align = Align.Left }, 60, Palette.Steel).At(-38, 0),
+        Text(out goal, "0", Caption with { Size = 17, Align = Align.Right }, 80, Palette.Gold).At(28, 0));
+
+    static Node Counter(string name, string text, out Label caption, out Label value, string start) => new(
+        name,
+        Plate(176, 84, Palette.Navy.WithAlpha(0.85f)),
+        Text(out caption, text, Caption with { Size = 18 }, 160, Palette.Gold).At(0, 24),
+        new Node("Value", Text(out value, start, Figure with { Size = 40 }, 160)).At(0, -12));
 }

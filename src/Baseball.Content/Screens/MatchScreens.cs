@@ -6,27 +6,29 @@ namespace Baseball.Content.Screens;
 /// <summary>The match's displays. All but the menu's button wait hidden until the rules show them.</summary>
 static class MatchScreens
 {
-    public static Node Build(Node park, Node hitEffect)
+    /// <summary>What the rules fill and show.</summary>
+    public sealed record Links(
+        DerbyScreens.Counts Counts, Node Common, Node Missions, Label[] Goals, Node SwingHelp, Label[] HitDistance, Node HitDistanceParent,
+        Node End, DerbyResult.Links Result, Node Menu, Node MenuButton);
+
+    public static Node Build(Node park, Node hitEffect, Func<BaseballSingle> controller, Func<JIPManager> starter, out Links links)
     {
         var captions = new Label[17];
         ScoreDisplay.ShowScore(park, homeRuns: out captions[0], score: out captions[1]);
-        return new Node(
+        var node = new Node(
             "Screens",
             new Canvas(),
             new InGameText { text_Local = captions },
-            DerbyScreens.Counters(distance: out captions[2], homeRuns: out captions[4]).Hidden(),
-            DerbyScreens.Missions(title: out captions[6], distance: out captions[3], homeRuns: out captions[5]).Hidden(),
-            new Node(
-                "EndUI",
-                Widgets.Dimmer(),
-                DerbyScreens.Result(title: out captions[16]).With(
-                    DerbyScreens.Outcome(
-                        won: true, verdict: out captions[11], distance: out captions[7], homeRuns: out captions[9]),
-                    DerbyScreens.Outcome(
-                        won: false, verdict: out captions[13], distance: out captions[8], homeRuns: out captions[10])))
-                .Hidden(),
+            DerbyScreens.Counters(distance: out captions[2], homeRuns: out captions[4], out var counts).As(out var common),
+            HitDistance.Build(out var distance).As(out var distanceParent),
+            SwingHelp.Build().As(out var help),
+            DerbyScreens.Missions(out captions[6], out captions[3], out captions[5], out var goals, () => starter().StartButtonClick())
+                .Hidden().As(out var missions),
+            DerbyResult.Build(controller, captions, out var result).As(out var end),
             WinLosePanel.Build(win: out captions[12], lose: out captions[14]).Hidden(),
             PointPopup.Build(hitEffect),
-            PauseMenu.Build(title: out captions[15]));
+            PauseMenu.Build(controller, title: out captions[15], out var menu, out var opener));
+        links = new Links(counts, common, missions, goals, help, distance, distanceParent, end, result, menu, opener);
+        return node;
     }
 }

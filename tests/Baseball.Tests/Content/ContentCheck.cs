@@ -42,7 +42,7 @@ public class ContentCheck : TestGame
         [
             .. resources.OfType<Template>(), .. Engine.Scenes.Find<CsParticle>()!.ParticleArray,
             .. BallEffects.projectileParticle,
-            BallEffects.FollowFire, FireEffects.PowerBatPF, Balls.Template,
+            BallEffects.FollowFire, FireEffects.PowerBatPF, Balls.Template, PitchedBall.Template,
         ];
         foreach (var template in templates) template.Instantiate();
         for (int level = 0; level < Cast.PitcherLevels; level++) Engine.Scenes.Add(Cast.ComputerPitcher(level));
@@ -66,6 +66,7 @@ public class ContentCheck : TestGame
                 + "/Bip001 R Clavicle/Bip001 R UpperArm/Bip001 R Forearm/Bip001 R Hand/BallStart",
             $"GameSetting/Multi/OtherCharacter_Pitcher/Robot_Other/{Cast.HeadPath}/HELMET_LOW",
             "GameSetting/Multi/OtherCharacter_Hitter/Data/Right/RightRot/RightChild",
+            "GameSetting/PlayerOffense/BatFollower",
         ];
         Assert.All(paths, path => Find(path));
         Assert.All(Enumerable.Range(1, 10), number => Engine.Resources.Load<Template>($"Bats/Set{number}"));

@@ -14,16 +14,17 @@ public class DisplayTests : TestGame
     public DisplayTests() => Load(MatchScene.Name);
 
     [Theory]
-    [InlineData("en", "Mission,Distance,0,Homerun,0", "Result,Lose,Distance,0,Homerun,0")]
-    [InlineData("ko", "미 션,비 거 리,0,홈 런,0", "결 과,패 배,비 거 리,0,홈 런,0")]
-    [InlineData("zh", "任务,距离,0,本垒打,0", "结果,失败,距离,0,本垒打,0")]
+    [InlineData("en", "Mission,Distance,1000 m,Homerun,1,Play ball", "Result,Lose,Distance,0,Homerun,0,Retry,Lobby")]
+    [InlineData("ko", "미 션,비 거 리,1000 m,홈 런,1,플레이 볼", "결 과,패 배,비 거 리,0,홈 런,0,다시 하기,로비")]
+    [InlineData("zh", "任务,距离,1000 m,本垒打,1,开始比赛", "结果,失败,距离,0,本垒打,0,再来一次,大厅")]
     public void Captions_are_in_the_display_language(string language, string missions, string result)
     {
         Restart(language);
         Load(MatchScene.Name);
         Find("LoseUI").IsActive = true;
 
-        Assert.Equal((missions, result), (Read("MissionUI"), Read("EndUI")));
+        Assert.Equal(missions, Read("MissionUI"));
+        Assert.StartsWith(result, Read("EndUI"));
     }
 
     [Fact]

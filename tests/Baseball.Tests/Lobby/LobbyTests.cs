@@ -78,7 +78,8 @@ public class LobbyTests : TestGame
         Seconds(0.2f);
         var data = CsGameData.instance;
         Assert.Equal(LobbyMainUIManager.MatchScene, Engine.Scenes.Current);
-        Assert.Equal((ScenePlace.CountMatch, SceneType.SinglePlay, Role.Batting, 3, 3),
+        // The lobby stores the role of the second half: the match swaps it, and the tournament opens with the player pitching.
+        Assert.Equal((ScenePlace.CountMatch, SceneType.SinglePlay, Role.Pitching, 3, 3),
             (data._scenePlace, data._sceneType, data._state, data._curDifficult, GameDataCtrl.instance!.GetLevel()));
     }
 

@@ -12,6 +12,9 @@ static class Tour
         ("props", PropsTour.Visit),
         ("effects", EffectsTour.Visit),
         ("cast", CastTour.Visit),
+        ("derby", DerbyTour.Visit),
+        ("pitch", PitchTour.Visit),
+        ("defence", DefenceTour.Visit),
     ];
 
     public static object Run(Options options)

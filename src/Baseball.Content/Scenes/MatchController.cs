@@ -1,0 +1,54 @@
+using Baseball.Content.Effects;
+using Baseball.Content.Props;
+using Baseball.Content.Figures;
+using Baseball.Content.Screens;
+using Baseball.Content.Sounds;
+using Baseball.Game.Field.Bat;
+using Baseball.Game.Field.Battery;
+using Baseball.Game.Match;
+using Baseball.Platform.Animation;
+using Baseball.Platform.Audio;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>Links the match controller to the scene's players, marks and displays.</summary>
+static class MatchController
+{
+    public sealed record Parts(
+        Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens);
+
+    public static BaseballSingle Build(Parts parts)
+    {
+        var (share, ui, result) = (parts.Share, parts.Screens, parts.Screens.Result);
+        var boards = result.Boards;
+        return new BaseballSingle
+        {
+            PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]],
+            CatcherGlove = share["CatcherGlove"], FollowBallFt = ui.HitDistance, FollowBallFtParent = ui.HitDistanceParent,
+            TotalFeet = ui.Counts.Distance, LifeCount = ui.Counts.BallsLeft, LevelUI = ui.Counts.Level, HomerunCount = ui.Counts.HomeRuns,
+            CommercialScreen = [.. Enumerable.Range(0, 4).Select(i => parts.Park.Tree().First(n => n.Name == $"Screen{i}"))],
+            FoulLine = [.. share["FoulLine"].Children], gParticle = parts.Setting.Get<CsParticle>(),
+            gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
+            HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
+            EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            SignPoint = share["SignPoint"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
+            AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
+            UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
+            LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
+            MissionDistance = [ui.Goals[0], ui.Counts.DistanceGoal], MissionHomerun = [ui.Goals[1], ui.Counts.HomeRunGoal], DistanceResultObj = result.Distances,
+            HomerunResultObj = result.HomeRuns, StampUI = result.Stamps,
+            RankingScoreParent = boards.Distances, RankingHomerunParent = boards.HomeRuns, ScoreRankBoard = boards.DistanceBoard,
+            HomerunRankBoard = boards.HomeRunBoard, YourScore = boards.YourScore, YourHomerun = boards.YourHomerun,
+            YourScoreRanking = boards.YourScoreRanking, YourHomerunRanking = boards.YourHomerunRanking, BestScore = boards.BestScore,
+            PlayerName = Words.In("You", "나", "我"),
+        };
+    }
+
+    /// <summary>The button over the missions that starts the stage.</summary>
+    public static Node Starter(Parts parts) => new(nameof(JIPManager), new AudioSource().As(out var sound), new JIPManager
+    {
+        ClearMissionUI = parts.Screens.Missions, HelpUI = parts.Screens.SwingHelp, Sound = sound, PlayBall = SoundClips.CrowdCheer,
+        gBat = parts.Bat,
+    });
+}

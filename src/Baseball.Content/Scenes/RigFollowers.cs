@@ -1,0 +1,38 @@
+using Baseball.Game.Field.Rig;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>What follows the player's tracked hand: the bat's mount and the pointer rays.</summary>
+static class RigFollowers
+{
+    const float RayLength = 14, RayRadius = 0.012f, TipRadius = 0.05f;
+
+    /// <summary>Two points up the held bat, whose line gives its tilt.</summary>
+    const float GripToBarrel = 1;
+
+    static readonly Material Beam = new()
+    {
+        Color = Palette.Cream.WithAlpha(0.35f), Shading = Shading.Unlit, Blending = Blending.Alpha,
+    };
+
+    static Mesh RayMesh => field ??= MeshBuilder.Build(pen => pen.Tube(Vector3.Zero, Vector3.UnitZ * RayLength, RayRadius, 0));
+    static Mesh TipMesh => field ??= MeshBuilder.Build(pen => pen.Sphere(TipRadius, 8));
+
+    /// <summary>The hand's pointer: a beam, and a point at its end.</summary>
+    public static Node[] Rays() =>
+    [
+        new Node("Ray", new MeshRenderer(RayMesh, Beam)),
+        new Node("RayTip", new MeshRenderer(TipMesh, Beam)).At(0, 0, RayLength),
+    ];
+
+    /// <summary>Shows the rays only where there is something to point at.</summary>
+    public static HandRayActive Showing(Node[] rays, bool inLobby) => new() { RightRay = rays, _lobby = inLobby };
+
+    /// <summary>Beside the hand in the rig: the mount that carries the bat, lowered as the bat is held upright.</summary>
+    public static Node BatMount(Node hand, Node[] rays)
+    {
+        var (grip, barrel) = (new Node("ZeroObj"), new Node("AngObj").At(0, GripToBarrel, 0));
+        return new Node("BatMount", grip, barrel)
+            .With(new RightBatMove { RightHand = hand, ZeroObj = grip, AngObj = barrel, RayObj = rays });
+    }
+}

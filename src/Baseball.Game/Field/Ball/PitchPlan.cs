@@ -1,0 +1,87 @@
+using Baseball.Platform.Maths;
+
+namespace Baseball.Game.Field.Ball;
+
+/// <summary>A computer pitch as solved: where it aims, how long it flies, how it breaks, and if it is a strike.</summary>
+/// <param name="Break">The extra acceleration (x, y) that bends its path.</param>
+/// <param name="Strike">Null leaves the strike flag as it is.</param>
+public readonly record struct PitchPlan(Vector3 Aim, float Seconds, Vector2 Break, bool? Strike, string? Note = null);
+
+/// <summary>How the computer pitches, by the stage level d (0 to 4). Every draw comes from the dice given.</summary>
+public static class ComputerPitches
+{
+    /// <summary>Flight times: kind 0 straight, 1 fireball, 2 the derby's breaking ball.</summary>
+    public static float FlightTime(int kind, int d, Dice dice) => kind switch
+    {
+        1 => FireballTime(d),
+        2 => dice.Range(1, 1.1f) - 0.04f * d,
+        _ => dice.Range(1, 1.15f) - 0.08f * d,
+    };
+
+    public static float FireballTime(int d) => 0.6f - 0.025f * d;
+
+    public static PitchPlan Straight(Vector3 aim, int d, Dice dice) => new(aim, FlightTime(0, d, dice), Vector2.Zero, true);
+
+    public static PitchPlan Fireball(Vector3 aim, int d) => new(aim, FireballTime(d), Vector2.Zero, true);
+
+    /// <summary>The derby's breaking ball ends at the aim itself: the break bends the path, not its end.</summary>
+    public static PitchPlan DerbyBreaking(Vector3 aim, int type, int d, Dice dice)
+    {
+        var (xRange, yRange) = type switch { 1 => (0.75f, 2.5f), 2 or 3 => (2.5f, 0.75f), _ => (0f, 0f) };
+        var push = Break(xRange, yRange, type, d, dice);
+        return new(aim, FlightTime(2, d, dice), push, null);
+    }
+
+    /// <summary>Seven in ten are strikes around the aim; the rest miss it by up to 1.5 to one side or the other.</summary>
+    public static PitchPlan CountStraight(Vector3 aim, int d, Dice dice)
+    {
+        bool strike = dice.Range(0, 1) < 0.7f;
+        float offset = strike ? dice.Range(-0.3f - 0.05f * d, 0.3f + 0.05f * d) : Wide(d, dice);
+        var plan = new PitchPlan(aim with { X = aim.X + offset - 0.5f }, FlightTime(0, d, dice), Vector2.Zero, strike);
+        return plan with { Note = strike ? "Fast Strike" : "Fast Ball" };
+    }
+
+    public static PitchPlan CountBreaking(Vector3 aim, int type, int d, Dice dice)
+    {
+        var (shifted, xRange, yRange, strike, note) = type switch
+        {
+            4 => (aim with { Y = aim.Y - 1.25f }, 0f, 1f, (bool?)false, (string?)null),
+            2 or 3 => Slider(aim, type, d, dice),
+            _ => (aim, 0f, 0f, (bool?)null, (string?)null),
+        };
+        var push = Break(xRange, yRange, type, d, dice);
+        return new(shifted, FlightTime(0, d, dice), push, strike, note);
+    }
+
+    /// <summary>
+    /// The break of a computer pitch: 1 rises against gravity, 2 breaks towards −x, 3 towards +x, 4 sinks.
+    /// </summary>
+    public static Vector2 Break(float xRange, float yRange, int type, int d, Dice dice)
+    {
+        float a = dice.Range(0, xRange), b = dice.Range(0, yRange);
+        return type switch
+        {
+            1 => new(EitherWay(a, dice), b + 9 + 1.5f * d),
+            2 => new(-(a + 6 + 2.5f * d), EitherWay(b, dice)),
+            3 => new(a + 6 + 2.5f * d, EitherWay(b, dice)),
+            4 => new(a, b - (3 + d)),
+            _ => new(a, b),
+        };
+    }
+
+    static (Vector3, float, float, bool?, string?) Slider(Vector3 aim, int type, int d, Dice dice)
+    {
+        float xRange = dice.Range(2.5f, 3);
+        if (dice.Range(0, 1) < 0.7f) return (aim with { X = aim.X - 1 }, xRange, 0.75f, true, "Slide Strike");
+        float wide = dice.Range(1.25f - 0.1f * d, 1.25f);
+        return (aim with { X = aim.X + (type == 2 ? wide : -wide) }, xRange, 0.75f, false, "Slide Ball");
+    }
+
+    static float Wide(int d, Dice dice)
+    {
+        float wide = dice.Range(1.5f - 0.1f * d, 1.5f);
+        return dice.Range(0, 1) < 0.5f ? wide : -wide;
+    }
+
+    static float EitherWay(float value, Dice dice) => dice.Range(0, 1) > 0.5f ? value : -value;
+}

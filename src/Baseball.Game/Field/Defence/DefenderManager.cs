@@ -1,0 +1,82 @@
+using Baseball.Platform.Maths;
+
+namespace Baseball.Game.Field.Defence;
+
+/// <summary>
+/// The defence: its nine fielders by slot, the choice of who plays a batted ball, and the orders that the match gives them
+/// during and between plays.
+/// </summary>
+public sealed partial class DefenderManager : Singleton<DefenderManager>
+{
+    public const int Home = 4;
+
+    public CsGameData gConfig = null!;
+
+    /// <summary>The fielders by slot: the catcher, the infield, the outfield, and the pitcher.</summary>
+    public CsDefender[] Defender = [];
+
+    public int DefenderMax;
+
+    /// <summary>The slot of the fielder who plays the current ball, until the next decision.</summary>
+    public int CatchID = 1;
+
+    /// <summary>The height at which a fly ball is caught.</summary>
+    public float FlyBallCatchHeight = 5.5f;
+
+    /// <summary>The pull on the ball, downwards.</summary>
+    public float _gravity;
+
+    /// <summary>The point towards which the shortstop lays his relay.</summary>
+    public Vector3 DownPosData;
+
+    public float DefenderSpeed = 12;
+
+    /// <summary>The fielders' spots: children "pos" and the slot, each with its cover spot "MyPos".</summary>
+    public required Node ActiveParent { get; init; }
+
+    /// <summary>The basemen, the shortstop and the outfielders, from the first baseman on.</summary>
+    public required CsDefender[] Fielders { get; init; }
+
+    public required CsDefender Catcher { get; init; }
+
+    /// <summary>The computer pitcher, who fields for the side that bats against him.</summary>
+    public required CsDefender ThrowBaseballMan { get; init; }
+
+    /// <summary>The bases by number, home plate being 4.</summary>
+    public required Node[] Base { get; init; }
+
+    /// <summary>The pitcher's slot is the computer's: in the derby, and when batting against the computer.</summary>
+    public bool HasComputerPitcher => gConfig._scenePlace == ScenePlace.Derby
+        || (gConfig._sceneType == SceneType.SinglePlay && gConfig._state == Role.Batting);
+
+    FielderSpot[] Spots => [.. Defender.Take(DefenderMax).Select(one => new FielderSpot(one.Node.Position, one.speed))];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (gConfig, CatchID, FlyBallCatchHeight) = (CsGameData.instance, 1, 5.5f);
+        _gravity = -gConfig._gravity;
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info($"gConfig._state  : {gConfig._state}");
+        Log.Info($"gConfig._change  : {gConfig._change}");
+        DefenderMax = 9;
+        Defender = [Catcher, .. Fielders, ThrowBaseballMan];
+        Catcher.IDandSpeedSet(0, DefenderSpeed, ActiveParent["pos0/MyPos"].Position);
+        for (int slot = 1; slot <= Fielders.Length; slot++) PlaceFielder(slot);
+        ThrowBaseballMan.IDandSpeedSet(FieldingPlan.Pitcher, DefenderSpeed, ThrowBaseballMan.Node.Position);
+        _ran = UniformNumber(Random.Value);
+    }
+
+    /// <summary>On his spot, facing home plate.</summary>
+    void PlaceFielder(int slot)
+    {
+        var spot = ActiveParent[$"pos{slot}"];
+        var fielder = Defender[slot];
+        fielder.Node.Position = spot.Position;
+        fielder.Node.LookAt(Base[Home].Position.WithY(spot.Position.Y));
+        fielder.IDandSpeedSet(slot, DefenderSpeed, spot["MyPos"].Position);
+    }
+}

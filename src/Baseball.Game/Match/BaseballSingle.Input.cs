@@ -1,0 +1,30 @@
+using Baseball.Platform.Input;
+
+namespace Baseball.Game.Match;
+
+// The player's keys and button during the match.
+public sealed partial class BaseballSingle
+{
+    protected override void OnFrame()
+    {
+        if (Input[Keys.S].WasPressed && !change && gConfig._play && !invite) StopUIOn();
+        if (Input.PointerButton.WasPressed && gConfig._state == Role.Batting && dummySwing > SwingRest) SwingPressed();
+        dummySwing += Time.Delta;
+        if (Input[Keys.Escape].WasPressed && !StopUI.IsActive) StopUIOn();
+    }
+
+    void SwingPressed()
+    {
+        Log.Info("Swing");
+        dummySwing = 0;
+        Swing();
+    }
+
+    public void onStartGame() => gConfig._play = true;
+
+    /// <summary>The bat's spheres are live again after a pitch.</summary>
+    public void onCBatLayerBack()
+    {
+        if (gConfig._state == Role.Batting && gBat.Node.IsActiveInScene) gBat.BackLayer();
+    }
+}

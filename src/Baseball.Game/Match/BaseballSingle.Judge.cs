@@ -1,0 +1,95 @@
+using Baseball.Game.Match.Derby;
+using Baseball.Platform.Physics;
+using static Baseball.Game.Match.CsSound.soundTrack;
+using Baseball.Game.Field.Ball;
+
+namespace Baseball.Game.Match;
+
+// The derby's verdict on each thing that the ball touches: the bat, the stands, the sign, the batter, the catcher, the ground.
+public sealed partial class BaseballSingle
+{
+    const float CrowdAbove = 50;
+
+    /// <summary>A pitch that the bat only brushed can leave the park with no verdict; it is over all the same.</summary>
+    const float LostEnd = 1;
+    static readonly Vector3 FireworksPlace = new(0, 85, -440);
+
+    public void onThrowBallDecide(string tag, Node ball)
+    {
+        if (BodyOf(ball) is not { } body) return;
+        if (tag == Tags.Bat && !gConfig._hit) BatHit(body);
+        else if (tag == Tags.OutOfPark && gConfig._hit && !gConfig._oneHomerunEffect) OutOfThePark(body);
+        else if (tag == Tags.HomeRun && gConfig._hit && !gConfig._oneHomerunEffect) IntoTheStands(body);
+        else if (tag == Tags.BonusSign) BonusPoint(SignPoint.Get<CsPoint>().m_point);
+        else if (tag == Tags.OutOfPark && !gConfig._hit) EndBall(ball, LostEnd);
+        else if (!gConfig._decide) PitchVerdict(tag, body);
+        else if (tag == Tags.Catcher && !gConfig._hit) BouncedIntoGlove(body);
+    }
+
+    void BatHit(Body ball)
+    {
+        gConfig._hit = true;
+        gConfig._rotateForce = Vector2.Zero;
+        ball.Node.Get<BallMove>()._breakingBall = false;
+        ball.Node.Find("BluePrefab(Clone)")?.Destroy();
+        BaseballManager.CatcherIdle();
+        BaseballManager.CatcherSetLookAt(null);
+        var grade = GradeHit(ball);
+        if (grade != Distances.Grade.HomeRun) BaseballManager.HitPartcileAndSound(gConfig.ParPos, (int)grade);
+        else HomeRunGrade(ball);
+        HomerunGameHitAndPlay(ball);
+    }
+
+    Distances.Grade GradeHit(Body ball)
+    {
+        var v = ball.Velocity;
+        if (MathF.Abs(v.Z) <= MathF.Abs(v.X)) return Distances.Grade.Weak;
+        float d = Distances.LandingDistance(BallBoundPoint(ball.Node));
+        if (d > CrowdAbove) Play(AntaAudience);
+        return Distances.GradeOf(v, d);
+    }
+
+    void HomeRunGrade(Body ball)
+    {
+        BaseballManager.HitPartcileAndSound(gConfig.ParPos, (int)Distances.Grade.HomeRun);
+        StartRoutine(SoundCoroutine(1, HomeRun));
+        Play(Anta_Three);
+        var move = ball.Node.Get<BallMove>();
+        move.RemoveParticleTrail();
+        if (gConfig._fireBat) projectileParticle[1].Instantiate(ball.Node);
+        projectileParticle[gConfig._fireBat ? 4 : 3].Instantiate(ball.Node);
+    }
+
+    void OutOfThePark(Body ball)
+    {
+        Fireworks();
+        Play(Homerun_two);
+        EndBall(ball.Node, 4);
+        (_bound, _outHomerunBound) = (false, true);
+        OutHomeRun(ball);
+        CountHomeRun();
+    }
+
+    void IntoTheStands(Body ball)
+    {
+        Fireworks();
+        ball.Velocity *= 0.1f;
+        Play(HomeRunBound);
+        projectileParticle[5].Instantiate(ball.Position, Quaternion.Identity).Destroy(3);
+        Play(Homerun_two);
+        EndBall(ball.Node, 5);
+        _bound = false;
+        CountHomeRun();
+    }
+
+    void Fireworks()
+    {
+        gConfig._oneHomerunEffect = true;
+        Effect(CsParticle.particleTrack.FireCracker, FireworksPlace, 10);
+        ShowHomeRunBoards(true);
+        StartRoutine(ChangeScreen());
+        Play(HomeRunTalk);
+    }
+
+    void CountHomeRun() => gConfig._homerunCount++;
+}

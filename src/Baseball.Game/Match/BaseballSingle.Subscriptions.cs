@@ -1,0 +1,33 @@
+using M = Baseball.Game.State.BaseballManager;
+
+namespace Baseball.Game.Match;
+
+// What the controller hears from the match's other components while it is enabled; it lets go of the same set.
+public sealed partial class BaseballSingle
+{
+    protected override void OnEnable() => Subscribe(true);
+
+    protected override void OnDisable() => Subscribe(false);
+
+    void Subscribe(bool on)
+    {
+        Hear(on, () => M.onStartGame += onStartGame, () => M.onStartGame -= onStartGame);
+        Hear(on, () => M.onCreateBall += onCreateBall, () => M.onCreateBall -= onCreateBall);
+        Hear(on, () => M.onBallRevise += onBallRevise, () => M.onBallRevise -= onBallRevise);
+        Hear(on, () => M.onSetBallRigid += onSetBallRigid, () => M.onSetBallRigid -= onSetBallRigid);
+        Hear(on, () => M.onParticleEffect += onParticleEffect, () => M.onParticleEffect -= onParticleEffect);
+        Hear(on, () => M.onCatcherMovement += onCatcherMovement, () => M.onCatcherMovement -= onCatcherMovement);
+        Hear(on, () => M.onCatcherIdle += onCatcherIdle, () => M.onCatcherIdle -= onCatcherIdle);
+        Hear(on, () => M.onCatcherSetLookAt += onCatcherSetLookAt, () => M.onCatcherSetLookAt -= onCatcherSetLookAt);
+        Hear(on, () => M.onHitPartcileAndSound += onHitPartcileAndSound, () => M.onHitPartcileAndSound -= onHitPartcileAndSound);
+        Hear(on, () => M.onThrowBallDecide += onThrowBallDecide, () => M.onThrowBallDecide -= onThrowBallDecide);
+        Hear(on, () => M.onFlyBallCatch += onFlyBallCatch, () => M.onFlyBallCatch -= onFlyBallCatch);
+        Hear(on, () => M.onBallCatch += onBallCatch, () => M.onBallCatch -= onBallCatch);
+        Hear(on, () => M.onDefenderPosReset += onDefenderPosReset, () => M.onDefenderPosReset -= onDefenderPosReset);
+        Hear(on, () => M.onThrowSound += onThrowSound, () => M.onThrowSound -= onThrowSound);
+        Hear(on, () => M.onCBatLayerBack += onCBatLayerBack, () => M.onCBatLayerBack -= onCBatLayerBack);
+        Hear(on, () => M.onResetData += ResetData, () => M.onResetData -= ResetData);
+    }
+
+    static void Hear(bool on, Action subscribe, Action unsubscribe) => (on ? subscribe : unsubscribe)();
+}

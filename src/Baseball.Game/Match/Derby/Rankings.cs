@@ -1,0 +1,19 @@
+namespace Baseball.Game.Match.Derby;
+
+/// <summary>A board of the ten best results, best first.</summary>
+public static class Rankings
+{
+    public const int Rows = 10;
+
+    /// <summary>The board with a result put in its place, and that place counted from 1; 0 when it does not make the board.</summary>
+    public static (int[] Rows, int Place) Insert(IReadOnlyList<int> rows, int result)
+    {
+        int place = rows.Count(row => row >= result);
+        if (place >= rows.Count) return ([.. rows], 0);
+        int[] board = [.. rows.Take(place), result, .. rows.Skip(place).Take(rows.Count - place - 1)];
+        return (board, place + 1);
+    }
+
+    /// <summary>A stored board, or the one that the scene offers when none is stored or it is not whole.</summary>
+    public static int[] StoredOr(int[] stored, IReadOnlyList<int> offered) => stored.Length == Rows ? stored : [.. offered];
+}

@@ -1,0 +1,155 @@
+using System.Globalization;
+using Baseball.Content.Scenes;
+using Baseball.Game;
+using Baseball.Game.Match;
+using Baseball.Game.State;
+using Baseball.Platform.Input;
+using Baseball.Platform.UI;
+
+namespace Baseball.Tests.Match;
+
+/// <summary>Derby stages in the real match scene, played through the input as a player would.</summary>
+public class DerbyTests : TestGame
+{
+    static CsGameData State => CsGameData.instance;
+
+    string Text(string path) => Find(path).Get<Label>().Text;
+
+    int Total => int.Parse(Text("DerbyCounters/TotalFeet/Value/Text"), CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void A_perfect_stage_wins_every_stamp_opens_the_next_level_and_its_ranking_outlives_a_restart()
+    {
+        Load(TitleScene.Name);
+        Click(Find("TitleScreen/Start"));
+        Seconds(1);
+        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Levels/Card/Levels/Level0"));
+        Seconds(2);
+        Assert.Equal(("1 Lv", " x 10", "1000 m", "1"), (Text("LevelUI/Value/Text"), Text("LifeCount/Value/Text"),
+            Text("MissionUI/Card/Distance/Value/Text"), Text("MissionUI/Card/Homerun/Value/Text")));
+        Click(Find("MissionUI/Card/Start"));
+        Assert.True(Find("HelpUI_Swing").IsActive, "A first-time batter is shown when to swing.");
+
+        Assert.Equal(10, DerbyPlayer.Stage(Engine, 0));
+
+        Assert.True(Find("WinUI").IsActive);
+        Assert.All(Find("EndUI").Tree().Where(node => node.Name is "Distance" or "Homerun" or "Clear" && node.TryGet<CanvasGroup>() is not null),
+            stamp => Assert.True(stamp.IsActive));
+        Assert.Equal((1, 1), (State.curStageLevel, State.curBatLevel));
+        int total = Total;
+        Assert.Contains(total, State.HitterRankingScoreData);
+        Assert.Equal(total, State.HitterBestScore);
+        Assert.True(Find("EndUI").FindBelow<CanvasGroup>().Any(group => group.Alpha < 1), "The new row blinks.");
+
+        Restart();
+        State._curDifficult = 1;
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        DerbyPlayer.Stage(Engine, lateSeconds: 0.4f);
+
+        Assert.True(Find("LoseUI").IsActive);
+        Assert.Contains(total, State.HitterRankingScoreData);
+        Assert.Equal(total, State.HitterBestScore);
+        Assert.Contains(Distances(total), Find("Ranking").FindBelow<Label>().Select(label => label.Text));
+        Assert.Equal((1, 1), (State.curStageLevel, State.curBatLevel));
+    }
+
+    static string Distances(int total) => Baseball.Game.Match.Derby.Distances.WithComma(total);
+
+    [Fact]
+    public void A_ring_of_three_triples_the_shown_distance_and_the_total_takes_exactly_what_was_shown()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var sign = Find("SignPoint").Get<CsPoint>();
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        int live = 0, plain = 0, shown = 0;
+        bool ringed = false;
+        DerbyPlayer.Bat(Engine, 0, ball =>
+        {
+            if (State._hit && !ringed)
+            {
+                (ringed, sign.m_point) = (true, CsPoint.Thrice);
+                BaseballManager.ThrowBallDecide(Tags.BonusSign, ball.Node);
+            }
+            shown = controller._currentFeet;
+            if (!controller._bound) return;
+            live = controller._currentFeet;
+            plain = Baseball.Game.Match.Derby.Distances.Shown(controller.Base[4], ball.Position, 1);
+        });
+
+        Assert.InRange(live, 3 * plain, 3 * plain + 2);
+        Assert.True(plain > 50, $"The hit went {plain}.");
+        Assert.Equal(shown, Total);
+    }
+
+    [Fact]
+    public void Escape_stops_the_pitch_in_the_air_and_continue_lets_it_go_on()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        while (DerbyPlayer.Ball(Engine) is null) Frames();
+        Frames(20);
+        Tap(Keys.Escape);
+        var ball = DerbyPlayer.Ball(Engine)!;
+        var held = ball.Position;
+        Frames(30);
+
+        Assert.True(Find("StopUI").IsActive);
+        Assert.Equal((0f, held), (Engine.Time.Scale, ball.Position));
+
+        Click(Find("StopUI/Card/Continue"));
+        Frames(5);
+        Assert.False(Find("StopUI").IsActive);
+        Assert.NotEqual(held, ball.Position);
+    }
+
+    [Fact]
+    public void Retry_replays_the_level_and_next_goes_one_higher_with_everything_counted_afresh()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        DerbyPlayer.Stage(Engine, 0);
+        int loads = Engine.Scenes.Loads;
+
+        Click(Find("EndUI/Card/Retry"));
+        Frames(3);
+        Assert.Equal((loads + 1, 0, "1 Lv", " x 10", "0"), (Engine.Scenes.Loads, State._curDifficult, Text("LevelUI/Value/Text"),
+            Text("LifeCount/Value/Text"), Text("DerbyCounters/TotalFeet/Value/Text")));
+        Assert.True(Find("MissionUI").IsActive);
+
+        Click(Find("MissionUI/Card/Start"));
+        DerbyPlayer.Stage(Engine, 0);
+        Click(Find("EndUI/Card/WinUI/Next"));
+        Frames(3);
+        Assert.Equal((1, "2 Lv", "2", Role.Batting), (State._curDifficult, Text("LevelUI/Value/Text"),
+            Text("MissionUI/Card/Homerun/Value/Text"), State._state));
+    }
+
+    [Fact]
+    public void The_batter_holds_the_chosen_bat_on_the_side_of_the_hand_setting()
+    {
+        Add(new GameDataCtrl()).Get<GameDataCtrl>().SaveRacket(3);
+        State._leftHand = true;
+        Load(MatchScene.Name);
+
+        var batter = Find("PlayerOffense/Batter");
+        Assert.True(batter.Position.X < 0, "A left-handed batter stands on the first-base side.");
+        Assert.Equal(["Set4(Clone)"], batter.Tree().Single(node => node.Name == "BatParent").Children.Select(bat => bat.Name));
+    }
+
+    [Fact]
+    public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        while (DerbyPlayer.Ball(Engine) is null) Frames();
+        BaseballManager.ThrowBallDecide(Tags.FalseLine, DerbyPlayer.Ball(Engine)!.Node);
+
+        Assert.Equal((" x 11", 100), (Text("LifeCount/Value/Text"), Total));
+        Seconds(2);
+        Assert.Equal(" x 10", Text("LifeCount/Value/Text"));
+    }
+}

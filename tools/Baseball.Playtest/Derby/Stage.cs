@@ -1,0 +1,60 @@
+using Baseball.Content;
+using Baseball.Content.Scenes;
+using Baseball.Game.State;
+using Baseball.Platform;
+using Baseball.Platform.Storage;
+
+namespace Baseball.Playtest.Derby;
+
+/// <summary>One derby stage in the real match scene, played through the input alone and read off the screen.</summary>
+static class Stage
+{
+    /// <summary>No pitch takes longer, and no stage waits longer for one.</summary>
+    const float PitchLimit = 30;
+
+    const int MostFrames = 60 * 60 * 15;
+
+    /// <summary>The scene is built at the end of one frame, and shows its missions in the next.</summary>
+    const int SettleFrames = 3;
+
+    public static StageResult Play(string folder, int level, float timingError, int seed)
+    {
+        int errors = 0;
+        void Count(LogLevel logged, string _) => errors += logged == LogLevel.Error ? 1 : 0;
+        Log.Written += Count;
+        try
+        {
+            using var engine = GameContent.Start(
+                new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest" }, seed);
+            engine.Step();
+            // The level is chosen before the stage, as the lobby chooses it.
+            CsGameData.instance._curDifficult = level;
+            engine.Scenes.Load(MatchScene.Name);
+            for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
+            var result = Bat(engine, new Batter(engine, timingError, seed));
+            return errors > 0 && result.Fault is null ? result with { Fault = $"{errors} errors were logged" } : result;
+        }
+        finally
+        {
+            Log.Written -= Count;
+        }
+    }
+
+    static StageResult Bat(Engine engine, Batter batter)
+    {
+        var screen = new DerbyScreen(engine);
+        batter.Click(screen.StartButton);
+        var ledger = new Ledger(screen);
+        double waitingSince = engine.Time.Now;
+        for (int frame = 0; frame < MostFrames && !screen.IsOver; frame++)
+        {
+            bool pitching = batter.Watch();
+            if (pitching) waitingSince = engine.Time.Now;
+            else if (engine.Time.Now - waitingSince > PitchLimit) return screen.Result(engine, "No pitch was over within 30 s");
+            engine.Step();
+            if (ledger.Check() is { } fault) return screen.Result(engine, fault);
+        }
+        engine.Step();
+        return screen.Result(engine, screen.IsOver ? ledger.Final() : "The stage never ended");
+    }
+}
