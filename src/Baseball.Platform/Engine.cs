@@ -3,6 +3,7 @@ using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
+using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.Storage;
@@ -28,6 +29,7 @@ public sealed class Engine : IDisposable
         Input = new InputState(Time);
         Headset = new Headset(Input, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
+        Rooms = OpenRoomClient(settings.Nickname);
         current = this;
     }
 
@@ -47,11 +49,29 @@ public sealed class Engine : IDisposable
     public UserInterface Interface { get; }
     public bool IsQuitting { get; private set; }
 
+    /// <summary>The game's connection to the room service. It opens no socket until it connects.</summary>
+    public RoomClient Rooms { get; }
+
     internal RoutineScheduler Routines { get; }
     internal CallbackQueue Callbacks { get; } = new();
 
+    readonly List<RoomClient> roomClients = [];
+
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;
+
+    /// <summary>
+    /// A client of the room service that the frame loop serves like <see cref="Rooms"/>: a second player on one machine.
+    /// What it hears waits while a scene loads.
+    /// </summary>
+    public RoomClient OpenRoomClient(string nickname, int disconnectTimeoutMs = 5000)
+    {
+        string keyFile = Path.Combine(Settings.DataFolder, roomClients.Count == 0 ? "identity.key" : $"identity{roomClients.Count}.key");
+        var client = new RoomClient(new RoomClientOptions(Settings.Server, nickname, keyFile, disconnectTimeoutMs),
+            () => Scenes.IsLoading);
+        roomClients.Add(client);
+        return client;
+    }
 
     /// <summary>Runs one game frame of <see cref="Clock.FrameLength"/>.</summary>
     public void Step()
@@ -65,6 +85,7 @@ public sealed class Engine : IDisposable
         Callbacks.Run(Phase.Pose);
         Callbacks.Run(Phase.Late);
         Routines.Resume(WaitPoint.EndOfFrame);
+        roomClients.ForEach(static client => client.SendStreams());
         Scenes.EndFrame(Time.Now);
         Stage.Capture();
     }
@@ -75,6 +96,7 @@ public sealed class Engine : IDisposable
         Input.BeginFrame();
         Interface.Update();
         Headset.Update();
+        roomClients.ForEach(static client => client.Receive());
     }
 
     void StepPhysics()
@@ -92,6 +114,7 @@ public sealed class Engine : IDisposable
     {
         if (current != this) return;
         Scenes.DestroyAll();
+        roomClients.ForEach(static client => client.Dispose());
         current = null;
     }
 }
