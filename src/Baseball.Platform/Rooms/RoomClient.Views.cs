@@ -5,7 +5,12 @@ namespace Baseball.Platform.Rooms;
 
 public sealed partial class RoomClient
 {
+    /// <summary>The other player's scene may load a moment before this one; what it says meanwhile is for the new scene.</summary>
+    /// <summary>In milliseconds of the wall clock, which the network keeps to.</summary>
+    const long WaitForView = 2000;
+
     readonly Dictionary<int, NetworkView> views = [];
+    readonly List<(CallFrom Call, RoomPlayer Sender, long Until)> waiting = [];
     readonly WireWriter streamWriter = new();
     int lastMadeView;
     float sinceStreamed;
@@ -79,10 +84,26 @@ public sealed partial class RoomClient
         }
     }
 
+    /// <summary>A call for a view that the scene does not have yet waits for it, behind the calls for it that came before.</summary>
     void Deliver(CallFrom call, RoomPlayer sender)
     {
-        if (views.GetValueOrDefault(call.ViewId) is { } view) view.Receive(call.Method, call.Arguments, sender);
-        else Log.Warning($"A call of {call.Method} came for view {call.ViewId}, which this scene does not have.");
+        if (!waiting.Exists(entry => entry.Call.ViewId == call.ViewId) && views.GetValueOrDefault(call.ViewId) is { } view)
+            view.Receive(call.Method, call.Arguments, sender);
+        else waiting.Add((call, sender, Environment.TickCount64 + WaitForView));
+    }
+
+    /// <summary>Hands on the waiting calls whose views have come, in order; a call waits no longer than its time.</summary>
+    void DeliverWaiting()
+    {
+        HashSet<int> stillWaiting = [];
+        foreach (var (call, sender, until) in waiting.ToList())
+        {
+            if (stillWaiting.Contains(call.ViewId)) continue;
+            if (views.GetValueOrDefault(call.ViewId) is { } view) view.Receive(call.Method, call.Arguments, sender);
+            else if (until > Environment.TickCount64 && stillWaiting.Add(call.ViewId)) continue;
+            else Log.Warning($"A call of {call.Method} came for view {call.ViewId}, which this scene does not have.");
+            waiting.Remove((call, sender, until));
+        }
     }
 
     void MakeCopy(Created made, RoomPlayer owner)
@@ -101,6 +122,7 @@ public sealed partial class RoomClient
     void ClearRoom()
     {
         (Room, LocalPlayer) = (null, null);
+        waiting.Clear();
         foreach (var view in views.Values.Where(static view => view.IsNetworked).ToList())
         {
             views.Remove(view.ViewId);

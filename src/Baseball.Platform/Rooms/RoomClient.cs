@@ -82,6 +82,8 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
     internal void Receive()
     {
         manager.PollEvents();
+        if (IsHeld()) return;
+        DeliverWaiting();
         while (!IsHeld() && inbox.TryDequeue(out var message))
             if (message is null) Lose();
             else Handle(message);
