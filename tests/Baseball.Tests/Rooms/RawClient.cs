@@ -49,5 +49,8 @@ sealed class RawClient : IDisposable
         throw new TimeoutException($"No {typeof(T).Name} came.");
     }
 
+    /// <summary>Vanishes as a crashed game would, without a word to the server.</summary>
+    public void Kill() => manager.Stop(sendDisconnectMessages: false);
+
     public void Dispose() => manager.Stop();
 }
