@@ -2,11 +2,13 @@ using System.Text.Json;
 using Baseball.Platform;
 using Baseball.Platform.Storage;
 using Baseball.Playtest;
+using Baseball.Playtest.Load;
 using Baseball.Playtest.Tours;
 
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
     frames --quality 0|1|2                                                   measures the drawing of the match scene
+    load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     """;
 
 int faults = 0;
@@ -22,6 +24,7 @@ try
     {
         ["tour", .. var rest] => Tour.Run(new Options(rest, "out", "language", "only", "quality")),
         ["frames", .. var rest] => Frames.Run(new Options(rest, "quality")),
+        ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;
