@@ -39,10 +39,14 @@ sealed class Driver : IDisposable
     /// <summary>Every player sends for a while, and then stops.</summary>
     public void Send(TimeSpan length)
     {
-        Volatile.Write(ref sendingSince, clock.Elapsed.TotalMilliseconds);
+        StartSending();
         Thread.Sleep(length);
-        Volatile.Write(ref sendingSince, double.MaxValue);
+        StopSending();
     }
+
+    public void StartSending() => Volatile.Write(ref sendingSince, clock.Elapsed.TotalMilliseconds);
+
+    public void StopSending() => Volatile.Write(ref sendingSince, double.MaxValue);
 
     void Drive(List<(ILoadPlayer Player, double Offset)> shard)
     {
