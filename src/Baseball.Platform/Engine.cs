@@ -7,6 +7,7 @@ using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.Storage;
+using Baseball.Platform.Voice;
 using Baseball.Platform.UI;
 
 namespace Baseball.Platform;
@@ -52,6 +53,9 @@ public sealed class Engine : IDisposable
     /// <summary>The game's connection to the room service. It opens no socket until it connects.</summary>
     public RoomClient Rooms { get; }
 
+    /// <summary>The player's microphone, which the host opens when there is one and the setting allows it.</summary>
+    public Microphone Microphone { get; } = new();
+
     internal RoutineScheduler Routines { get; }
     internal CallbackQueue Callbacks { get; } = new();
 
@@ -69,6 +73,8 @@ public sealed class Engine : IDisposable
         string keyFile = Path.Combine(Settings.DataFolder, roomClients.Count == 0 ? "identity.key" : $"identity{roomClients.Count}.key");
         var client = new RoomClient(new RoomClientOptions(Settings.Server, nickname, keyFile, disconnectTimeoutMs),
             () => Scenes.IsLoading);
+        // Another client on this machine has a microphone of its own, which only a test speaks into.
+        client.Voice = new VoiceLink(client, roomClients.Count == 0 ? Microphone : new Microphone(), Mixer);
         roomClients.Add(client);
         return client;
     }
@@ -85,7 +91,7 @@ public sealed class Engine : IDisposable
         Callbacks.Run(Phase.Pose);
         Callbacks.Run(Phase.Late);
         Routines.Resume(WaitPoint.EndOfFrame);
-        roomClients.ForEach(static client => client.SendStreams());
+        roomClients.ForEach(static client => client.Transmit());
         Scenes.EndFrame(Time.Now);
         Stage.Capture();
     }

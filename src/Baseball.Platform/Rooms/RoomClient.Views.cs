@@ -130,8 +130,17 @@ public sealed partial class RoomClient
         }
     }
 
-    /// <summary>Sends the streams of the objects that this client owns, as often as <see cref="SendRate"/> says.</summary>
-    internal void SendStreams()
+    /// <summary>The player's voice in the room; null for a client without sound.</summary>
+    public Voice.VoiceLink? Voice { get; internal set; }
+
+    /// <summary>Each frame, after everything has moved: the voice, and the streams as often as <see cref="SendRate"/> says.</summary>
+    internal void Transmit()
+    {
+        Voice?.Transmit();
+        SendStreams();
+    }
+
+    void SendStreams()
     {
         sinceStreamed += Clock.FrameLength;
         if (!InRoom || sinceStreamed < 1f / SendRate) return;
