@@ -30,6 +30,8 @@ public static class Lanes
         UnsyncedEvents = true,
         UpdateTime = 1,
         DisconnectTimeout = disconnectTimeoutMs,
+        // A quiet connection lives on its pings, so several must fit in the time that ends it.
+        PingInterval = Math.Clamp(disconnectTimeoutMs / 4, 50, 1000),
         IPv6Enabled = false,
         AutoRecycle = true,
     };

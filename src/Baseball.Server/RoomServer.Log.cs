@@ -10,6 +10,9 @@ sealed partial class RoomServer
     [LoggerMessage(LogLevel.Warning, "Network error from {EndPoint}: {Error}")]
     static partial void NetworkError(ILogger logger, string endPoint, SocketError error);
 
+    [LoggerMessage(LogLevel.Error, "The room server failed.")]
+    static partial void Fault(ILogger logger, Exception exception);
+
     [LoggerMessage(LogLevel.Warning, "Refused {UserId}: {Why}")]
     static partial void RefusedClient(ILogger logger, string userId, string why);
 }

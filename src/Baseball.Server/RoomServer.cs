@@ -66,8 +66,11 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     {
         lock (gate)
         {
-            if (!members.Remove(peer.Id, out var member)) return;
-            if (member.Room is not null) Leave(member);
+            if (!members.Remove(peer.Id, out var member) || member.Peer != peer) return;
+            Guarded(() =>
+            {
+                if (member.Room is not null) Leave(member);
+            });
         }
     }
 
@@ -76,11 +79,12 @@ sealed partial class RoomServer : INetEventListener, IDisposable
         lock (gate)
         {
             if (!members.TryGetValue(peer.Id, out var member)) return;
+            if (member.Peer != peer) return;
             try
             {
                 var message = ClientMessage.Read(reader.GetRemainingBytesSpan());
                 if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
-                Handle(member, message);
+                Guarded(() => Handle(member, message));
             }
             catch (MalformedMessageException exception)
             {
@@ -96,6 +100,19 @@ sealed partial class RoomServer : INetEventListener, IDisposable
         UnconnectedMessageType messageType) { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
+
+    /// <summary>A fault of the server must not reach the transport's thread, which would then hear nobody.</summary>
+    void Guarded(Action handle)
+    {
+        try
+        {
+            handle();
+        }
+        catch (Exception exception) when (exception is not MalformedMessageException)
+        {
+            Fault(logger, exception);
+        }
+    }
 
     static byte LaneOf(ClientMessage message) => message switch
     {

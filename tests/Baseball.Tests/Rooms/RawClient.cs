@@ -50,7 +50,7 @@ sealed class RawClient : IDisposable
     }
 
     /// <summary>Vanishes as a crashed game would, without a word to the server.</summary>
-    public void Kill() => manager.Stop(sendDisconnectMessages: false);
+    public void Kill() => manager.DisconnectPeerForce(Peer);
 
     public void Dispose() => manager.Stop();
 }

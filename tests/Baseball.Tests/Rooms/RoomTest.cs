@@ -14,7 +14,7 @@ public abstract class RoomTest : TestGame
 
     private protected RoomTest()
     {
-        Server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0, DisconnectTimeoutMs: Silence));
+        Server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0, DisconnectTimeoutMs: Silence), new ServerLog());
         Server.Start();
         Engine.Settings.Server = $"127.0.0.1:{Server.Port}";
     }
@@ -49,7 +49,7 @@ public abstract class RoomTest : TestGame
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, "It did not happen in time.");
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"It did not happen in {seconds} s.");
             Frames();
             Thread.Sleep(1);
         }
