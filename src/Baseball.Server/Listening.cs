@@ -5,11 +5,14 @@ namespace Baseball.Server;
 /// <summary>The rooms listen where the web pages do: the first address of the server's urls, on UDP.</summary>
 static class Listening
 {
+    /// <exception cref="FormatException">The address is not one of IPv4, which the rooms use.</exception>
     public static IPAddress AddressOf(string urls) => Host(urls) switch
     {
         "localhost" => IPAddress.Loopback,
-        "*" or "+" or "0.0.0.0" or "[::]" => IPAddress.Any,
-        var host => IPAddress.Parse(host.Trim('[', ']')),
+        "0.0.0.0" or "[::]" => IPAddress.Any,
+        var host => IPAddress.Parse(host) is { AddressFamily: System.Net.Sockets.AddressFamily.InterNetwork } address
+            ? address
+            : throw new FormatException($"The rooms listen on IPv4, and {host} is not an IPv4 address."),
     };
 
     public static int PortOf(string urls) => First(urls).Port;
