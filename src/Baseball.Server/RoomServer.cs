@@ -85,6 +85,8 @@ sealed partial class RoomServer : INetEventListener, IDisposable
                 var message = ClientMessage.Read(reader.GetRemainingBytesSpan());
                 if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
                 Guarded(() => Handle(member, message));
+                // What the message made the server send goes out now, not at the transport's next tick.
+                manager.TriggerUpdate();
             }
             catch (MalformedMessageException exception)
             {
