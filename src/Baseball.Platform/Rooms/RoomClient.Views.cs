@@ -5,21 +5,8 @@ namespace Baseball.Platform.Rooms;
 
 public sealed partial class RoomClient
 {
-    /// <summary>The other player's scene may load a moment before this one; what it says meanwhile is for the new scene.</summary>
-    /// <summary>In milliseconds of the wall clock, which the network keeps to.</summary>
-    const long WaitForView = 2000;
-
     readonly Dictionary<int, NetworkView> views = [];
-    readonly List<(CallFrom Call, RoomPlayer Sender, long Until)> waiting = [];
-    readonly WireWriter streamWriter = new();
     int lastMadeView;
-    float sinceStreamed;
-
-    /// <summary>A frame of another player's voice.</summary>
-    internal event Action<int, byte[]>? Heard;
-
-    /// <summary>How many times a second the owned objects' streams are sent.</summary>
-    public int SendRate { get; set; } = 20;
 
     /// <summary>
     /// Makes a networked object from a stored template that holds a <see cref="NetworkView"/>. This client owns it; the
@@ -45,14 +32,6 @@ public sealed partial class RoomClient
         if (!views.Remove(view.ViewId, out var known) || known != view) return;
         if (view.IsNetworked && view.IsMine && InRoom) Send(new Destroy(view.ViewId));
     }
-
-    internal void SendVoice(byte[] frame)
-    {
-        if (InRoom) Send(new Protocol.Voice(frame), Lanes.Voice);
-    }
-
-    internal void SendCall(NetworkView view, string method, bool keep, object?[] arguments) =>
-        Send(new Call(view.ViewId, method, keep, arguments!));
 
     Node Make(string template, int viewId, RoomPlayer owner, Vector3 position, Quaternion rotation)
     {
@@ -84,28 +63,6 @@ public sealed partial class RoomClient
         }
     }
 
-    /// <summary>A call for a view that the scene does not have yet waits for it, behind the calls for it that came before.</summary>
-    void Deliver(CallFrom call, RoomPlayer sender)
-    {
-        if (!waiting.Exists(entry => entry.Call.ViewId == call.ViewId) && views.GetValueOrDefault(call.ViewId) is { } view)
-            view.Receive(call.Method, call.Arguments, sender);
-        else waiting.Add((call, sender, Environment.TickCount64 + WaitForView));
-    }
-
-    /// <summary>Hands on the waiting calls whose views have come, in order; a call waits no longer than its time.</summary>
-    void DeliverWaiting()
-    {
-        HashSet<int> stillWaiting = [];
-        foreach (var (call, sender, until) in waiting.ToList())
-        {
-            if (stillWaiting.Contains(call.ViewId)) continue;
-            if (views.GetValueOrDefault(call.ViewId) is { } view) view.Receive(call.Method, call.Arguments, sender);
-            else if (until > Environment.TickCount64 && stillWaiting.Add(call.ViewId)) continue;
-            else Log.Warning($"A call of {call.Method} came for view {call.ViewId}, which this scene does not have.");
-            waiting.Remove((call, sender, until));
-        }
-    }
-
     void MakeCopy(Created made, RoomPlayer owner)
     {
         try
@@ -128,24 +85,5 @@ public sealed partial class RoomClient
             views.Remove(view.ViewId);
             view.Node.Destroy();
         }
-    }
-
-    /// <summary>The player's voice in the room; null for a client without sound.</summary>
-    public Voice.VoiceLink? Voice { get; internal set; }
-
-    /// <summary>Each frame, after everything has moved: the voice, and the streams as often as <see cref="SendRate"/> says.</summary>
-    internal void Transmit()
-    {
-        Voice?.Transmit();
-        SendStreams();
-    }
-
-    void SendStreams()
-    {
-        sinceStreamed += Clock.FrameLength;
-        if (!InRoom || sinceStreamed < 1f / SendRate) return;
-        sinceStreamed = 0;
-        foreach (var view in views.Values)
-            if (view.IsMine && view.Write(streamWriter.Clear())) Send(new StreamUpdate(view.ViewId, streamWriter.Written.ToArray()), Lanes.Stream);
     }
 }

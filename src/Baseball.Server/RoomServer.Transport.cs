@@ -1,0 +1,87 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Baseball.Protocol;
+using LiteNetLib;
+
+namespace Baseball.Server;
+
+sealed partial class RoomServer
+{
+    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    {
+        lock (gate)
+            if (members.Count >= MostConnections) request.Reject();
+            else request.AcceptIfKey(Lanes.Version);
+    }
+
+    void INetEventListener.OnPeerConnected(NetPeer peer)
+    {
+        lock (gate)
+        {
+            var member = members[peer.Id] = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            Send(member, new Challenge(member.Nonce));
+        }
+    }
+
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    {
+        lock (gate)
+        {
+            if (!members.Remove(peer.Id, out var member) || member.Peer != peer) return;
+            Guarded(() =>
+            {
+                if (member.Room is not null) Leave(member);
+            });
+        }
+    }
+
+    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod deliveryMethod)
+    {
+        lock (gate)
+        {
+            if (!members.TryGetValue(peer.Id, out var member)) return;
+            if (member.Peer != peer) return;
+            try
+            {
+                var message = ClientMessage.Read(reader.GetRemainingBytesSpan());
+                if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
+                Guarded(() => Handle(member, message));
+                // What the message made the server send goes out now, not at the transport's next tick.
+                manager.TriggerUpdate();
+            }
+            catch (MalformedMessageException exception)
+            {
+                Refuse(member, exception.Message);
+            }
+        }
+    }
+
+    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+        NetworkError(logger, endPoint.ToString(), socketError);
+
+    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
+        UnconnectedMessageType messageType) { }
+
+    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
+
+    /// <summary>A fault of the server must not reach the transport's thread, which would then hear nobody.</summary>
+    void Guarded(Action handle)
+    {
+        try
+        {
+            handle();
+        }
+        catch (Exception exception) when (exception is not MalformedMessageException)
+        {
+            Fault(logger, exception);
+        }
+    }
+
+    static byte LaneOf(ClientMessage message) => message switch
+    {
+        StreamUpdate => Lanes.Stream,
+        Protocol.Voice => Lanes.Voice,
+        _ => Lanes.Ordered,
+    };
+}
