@@ -82,6 +82,9 @@ public static class Limits
     public const int SignatureBytes = 64;
     public const int NonceBytes = 32;
 
+    /// <summary>Whether a text fits a field of so many bytes; a sender that sends more is refused.</summary>
+    public static bool Fits(string text, int mostBytes) => System.Text.Encoding.UTF8.GetByteCount(text) <= mostBytes;
+
     /// <summary>A player's networked objects take their view ids from a block of its own.</summary>
     public const int ViewsPerActor = 1000;
 }

@@ -14,8 +14,13 @@ public static class Values
 
     enum Tag : byte { Int = 1, Float, Bool, Text, Vector, Vectors }
 
-    public static bool IsCarried(object? value) => value is int or float or bool or string or Vector3
+    public static bool IsCarried(object? value) => value is int or float or bool or Vector3
+        || value is string text && Limits.Fits(text, MostTextBytes)
         || value is Vector3[] { Length: <= MostVectors };
+
+    /// <summary>Properties that the room may hold: short keys, and values that the wire carries.</summary>
+    public static bool IsTable(IReadOnlyDictionary<string, object> table) =>
+        table.Count <= MostProperties && table.All(entry => Limits.Fits(entry.Key, MostKeyBytes) && IsCarried(entry.Value));
 
     public static void Write(WireWriter writer, object? value)
     {

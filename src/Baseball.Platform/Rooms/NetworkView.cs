@@ -31,8 +31,10 @@ public sealed class NetworkView : Component
     /// <summary>Calls a method marked <see cref="RemoteCallAttribute"/> on this node's components, on the target players.</summary>
     public void Call(string method, CallTarget target, params object?[] arguments)
     {
-        if (!arguments.All(Values.IsCarried))
-            throw new ArgumentException($"{method}: an argument is not a number, a flag, a text or vectors.", nameof(arguments));
+        if (!Limits.Fits(method, Limits.NameBytes) || arguments.Length > Values.MostArguments || !arguments.All(Values.IsCarried))
+            throw new ArgumentException(
+                $"{method}: a call has a short name and up to {Values.MostArguments} numbers, flags, texts or vectors.",
+                nameof(arguments));
         if (!Carrier.InRoom)
         {
             Log.Warning($"{method} was called outside a room, and goes nowhere.");

@@ -29,7 +29,14 @@ public sealed partial class RoomClient
     }
 
     void Prove(Challenge challenge) =>
-        Send(new Proof(Nickname, key.Value.ExportSubjectPublicKeyInfo(), Identity.Sign(key.Value, challenge.Nonce)));
+        Send(new Proof(Shortened(Nickname), key.Value.ExportSubjectPublicKeyInfo(), Identity.Sign(key.Value, challenge.Nonce)));
+
+    /// <summary>A nickname longer than the wire's field is cut, rather than refused.</summary>
+    static string Shortened(string nickname)
+    {
+        while (!Limits.Fits(nickname, Limits.NameBytes)) nickname = nickname[..^1];
+        return nickname;
+    }
 
     void Welcomed(Welcome welcome)
     {

@@ -11,27 +11,25 @@ public sealed partial class RoomClient
     public RoomPlayer? LocalPlayer { get; private set; }
     public bool IsMasterClient => Room is not null && Room.MasterActor == LocalPlayer?.Actor;
 
-    public void JoinLobby(Lobby lobby) => Send(new JoinLobby(lobby));
+    public void JoinLobby(Lobby lobby) => Send(Limits.Fits(lobby.Name, Limits.NameBytes)
+        ? new JoinLobby(lobby)
+        : throw new ArgumentException($"A lobby's name is at most {Limits.NameBytes} bytes.", nameof(lobby)));
 
     public void LeaveLobby() => Send(new LeaveLobby());
 
     /// <param name="name">Empty lets the server name the room.</param>
     /// <param name="lobby">Where the room is found by random joins; without one, the lobby this client is in.</param>
     public void CreateRoom(string name, RoomOptions options, Lobby? lobby = null) =>
-        Send(new AskRoom(JoinKind.Create, name, lobby ?? Lobby ?? Protocol.Lobby.Default, options));
+        Ask(JoinKind.Create, name, options, lobby);
 
-    public void JoinRoom(string name) =>
-        Send(new AskRoom(JoinKind.Join, name, Protocol.Lobby.Default, new RoomOptions(Limits.MostPlayers)));
+    public void JoinRoom(string name) => Ask(JoinKind.Join, name, new RoomOptions(Limits.MostPlayers), null);
 
     public void JoinOrCreateRoom(string name, RoomOptions options, Lobby? lobby = null) =>
-        Send(new AskRoom(JoinKind.JoinOrCreate, name, lobby ?? Lobby ?? Protocol.Lobby.Default, options));
+        Ask(JoinKind.JoinOrCreate, name, options, lobby);
 
     /// <param name="filter">Properties that the room must have; without it, any visible room with space does.</param>
     public void JoinRandomRoom(Dictionary<string, object>? filter = null, Lobby? lobby = null) =>
-        Send(new AskRoom(JoinKind.Random, "", lobby ?? Lobby ?? Protocol.Lobby.Default, new RoomOptions(Limits.MostPlayers))
-        {
-            Filter = filter ?? [],
-        });
+        Ask(JoinKind.Random, "", new RoomOptions(Limits.MostPlayers), lobby, filter ?? []);
 
     public void LeaveRoom()
     {
@@ -41,8 +39,19 @@ public sealed partial class RoomClient
     /// <summary>Every player, this one too, hears of the change once the server has made it.</summary>
     public void SetRoomProperties(Dictionary<string, object> changes)
     {
-        if (changes.Values.All(Values.IsCarried)) Send(new SetProperties(changes));
-        else throw new ArgumentException("A room property must be a number, a flag, a text or vectors.", nameof(changes));
+        if (Values.IsTable(changes)) Send(new SetProperties(changes));
+        else throw new ArgumentException("Room properties have short keys, and numbers, flags, texts or vectors.", nameof(changes));
+    }
+
+    /// <summary>What the server would refuse, and drop this client for, is refused here.</summary>
+    void Ask(JoinKind kind, string name, RoomOptions options, Lobby? lobby, Dictionary<string, object>? filter = null)
+    {
+        var where = lobby ?? Lobby ?? Protocol.Lobby.Default;
+        if (!Limits.Fits(name, Limits.NameBytes) || !Limits.Fits(where.Name, Limits.NameBytes))
+            throw new ArgumentException($"A room's or lobby's name is at most {Limits.NameBytes} bytes.", nameof(name));
+        if (!Values.IsTable(options.Properties) || !Values.IsTable(filter ?? []))
+            throw new ArgumentException("Room properties have short keys, and numbers, flags, texts or vectors.", nameof(options));
+        Send(new AskRoom(kind, name, where, options) { Filter = filter ?? [] });
     }
 
     /// <summary>Only the master may change the room's visibility and size; the server ignores the others.</summary>

@@ -79,6 +79,19 @@ public sealed class CallTests : RoomTest
     }
 
     [Fact]
+    public void What_the_server_would_refuse_is_refused_before_it_is_sent()
+    {
+        var (first, second) = Pair("Long");
+        var view = View(Listen(first));
+        Assert.Throws<ArgumentException>(() => view.Call("onNet_HM", CallTarget.Others, new string('x', 600), ""));
+        Assert.Throws<ArgumentException>(() => view.Call("onNet_Time", CallTarget.Others, 1.5));
+        Assert.Throws<ArgumentException>(() => first.Client.SetRoomProperties(new() { [new string('k', 40)] = 1 }));
+        Assert.Throws<ArgumentException>(() => second.Client.JoinRoom(new string('r', 65)));
+        During(0.2f);
+        Assert.True(first.Client.InRoom && second.Client.InRoom);
+    }
+
+    [Fact]
     public void Calls_for_a_scene_that_has_not_loaded_yet_wait_for_it_in_order()
     {
         var (first, second) = Pair("Loading");
