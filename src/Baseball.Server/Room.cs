@@ -37,8 +37,6 @@ sealed class Room(string name, Lobby lobby, RoomOptions options, long serial)
     public bool Fits(Dictionary<string, object> filter) =>
         filter.All(wanted => Properties.TryGetValue(wanted.Key, out object? value) && Equals(value, wanted.Value));
 
-    public IEnumerable<Member> Others(Member member) => Members.Where(other => other != member);
-
     public void Add(Member member)
     {
         member.Actor = nextActor++;

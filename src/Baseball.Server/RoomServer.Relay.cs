@@ -16,13 +16,13 @@ sealed partial class RoomServer
             case Create create: MakeObject(member, room, create); break;
             case Destroy destroy when room.Objects.GetValueOrDefault(destroy.ViewId) == member.Actor:
                 room.ForgetView(destroy.ViewId);
-                Send(room.Others(member), new Destroyed(destroy.ViewId));
+                Send(room, member, new Destroyed(destroy.ViewId));
                 break;
             case StreamUpdate update when room.Objects.GetValueOrDefault(update.ViewId) == member.Actor:
-                Send(room.Others(member), new StreamFrom(member.Actor, update.ViewId, update.Payload), Lanes.Stream);
+                Send(room, member, new StreamFrom(member.Actor, update.ViewId, update.Payload), Lanes.Stream);
                 break;
             case Protocol.Voice voice:
-                Send(room.Others(member), new VoiceFrom(member.Actor, voice.Frame), Lanes.Voice);
+                Send(room, member, new VoiceFrom(member.Actor, voice.Frame), Lanes.Voice);
                 break;
         }
     }
@@ -32,18 +32,18 @@ sealed partial class RoomServer
         if (room.Properties.Keys.Union(changes.Keys).Count() > Values.MostProperties)
             throw new MalformedMessageException("The room would hold too many properties.");
         foreach (var (key, value) in changes) room.Properties[key] = value;
-        Send(room.Members, new PropertiesChanged(member.Actor, changes));
+        Send(room, null, new PropertiesChanged(member.Actor, changes));
     }
 
     void ChangeOptions(Room room, SetRoomOptions set)
     {
         room.Options = room.Options with { IsVisible = set.IsVisible, MaxPlayers = set.MaxPlayers };
-        Send(room.Members, new RoomOptionsChanged(set.IsVisible, set.MaxPlayers));
+        Send(room, null, new RoomOptionsChanged(set.IsVisible, set.MaxPlayers));
     }
 
     void PassCall(Member member, Room room, Call call)
     {
-        Send(room.Others(member), new CallFrom(member.Actor, call.ViewId, call.Method, call.Arguments));
+        Send(room, member, new CallFrom(member.Actor, call.ViewId, call.Method, call.Arguments));
         if (call.Keep) room.Keep(new Kept(member.Actor, call.ViewId, IsObject: false, writer.Written.ToArray()));
     }
 
@@ -52,7 +52,7 @@ sealed partial class RoomServer
         if (!Room.IsInBlockOf(member.Actor, create.ViewId) || !room.Objects.TryAdd(create.ViewId, member.Actor))
             throw new MalformedMessageException($"View {create.ViewId} is not its to make.");
         var made = new Created(member.Actor, create.ViewId, create.Template, create.Position, create.Rotation);
-        Send(room.Others(member), made);
+        Send(room, member, made);
         room.Keep(new Kept(member.Actor, create.ViewId, IsObject: true, writer.Written.ToArray()));
     }
 }

@@ -66,7 +66,7 @@ sealed partial class RoomServer
         var players = room.Members.Select(player => player.Record(room.Options.PublishUserId)).ToArray();
         Send(member, new JoinedRoom(room.Name, room.Described, created, member.Actor, room.Master, players));
         foreach (var item in room.KeptItems) member.Peer.Send(item.Message, Lanes.Ordered, Lanes.DeliveryOf(Lanes.Ordered));
-        Send(room.Others(member), new PlayerEntered(member.Record(room.Options.PublishUserId)));
+        Send(room, member, new PlayerEntered(member.Record(room.Options.PublishUserId)));
     }
 
     void Leave(Member member)
@@ -80,8 +80,8 @@ sealed partial class RoomServer
             rooms.Remove(room.Name);
             return;
         }
-        Send(room.Members, new PlayerLeft(member.Actor));
-        if (masterChanged) Send(room.Members, new MasterChanged(room.Master));
-        foreach (int view in objects) Send(room.Members, new Destroyed(view));
+        Send(room, null, new PlayerLeft(member.Actor));
+        if (masterChanged) Send(room, null, new MasterChanged(room.Master));
+        foreach (int view in objects) Send(room, null, new Destroyed(view));
     }
 }

@@ -28,11 +28,9 @@ sealed partial class RoomServer
     {
         lock (gate)
         {
-            if (!members.Remove(peer.Id, out var member) || member.Peer != peer) return;
-            Guarded(() =>
-            {
-                if (member.Room is not null) Leave(member);
-            });
+            if (!members.TryGetValue(peer.Id, out var member) || member.Peer != peer) return;
+            members.Remove(peer.Id);
+            if (member.Room is not null) Guarded(() => Leave(member));
         }
     }
 
@@ -46,13 +44,18 @@ sealed partial class RoomServer
             {
                 var message = ClientMessage.Read(reader.GetRemainingBytesSpan());
                 if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
-                Guarded(() => Handle(member, message));
+                Handle(member, message);
                 // What the message made the server send goes out now, not at the transport's next tick.
                 manager.TriggerUpdate();
             }
             catch (MalformedMessageException exception)
             {
                 Refuse(member, exception.Message);
+            }
+            catch (Exception exception)
+            {
+                // A fault of the server must not reach the transport's thread, which would then hear nobody.
+                Fault(logger, exception);
             }
         }
     }

@@ -61,11 +61,12 @@ sealed partial class RoomServer : INetEventListener, IDisposable
         member.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
     }
 
-    /// <summary>Lays a message out once for all of its receivers.</summary>
-    void Send(IEnumerable<Member> receivers, IMessage message, byte lane = Lanes.Ordered)
+    /// <summary>Lays a message out once for the players of a room, but for one of them.</summary>
+    void Send(Room room, Member? except, IMessage message, byte lane = Lanes.Ordered)
     {
         message.Write(writer);
-        foreach (var receiver in receivers) receiver.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+        foreach (var receiver in room.Members)
+            if (receiver != except) receiver.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
     }
 }
 

@@ -18,7 +18,7 @@ static class FuzzTest
         using var server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0));
         server.Start();
         var latencies = new Latencies();
-        var pair = new[] { new RoomPlayer(server.Port, "pair", latencies), new RoomPlayer(server.Port, "pair", latencies) };
+        var pair = new[] { new LoadPlayer(server.Port, "pair", latencies), new LoadPlayer(server.Port, "pair", latencies) };
         using var driver = new Driver(pair);
         var fuzzers = Enumerable.Range(0, Fuzzers).Select(seed => new Fuzzer(server.Port, seed)).ToList();
         var clock = Stopwatch.StartNew();

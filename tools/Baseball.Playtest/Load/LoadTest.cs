@@ -50,7 +50,7 @@ static class LoadTest
         var latencies = new Latencies();
         using var server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0));
         server.Start();
-        var players = Enumerable.Range(0, rooms * 2).Select(i => new RoomPlayer(server.Port, $"load-{i / 2}", latencies)).ToList();
+        var players = Enumerable.Range(0, rooms * 2).Select(i => new LoadPlayer(server.Port, $"load-{i / 2}", latencies)).ToList();
         int lost;
         using (var driver = new Driver(players))
         {

@@ -9,7 +9,7 @@ namespace Baseball.Playtest.Load;
 /// A player of the load test: it proves a key of its own, joins its room, makes an avatar, and then sends poses and reliable
 /// calls as a match does.
 /// </summary>
-sealed class RoomPlayer : ILoadPlayer, INetEventListener, IDisposable
+sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
 {
     const int AvatarSlot = 1;
 
@@ -22,7 +22,7 @@ sealed class RoomPlayer : ILoadPlayer, INetEventListener, IDisposable
     readonly NetPeer server;
     int actor;
 
-    public RoomPlayer(int port, string room, Latencies latencies)
+    public LoadPlayer(int port, string room, Latencies latencies)
     {
         (this.room, this.latencies) = (room, latencies);
         manager = Lanes.Manager(this, 5000);
