@@ -15,7 +15,8 @@ public sealed class Microphone
 
     public bool IsOpen { get; set; }
 
-    internal int Available
+    /// <summary>Samples heard and not yet sent.</summary>
+    public int Available
     {
         get
         {
