@@ -27,6 +27,8 @@ public sealed class MeetingTests : RoomTest
         Assert.False(second.Client.IsMasterClient);
         Assert.False(first.Client.InLobby);
         Assert.Equal(2, second.Client.Room.PlayerCount);
+        Assert.Equal("kr", first.Client.Region);
+        Assert.InRange(first.Client.Ping, 0, 100);
     }
 
     [Fact]

@@ -60,6 +60,26 @@ public sealed class TrustTests : RoomTest
     }
 
     [Fact]
+    public void A_player_who_makes_an_object_in_anothers_name_is_dropped_and_the_room_plays_on()
+    {
+        var first = Connect("First");
+        first.Client.CreateRoom("Three", new RoomOptions(3));
+        Until(() => first.Client.InRoom);
+        var second = Connect("Second");
+        second.Client.JoinRoom("Three");
+        using var forger = new RawClient(Server.Port);
+        forger.Say(new AskRoom(JoinKind.Join, "Three", Lobby.Default, new RoomOptions(3)));
+        Until(() => first.Client.Room!.PlayerCount == 3);
+
+        forger.Say(new Create(first.Client.LocalPlayer!.Actor * Limits.ViewsPerActor + 1, "Test_PF", Vector3.Zero,
+            Quaternion.Identity));
+        Until(() => forger.IsDropped && first.Heard.Contains("left Raw"));
+        var heard = Listen(second);
+        View(Listen(first)).Call("onNet_SoundFun", CallTarget.Others, 4);
+        Until(() => heard.Calls.Count == 1);
+    }
+
+    [Fact]
     public void A_client_that_speaks_before_its_proof_is_dropped()
     {
         using var unproven = new RawClient(Server.Port, prove: false);
