@@ -72,7 +72,7 @@ public sealed class ObjectTests : RoomTest
         Until(() => first.Client.Room!.PlayerCount == 2);
 
         vanishing.Kill();
-        Until(() => first.Heard.Contains("left Raw"), 5);
+        Until(() => first.Heard.Contains("left Raw"));
         Assert.True(first.Client.IsMasterClient);
     }
 

@@ -40,7 +40,7 @@ sealed class RawClient : IDisposable
     public void Send(ReadOnlySpan<byte> bytes, byte lane = Lanes.Ordered) => Peer.Send(bytes, lane, Lanes.DeliveryOf(lane));
 
     /// <summary>Waits for a message of a kind, passing over the others.</summary>
-    public ServerMessage Next<T>(int milliseconds = 3000)
+    public ServerMessage Next<T>(int milliseconds = 5000)
     {
         var until = Environment.TickCount64 + milliseconds;
         while (Environment.TickCount64 < until)

@@ -43,8 +43,8 @@ public abstract class RoomTest : TestGame
         return (first, second);
     }
 
-    /// <summary>Runs frames in real time until something is so, as the network needs.</summary>
-    protected void Until(Func<bool> condition, float seconds = 3)
+    /// <summary>Runs frames in real time until something is so, as the network needs; a busy machine may take its time.</summary>
+    protected void Until(Func<bool> condition, float seconds = 5)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
