@@ -76,15 +76,17 @@ public sealed class ObjectTests : RoomTest
         Assert.True(first.Client.IsMasterClient);
     }
 
-    [Fact]
-    public void A_server_that_vanishes_is_a_disconnection_for_its_players()
+    [Theory]
+    [InlineData(false, "disconnected Timeout")]
+    [InlineData(true, "disconnected ServerClosed")]
+    public void A_server_that_stops_or_vanishes_is_a_disconnection_for_its_players(bool tellClients, string heard)
     {
         var (first, second) = Pair("Crash");
         first.Client.Create(Avatar, Vector3.Zero, Quaternion.Identity);
         Until(() => Copies(second).Count == 1);
 
-        Server.Stop(tellClients: false);
-        Until(() => first.Heard.Contains("disconnected Timeout") && second.Heard.Contains("disconnected Timeout"));
+        Server.Stop(tellClients);
+        Until(() => first.Heard.Contains(heard) && second.Heard.Contains(heard));
         Frames();
         Assert.False(first.Client.InRoom || first.Client.IsConnected);
         Assert.Empty(Copies(second));
