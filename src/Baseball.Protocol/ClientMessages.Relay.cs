@@ -39,11 +39,28 @@ public sealed record Destroy(int ViewId) : ClientMessage
 /// <summary>One update of an owned object's stream; the server passes it on unread.</summary>
 public sealed record StreamUpdate(int ViewId, byte[] Payload) : ClientMessage
 {
-    public override void Write(WireWriter writer)
+    public override void Write(WireWriter writer) => Write(writer, ViewId, Payload);
+
+    /// <summary>Lays an update out without making one: the stream is the busiest message, sixty a second a player.</summary>
+    public static void Write(WireWriter writer, int viewId, ReadOnlySpan<byte> payload)
     {
         writer.Clear().Byte((byte)ClientKind.Stream);
-        writer.Whole(ViewId);
-        writer.Rest(Payload);
+        writer.Whole(viewId);
+        writer.Rest(payload);
+    }
+
+    /// <summary>Reads an update in place, as <see cref="ClientMessage.Read"/> would check it.</summary>
+    /// <returns>False when the message is of another kind.</returns>
+    /// <exception cref="MalformedMessageException">It is an update, and a malformed one.</exception>
+    public static bool TryRead(ReadOnlySpan<byte> data, out int viewId, out ReadOnlySpan<byte> payload)
+    {
+        viewId = 0;
+        payload = default;
+        if (data.IsEmpty || data[0] != (byte)ClientKind.Stream) return false;
+        var reader = new WireReader(data[1..]);
+        viewId = reader.Whole();
+        payload = reader.Rest(Limits.StreamBytes);
+        return true;
     }
 }
 

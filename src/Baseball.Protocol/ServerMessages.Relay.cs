@@ -36,12 +36,15 @@ public sealed record Destroyed(int ViewId) : ServerMessage
 
 public sealed record StreamFrom(int Sender, int ViewId, byte[] Payload) : ServerMessage
 {
-    public override void Write(WireWriter writer)
+    public override void Write(WireWriter writer) => Write(writer, Sender, ViewId, Payload);
+
+    /// <summary>Lays a relayed update out without making one.</summary>
+    public static void Write(WireWriter writer, int sender, int viewId, ReadOnlySpan<byte> payload)
     {
         writer.Clear().Byte((byte)ServerKind.StreamFrom);
-        writer.Whole(Sender);
-        writer.Whole(ViewId);
-        writer.Rest(Payload);
+        writer.Whole(sender);
+        writer.Whole(viewId);
+        writer.Rest(payload);
     }
 }
 

@@ -18,13 +18,19 @@ sealed partial class RoomServer
                 room.ForgetView(destroy.ViewId);
                 Send(room, member, new Destroyed(destroy.ViewId));
                 break;
-            case StreamUpdate update when room.Objects.GetValueOrDefault(update.ViewId) == member.Actor:
-                Send(room, member, new StreamFrom(member.Actor, update.ViewId, update.Payload), Lanes.Stream);
-                break;
             case Protocol.Voice voice:
                 Send(room, member, new VoiceFrom(member.Actor, voice.Frame), Lanes.Voice);
                 break;
         }
+    }
+
+    /// <summary>Only an object's owner streams it, and only to its room.</summary>
+    void RelayStream(Member member, int viewId, ReadOnlySpan<byte> payload)
+    {
+        if (member.Room is not { } room || room.Objects.GetValueOrDefault(viewId) != member.Actor) return;
+        StreamFrom.Write(writer, member.Actor, viewId, payload);
+        foreach (var receiver in room.Members)
+            if (receiver != member) receiver.Peer.Send(writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
     }
 
     void ChangeProperties(Member member, Room room, Dictionary<string, object> changes)

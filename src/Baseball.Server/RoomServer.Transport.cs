@@ -42,9 +42,7 @@ sealed partial class RoomServer
             if (member.Peer != peer) return;
             try
             {
-                var message = ClientMessage.Read(reader.GetRemainingBytesSpan());
-                if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
-                Handle(member, message);
+                Take(member, reader.GetRemainingBytesSpan(), channel);
                 // What the message made the server send goes out now, not at the transport's next tick.
                 manager.TriggerUpdate();
             }
@@ -79,6 +77,20 @@ sealed partial class RoomServer
         {
             Fault(logger, exception);
         }
+    }
+
+    /// <summary>The stream is read in place, for it is most of what the server hears.</summary>
+    void Take(Member member, ReadOnlySpan<byte> data, byte channel)
+    {
+        if (StreamUpdate.TryRead(data, out int viewId, out var payload))
+        {
+            if (channel != Lanes.Stream || member.UserId is null) throw new MalformedMessageException("A stream out of place.");
+            RelayStream(member, viewId, payload);
+            return;
+        }
+        var message = ClientMessage.Read(data);
+        if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
+        Handle(member, message);
     }
 
     static byte LaneOf(ClientMessage message) => message switch

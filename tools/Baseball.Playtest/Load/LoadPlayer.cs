@@ -43,7 +43,8 @@ sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
     {
         pose.Clear();
         Pose.Write(pose, System.Diagnostics.Stopwatch.GetTimestamp());
-        Say(new StreamUpdate(actor * Limits.ViewsPerActor + AvatarSlot, pose.Written.ToArray()), Lanes.Stream);
+        StreamUpdate.Write(writer, actor * Limits.ViewsPerActor + AvatarSlot, pose.Written);
+        server.Send(writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
     }
 
     public void SendCall() => Say(new Call(1, "onNet_SoundFun", Keep: false, [CallsSent++]));
