@@ -1,6 +1,6 @@
 namespace Baseball.Protocol;
 
-public sealed record JoinLobby(Lobby Lobby) : ClientMessage
+public sealed record JoinLobby(RoomLobby Lobby) : ClientMessage
 {
     public override void Write(WireWriter writer)
     {
@@ -16,7 +16,7 @@ public sealed record LeaveLobby : ClientMessage
 
 /// <summary>Creates or joins a room; <see cref="Options"/> say what a room made by it is like.</summary>
 /// <param name="Name">Empty for a room that the server names, or for a random join.</param>
-public sealed record AskRoom(JoinKind Kind, string Name, Lobby Lobby, RoomOptions Options) : ClientMessage
+public sealed record AskRoom(JoinKind Kind, string Name, RoomLobby Lobby, RoomOptions Options) : ClientMessage
 {
     /// <summary>The properties that a random join's room must have.</summary>
     public Dictionary<string, object> Filter { get; init; } = [];
@@ -32,7 +32,7 @@ public sealed record AskRoom(JoinKind Kind, string Name, Lobby Lobby, RoomOption
     }
 
     internal static AskRoom Read(ref WireReader reader) =>
-        new((JoinKind)reader.Byte(0, (int)JoinKind.Random), reader.Text(Limits.NameBytes), Lobby.Read(ref reader),
+        new((JoinKind)reader.Byte(0, (int)JoinKind.Random), reader.Text(Limits.NameBytes), RoomLobby.Read(ref reader),
             RoomOptions.Read(ref reader)) { Filter = Values.ReadTable(ref reader) };
 }
 

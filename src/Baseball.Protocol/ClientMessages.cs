@@ -19,7 +19,7 @@ public abstract record ClientMessage : IMessage
         {
             ClientKind.Proof => new Proof(reader.Text(Limits.NameBytes), reader.Bytes(Limits.KeyBytes).ToArray(),
                 reader.Bytes(Limits.SignatureBytes).ToArray()),
-            ClientKind.JoinLobby => new JoinLobby(Lobby.Read(ref reader)),
+            ClientKind.JoinLobby => new JoinLobby(RoomLobby.Read(ref reader)),
             ClientKind.LeaveLobby => new LeaveLobby(),
             ClientKind.AskRoom => AskRoom.Read(ref reader),
             ClientKind.LeaveRoom => new LeaveRoom(),

@@ -4,9 +4,9 @@ namespace Baseball.Protocol;
 public enum LobbyKind : byte { Default, SqlFilter }
 
 /// <summary>A lobby of the service: the rooms made in it are found by random joins made in it.</summary>
-public readonly record struct Lobby(string Name, LobbyKind Kind)
+public readonly record struct RoomLobby(string Name, LobbyKind Kind)
 {
-    public static Lobby Default => new("", LobbyKind.Default);
+    public static RoomLobby Default => new("", LobbyKind.Default);
 
     internal void Write(WireWriter writer)
     {
@@ -14,7 +14,7 @@ public readonly record struct Lobby(string Name, LobbyKind Kind)
         writer.Byte((byte)Kind);
     }
 
-    internal static Lobby Read(ref WireReader reader) =>
+    internal static RoomLobby Read(ref WireReader reader) =>
         new(reader.Text(Limits.NameBytes), (LobbyKind)reader.Byte(0, (int)LobbyKind.SqlFilter));
 }
 

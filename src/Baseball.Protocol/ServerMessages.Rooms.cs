@@ -1,6 +1,6 @@
 namespace Baseball.Protocol;
 
-public sealed record JoinedLobby(Lobby Lobby) : ServerMessage
+public sealed record JoinedLobby(RoomLobby Lobby) : ServerMessage
 {
     public override void Write(WireWriter writer)
     {

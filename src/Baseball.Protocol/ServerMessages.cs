@@ -13,7 +13,7 @@ public abstract record ServerMessage : IMessage
         {
             ServerKind.Challenge => new Challenge(reader.Bytes(Limits.NonceBytes).ToArray()),
             ServerKind.Welcome => new Welcome(reader.Text(Limits.NameBytes), reader.Text(Limits.NameBytes)),
-            ServerKind.JoinedLobby => new JoinedLobby(Lobby.Read(ref reader)),
+            ServerKind.JoinedLobby => new JoinedLobby(RoomLobby.Read(ref reader)),
             ServerKind.LeftLobby => new LeftLobby(),
             ServerKind.JoinedRoom => JoinedRoom.Read(ref reader),
             ServerKind.JoinFailed => new JoinFailed((JoinKind)reader.Byte(0, (int)JoinKind.Random),

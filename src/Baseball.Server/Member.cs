@@ -10,7 +10,7 @@ sealed class Member(NetPeer peer, byte[] nonce)
     public byte[] Nonce => nonce;
     public string? UserId { get; set; }
     public string Nickname { get; set; } = "";
-    public Lobby? Lobby { get; set; }
+    public RoomLobby? Lobby { get; set; }
     public Room? Room { get; set; }
 
     /// <summary>The player's number in its room.</summary>

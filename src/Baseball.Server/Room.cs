@@ -7,7 +7,7 @@ namespace Baseball.Server;
 sealed record Kept(int Owner, int ViewId, bool IsObject, byte[] Message);
 
 /// <summary>Players who play together, their properties, their networked objects and the calls that the room keeps.</summary>
-sealed class Room(string name, Lobby lobby, RoomOptions options, long serial)
+sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial)
 {
     /// <summary>A long match keeps calls without end; past this many the oldest goes.</summary>
     const int MostKept = 512;
@@ -16,7 +16,7 @@ sealed class Room(string name, Lobby lobby, RoomOptions options, long serial)
     int nextActor = 1;
 
     public string Name => name;
-    public Lobby Lobby => lobby;
+    public RoomLobby Lobby => lobby;
 
     /// <summary>Older rooms are offered to random joins first, so that a waiting player is found.</summary>
     public long Serial => serial;

@@ -28,7 +28,7 @@ sealed partial class RoomServer
         Send(member, new Welcome(member.UserId, Options.Region));
     }
 
-    void EnterLobby(Member member, Lobby lobby)
+    void EnterLobby(Member member, RoomLobby lobby)
     {
         if (member.Room is not null) return;
         member.Lobby = lobby;

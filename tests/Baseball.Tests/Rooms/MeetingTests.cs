@@ -8,14 +8,14 @@ public sealed class MeetingTests : RoomTest
     public void Two_players_meet_by_random_join_and_the_first_is_master()
     {
         var (first, second) = (Connect("First"), Connect("Second"));
-        first.Client.JoinLobby(new Lobby("Baseball", LobbyKind.Default));
+        first.Client.JoinLobby(new RoomLobby("Baseball", LobbyKind.Default));
         Until(() => first.Client.InLobby);
         first.Client.JoinRandomRoom();
         Until(() => first.Heard.Contains("random failed NoMatch"));
         first.Client.CreateRoom("", new RoomOptions(2));
         Until(() => first.Client.InRoom);
 
-        second.Client.JoinLobby(new Lobby("Baseball", LobbyKind.Default));
+        second.Client.JoinLobby(new RoomLobby("Baseball", LobbyKind.Default));
         Until(() => second.Client.InLobby);
         second.Client.JoinRandomRoom();
         Until(() => second.Client.InRoom && first.Heard.Contains("entered Second"));

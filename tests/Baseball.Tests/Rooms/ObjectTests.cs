@@ -68,7 +68,7 @@ public sealed class ObjectTests : RoomTest
         first.Client.CreateRoom("Vanish", new RoomOptions(2));
         Until(() => first.Client.InRoom);
         using var vanishing = new RawClient(Server.Port);
-        vanishing.Say(new AskRoom(JoinKind.Join, "Vanish", Lobby.Default, new RoomOptions(2)));
+        vanishing.Say(new AskRoom(JoinKind.Join, "Vanish", RoomLobby.Default, new RoomOptions(2)));
         Until(() => first.Client.Room!.PlayerCount == 2);
 
         vanishing.Kill();

@@ -14,7 +14,7 @@ public sealed class TrustTests : RoomTest
         var (first, second) = Pair("Honest");
         var heard = Listen(second);
         using var forger = new RawClient(Server.Port);
-        forger.Say(new AskRoom(JoinKind.Join, "Honest", Lobby.Default, new RoomOptions(2)));
+        forger.Say(new AskRoom(JoinKind.Join, "Honest", RoomLobby.Default, new RoomOptions(2)));
         forger.Next<JoinFailed>();
         forger.Say(new CallFrom(first.Client.LocalPlayer!.Actor, SceneView, "onNet_SoundFun", [5]));
         Until(() => forger.IsDropped);
@@ -31,7 +31,7 @@ public sealed class TrustTests : RoomTest
         var (first, second) = Pair("Ours");
         var heard = Listen(second);
         using var stranger = new RawClient(Server.Port);
-        stranger.Say(new AskRoom(JoinKind.Create, "Theirs", Lobby.Default, new RoomOptions(2)));
+        stranger.Say(new AskRoom(JoinKind.Create, "Theirs", RoomLobby.Default, new RoomOptions(2)));
         stranger.Next<JoinedRoom>();
         stranger.Say(new Call(SceneView, "onNet_SoundFun", Keep: true, [6]));
         stranger.Say(new StreamUpdate(first.Client.LocalPlayer!.Actor * Limits.ViewsPerActor + 1, [1, 2, 3]), Lanes.Stream);
@@ -68,7 +68,7 @@ public sealed class TrustTests : RoomTest
         var second = Connect("Second");
         second.Client.JoinRoom("Three");
         using var forger = new RawClient(Server.Port);
-        forger.Say(new AskRoom(JoinKind.Join, "Three", Lobby.Default, new RoomOptions(3)));
+        forger.Say(new AskRoom(JoinKind.Join, "Three", RoomLobby.Default, new RoomOptions(3)));
         Until(() => first.Client.Room!.PlayerCount == 3);
 
         forger.Say(new Create(first.Client.LocalPlayer!.Actor * Limits.ViewsPerActor + 1, "Test_PF", Vector3.Zero,
@@ -83,7 +83,7 @@ public sealed class TrustTests : RoomTest
     public void A_client_that_speaks_before_its_proof_is_dropped()
     {
         using var unproven = new RawClient(Server.Port, prove: false);
-        unproven.Say(new AskRoom(JoinKind.Create, "Early", Lobby.Default, new RoomOptions(2)));
+        unproven.Say(new AskRoom(JoinKind.Create, "Early", RoomLobby.Default, new RoomOptions(2)));
         Until(() => unproven.IsDropped);
         Assert.Equal(0, Server.RoomCount);
     }

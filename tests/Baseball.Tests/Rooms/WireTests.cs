@@ -7,7 +7,7 @@ public sealed class WireTests
     static readonly IMessage[] Samples =
     [
         new Proof("GuestUser", [1, 2, 3], new byte[64]),
-        new AskRoom(JoinKind.Random, "", new Lobby("com.Baseball", LobbyKind.SqlFilter), new RoomOptions(3, false, true))
+        new AskRoom(JoinKind.Random, "", new RoomLobby("com.Baseball", LobbyKind.SqlFilter), new RoomOptions(3, false, true))
         {
             Filter = new() { ["ID"] = 1 },
         },

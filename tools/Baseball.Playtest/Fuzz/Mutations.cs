@@ -9,10 +9,10 @@ static class Mutations
     [
         .. new ClientMessage[]
         {
-            new JoinLobby(new Lobby("Baseball", LobbyKind.Default)),
+            new JoinLobby(new RoomLobby("Baseball", LobbyKind.Default)),
             new LeaveLobby(),
-            new AskRoom(JoinKind.JoinOrCreate, "1234", Lobby.Default, new RoomOptions(2, IsVisible: false)),
-            new AskRoom(JoinKind.Random, "", Lobby.Default, new RoomOptions(2)) { Filter = new() { ["ID"] = 1 } },
+            new AskRoom(JoinKind.JoinOrCreate, "1234", RoomLobby.Default, new RoomOptions(2, IsVisible: false)),
+            new AskRoom(JoinKind.Random, "", RoomLobby.Default, new RoomOptions(2)) { Filter = new() { ["ID"] = 1 } },
             new LeaveRoom(),
             new SetProperties(new() { ["ID"] = 2, ["NAME"] = "Master" }),
             new SetRoomOptions(false, 2),

@@ -67,7 +67,7 @@ sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
         switch (message)
         {
             case Challenge challenge: Say(new Proof(room, key.ExportSubjectPublicKeyInfo(), Identity.Sign(key, challenge.Nonce))); break;
-            case Welcome: Say(new AskRoom(JoinKind.JoinOrCreate, room, Lobby.Default, new RoomOptions(2))); break;
+            case Welcome: Say(new AskRoom(JoinKind.JoinOrCreate, room, RoomLobby.Default, new RoomOptions(2))); break;
             case JoinedRoom joined:
                 actor = joined.Actor;
                 Say(new Create(actor * Limits.ViewsPerActor + AvatarSlot, "Test_PF", Vector3.Zero, Quaternion.Identity));
