@@ -20,6 +20,7 @@ try
     warmingUp.Wait();
     using var engine = GameContent.Start(settings, Random.Shared.Next());
     using var speakers = Speakers.Open(engine.Mixer);
+    using var microphone = settings.Microphone ? MicrophoneDevice.Open(engine.Microphone) : null;
     if (engine.Mixer.IsHeard) _ = SoundClips.Preload();
     using var input = new InputDevices(window, engine);
     new GameLoop(engine, window, input).Run();

@@ -3,9 +3,11 @@ using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
+using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.Storage;
+using Baseball.Platform.Voice;
 using Baseball.Platform.UI;
 
 namespace Baseball.Platform;
@@ -29,6 +31,7 @@ public sealed class Engine : IDisposable
         Input = new InputState(Time);
         Headset = new Headset(Input, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
+        Rooms = OpenRoomClient(settings.Nickname);
         current = this;
     }
 
@@ -49,11 +52,34 @@ public sealed class Engine : IDisposable
     public UserInterface Interface { get; }
     public bool IsQuitting { get; private set; }
 
+    /// <summary>The game's connection to the room service. It opens no socket until it connects.</summary>
+    public RoomClient Rooms { get; }
+
+    /// <summary>The player's microphone, which the host opens when there is one and the setting allows it.</summary>
+    public Microphone Microphone { get; } = new();
+
     internal RoutineScheduler Routines { get; }
     internal CallbackQueue Callbacks { get; } = new();
 
+    readonly List<RoomClient> roomClients = [];
+
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;
+
+    /// <summary>
+    /// A client of the room service that the frame loop serves like <see cref="Rooms"/>: a second player on one machine.
+    /// What it hears waits while a scene loads.
+    /// </summary>
+    public RoomClient OpenRoomClient(string nickname, int disconnectTimeoutMs = 5000)
+    {
+        string keyFile = Path.Combine(Settings.DataFolder, roomClients.Count == 0 ? "identity.key" : $"identity{roomClients.Count}.key");
+        var client = new RoomClient(new RoomClientOptions(Settings.Server, nickname, keyFile, disconnectTimeoutMs),
+            () => Scenes.IsLoading);
+        // Another client on this machine has a microphone of its own, which only a test speaks into.
+        client.Voice = new VoiceLink(client, roomClients.Count == 0 ? Microphone : new Microphone(), Mixer);
+        roomClients.Add(client);
+        return client;
+    }
 
     /// <summary>Runs one game frame of <see cref="Clock.FrameLength"/>.</summary>
     public void Step()
@@ -67,6 +93,7 @@ public sealed class Engine : IDisposable
         Callbacks.Run(Phase.Pose);
         Callbacks.Run(Phase.Late);
         Routines.Resume(WaitPoint.EndOfFrame);
+        roomClients.ForEach(static client => client.Transmit());
         Scenes.EndFrame(Time.Now);
         Stage.Capture();
     }
@@ -77,6 +104,7 @@ public sealed class Engine : IDisposable
         Input.BeginFrame();
         Interface.Update();
         Headset.Update();
+        roomClients.ForEach(static client => client.Receive());
     }
 
     void StepPhysics()
@@ -94,6 +122,7 @@ public sealed class Engine : IDisposable
     {
         if (current != this) return;
         Scenes.DestroyAll();
+        roomClients.ForEach(static client => client.Dispose());
         current = null;
     }
 }

@@ -32,12 +32,16 @@ public abstract class TestGame : IDisposable
 
     public void Dispose()
     {
+        Close();
         Engine.Dispose();
         Log.Written -= Record;
         data.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.Empty(TakeErrors());
     }
+
+    /// <summary>Ends what a test has started beside the game, before the game ends.</summary>
+    protected virtual void Close() { }
 
     /// <summary>Closes the game and starts it again on the same data folder.</summary>
     protected void Restart(string language = "en", int seed = 1)

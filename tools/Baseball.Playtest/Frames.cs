@@ -25,9 +25,9 @@ static class Frames
         return new
         {
             Quality = (int)options.Quality,
-            EmptyMs = Percentile(empty.Times, 50),
-            P50Ms = Percentile(full.Times, 50),
-            P99Ms = Percentile(full.Times, 99),
+            EmptyMs = Statistics.Percentile(empty.Times, 50),
+            P50Ms = Statistics.Percentile(full.Times, 50),
+            P99Ms = Statistics.Percentile(full.Times, 99),
             full.BytesPerFrame,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
@@ -50,6 +50,4 @@ static class Frames
         studio.Window.Gl.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-
-    static double Percentile(double[] times, int percent) => Math.Round(times.Order().ElementAt(times.Length * percent / 100), 2);
 }

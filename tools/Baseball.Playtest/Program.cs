@@ -2,12 +2,16 @@ using System.Text.Json;
 using Baseball.Platform;
 using Baseball.Platform.Storage;
 using Baseball.Playtest;
+using Baseball.Playtest.Fuzz;
+using Baseball.Playtest.Load;
 using Baseball.Playtest.Tours;
 
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
     frames --quality 0|1|2                                                   measures the drawing of the match scene
     derby [--level 0..4] [--timing-ms S] [--runs N] [--seed K]               plays derby stages headless, swinging off by S ms
+    load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
+    fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     """;
 
 int faults = 0;
@@ -24,6 +28,8 @@ try
         ["tour", .. var rest] => Tour.Run(new Options(rest, "out", "language", "only", "quality")),
         ["frames", .. var rest] => Frames.Run(new Options(rest, "quality")),
         ["derby", .. var rest] => Baseball.Playtest.Derby.Derby.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
+        ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
+        ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;

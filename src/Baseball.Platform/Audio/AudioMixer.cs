@@ -28,7 +28,7 @@ public sealed class AudioMixer
     const float Recovery = 3f / SampleRate;
 
     readonly Dictionary<string, MixerGroup> groups = [];
-    readonly List<Voice> voices = [];
+    readonly List<IMixed> voices = [];
     readonly Lock mixing = new();
     float limit = 1;
 
@@ -57,8 +57,14 @@ public sealed class AudioMixer
         Played?.Invoke(clip);
         if (!IsHeard) return null;
         var voice = new Voice(source, clip, Group(clip.Group), loops);
-        lock (mixing) voices.Add(voice);
+        Play(voice);
         return voice;
+    }
+
+    /// <summary>Mixes a stream that the game fills as it goes, such as another player's voice.</summary>
+    internal void Play(IMixed stream)
+    {
+        lock (mixing) voices.Add(stream);
     }
 
     internal void StopAll(AudioSource source)
@@ -66,7 +72,7 @@ public sealed class AudioMixer
         lock (mixing)
         {
             foreach (var voice in voices)
-                if (voice.Source == source) voice.Stop();
+                if (voice is Voice played && played.Source == source) played.Stop();
         }
     }
 

@@ -1,7 +1,16 @@
 namespace Baseball.Platform.Audio;
 
+/// <summary>Something that the mixer adds to its output until it is over.</summary>
+interface IMixed
+{
+    bool IsOver { get; }
+
+    /// <summary>Adds to interleaved left and right samples; called on the sound device's thread.</summary>
+    void AddTo(Span<float> stereo);
+}
+
 /// <summary>One playing of a clip.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, MixerGroup group, bool loops)
+sealed class Voice(AudioSource source, AudioClip clip, MixerGroup group, bool loops) : IMixed
 {
     /// <summary>The volume changes by at most this much a sample, or stopping would click.</summary>
     const float Glide = 1f / 512;

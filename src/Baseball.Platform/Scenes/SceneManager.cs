@@ -17,6 +17,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => builders.Keys;
 
+    /// <summary>A scene has been asked for, and replaces this one at the end of the frame.</summary>
+    public bool IsLoading => requested is not null;
+
     public void Register(string name, Func<Node[]> build) => builders.Add(name, build);
 
     /// <summary>Replaces the scene at the end of the frame.</summary>

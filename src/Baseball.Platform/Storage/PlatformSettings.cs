@@ -25,6 +25,15 @@ public sealed class PlatformSettings
     public IReadOnlyList<string> AchievementCodes { get; set; } =
         ["BBACH00001", "BBACH00002", "BBACH00003", "BBACH00004", "BBACH00005", "BBACH00006"];
 
+    /// <summary>"host:port" of the room service.</summary>
+    public string Server { get; set; } = "localhost:7480";
+
+    /// <summary>The name that other players see; empty for the game's own.</summary>
+    public string Nickname { get; set; } = "";
+
+    /// <summary>Off, the player only listens in a room.</summary>
+    public bool Microphone { get; set; } = true;
+
     /// <summary>Encrypts the save files. It is generated on the first run.</summary>
     public string SavePassword { get; set; } = "";
 }

@@ -31,6 +31,9 @@ public static class SettingsFile
         var settings = Open(Variable("DATA") ?? DefaultFolder());
         settings.Language = Variable("LANGUAGE") ?? settings.Language;
         settings.SavePassword = Variable("SAVE_PASSWORD") ?? settings.SavePassword;
+        settings.Server = Variable("SERVER") ?? settings.Server;
+        settings.Nickname = Variable("NICKNAME") ?? settings.Nickname;
+        settings.Microphone = IsOn(Variable("MICROPHONE")) ?? settings.Microphone;
         settings.AchievementCodes = Variable("ACHIEVEMENT_CODES")?.Split(',') ?? settings.AchievementCodes;
         settings.Developer = IsOn(Variable("DEVELOPER")) ?? settings.Developer;
         settings.MouseIsController = IsOn(Variable("MOUSE_IS_CONTROLLER")) ?? settings.MouseIsController;

@@ -1,0 +1,109 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Baseball.Protocol;
+using LiteNetLib;
+
+namespace Baseball.Platform.Rooms;
+
+/// <param name="Server">"host:port" of the room service.</param>
+/// <param name="KeyFile">Where the installation's key pair is kept.</param>
+public sealed record RoomClientOptions(string Server, string Nickname, string KeyFile, int DisconnectTimeoutMs = 5000);
+
+/// <summary>
+/// The game's connection to the room service. The transport works on threads of its own; what it hears waits in a queue
+/// that the frame loop empties, so every callback and remote call comes on the game's thread, and none while a scene loads.
+/// </summary>
+public sealed partial class RoomClient : INetEventListener, IDisposable
+{
+    readonly RoomClientOptions options;
+    readonly NetManager manager;
+    readonly WireWriter writer = new();
+    readonly Queue<ServerMessage?> inbox = [];
+    readonly Lazy<ECDsa> key;
+    NetPeer? server;
+    DisconnectCause? lost;
+
+    /// <param name="isHeld">While it holds, what arrives waits: a scene is loading, and the new one must hear it.</param>
+    public RoomClient(RoomClientOptions options, Func<bool>? isHeld = null)
+    {
+        this.options = options;
+        IsHeld = isHeld ?? (static () => false);
+        Nickname = options.Nickname;
+        key = new(() => InstallationKey.Open(options.KeyFile));
+        manager = Lanes.Manager(this, options.DisconnectTimeoutMs);
+        manager.UnsyncedEvents = false;
+    }
+
+    public string Nickname { get; set; }
+
+    /// <summary>Made by the server from the installation's public key; empty until connected.</summary>
+    public string UserId { get; private set; } = "";
+
+    public string Region { get; private set; } = "";
+
+    /// <summary>Connected to the server, and proven to it.</summary>
+    public bool IsConnected { get; private set; }
+
+    /// <summary>Asked to connect, whether or not it has yet.</summary>
+    public bool IsConnecting => server is not null;
+
+    /// <summary>The round trip to the server in milliseconds.</summary>
+    public int Ping => server?.RoundTripTime ?? 0;
+
+    Func<bool> IsHeld { get; }
+
+    /// <summary>Starts connecting; <see cref="IRoomCallbacks.OnConnected"/> or a disconnection follows.</summary>
+    /// <returns>False when it is connecting or connected already.</returns>
+    public bool Connect()
+    {
+        if (IsConnecting) return false;
+        if (!manager.IsRunning && !manager.Start()) throw new SocketException((int)SocketError.AddressNotAvailable);
+        var (host, port) = Address(options.Server);
+        server = manager.Connect(new IPEndPoint(host, port), Lanes.Version);
+        return true;
+    }
+
+    /// <summary>Leaves the service; <see cref="IRoomCallbacks.OnDisconnected"/> follows with the client's request.</summary>
+    public void Disconnect()
+    {
+        if (server is null) return;
+        lost ??= DisconnectCause.ClientRequest;
+        server.Disconnect();
+    }
+
+    public void Dispose()
+    {
+        manager.Stop(sendDisconnectMessages: true);
+        if (key.IsValueCreated) key.Value.Dispose();
+    }
+
+    /// <summary>Takes in what has arrived and hands it to the game, unless a scene is loading.</summary>
+    internal void Receive()
+    {
+        manager.PollEvents();
+        if (IsHeld()) return;
+        DeliverWaiting();
+        while (!IsHeld() && inbox.TryDequeue(out var message))
+            if (message is null) Lose();
+            else Handle(message);
+    }
+
+    void Send(IMessage message, byte lane = Lanes.Ordered)
+    {
+        if (server is not { ConnectionState: ConnectionState.Connected } peer) return;
+        message.Write(writer);
+        peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+    }
+
+    static (IPAddress, int) Address(string server)
+    {
+        int colon = server.LastIndexOf(':');
+        string host = colon < 0 ? server : server[..colon];
+        int port = colon < 0 ? Lanes.Port : int.Parse(server[(colon + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        var address = host == "localhost" ? IPAddress.Loopback
+            : IPAddress.TryParse(host, out var parsed) ? parsed
+            : Dns.GetHostAddresses(host).First(found => found.AddressFamily == AddressFamily.InterNetwork);
+        return (address, port);
+    }
+}

@@ -1,0 +1,20 @@
+using Baseball.Protocol;
+using LiteNetLib;
+
+namespace Baseball.Server;
+
+/// <summary>A connection to the server: unproven until it has signed the challenge, then a user in a lobby or a room.</summary>
+sealed class Member(NetPeer peer, byte[] nonce)
+{
+    public NetPeer Peer => peer;
+    public byte[] Nonce => nonce;
+    public string? UserId { get; set; }
+    public string Nickname { get; set; } = "";
+    public RoomLobby? Lobby { get; set; }
+    public Room? Room { get; set; }
+
+    /// <summary>The player's number in its room.</summary>
+    public int Actor { get; set; }
+
+    public PlayerRecord Record(bool publishUserId) => new(Actor, Nickname, publishUserId ? UserId ?? "" : "");
+}

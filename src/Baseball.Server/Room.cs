@@ -1,0 +1,82 @@
+using Baseball.Protocol;
+
+namespace Baseball.Server;
+
+/// <summary>Something the room keeps for the players who join later: a networked object or a kept remote call.</summary>
+/// <param name="Message">The message as the joiner receives it.</param>
+sealed record Kept(int Owner, int ViewId, bool IsObject, byte[] Message);
+
+/// <summary>Players who play together, their properties, their networked objects and the calls that the room keeps.</summary>
+sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial)
+{
+    /// <summary>A long match keeps calls without end; past this many the oldest goes.</summary>
+    const int MostKept = 512;
+
+    readonly List<Kept> kept = [];
+    int nextActor = 1;
+
+    public string Name => name;
+    public RoomLobby Lobby => lobby;
+
+    /// <summary>Older rooms are offered to random joins first, so that a waiting player is found.</summary>
+    public long Serial => serial;
+
+    public RoomOptions Options { get; set; } = options with { Properties = [] };
+    public Dictionary<string, object> Properties { get; } = new(options.Properties);
+    public List<Member> Members { get; } = [];
+    public int Master { get; private set; }
+    public IReadOnlyList<Kept> KeptItems => kept;
+
+    /// <summary>Networked objects by view id, with their owners.</summary>
+    public Dictionary<int, int> Objects { get; } = [];
+
+    public bool IsFull => Members.Count >= Options.MaxPlayers;
+
+    public RoomOptions Described => Options with { Properties = Properties };
+
+    public bool Fits(Dictionary<string, object> filter) =>
+        filter.All(wanted => Properties.TryGetValue(wanted.Key, out object? value) && Equals(value, wanted.Value));
+
+    public void Add(Member member)
+    {
+        member.Actor = nextActor++;
+        if (Members.Count == 0) Master = member.Actor;
+        Members.Add(member);
+    }
+
+    /// <summary>Takes a player out; the longest present player becomes master when the master leaves.</summary>
+    /// <returns>Whether the master changed.</returns>
+    public bool Remove(Member member)
+    {
+        Members.Remove(member);
+        if (member.Actor != Master || Members.Count == 0) return false;
+        Master = Members[0].Actor;
+        return true;
+    }
+
+    public void Keep(Kept item)
+    {
+        if (kept.Count >= MostKept && kept.FindIndex(static entry => !entry.IsObject) is >= 0 and var oldest) kept.RemoveAt(oldest);
+        kept.Add(item);
+    }
+
+    /// <summary>What a leaving player kept goes with it, and its objects are destroyed for the others.</summary>
+    /// <returns>The view ids of its objects.</returns>
+    public List<int> ForgetOwner(int actor)
+    {
+        kept.RemoveAll(entry => entry.Owner == actor);
+        var views = Objects.Where(entry => entry.Value == actor).Select(entry => entry.Key).ToList();
+        views.ForEach(view => Objects.Remove(view));
+        return views;
+    }
+
+    /// <summary>A destroyed object takes its creation and the calls kept for it along.</summary>
+    public void ForgetView(int viewId)
+    {
+        Objects.Remove(viewId);
+        kept.RemoveAll(entry => entry.ViewId == viewId);
+    }
+
+    public static bool IsInBlockOf(int actor, int viewId) =>
+        viewId > actor * Limits.ViewsPerActor && viewId < (actor + 1) * Limits.ViewsPerActor;
+}

@@ -1,0 +1,64 @@
+using Baseball.Protocol;
+
+namespace Baseball.Server;
+
+sealed partial class RoomServer
+{
+    /// <summary>What players say to each other. Outside a room there is nobody to hear it, and it goes nowhere.</summary>
+    void Relay(Member member, ClientMessage message)
+    {
+        if (member.Room is not { } room) return;
+        switch (message)
+        {
+            case SetProperties set: ChangeProperties(member, room, set.Changes); break;
+            case SetRoomOptions set when member.Actor == room.Master: ChangeOptions(room, set); break;
+            case Call call: PassCall(member, room, call); break;
+            case Create create: MakeObject(member, room, create); break;
+            case Destroy destroy when room.Objects.GetValueOrDefault(destroy.ViewId) == member.Actor:
+                room.ForgetView(destroy.ViewId);
+                Send(room, member, new Destroyed(destroy.ViewId));
+                break;
+            case Protocol.Voice voice:
+                Send(room, member, new VoiceFrom(member.Actor, voice.Frame), Lanes.Voice);
+                break;
+        }
+    }
+
+    /// <summary>Only an object's owner streams it, and only to its room.</summary>
+    void RelayStream(Member member, int viewId, ReadOnlySpan<byte> payload)
+    {
+        if (member.Room is not { } room || room.Objects.GetValueOrDefault(viewId) != member.Actor) return;
+        StreamFrom.Write(writer, member.Actor, viewId, payload);
+        foreach (var receiver in room.Members)
+            if (receiver != member) receiver.Peer.Send(writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
+    }
+
+    void ChangeProperties(Member member, Room room, Dictionary<string, object> changes)
+    {
+        if (room.Properties.Keys.Union(changes.Keys).Count() > Values.MostProperties)
+            throw new MalformedMessageException("The room would hold too many properties.");
+        foreach (var (key, value) in changes) room.Properties[key] = value;
+        Send(room, null, new PropertiesChanged(member.Actor, changes));
+    }
+
+    void ChangeOptions(Room room, SetRoomOptions set)
+    {
+        room.Options = room.Options with { IsVisible = set.IsVisible, MaxPlayers = set.MaxPlayers };
+        Send(room, null, new RoomOptionsChanged(set.IsVisible, set.MaxPlayers));
+    }
+
+    void PassCall(Member member, Room room, Call call)
+    {
+        Send(room, member, new CallFrom(member.Actor, call.ViewId, call.Method, call.Arguments));
+        if (call.Keep) room.Keep(new Kept(member.Actor, call.ViewId, IsObject: false, writer.Written.ToArray()));
+    }
+
+    void MakeObject(Member member, Room room, Create create)
+    {
+        if (!Room.IsInBlockOf(member.Actor, create.ViewId) || !room.Objects.TryAdd(create.ViewId, member.Actor))
+            throw new MalformedMessageException($"View {create.ViewId} is not its to make.");
+        var made = new Created(member.Actor, create.ViewId, create.Template, create.Position, create.Rotation);
+        Send(room, member, made);
+        room.Keep(new Kept(member.Actor, create.ViewId, IsObject: true, writer.Written.ToArray()));
+    }
+}

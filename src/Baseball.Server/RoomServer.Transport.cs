@@ -1,0 +1,102 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Baseball.Protocol;
+using LiteNetLib;
+
+namespace Baseball.Server;
+
+sealed partial class RoomServer
+{
+    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    {
+        lock (gate)
+            if (members.Count >= MostConnections) request.Reject();
+            else request.AcceptIfKey(Lanes.Version);
+    }
+
+    void INetEventListener.OnPeerConnected(NetPeer peer)
+    {
+        lock (gate)
+        {
+            var member = members[peer.Id] = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            Send(member, new Challenge(member.Nonce));
+        }
+    }
+
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    {
+        lock (gate)
+        {
+            if (!members.TryGetValue(peer.Id, out var member) || member.Peer != peer) return;
+            members.Remove(peer.Id);
+            if (member.Room is not null) Guarded(() => Leave(member));
+        }
+    }
+
+    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod deliveryMethod)
+    {
+        lock (gate)
+        {
+            if (!members.TryGetValue(peer.Id, out var member)) return;
+            if (member.Peer != peer) return;
+            try
+            {
+                Take(member, reader.GetRemainingBytesSpan(), channel);
+                // What the message made the server send goes out now, not at the transport's next tick.
+                manager.TriggerUpdate();
+            }
+            catch (MalformedMessageException exception)
+            {
+                Refuse(member, exception.Message);
+            }
+            catch (Exception exception)
+            {
+                // A fault of the server must not reach the transport's thread, which would then hear nobody.
+                Fault(logger, exception);
+            }
+        }
+    }
+
+    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError) =>
+        NetworkError(logger, endPoint.ToString(), socketError);
+
+    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
+        UnconnectedMessageType messageType) { }
+
+    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
+
+    /// <summary>A fault of the server must not reach the transport's thread, which would then hear nobody.</summary>
+    void Guarded(Action handle)
+    {
+        try
+        {
+            handle();
+        }
+        catch (Exception exception) when (exception is not MalformedMessageException)
+        {
+            Fault(logger, exception);
+        }
+    }
+
+    /// <summary>The stream is read in place, for it is most of what the server hears.</summary>
+    void Take(Member member, ReadOnlySpan<byte> data, byte channel)
+    {
+        if (StreamUpdate.TryRead(data, out int viewId, out var payload))
+        {
+            if (channel != Lanes.Stream || member.UserId is null) throw new MalformedMessageException("A stream out of place.");
+            RelayStream(member, viewId, payload);
+            return;
+        }
+        var message = ClientMessage.Read(data);
+        if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
+        Handle(member, message);
+    }
+
+    static byte LaneOf(ClientMessage message) => message switch
+    {
+        StreamUpdate => Lanes.Stream,
+        Protocol.Voice => Lanes.Voice,
+        _ => Lanes.Ordered,
+    };
+}

@@ -1,0 +1,74 @@
+using System.Net;
+using System.Net.Sockets;
+using Baseball.Protocol;
+using LiteNetLib;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Baseball.Server;
+
+/// <summary>
+/// The room service over UDP. The transport calls it from its receive and update threads, so one lock keeps its state;
+/// everything that it relays is stamped with the sender's number and goes only to the sender's room.
+/// </summary>
+sealed partial class RoomServer : INetEventListener, IDisposable
+{
+    const int MostConnections = 4096;
+
+    readonly NetManager manager;
+    readonly Lock gate = new();
+    readonly WireWriter writer = new();
+    readonly Dictionary<int, Member> members = [];
+    readonly ILogger logger;
+
+    public RoomServer(RoomServerOptions options, ILogger? logger = null)
+    {
+        Options = options;
+        this.logger = logger ?? NullLogger.Instance;
+        manager = Lanes.Manager(this, options.DisconnectTimeoutMs);
+    }
+
+    public RoomServerOptions Options { get; }
+    public int Port => manager.LocalPort;
+
+    /// <summary>How many connections have been closed for a bad packet.</summary>
+    public int Refused { get; private set; }
+
+    public void Start()
+    {
+        if (!manager.Start(Options.Address, IPAddress.IPv6Any, Options.Port))
+            throw new SocketException((int)SocketError.AddressAlreadyInUse);
+        Listens(logger, Options.Address.ToString(), Port);
+    }
+
+    /// <summary>Stops; with <paramref name="tellClients"/> false it vanishes as a crashed server would.</summary>
+    public void Stop(bool tellClients = true) => manager.Stop(tellClients);
+
+    public void Dispose() => Stop();
+
+    /// <summary>A bad packet costs its sender the connection, and nobody else anything.</summary>
+    void Refuse(Member member, string why)
+    {
+        Refused++;
+        RefusedClient(logger, member.UserId ?? "an unproven client", why);
+        members.Remove(member.Peer.Id);
+        if (member.Room is not null) Leave(member);
+        member.Peer.Disconnect();
+    }
+
+    void Send(Member member, IMessage message, byte lane = Lanes.Ordered)
+    {
+        message.Write(writer);
+        member.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+    }
+
+    /// <summary>Lays a message out once for the players of a room, but for one of them.</summary>
+    void Send(Room room, Member? except, IMessage message, byte lane = Lanes.Ordered)
+    {
+        message.Write(writer);
+        foreach (var receiver in room.Members)
+            if (receiver != except) receiver.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+    }
+}
+
+/// <param name="DisconnectTimeoutMs">How long a silent client stays in its room.</param>
+sealed record RoomServerOptions(IPAddress Address, int Port, string Region = "kr", int DisconnectTimeoutMs = 5000);

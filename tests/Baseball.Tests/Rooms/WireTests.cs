@@ -1,0 +1,93 @@
+using Baseball.Protocol;
+
+namespace Baseball.Tests.Rooms;
+
+public sealed class WireTests
+{
+    static readonly IMessage[] Samples =
+    [
+        new Proof("GuestUser", [1, 2, 3], new byte[64]),
+        new AskRoom(JoinKind.Random, "", new RoomLobby("com.Baseball", LobbyKind.SqlFilter), new RoomOptions(3, false, true))
+        {
+            Filter = new() { ["ID"] = 1 },
+        },
+        new SetProperties(new() { ["NAME"] = "Master", ["ID"] = 2, ["LEFT_HAND"] = true, ["RATE"] = 66.66f }),
+        new Call(7, "onNet_HitBall", true, [new[] { Vector3.One, -Vector3.UnitZ }, 3, "x", Vector3.UnitY]),
+        new Create(2001, "Test_PF", Vector3.UnitX, Quaternion.CreateFromYawPitchRoll(1, 0, 0)),
+        new StreamUpdate(2001, new byte[48]),
+        new Voice([9, 8, 7]),
+        new Challenge(new byte[32]),
+        new Welcome("0123456789abcdef0123456789abcdef", "kr"),
+        new JoinedRoom("1234", new RoomOptions(2) { Properties = new() { ["ID"] = 1 } }, true, 1, 1,
+            [new PlayerRecord(1, "First", ""), new PlayerRecord(2, "Second", "ab")]),
+        new JoinFailed(JoinKind.Join, JoinFailure.RoomFull),
+        new CallFrom(2, 7, "onNet_SoundFun", [50]),
+        new Created(2, 2001, "Test_PF", Vector3.Zero, Quaternion.Identity),
+        new StreamFrom(2, 2001, [1, 2]),
+        new VoiceFrom(2, [3]),
+        new PropertiesChanged(1, new() { ["ID"] = 2 }),
+    ];
+
+    [Fact]
+    public void Every_message_reads_back_as_it_was_written()
+    {
+        foreach (var sample in Samples)
+        {
+            var bytes = Bytes(sample);
+            Assert.Equal(bytes, Bytes(Read(bytes)));
+        }
+    }
+
+    [Fact]
+    public void Changed_cut_and_random_bytes_are_either_a_whole_message_or_refused_as_malformed()
+    {
+        var random = new Random(7);
+        int refused = 0;
+        for (int i = 0; i < 100_000; i++)
+        {
+            var packet = Mutated(random, Bytes(Samples[random.Next(Samples.Length)]));
+            try
+            {
+                Assert.Equal(packet, Bytes(Read(packet)));
+            }
+            catch (MalformedMessageException)
+            {
+                refused++;
+            }
+        }
+        Assert.InRange(refused, 50_000, 100_000);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 64 + 4, 0, 0, 5, 0, 0, 0 })]
+    [InlineData(new byte[] { 8, 7, 0, 0, 0, 1, 0, 65, 0, 1, 2, 0, 0, 192, 127 })]
+    [InlineData(new byte[] { 8, 7, 0, 0, 0, 1, 0, 65, 0, 1, 4, 2, 0, 0xC3, 0x28 })]
+    [InlineData(new byte[] { 6, 2, 1, 0, 65, 1, 0, 0, 0, 0, 1, 0, 65, 1, 0, 0, 0, 0 })]
+    public void A_wrong_kind_a_number_that_is_not_one_bad_text_or_a_repeated_key_is_malformed(byte[] packet) =>
+        Assert.Throws<MalformedMessageException>(() => ClientMessage.Read(packet));
+
+    [Fact]
+    public void Only_what_the_wire_carries_may_be_sent() =>
+        Assert.Throws<ArgumentException>(() => Bytes(new Call(7, "onNet_Time", false, [1.5])));
+
+    static IMessage Read(byte[] bytes) => bytes[0] < 64 ? ClientMessage.Read(bytes) : ServerMessage.Read(bytes);
+
+    static byte[] Bytes(IMessage message)
+    {
+        var writer = new WireWriter();
+        message.Write(writer);
+        return writer.Written.ToArray();
+    }
+
+    static byte[] Mutated(Random random, byte[] sample)
+    {
+        switch (random.Next(3))
+        {
+            case 0:
+                for (int i = random.Next(1, 4); i > 0; i--) sample[random.Next(sample.Length)] = (byte)random.Next(256);
+                return sample;
+            case 1: return sample[..random.Next(1, sample.Length)];
+            default: return [.. sample, (byte)random.Next(256)];
+        }
+    }
+}
