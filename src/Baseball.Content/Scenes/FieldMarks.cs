@@ -66,10 +66,10 @@ public static class FieldMarks
         var node = new Node($"Base{number}").At(Field.Bases[number]);
         if (number == 0) return node;
         if (!Overruns.TryGetValue(number, out var end))
-            return node.Tagged(Tags.Base).With(new SphereCollider { Radius = BaseReach, IsTrigger = true });
+            return node.Tagged(Tags.Base, Layers.Bases).With(new SphereCollider { Radius = BaseReach, IsTrigger = true });
         float length = Vector3.Distance(node.Position, end);
         node.LookAt(end);
-        return node.Tagged(Tags.Base).With(new BoxCollider
+        return node.Tagged(Tags.Base, Layers.Bases).With(new BoxCollider
         {
             Size = new Vector3(2 * BaseReach) + Vector3.UnitZ * length, Center = Vector3.UnitZ * length / 2, IsTrigger = true,
         });

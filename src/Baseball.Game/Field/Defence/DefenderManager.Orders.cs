@@ -16,15 +16,17 @@ public sealed partial class DefenderManager
         if (gConfig._scenePlace == ScenePlace.CountMatch) Catcher.MoveToMyBasePos(0);
     }
 
-    /// <summary>Everyone back on his spot, standing and facing home plate.</summary>
+    /// <summary>Everyone back on his spot, standing and facing home plate; with a runner on first, the first baseman holds him on.</summary>
     public void DefenderPosReset()
     {
         foreach (var fielder in Defender.Take(DefenderMax))
         {
             fielder.ResetPosition();
             fielder.state = CsDefender.Standing;
+            if (fielder.id == 1 && ListOffense.Any(runner => runner._base == 1)) fielder.Node.Position = Base[1].Position;
             fielder.Node.LookAt(Base[Home].Position.WithY(fielder.Node.Position.Y));
         }
+        _DF_TwoAndFour = false;
     }
 
     /// <summary>Ends whatever the fielders are doing. The catcher keeps his, which are the pitch's.</summary>
@@ -56,7 +58,4 @@ public sealed partial class DefenderManager
 
     /// <summary>The glove that a throw to a base is aimed at: its baseman's, or the catcher's at home plate.</summary>
     public Node GetCatchHand(int number) => (number == Home ? Catcher : Defender[number]).LeftGolveStart;
-
-    /// <summary>Nobody runs the bases in the derby. The count match's runners stand at their bases when its play ends.</summary>
-    public void OffenseComplete() { }
 }
