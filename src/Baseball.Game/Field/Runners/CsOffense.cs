@@ -50,9 +50,15 @@ public sealed partial class CsOffense : Component
 
     CsGameData gConfig = null!;
 
-    protected override void OnStart()
+    // Bound at once, as the defence sends a new runner off before he starts.
+    protected override void OnCreate()
     {
         gConfig = CsGameData.instance;
+        OffAnimator = Node.Get<Animator>();
+    }
+
+    protected override void OnStart()
+    {
         if (RunnerLooks.Helmet(gConfig) is { } helmet)
             Node[HelmetPath].Get<MeshRenderer>().OwnMaterial().Texture = Resources.Load<Texture>(helmet);
         if (_baseSet) SetVisible(false);
