@@ -22,6 +22,7 @@ public abstract class CountMatchField : TestGame, IDisposable
         BaseballManager.onSBO_HitRealOut += OnRealOut;
         BaseballManager.onThrowSound += OnSound;
         BaseballManager.onSBO_HitterNoRun += RunnerAheadOnSecond;
+        BaseballManager.onParticleEffect += OnEffect;
     }
 
     /// <summary>The match's answer to a batter-runner who reaches first.</summary>
@@ -30,6 +31,7 @@ public abstract class CountMatchField : TestGame, IDisposable
     /// <summary>What the match hears: the throws taken, with the time, and the sounds asked for.</summary>
     protected List<(int Code, double Time)> RealOuts { get; } = [];
     protected List<int> SoundsAsked { get; } = [];
+    protected List<(int Effect, Vector3 At)> Effects { get; } = [];
 
     protected DefenderManager Defence => Find("GameSetting").Get<DefenderManager>();
     protected List<CsOffense> Runners => Defence.ListOffense;
@@ -40,6 +42,7 @@ public abstract class CountMatchField : TestGame, IDisposable
         BaseballManager.onSBO_HitRealOut -= OnRealOut;
         BaseballManager.onThrowSound -= OnSound;
         BaseballManager.onSBO_HitterNoRun -= RunnerAheadOnSecond;
+        BaseballManager.onParticleEffect -= OnEffect;
         base.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -81,6 +84,8 @@ public abstract class CountMatchField : TestGame, IDisposable
     void OnRealOut(int code) => RealOuts.Add((code, Engine.Time.Now));
 
     void OnSound(int sound) => SoundsAsked.Add(sound);
+
+    void OnEffect(Vector3 at, int effect) => Effects.Add((effect, at));
 
     bool RunnerAheadOnSecond() => IsRunnerAheadOnSecond;
 
