@@ -12,6 +12,7 @@ static class Tour
         ("effects", EffectsTour.Visit),
         ("cast", CastTour.Visit),
         ("derby", DerbyTour.Visit),
+        ("runners", RunnersTour.Visit),
     ];
 
     public static object Run(Options options)
