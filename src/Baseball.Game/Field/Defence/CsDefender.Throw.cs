@@ -1,21 +1,16 @@
-using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Runners;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
-using static Baseball.Game.Match.CsParticle;
 using static Baseball.Game.Match.CsSound;
 
 namespace Baseball.Game.Field.Defence;
 
-// The throw to a base, its catch, and the glove raised to take one.
+// The throw to a base: the wind-up, the release on a solved flight, and the walk back.
 public sealed partial class CsDefender
 {
     /// <summary>A hand this far from him is not yet in its throwing pose; the ball leaves from above his feet instead.</summary>
     const float FarHand = 9, StandInHand = 4.5f;
-
-    /// <summary>The glove stays up until the ball is this near.</summary>
-    const float GloveUpBeyond = 5, GloveCheck = 0.02f;
 
     /// <summary>After the throw he looks after it this long, before he walks back.</summary>
     const float FollowThrough = 0.5f;
@@ -36,8 +31,6 @@ public sealed partial class CsDefender
 
     /// <param name="outCode">Reported when the throw is taken.</param>
     public void ThrowBallBase(int number, float dt, int outCode) => StartRoutine(Throwing(number, dt, outCode));
-
-    public void StartBaseCatch(float wait, int outCode) => StartRoutine(TakingThrow(wait));
 
     /// <summary>He winds up, lets the ball go on a solved flight to the base, and takes it in the receiver's glove.</summary>
     IEnumerable<Wait> Throwing(int number, float dt, int outCode)
@@ -72,33 +65,6 @@ public sealed partial class CsDefender
         return distance;
     }
 
-    void TakeThrow(Body ball, int outCode)
-    {
-        BaseballManager.ThrowSound((int)soundTrack.Tack);
-        (ball.Velocity, ball.UseGravity) = (Vector3.Zero, false);
-        ball.Node.Position = ball.Position.WithY(_baseCatchHeight);
-        ball.Node["newBall"].IsActive = false;
-        if (gConfig._exceptDestroy && gConfig._scenePlace == ScenePlace.CountMatch && JudgesHere)
-        {
-            Log.Info($"1f + gConfig._catchThrowTime : {1 + gConfig._catchThrowTime}");
-            ball.Node.TryGet<BallMove>()?.DecideAndDestroy(gConfig._catchThrowTime + 1);
-        }
-        Log.Info(outCode == DefenderManager.FirstThrow ? "SaveSaveSaveSaveSave" : "OutOutOutOutOutOut");
-        ReportOut(outCode);
-        var effect = outCode == DefenderManager.FirstThrow ? particleTrack.Bound : particleTrack.Catch;
-        BaseballManager.ParticleEffect(GetGloveTrans!.Position, (int)effect);
-    }
-
-    /// <summary>On the pitching side of a two-player match the batting side's result decides instead.</summary>
-    void ReportOut(int outCode)
-    {
-        if (gConfig is { _scenePlace: ScenePlace.CountMatch, _state: Role.Pitching, _sceneType: SceneType.CloudRoom })
-            Log.Info("Sound send");
-        else BaseballManager.SBO_HitRealOut(outCode);
-    }
-
-    bool JudgesHere => gConfig._state == Role.Batting || gConfig._sceneType == SceneType.SinglePlay;
-
     /// <summary>The middle infielders and the pitcher stay where they threw from; the others go back to their spots.</summary>
     IEnumerable<Wait> WalkingBack()
     {
@@ -107,16 +73,5 @@ public sealed partial class CsDefender
         ResetAnimator();
         yield return Wait.Frame;
         MoveToMyBasePos(0);
-    }
-
-    /// <summary>At his base he holds his glove up for the throw until the ball is in it, or gone.</summary>
-    IEnumerable<Wait> TakingThrow(float wait)
-    {
-        yield return Wait.Seconds(MathF.Max(wait, Vector3.Distance(Node.Position, MyBasePos) / speed));
-        animator.Set("BaseCatch", true);
-        if (HasBall) Face(CsPhysics.Ground(BallRigid!.Position));
-        while (HasBall && Vector3.Distance(BallRigid!.Position, Node.Position) > GloveUpBeyond)
-            yield return YieldInstructionCache.WaitForSeconds(GloveCheck);
-        animator.Set("BaseCatch", false);
     }
 }

@@ -1,10 +1,9 @@
 using Baseball.Game.Field.Runners;
-using Baseball.Platform.Maths;
 using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Field.Defence;
 
-// The base runners of a count match: the batter-runner joins them, they run, hold, advance on a walk, and stand at the end.
+// The base runners of a count match: the batter-runner joins them, they run, hold up, and stand at the end.
 public sealed partial class DefenderManager
 {
     /// <summary>The batter leaves the box this long after the hit.</summary>
@@ -44,32 +43,6 @@ public sealed partial class DefenderManager
         turning.NoRun(Base[turning._base - 1].Position);
     }
 
-    /// <summary>After an extra-base hit every runner is put that many bases on, home at most.</summary>
-    public void PowerHitDecide(int bases)
-    {
-        foreach (var runner in ListOffense)
-        {
-            runner.StopAllRoutines();
-            runner._base = Math.Min(runner._base + bases, Home);
-            runner._targetBasePos = Base[runner._base].Position;
-            runner.Node.Position = runner._targetBasePos;
-            runner.Node.LookAt(Vector3.Zero.WithY(runner.Node.Position.Y));
-        }
-    }
-
-    /// <summary>A walk: the batter takes first, and each runner forced by the one behind him moves up a base.</summary>
-    public void BallAdvance()
-    {
-        if (gConfig._scenePlace == ScenePlace.CountMatch) AIHitter.IsActive = false;
-        var batter = NewRunner();
-        batter.SetVisible(true);
-        batter.BaseSet();
-        batter.SetAdvanceSet();
-        var moves = BaseRace.Walk([.. ListOffense.Select(runner => runner._base)]);
-        for (int i = 0; i < moves.Length; i++)
-            if (moves[i]) MoveUp(ListOffense[i]);
-    }
-
     /// <summary>The runners stand at their bases, and nothing of the play goes on.</summary>
     public void OffenseComplete()
     {
@@ -103,12 +76,5 @@ public sealed partial class DefenderManager
         if (runner._base >= Home) return;
         runner._base++;
         runner._targetBasePos = runner._base == CsOffense.First ? ExceptBaseOne.Position : Base[runner._base].Position;
-    }
-
-    void MoveUp(CsOffense runner)
-    {
-        runner._base++;
-        runner._targetBasePos = Base[runner._base].Position;
-        runner.BallAdvanceMoveStart();
     }
 }
