@@ -84,7 +84,8 @@ public sealed partial class CsDefender : Component
         animator.Set("Idle_Second", Random.Value < 0.5f ? 1 : 2);
     }
 
-    void SwitchCatcherGear(bool on)
+    /// <summary>The catcher's arm that holds his mitt in a pitch's way, and his box that takes pitches.</summary>
+    public void SwitchCatcherGear(bool on)
     {
         if (FullBodyIk is not null) FullBodyIk.Enabled = on;
         if (CatchBox is not null) CatchBox.Enabled = on;

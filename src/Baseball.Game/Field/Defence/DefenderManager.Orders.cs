@@ -13,7 +13,10 @@ public sealed partial class DefenderManager
         if (CatchID == FieldingPlan.Second) shortstop.MoveToMyBasePos(0);
         else if (FieldingPlan.IsOutfielder(CatchID))
             shortstop.MoveToProvisionPos(FieldingPlan.RelayPoint(shortstop.MyBasePos, DownPosData), DownPosData, 0);
-        if (gConfig._scenePlace == ScenePlace.CountMatch) Catcher.MoveToMyBasePos(0);
+        if (gConfig._scenePlace != ScenePlace.CountMatch) return;
+        // He leaves the plate to cover it for a throw home, free of the pitch's arm and box.
+        Catcher.MoveToMyBasePos(0);
+        Catcher.SwitchCatcherGear(false);
     }
 
     /// <summary>Everyone back on his spot, standing and facing home plate; with a runner on first, the first baseman holds him on.</summary>
