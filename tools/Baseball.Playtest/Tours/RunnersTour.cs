@@ -38,7 +38,7 @@ static class RunnersTour
         AlongTheThrow(studio, defence.Defender[plan._catchID].Node.Position, defence.Base[1].Position);
         album.Strip("runners-throw-to-first", 12, 0.2f);
         album.Shot("runners-out-at-first");
-        Beside(studio, onFirst.Node, 22);
+        studio.Look(new Vector3(28, 12, -88), onFirst.Node.Position + new Vector3(0, 2, 0), 30);
         album.Shot("runners-on-second");
     }
 

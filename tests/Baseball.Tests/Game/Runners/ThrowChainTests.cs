@@ -67,7 +67,7 @@ public sealed class ThrowChainTests : CountMatchField
 
         Assert.Empty(watch.Releases);
         Assert.Equal([1], RealOuts.Select(entry => entry.Code));
-        Assert.True(Vector3.Distance(Defence.Defender[1].Node.Position, BasePoint(1)) < 0.5f);
+        Assert.True(Vector3.Distance(Defence.Defender[1].Node.Position, Defence.Defender[1].MyBasePos) < 0.5f, "He is at his base.");
         Assert.True(CsGameData.instance._sbo_ThrowOneBase);
     }
 
