@@ -31,10 +31,10 @@ static class RunnersTour
         var (defence, onFirst) = SetUp(studio);
         var plan = Play(studio, defence, Hit(30, -30, -8, 45));
         defence.CallThrowball(1, plan._firstCatchTime, 1, DefenderManager.FirstThrow);
-        var batter = defence.ListOffense[^1];
-        studio.Wait(2);
-        album.Strip("runners-batter-runner", 12, 2 * Tick, () => Beside(studio, batter.Node, 14));
-        studio.Wait(MathF.Max(0, plan._firstCatchTime + 0.7f - 2.4f));
+        var thrower = defence.Defender[plan._catchID].Node;
+        // He winds up 0.4 s after he has the ball, and lets it go half a second later.
+        studio.Wait(plan._firstCatchTime + 0.3f);
+        album.Strip("runners-release", 18, 3 * Tick, () => Beside(studio, thrower, 12));
         AlongTheThrow(studio, defence.Defender[plan._catchID].Node.Position, defence.Base[1].Position);
         album.Strip("runners-throw-to-first", 12, 0.2f);
         album.Shot("runners-out-at-first");
@@ -48,7 +48,10 @@ static class RunnersTour
         var plan = Play(studio, defence, Hit(150, -200, 25, 70));
         onFirst._twoRun = true;
         defence.CallThrowball(2, plan._firstCatchTime, 2, DefenderManager.FirstThrow);
-        studio.Wait(4);
+        var batter = defence.ListOffense[^1];
+        studio.Wait(2);
+        album.Strip("runners-batter-runner", 12, 2 * Tick, () => Beside(studio, batter.Node, 14));
+        studio.Wait(1.6f);
         album.Strip("runners-rounding-second", 12, 4 * Tick, () => Beside(studio, onFirst.Node, 18));
         studio.Wait(MathF.Max(0, plan._firstCatchTime + 0.6f - 4.8f));
         BehindTheThrower(studio, defence.Defender[plan._catchID].Node.Position, defence.Base[2].Position);
@@ -103,7 +106,7 @@ static class RunnersTour
         studio.Look(behind + new Vector3(0, 7, 0), Vector3.Lerp(thrower, target, 0.25f), 50);
     }
 
-    /// <summary>From his right side, a little ahead, at his height.</summary>
+    /// <summary>From his right side, a little ahead, at his chest.</summary>
     static void Beside(Studio studio, Node runner, float distance)
     {
         var side = runner.Rotation.Rotate(new Vector3(1, 0, 0.35f)).Normalized();

@@ -27,6 +27,13 @@ public sealed partial class CsDefender
         if (IsPitcher) animator.Set("HIT", true);
     }
 
+    /// <summary>He has let the ball go, and chases it no more.</summary>
+    void EndRun()
+    {
+        run?.Stop();
+        state = Standing;
+    }
+
     /// <summary>A run ends when its step says so, or with the ball.</summary>
     IEnumerable<Wait> Running(bool isCountMatch)
     {

@@ -45,6 +45,7 @@ public sealed partial class CsDefender
         var target = Base[number].WithY(_baseCatchHeight);
         if (IsCatcher) Log.Info($"_temp : {target}");
         if (!HasBall) yield break;
+        EndRun();
         float distance = Release(BallRigid!, target);
         StartRoutine(WalkingBack());
         yield return Wait.Seconds(BaseRace.CatchDelay(distance, _stretchArmDis, _ballSpeed));
