@@ -38,9 +38,8 @@ public sealed partial class DefenderManager
     public void NoRunningOffense(int runner, int value)
     {
         if (value != (int)BaseRace.NoThrow || runner is not (0 or 1) || runner >= ListOffense.Count) return;
-        if (ListOffense[runner]._base <= CsOffense.AtBat) return;
         var turning = ListOffense[runner];
-        turning.NoRun(Base[turning._base - 1].Position);
+        if (turning._base > CsOffense.AtBat) turning.NoRun(Base[turning._base - 1].Position);
     }
 
     /// <summary>The runners stand at their bases, and nothing of the play goes on.</summary>

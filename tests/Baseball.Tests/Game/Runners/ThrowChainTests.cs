@@ -71,6 +71,18 @@ public sealed class ThrowChainTests : CountMatchField
         Assert.True(CsGameData.instance._sbo_ThrowOneBase);
     }
 
+    [Fact]
+    public void A_quick_throw_goes_to_the_fielder_whose_slot_it_names_and_reports_an_out_at_first()
+    {
+        Play(4);
+        Defence.ThrowAndCatchBall(4, 2);
+        Seconds(3);
+
+        Assert.True(Vector3.Distance(Assert.Single(watch.Releases), Defence.Defender[4].Node.Position) < 9);
+        Assert.True(Vector3.Distance(Assert.Single(watch.Takes), Defence.Defender[2].Node.Position) < 5.5f);
+        Assert.Equal([1], RealOuts.Select(entry => entry.Code));
+    }
+
     /// <summary>A ball that a fielder has, and the others covering their bases.</summary>
     void Play(int catchId)
     {
