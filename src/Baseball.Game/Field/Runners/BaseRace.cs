@@ -3,7 +3,7 @@ namespace Baseball.Game.Field.Runners;
 
 /// <summary>
 /// The race of runners and throws, in seconds from the moment the play is resolved. The match times every runner against the
-/// throw that could beat him; the fielders' real throws run on the timeline of <see cref="ThrowTaken"/>.
+/// throw that could beat him; a fielder's real throw leaves later than the race reckons, after his wind-up.
 /// </summary>
 public static class BaseRace
 {
@@ -16,7 +16,7 @@ public static class BaseRace
     /// <summary>A throw that nobody is to take: no runner is played at that base.</summary>
     public const float NoThrow = 99;
 
-    /// <summary>From the order to the wind-up's start, a thrower is this much early; the release comes a catch-to-throw later.</summary>
+    /// <summary>A thrower starts his wind-up this long before his delay is up, and lets go a catch-to-throw later.</summary>
     public const float WindUp = 0.4f;
 
     public static float RunTime(Vector3 from, Vector3 to, float speed, bool isBatter) =>
@@ -31,11 +31,6 @@ public static class BaseRace
 
     /// <summary>He runs on when he would reach the next base soon enough after the fielder has the ball.</summary>
     public static bool TakesExtraBase(float timeToNextBase, float catchTime) => timeToNextBase < catchTime + ExtraBaseLead;
-
-    /// <summary>When a fielder's real throw is taken, for an order that gives him the ball at a time and adds a delay.</summary>
-    public static float ThrowTaken(
-        float hasBall, float throwFrame, float catchThrowTime, float distance, float reach, float throwSpeed) =>
-        MathF.Max(hasBall + throwFrame - WindUp, 0) + catchThrowTime + (distance - reach) / throwSpeed;
 
     /// <summary>The seconds that a throw of a distance flies before it is taken a reach short of its target.</summary>
     public static float CatchDelay(float distance, float reach, float throwSpeed) => (distance - reach) / throwSpeed;

@@ -31,15 +31,6 @@ public sealed class BaseRaceTests
         float timeToNext, float catchTime, bool takes) =>
         Assert.Equal(takes, BaseRace.TakesExtraBase(timeToNext, catchTime));
 
-    [Fact]
-    public void The_real_throw_leaves_nine_tenths_after_the_fielder_has_the_ball()
-    {
-        // A ball had at 2 s, thrown 80 to a base: released at 2.9 s and taken a reach short of it.
-        Assert.Equal(2.9f + (80 - 3.615f) / 50, BaseRace.ThrowTaken(2, 0.8f, 0.5f, 80, 3.615f, 50), 4);
-        // A throw ordered for a ball already in hand winds up at once.
-        Assert.Equal(0.5f + (80 - 3.615f) / 50, BaseRace.ThrowTaken(-0.7f, 0.1f, 0.5f, 80, 3.615f, 50), 4);
-    }
-
     public static TheoryData<float, int[], int, (int, int)[]> Holds => new()
     {
         { 5, [4, 0], 0, [] },

@@ -28,7 +28,8 @@ public sealed class PlayTests : CountMatchField
 
         var (code, time) = Assert.Single(RealOuts);
         Assert.Equal(1, code);
-        Assert.InRange(time - start, throwArrival, throwArrival + 0.6f);
+        // The real throw comes a wind-up later than the race reckons, and from his hand.
+        Assert.InRange(time - start, throwArrival + BaseRace.WindUp - 0.1f, throwArrival + BaseRace.WindUp + 0.1f);
         Assert.False(batter._realSave, "He is not on first when the throw is taken.");
         Assert.True(CsGameData.instance._sbo_ThrowOneBase);
         Assert.True(Vector3.Distance(ball.Position, first.Node.Position) < Reach + 1.5f, "The first baseman takes it.");
