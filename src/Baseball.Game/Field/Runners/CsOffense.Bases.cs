@@ -20,11 +20,13 @@ public sealed partial class CsOffense
     {
         if (other.Tag != Tags.Base) return;
         touching.Remove(other.Node);
-        _realSave = touching.Any(IsOwnBase);
+        RefreshSafe();
     }
 
     /// <summary>His base changes as he runs on or is sent back; he is safe while he touches the one that is his.</summary>
-    protected override void OnPhysicsStep() => _realSave = touching.Any(IsOwnBase);
+    protected override void OnPhysicsStep() => RefreshSafe();
+
+    void RefreshSafe() => _realSave = touching.Any(IsOwnBase);
 
     void Touch()
     {

@@ -87,6 +87,7 @@ public sealed partial class CsOffense
         _twoRun = false;
         _base++;
         _targetBasePos = Base[_base];
+        RefreshSafe();
         MovingStart(0);
     }
 

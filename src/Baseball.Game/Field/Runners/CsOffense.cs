@@ -90,6 +90,7 @@ public sealed partial class CsOffense : Component
     {
         if (_base > AtBat) _base--;
         _targetBasePos = point;
+        RefreshSafe();
     }
 
     void Face(Vector3 point) => Node.LookAt(point.WithY(Node.Position.Y));

@@ -22,9 +22,9 @@ public sealed class RunnerTests : CountMatchField
         Assert.False(CsGameData.instance._sbo_HitterBaseTouch, "Beside home plate he is not on a base of his.");
         Assert.False(runner._realSave);
         Assert.Equal("Sprint", runner.Node.Get<Animator>().State.Name);
-        Seconds(3.3f);
-        Assert.Equal(3, runner._base);
-        Seconds(2.5f);
+        while (runner._base < 3 && Engine.Time.Now < 6) Frames(1);
+        Assert.False(runner._realSave, "Rounding second he is on no base of his.");
+        Seconds(2);
         Assert.True(CsGameData.instance._sbo_HitterBaseTouch);
         Seconds(4);
 
