@@ -73,8 +73,6 @@ public sealed partial class CsOffense : Component
         for (int k = First; k <= Home; k++) Base[k] = Scenes.Find($"GameSetting/___Share/Base/Base{k}")!.Position;
         for (int k = First; k <= Third; k++)
             Base_Offense[k] = Scenes.Find($"GameSetting/___Share/Base_Offense/Base_Offense{k}")!.Position;
-        OffAnimator = Node.Get<Animator>();
-        HomeNextPos = new(-20.03f, 0, 69.87f);
     }
 
     public void SetVisible(bool visible)
