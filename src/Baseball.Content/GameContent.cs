@@ -1,9 +1,11 @@
 using Baseball.Content.Props.Bats;
 using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
+using Baseball.Content.Lan;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game.State;
+using Baseball.Platform.Lan;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Content;
@@ -19,6 +21,8 @@ public static class GameContent
         AddResources(engine.Resources);
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
+        engine.Scenes.Register(LanLobbyScene.Name, LanLobbyScene.Build);
+        engine.Lan.RegisterTemplate(LanNetwork.PlayerAsset, LanPlayer.Template);
         engine.Scenes.Load(TitleScene.Name);
         return engine;
     }

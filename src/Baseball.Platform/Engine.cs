@@ -1,6 +1,8 @@
 using Baseball.Platform.Audio;
 using Baseball.Platform.Graphics;
+using System.Net;
 using Baseball.Platform.Input;
+using Baseball.Platform.Lan;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
@@ -28,6 +30,7 @@ public sealed class Engine : IDisposable
         Input = new InputState(Time);
         Headset = new Headset(Input, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
+        Lan = new LanNetwork(IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : IPAddress.Broadcast);
         current = this;
     }
 
@@ -45,6 +48,7 @@ public sealed class Engine : IDisposable
     public InputState Input { get; }
     public Headset Headset { get; }
     public UserInterface Interface { get; }
+    public LanNetwork Lan { get; }
     public bool IsQuitting { get; private set; }
 
     internal RoutineScheduler Routines { get; }
@@ -65,6 +69,7 @@ public sealed class Engine : IDisposable
         Callbacks.Run(Phase.Pose);
         Callbacks.Run(Phase.Late);
         Routines.Resume(WaitPoint.EndOfFrame);
+        Lan.SendStates();
         Scenes.EndFrame(Time.Now);
         Stage.Capture();
     }
@@ -73,6 +78,7 @@ public sealed class Engine : IDisposable
     {
         Callbacks.StartNewcomers();
         Input.BeginFrame();
+        Lan.Update(Time.RealNow);
         Interface.Update();
         Headset.Update();
     }
@@ -92,6 +98,7 @@ public sealed class Engine : IDisposable
     {
         if (current != this) return;
         Scenes.DestroyAll();
+        Lan.Dispose();
         current = null;
     }
 }

@@ -7,6 +7,7 @@ using Baseball.Playtest.Tours;
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
     frames --quality 0|1|2                                                   measures the drawing of the match scene
+    lan [--seconds S] [--observer 0|1]                                       searches the local network and plays, headless
     """;
 
 int faults = 0;
@@ -22,6 +23,7 @@ try
     {
         ["tour", .. var rest] => Tour.Run(new Options(rest, "out", "language", "only", "quality")),
         ["frames", .. var rest] => Frames.Run(new Options(rest, "quality")),
+        ["lan", .. var rest] => LanPlay.Run(new Options(rest, "seconds", "observer")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;

@@ -1,5 +1,6 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
+using Baseball.Content.Lan;
 using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
@@ -30,7 +31,8 @@ public static class MatchScene
                 Lineup.Catcher().Unseen(),
                 Lineup.PlateUmpire().Unseen()),
             new Node("PlayerOffense", Lineup.Batter(), Lineup.Pitcher(), FireEffects.FireBallPower().At(Field.Rubber)),
-            new Node("Multi", Lineup.Opponents())),
+            new Node("Multi", Lineup.Opponents()),
+            LanPlayer.Support(lobby: LanLobbyScene.Name)),
         Bits.Layered("HitEffect", HitEffects.Strong).Hidden().As(out var hitEffect),
         MatchScreens.Build(park, hitEffect),
         Words.Localizer(),

@@ -25,6 +25,9 @@ public sealed class PlatformSettings
     public IReadOnlyList<string> AchievementCodes { get; set; } =
         ["BBACH00001", "BBACH00002", "BBACH00003", "BBACH00004", "BBACH00005", "BBACH00006"];
 
+    /// <summary>Where discovery broadcasts go to find another game on the local network.</summary>
+    public string LanBroadcast { get; set; } = "255.255.255.255";
+
     /// <summary>Encrypts the save files. It is generated on the first run.</summary>
     public string SavePassword { get; set; } = "";
 }

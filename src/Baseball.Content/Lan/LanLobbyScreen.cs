@@ -1,0 +1,24 @@
+using Baseball.Content.Scenes;
+using Baseball.Content.Screens;
+using Baseball.Game.Online;
+using Baseball.Platform.UI;
+using static Baseball.Content.Screens.Widgets;
+
+namespace Baseball.Content.Lan;
+
+/// <summary>The card of the search: what it is doing, and the ways to start it and to leave.</summary>
+static class LanLobbyScreen
+{
+    public static Node Build()
+    {
+        var status = Text(out var label, "", Figure, 420).At(0, 70);
+        var screen = new Test_LobbyManager { textInfo = label, backScene = TitleScene.Name };
+        return new Node("LanLobbyScreen", new Canvas(), screen, Card(
+            480, 380, out _, Words.In("Local network", "로컬 네트워크", "局域网"),
+            status,
+            Button("Search", Words.In("Find a player", "상대 찾기", "寻找对手"), () => screen.ClickSceneChange(false), isDefault: true)
+                .At(0, -20),
+            Button("Serve", Words.In("Host two players", "두 명 호스트", "主持两人"), () => screen.ClickSceneChange(true)).At(0, -100),
+            Button("Back", Words.In("Back", "뒤로", "返回"), screen.ClickBack, size: new(200, 52)).At(0, -170)));
+    }
+}
