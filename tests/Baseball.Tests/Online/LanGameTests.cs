@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Baseball.Content.Lan;
+using Baseball.Content.Scenes;
+using Baseball.Game.Online;
+using Baseball.Game.State;
+using Baseball.Platform.Lan;
+using LiteNetLib;
+
+namespace Baseball.Tests.Online;
+
+/// <summary>The real game on the local network, and a partner that speaks the wire byte by byte.</summary>
+public sealed class LanGameTests : TestGame, IDisposable
+{
+    const string Key = "Baseball LAN 1";
+
+    readonly NetManager partner;
+    readonly List<byte[]> received = [];
+    NetPeer? server;
+
+    public LanGameTests()
+    {
+        var listener = new EventBasedNetListener();
+        listener.NetworkReceiveEvent += (_, reader, _, _) => received.Add(reader.GetRemainingBytes());
+        partner = new NetManager(listener);
+        partner.Start();
+    }
+
+    [Fact]
+    public void A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match()
+    {
+        Search();
+        server = partner.Connect("127.0.0.1", Engine.Lan.Port, Key);
+        Run(until: () => LAN_LobbyManager.instance is { playerCnt: 2 });
+        Assert.Equal((ConnectState.Server, NetSlot.Master), (LAN_Identity.instance.connectState, CsGameData.instance._netMyCount));
+        Run(until: () => Heard("02001E71A8CC0102"));
+
+        Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
+        Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+        Send("0B00");
+        LAN_SupportManager.instance!.PlayerSpawn();
+        Send("2500" + "09");
+        Run(until: () => Spawns().Count == 2);
+        Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
+    }
+
+    [Fact]
+    public void Packets_that_are_malformed_or_not_the_senders_to_send_are_dropped()
+    {
+        Search();
+        server = partner.Connect("127.0.0.1", Engine.Lan.Port, Key);
+        Run(until: () => LAN_LobbyManager.instance is { playerCnt: 2 });
+        var lobby = LAN_LobbyManager.instance!;
+        string poseOnTheLobby = "0500" + "49C34A1C" + "01" + "0100" + new string('0', 48);
+        // Short, of no known type, a call that only a server makes, commands for the lobby's object and for one that does not
+        // exist, and requests with a byte too few or too many.
+        string[] forged =
+        [
+            "05", "0500FFFF", "6300", "0200" + "1E71A8CC" + "0102", "0500" + "1E71A8CC" + "0102", poseOnTheLobby,
+            "0500" + "49C34A1C" + "E8" + "0000", "2500", "0B00FF",
+        ];
+        foreach (string packet in forged) Send(packet);
+        Run(until: () => Logged.Count(entry => entry.Level == LogLevel.Warning) == forged.Length);
+        Assert.All(Logged.Where(entry => entry.Level == LogLevel.Warning), entry => Assert.StartsWith("Dropped", entry.Message));
+        Assert.Equal((2, ConnectState.Server), (lobby.playerCnt, LAN_Identity.instance.connectState));
+    }
+
+    [Fact]
+    public void The_host_goes_back_to_the_search_when_its_partner_leaves_the_match()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        partner.DisconnectAll();
+        Run(until: () => Engine.Scenes.Current == LanLobbyScene.Name, seconds: 15);
+        Assert.False(Engine.Lan.IsActive);
+    }
+
+    [Fact]
+    public void A_search_can_be_left_at_any_time()
+    {
+        Search();
+        Run(seconds: 0.2);
+        Click(Find("LanLobbyScreen/Card/Back"));
+        Assert.Equal((TitleScene.Name, false), (Engine.Scenes.Current, Engine.Lan.IsActive));
+    }
+
+    void Search()
+    {
+        Load(LanLobbyScene.Name);
+        Engine.Scenes.Find<Test_LobbyManager>()!.ClickSceneChange(isObserver: false);
+    }
+
+    bool Heard(string hex) => received.Any(message => Convert.ToHexString(message) == hex);
+
+    List<(int Owner, bool IsMine)> Spawns() =>
+    [
+        .. from message in received
+           where message is [0x0C, 0x00, ..]
+           let reader = new WireReader(message.AsMemory(2))
+           let _ = (reader.Packed(), reader.Packed())
+           select ((int)reader.Packed() - 1, reader.Byte() == 1),
+    ];
+
+    void Send(string hex) => server!.Send(Convert.FromHexString(hex), 0, DeliveryMethod.ReliableOrdered);
+
+    /// <summary>The network keeps real time, so each game frame waits a little for it.</summary>
+    void Run(Func<bool>? until = null, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (until?.Invoke() != true && clock.Elapsed.TotalSeconds < seconds)
+        {
+            Frames();
+            partner.PollEvents();
+            Thread.Sleep(1);
+        }
+        Assert.True(until?.Invoke() ?? true, "It did not happen in time.");
+    }
+
+    void IDisposable.Dispose()
+    {
+        partner.Stop();
+        base.Dispose();
+    }
+}
