@@ -18,7 +18,7 @@ static class LanPlay
     public static object Run(Options options)
     {
         float seconds = float.Parse(options.Text("seconds", "10"), System.Globalization.CultureInfo.InvariantCulture);
-        bool observer = options.Text("observer", "0") == "1";
+        string observer = options.Text("observer", "no");
         var settings = SettingsFile.Load(Environment.GetEnvironmentVariable);
         if (settings.Developer) Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
         using var engine = GameContent.Start(settings, seed: Environment.ProcessId);
@@ -36,7 +36,7 @@ static class LanPlay
     }
 
     /// <summary>What the player saw, in seconds since he started.</summary>
-    sealed class Report(bool observer)
+    sealed class Report(string observer)
     {
         string? scene;
         bool paired, searchIsDue;
@@ -80,7 +80,9 @@ static class LanPlay
         {
             searchIsDue = false;
             Searches.Add(Math.Round(now, 2));
-            Engine.Current.Scenes.Find<Test_LobbyManager>()!.ClickSceneChange(observer);
+            // A headset joins an observer server; any other machine is one.
+            LAN_DiscoveryManager.instance!.observerServes = observer != "join";
+            Engine.Current.Scenes.Find<Test_LobbyManager>()!.ClickSceneChange(isObserver: observer != "no");
         }
 
         static void Mark(List<double> times, double now, ref bool flag)

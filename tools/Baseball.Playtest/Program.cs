@@ -7,7 +7,7 @@ using Baseball.Playtest.Tours;
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
     frames --quality 0|1|2                                                   measures the drawing of the match scene
-    lan [--seconds S] [--observer 0|1]                                       searches the local network and plays, headless
+    lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
     """;
 
 int faults = 0;

@@ -16,10 +16,16 @@ public sealed partial class LAN_DiscoveryManager
         else (searchState, selectState, switchTime, Lan.TakesPartner) = (DiscoveryState.Client, DiscoveryState.Null, 0, true);
     }
 
-    /// <summary>An observer serves two players, and broadcasts so that they find it.</summary>
+    /// <summary>An observer that serves broadcasts so that two players find it; one that joins listens for it.</summary>
     void StartObserving()
     {
         searchState = DiscoveryState.Stop;
+        if (!observerServes)
+        {
+            selectState = DiscoveryState.Client;
+            Listen();
+            return;
+        }
         selectState = DiscoveryState.Host;
         Lan.StartObserver();
         Broadcast();

@@ -19,6 +19,9 @@ public sealed partial class LAN_DiscoveryManager : Component
     public float switchTime;
     public bool isObserver;
 
+    /// <summary>An observer on a headset only joins a server; elsewhere it is the server that two headsets join.</summary>
+    public bool observerServes = !OperatingSystem.IsAndroid();
+
     Discovery? discovery;
 
     /// <summary>Drawn anew by each search: it tells this machine's broadcasts apart, and settles who serves.</summary>
