@@ -41,6 +41,7 @@ public sealed class LanGameTests : TestGame, IDisposable
         Send("2500" + "09");
         Run(until: () => Spawns().Count == 2);
         Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
+        Assert.Equal(Spawns().Count, Spawns().DistinctBy(spawn => spawn.NetId).Count());
     }
 
     [Fact]
@@ -73,6 +74,29 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.False(Engine.Lan.IsActive);
     }
 
+    /// <summary>The partner's head arrives as a command, and the host's copy of his object puts the figure's head there.</summary>
+    [Fact]
+    public void The_partners_pose_and_messages_reach_the_host_through_his_own_object()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        uint mine = Spawns().Single(spawn => spawn.IsMine).NetId;
+        Run(seconds: 0.1);
+        List<(Vector3 Velocity, Vector3 Position)> hits = [];
+        BaseballManager.OnCloudHitVelocity heard = (velocity, position, _) => hits.Add((velocity, position));
+        BaseballManager.onCloudHitVelocity += heard;
+        string id = Convert.ToHexString(new WireWriter().Packed(mine).Written);
+        string head = "0000000000008040" + "0000A040" + "00000000" + "00003443" + "00000000";
+        Send("0500" + "49C34A1C" + id + "0100" + head);
+        Send("0500" + "26B45611" + id + "0200" + new string('0', 48) + id);
+        Send("0500" + "26B45611" + id + "0300" + "0000803F" + new string('0', 16) + "00000040" + new string('0', 16) + new string('0', 24) + id);
+        Run(until: () => hits.Count > 0 && Find("OtherCharacter_Hitter/Data/Head").Position != Vector3.Zero);
+        BaseballManager.onCloudHitVelocity -= heard;
+
+        Near(new Vector3(0, 4, 5), Find("OtherCharacter_Hitter/Data/Head").Position);
+        Assert.Equal((new Vector3(2, 0, 0), new Vector3(1, 0, 0)), Assert.Single(hits));
+        Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_search_can_be_left_at_any_time()
     {
@@ -90,13 +114,13 @@ public sealed class LanGameTests : TestGame, IDisposable
 
     bool Heard(string hex) => received.Any(message => Convert.ToHexString(message) == hex);
 
-    List<(int Owner, bool IsMine)> Spawns() =>
+    List<(uint NetId, int Owner, bool IsMine)> Spawns() =>
     [
         .. from message in received
            where message is [0x0C, 0x00, ..]
            let reader = new WireReader(message.AsMemory(2))
-           let _ = (reader.Packed(), reader.Packed())
-           select ((int)reader.Packed() - 1, reader.Byte() == 1),
+           let asset = reader.Packed()
+           select (reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1),
     ];
 
     void Send(string hex) => server!.Send(Convert.FromHexString(hex), 0, DeliveryMethod.ReliableOrdered);
