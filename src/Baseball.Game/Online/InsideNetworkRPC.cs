@@ -50,11 +50,9 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
 
     public void SetNetworkingState(int stateNum) => netState = NetStates.FromNumber(stateNum) ?? netState;
 
-    /// <summary>An object switched off before it has found its transport would never stream: it comes back on.</summary>
+    /// <summary>An object switched off before it has found its transport never streams.</summary>
     protected override void OnDisable()
     {
-        if (netState != NetState.Null || !Node.IsAlive) return;
-        Node.IsActive = true;
-        Log.Info("InsideNetworkRPC : switched on again");
+        if (netState == NetState.Null) Log.Info("InsideNetworkRPC : switched off before it started");
     }
 }

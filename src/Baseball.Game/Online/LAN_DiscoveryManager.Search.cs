@@ -45,9 +45,13 @@ public sealed partial class LAN_DiscoveryManager
         selectState = DiscoveryState.Null;
     }
 
+    /// <summary>A player who went to join a host that has gone, or never answered, looks for another.</summary>
+    bool HostNeverAnswered => selectState == DiscoveryState.Client && searchState == DiscoveryState.Stop && !Lan.IsActive;
+
     /// <summary>A player takes turns at broadcasting and listening, each of a random length, until it hears somebody.</summary>
     protected override void OnLateFrame()
     {
+        if (HostNeverAnswered) StartDiscovery(isObserver);
         if (searchState == DiscoveryState.Stop) return;
         if (switchTime > 0) switchTime -= Time.Delta;
         if (switchTime > 0) return;

@@ -45,7 +45,7 @@ public sealed class LAN_SupportManager : Component
     public void StartLobbyScene()
     {
         Lan.Stop();
-        Scenes.Load("Lobby");
+        Scenes.Load(sceneName);
     }
 
     /// <summary>Asks again and again, for a server that is still loading; it spawns each slot once.</summary>
