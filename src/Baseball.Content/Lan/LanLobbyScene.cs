@@ -19,7 +19,10 @@ public static class LanLobbyScene
         new Node("Camera", new Camera { FieldOfView = 55 }).At(-7, 4.6f, 75.5f).Turned(-8, 180, 0),
         Park.Build(),
         new Node(nameof(LAN_DiscoveryManager), new LAN_DiscoveryManager()),
-        new Node(nameof(LAN_LobbyManager), new NetworkIdentity { SceneId = LobbyObject }, new LAN_LobbyManager { sceneName = MatchScene.Name }),
+        new Node(
+            nameof(LAN_LobbyManager),
+            new NetworkIdentity { SceneId = LobbyObject },
+            new LAN_LobbyManager { sceneName = MatchScene.Name }),
         LanLobbyScreen.Build(),
         SoundRigs.Mixer(),
         SoundRigs.Buttons(),

@@ -16,9 +16,11 @@ static class LanLobbyScreen
         return new Node("LanLobbyScreen", new Canvas(), screen, Card(
             480, 380, out _, Words.In("Local network", "로컬 네트워크", "局域网"),
             status,
-            Button("Search", Words.In("Find a player", "상대 찾기", "寻找对手"), () => screen.ClickSceneChange(false), isDefault: true)
+            Button("Search", Words.In("Find a player", "상대 찾기", "寻找对手"), () => Search(false), isDefault: true)
                 .At(0, -20),
-            Button("Serve", Words.In("Host two players", "두 명 호스트", "主持两人"), () => screen.ClickSceneChange(true)).At(0, -100),
+            Button("Serve", Words.In("Host two players", "두 명 호스트", "主持两人"), () => Search(true)).At(0, -100),
             Button("Back", Words.In("Back", "뒤로", "返回"), screen.ClickBack, size: new(200, 52)).At(0, -170)));
+
+        void Search(bool isObserver) => screen.ClickSceneChange(isObserver);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class InsideNetworkRPC
         Send(LanCalls.LoadFun, LanPayload.Empty);
     }
 
-    /// <summary>The server calls every client; a client sends the command, with its own object's id behind the arguments.</summary>
+    /// <summary>The server calls every client; a client sends the command, with its object's id behind the arguments.</summary>
     void Send(LanCall call, LanPayload payload)
     {
         if (IsServer)
@@ -41,8 +41,7 @@ public sealed partial class InsideNetworkRPC
 
     protected override bool Receive(uint hash, WireReader arguments, LanConnection? sender)
     {
-        if (hash == 0 || LanCalls.Avatar.FirstOrDefault(call => hash == call.Command || hash == call.Remote || hash == call.Targeted)
-            is not { } call) return false;
+        if (hash == 0 || LanCalls.Avatar.FirstOrDefault(call => call.Knows(hash)) is not { } call) return false;
         bool isCommand = hash == call.Command;
         if (call == LanCalls.TransformUpdate)
         {

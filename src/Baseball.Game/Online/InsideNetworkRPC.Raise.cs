@@ -7,7 +7,8 @@ public sealed partial class InsideNetworkRPC
     /// <summary>The hub's receive event of each match message, as the room service raises it.</summary>
     static readonly Dictionary<string, Action<LanPayload>> Raises = new()
     {
-        [nameof(LanCalls.BaseBCRMotion)] = payload => BaseballManager.BaseBCRMotion((int)payload.Vectors[0].X, payload.Vectors[0].Y == 1),
+        [nameof(LanCalls.BaseBCRMotion)] = payload =>
+            BaseballManager.BaseBCRMotion((int)payload.Vectors[0].X, payload.Vectors[0].Y == 1),
         [nameof(LanCalls.HitBall)] = payload =>
             BaseballManager.CloudHitVelocity(payload.Vectors[1], payload.Vectors[0], payload.Vectors[2]),
         [nameof(LanCalls.HitSendResultData)] = payload => BaseballManager.ResultHitAndPlay(payload.Vectors),
@@ -29,7 +30,11 @@ public sealed partial class InsideNetworkRPC
     };
 
     /// <summary>How many vectors a message must hold before its event can be raised.</summary>
-    static readonly Dictionary<string, int> Needed = new() { [nameof(LanCalls.BaseBCRMotion)] = 1, [nameof(LanCalls.HitBall)] = 3 };
+    static readonly Dictionary<string, int> Needed = new()
+    {
+        [nameof(LanCalls.BaseBCRMotion)] = 1,
+        [nameof(LanCalls.HitBall)] = 3,
+    };
 
     void Raise(LanCall call, LanPayload payload)
     {
@@ -49,9 +54,8 @@ public sealed partial class InsideNetworkRPC
     /// <summary>A new match: the host's player bats first on the blue team, the other pitches on the red.</summary>
     void ResetMatch()
     {
-        (gConfig._scenePlace, gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint, gConfig._change) = (ScenePlace.CountMatch, 0, 0, 0);
+        LanSlots.NewMatch(gConfig);
         (gConfig._otherSceneLoad, gConfig._fireballCount) = (false, 3);
-        if (gConfig._netMyCount == NetSlot.Master) (gConfig._state, gConfig._blueTeam, gConfig._redTeam) = (Role.Pitching, true, false);
-        if (gConfig._netMyCount == NetSlot.Guest) (gConfig._state, gConfig._blueTeam, gConfig._redTeam) = (Role.Batting, false, true);
+        LanSlots.Dress(gConfig);
     }
 }

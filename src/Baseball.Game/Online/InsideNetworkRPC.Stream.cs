@@ -13,7 +13,8 @@ public sealed partial class InsideNetworkRPC
 
     void SendPose()
     {
-        var poses = PlayerTransform.Select(node => node is null ? default : new MovePosRot(node.Position, node.EulerAngles)).ToArray();
+        var poses = PlayerTransform.Select(node => node is null ? default : new MovePosRot(node.Position, node.EulerAngles))
+            .ToArray();
         var call = LanCalls.TransformUpdate;
         if (IsServer) SendRpc(call.Remote, writer => LanWire.Poses(writer, poses));
         else SendCommand(call.Command, writer => LanWire.Poses(writer, poses));

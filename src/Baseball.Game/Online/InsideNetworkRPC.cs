@@ -14,7 +14,8 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
     public string headPath = "Player/Head", batPath = "Player/BatData", handPath = "Player/HandController0";
 
     /// <summary>The opponent's two figures, of which the one that faces this player's role is shown.</summary>
-    public string pitcherFigure = "GameSetting/Multi/OtherCharacter_Pitcher", batterFigure = "GameSetting/Multi/OtherCharacter_Hitter";
+    public string pitcherFigure = "GameSetting/Multi/OtherCharacter_Pitcher";
+    public string batterFigure = "GameSetting/Multi/OtherCharacter_Hitter";
 
     public Node?[] PlayerTransform = [], MoveCharacter = [];
     public MovePosRot[] MyPosRot = [], OtherPosRot = [];
@@ -36,7 +37,7 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
         netState = NetStates.OfScene;
     }
 
-    /// <summary>The opponent pitches while this player bats, and bats while he pitches. With no team there is no figure.</summary>
+    /// <summary>The opponent pitches while this player bats, and bats while he pitches. Without a team, no figure.</summary>
     void BindFigure()
     {
         if (!gConfig._blueTeam && !gConfig._redTeam) return;

@@ -2,7 +2,7 @@ namespace Baseball.Game.Online;
 
 public enum ConnectState { Idle = 0, Server = 1, Client = 2, Observer = 3 }
 
-/// <summary>This machine's part in a game on the local network. It belongs to no scene, so it outlives the change to the match.</summary>
+/// <summary>This machine's part in a game on the local network. It belongs to no scene, so it outlives a scene change.</summary>
 public sealed class LAN_Identity
 {
     static LAN_Identity? s_instance;

@@ -3,7 +3,7 @@ using Baseball.Platform.Lan;
 
 namespace Baseball.Game.Online;
 
-/// <summary>On the lobby's networked object: counts the connections, numbers the players and takes everyone to the match.</summary>
+/// <summary>On the lobby's networked object: counts the connections, numbers the players, takes everyone to the match.</summary>
 public sealed partial class LAN_LobbyManager : NetworkBehaviour
 {
     public const uint Target_SetMyIDHash = 0xCCA8711E;

@@ -18,7 +18,8 @@ public static class LanWire
     public static void Poses(WireWriter writer, IReadOnlyList<MovePosRot> poses) =>
         writer.Array(poses, static (writer, pose) => writer.Vector(pose.pos).Vector(pose.ang));
 
-    public static MovePosRot[] Poses(WireReader reader) => reader.Array(static reader => new MovePosRot(Vector(reader), Vector(reader)));
+    public static MovePosRot[] Poses(WireReader reader) =>
+        reader.Array(static reader => new MovePosRot(Vector(reader), Vector(reader)));
 
     public static void Transforms(WireWriter writer, IReadOnlyList<MoveTransform> moves, int controllerId) => writer
         .Array(moves, static (writer, move) => writer.Vector(move.pos).Quaternion(move.rot)).Packed((ushort)controllerId);
@@ -30,10 +31,13 @@ public static class LanWire
 
     /// <summary>A value that is not a number would poison every pose that is worked out from it.</summary>
     static Vector3 Vector(WireReader reader) =>
-        reader.Vector() is var vector && float.IsFinite(vector.LengthSquared()) ? vector : throw new WireException("A vector is not a number.");
+        reader.Vector() is var vector && float.IsFinite(vector.LengthSquared())
+            ? vector
+            : throw new WireException("A vector is not a number.");
 
-    static Quaternion Rotation(WireReader reader) => reader.Quaternion() is var rotation && float.IsFinite(rotation.LengthSquared())
-        ? rotation
+    static Quaternion Rotation(WireReader reader) =>
+        reader.Quaternion() is var rotation && float.IsFinite(rotation.LengthSquared())
+            ? rotation
         : throw new WireException("A rotation is not a number.");
 }
 

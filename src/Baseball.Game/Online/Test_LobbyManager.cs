@@ -39,7 +39,7 @@ public sealed class Test_LobbyManager : Component
         else if (isStart && (!Engine.Current.Lan.IsActive || Lobby is { playerCnt: 1 })) StopCountdown();
     }
 
-    /// <summary>The discovery object is gone after the first part of the countdown, and only a new lobby brings it back.</summary>
+    /// <summary>The discovery object is gone after the countdown's first part, and only a new lobby brings it back.</summary>
     void StopCountdown()
     {
         bool searchIsGone = LAN_DiscoveryManager.instance is null;

@@ -21,7 +21,10 @@ public sealed class Discovery : IDisposable
         (this.broadcast, this.port) = (broadcast, port);
         var listener = new EventBasedNetListener();
         listener.NetworkReceiveUnconnectedEvent += (from, reader, _) => Receive(from, reader.GetRemainingBytes());
-        socket = new NetManager(listener) { BroadcastReceiveEnabled = true, UnconnectedMessagesEnabled = true, ReuseAddress = true };
+        socket = new NetManager(listener)
+        {
+            BroadcastReceiveEnabled = true, UnconnectedMessagesEnabled = true, ReuseAddress = true,
+        };
     }
 
     /// <summary>Seconds between two broadcasts.</summary>

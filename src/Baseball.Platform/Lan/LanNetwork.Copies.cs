@@ -5,7 +5,8 @@ public sealed partial class LanNetwork
 {
     void SpawnFrom(WireReader reader)
     {
-        (int assetId, uint netId, int ownerId, bool isLocal) = ((int)reader.Packed(), reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1);
+        (int assetId, uint netId) = ((int)reader.Packed(), reader.Packed());
+        (int ownerId, bool isLocal) = ((int)reader.Packed() - 1, reader.Byte() == 1);
         (int controllerId, var position, var rotation) = ((int)reader.Packed(), reader.Vector(), reader.Quaternion());
         if (!templates.TryGetValue(assetId, out var template)) throw new WireException($"There is no template {assetId}.");
         if (netId < FirstSpawnedId || objects.ContainsKey(netId)) throw new WireException($"Object {netId} cannot be spawned.");

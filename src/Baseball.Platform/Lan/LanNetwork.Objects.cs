@@ -20,7 +20,8 @@ public sealed partial class LanNetwork
     public void RegisterTemplate(int assetId, Template template) => templates[assetId] = template;
 
     /// <summary>On the server: makes an object of a registered template on every machine.</summary>
-    public NetworkIdentity Spawn(int assetId, Vector3 position, Quaternion rotation, LanConnection? owner = null, int controllerId = 0)
+    public NetworkIdentity Spawn(
+        int assetId, Vector3 position, Quaternion rotation, LanConnection? owner = null, int controllerId = 0)
     {
         var identity = templates[assetId].Instantiate(position, rotation).Get<NetworkIdentity>();
         (identity.NetId, identity.AssetId, identity.ControllerId) = (nextNetId++, assetId, controllerId);

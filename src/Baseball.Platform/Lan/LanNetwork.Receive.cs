@@ -73,5 +73,7 @@ public sealed partial class LanNetwork
     }
 
     NetworkIdentity Find(uint netId) =>
-        objects.GetValueOrDefault(netId) is { IsAlive: true } identity ? identity : throw new WireException($"There is no object {netId}.");
+        objects.GetValueOrDefault(netId) is { IsAlive: true } identity
+            ? identity
+            : throw new WireException($"There is no object {netId}.");
 }

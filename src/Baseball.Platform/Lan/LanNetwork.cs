@@ -24,7 +24,8 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
     public bool IsServer => Role is LanRole.Host or LanRole.Observer;
 
     /// <summary>A host is also a client, of itself.</summary>
-    public bool IsClient => Role == LanRole.Host || (Role == LanRole.Client && server?.ConnectionState == ConnectionState.Connected);
+    public bool IsClient =>
+        Role == LanRole.Host || (Role == LanRole.Client && server?.ConnectionState == ConnectionState.Connected);
 
     /// <summary>Where this machine takes connections; 0 when it cannot.</summary>
     public ushort Port => (ushort)(socket?.LocalPort ?? 0);
@@ -111,7 +112,8 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
             StartHost();
             PartnerJoined?.Invoke();
         }
-        bool room = Role == LanRole.Host ? connections.Count < 2 : Role == LanRole.Observer && connections.Count < MostObserverClients;
+        int most = Role switch { LanRole.Host => 2, LanRole.Observer => MostObserverClients, _ => 0 };
+        bool room = connections.Count < most;
         if (room) request.AcceptIfKey(ConnectKey);
         else request.Reject();
     }
