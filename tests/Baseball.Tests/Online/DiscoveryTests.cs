@@ -15,7 +15,8 @@ public sealed class DiscoveryTests : IDisposable
 
     public DiscoveryTests() => listener.Heard += (_, beacon) => heard.Add(beacon);
 
-    static Beacon Beacon(ulong sender, int key = 2222, int version = 1) => new(key, version, 1, sender, 5000, BeaconKind.Player, "HELLO");
+    static Beacon Beacon(ulong sender, int key = 2222, int version = 1) =>
+        new(key, version, 1, sender, 5000, BeaconKind.Player, "HELLO");
 
     [Fact]
     public void A_listener_hears_other_machines_of_its_key_and_version_and_not_itself()

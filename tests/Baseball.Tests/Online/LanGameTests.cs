@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Baseball.Content.Lan;
 using Baseball.Content.Scenes;
 using Baseball.Game.Online;
@@ -31,7 +32,8 @@ public sealed class LanGameTests : TestGame, IDisposable
         Search();
         server = partner.Connect("127.0.0.1", Engine.Lan.Port, Key);
         Run(until: () => LAN_LobbyManager.instance is { playerCnt: 2 });
-        Assert.Equal((ConnectState.Server, NetSlot.Master), (LAN_Identity.instance.connectState, CsGameData.instance._netMyCount));
+        Assert.Equal(ConnectState.Server, LAN_Identity.instance.connectState);
+        Assert.Equal(NetSlot.Master, CsGameData.instance._netMyCount);
         Run(until: () => Heard("02001E71A8CC0102"));
 
         Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
@@ -74,7 +76,7 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.False(Engine.Lan.IsActive);
     }
 
-    /// <summary>The partner's head arrives as a command, and the host's copy of his object puts the figure's head there.</summary>
+    /// <summary>The partner's head arrives as a command, and the host's copy of his object puts the figure's there.</summary>
     [Fact]
     public void The_partners_pose_and_messages_reach_the_host_through_his_own_object()
     {
@@ -88,13 +90,62 @@ public sealed class LanGameTests : TestGame, IDisposable
         string head = "0000000000008040" + "0000A040" + "00000000" + "00003443" + "00000000";
         Send("0500" + "49C34A1C" + id + "0100" + head);
         Send("0500" + "26B45611" + id + "0200" + new string('0', 48) + id);
-        Send("0500" + "26B45611" + id + "0300" + "0000803F" + new string('0', 16) + "00000040" + new string('0', 16) + new string('0', 24) + id);
+        string zero = new('0', 8);
+        Send("0500" + "26B45611" + id + "0300" + "0000803F" + zero + zero + "00000040" + zero + zero + zero + zero + zero + id);
         Run(until: () => hits.Count > 0 && Find("OtherCharacter_Hitter/Data/Head").Position != Vector3.Zero);
         BaseballManager.onCloudHitVelocity -= heard;
 
         Near(new Vector3(0, 4, 5), Find("OtherCharacter_Hitter/Data/Head").Position);
         Assert.Equal((new Vector3(2, 0, 0), new Vector3(1, 0, 0)), Assert.Single(hits));
         Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
+    }
+
+    /// <summary>The partner serves here: he broadcasts, numbers the game 2 and takes it to the match.</summary>
+    [Fact]
+    public void A_game_that_hears_a_host_joins_it_takes_its_number_and_follows_it_to_the_match()
+    {
+        var text = Engine.Scenes.Find<Test_LobbyManager>;
+        partner.Stop();
+        var host = new EventBasedNetListener();
+        host.ConnectionRequestEvent += request => request.AcceptIfKey(Key);
+        host.PeerConnectedEvent += peer => server = peer;
+        host.NetworkReceiveEvent += (_, reader, _, _) => received.Add(reader.GetRemainingBytes());
+        using var hosting = new Hosting(new NetManager(host));
+        using var beacon = new Discovery(IPAddress.Parse(LoopbackBroadcast), 47777) { Interval = 0.05f };
+        beacon.StartBroadcasting(new Beacon(2222, 1, 1, 0, (ushort)hosting.Socket.LocalPort, BeaconKind.Player, "HELLO"), 0);
+
+        Search();
+        Assert.Equal("Searching", text()!.textInfo.Text);
+        Run(until: () =>
+        {
+            beacon.Update(Environment.TickCount64 / 1000.0);
+            hosting.Socket.PollEvents();
+            return server is not null;
+        });
+        Send("0E00" + "01" + "01" + "02");
+        Send("0200" + "1E71A8CC" + "01" + "02");
+        Run(until: () => LAN_LobbyManager.instance is { isConnect: true, isInit: true } && text()!.isStart, pump: hosting.Socket);
+        var data = CsGameData.instance;
+        Assert.Equal(ConnectState.Client, LAN_Identity.instance.connectState);
+        Assert.Equal((NetSlot.Guest, Role.Batting, true), (data._netMyCount, data._state, data._redTeam));
+        Assert.StartsWith("Ready", text()!.textInfo.Text);
+
+        Send("0A00" + "0E00" + Convert.ToHexString(System.Text.Encoding.ASCII.GetBytes(MatchScene.Name)));
+        Run(until: () => Heard("0B00"), pump: hosting.Socket);
+        Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+    }
+
+    sealed class Hosting(NetManager socket) : IDisposable
+    {
+        public NetManager Socket { get; } = Started(socket);
+
+        static NetManager Started(NetManager socket)
+        {
+            socket.Start();
+            return socket;
+        }
+
+        public void Dispose() => Socket.Stop();
     }
 
     [Fact]
@@ -126,13 +177,13 @@ public sealed class LanGameTests : TestGame, IDisposable
     void Send(string hex) => server!.Send(Convert.FromHexString(hex), 0, DeliveryMethod.ReliableOrdered);
 
     /// <summary>The network keeps real time, so each game frame waits a little for it.</summary>
-    void Run(Func<bool>? until = null, double seconds = 10)
+    void Run(Func<bool>? until = null, double seconds = 10, NetManager? pump = null)
     {
         var clock = Stopwatch.StartNew();
         while (until?.Invoke() != true && clock.Elapsed.TotalSeconds < seconds)
         {
             Frames();
-            partner.PollEvents();
+            (pump ?? partner).PollEvents();
             Thread.Sleep(1);
         }
         Assert.True(until?.Invoke() ?? true, "It did not happen in time.");

@@ -37,12 +37,23 @@ public class WireTests
         Assert.Equal(16 * 3 - 1 + 2 + 1, hashes.Length);
     }
 
+    const string Zero = "00000000";
+
     public static TheoryData<string, Action<WireWriter>, string> Layouts => new()
     {
-        { "two vectors", writer => LanWire.Vectors(writer, [new(1, 0, 0), new(0, 0, -2)]), "0200" + "0000803F00000000" + "00000000" + "0000000000000000000000C0" },
+        {
+            "two vectors", writer => LanWire.Vectors(writer, [new(1, 0, 0), new(0, 0, -2)]),
+            "0200" + "0000803F" + Zero + Zero + Zero + Zero + "000000C0"
+        },
         { "a number", writer => LanWire.Count(writer, 300), "F13C" },
-        { "a pose", writer => LanWire.Poses(writer, [new(Vector3.UnitY, new(0, 90, 0))]), "0100" + "000000000000803F00000000" + "00000000" + "0000B442" + "00000000" },
-        { "a transform and its controller", writer => LanWire.Transforms(writer, [new(Vector3.Zero, Quaternion.Identity)], 9), "0100" + "000000000000000000000000" + "000000000000000000000000" + "0000803F" + "09" },
+        {
+            "a pose", writer => LanWire.Poses(writer, [new(Vector3.UnitY, new(0, 90, 0))]),
+            "0100" + Zero + "0000803F" + Zero + Zero + "0000B442" + Zero
+        },
+        {
+            "a transform and its controller", writer => LanWire.Transforms(writer, [new(Vector3.Zero, Quaternion.Identity)], 9),
+            "0100" + Zero + Zero + Zero + Zero + Zero + Zero + "0000803F" + "09"
+        },
         { "a sound", writer => LanPayload.Write(writer, LanArguments.Number, new([], 7)), "07" },
         { "nothing", writer => LanPayload.Write(writer, LanArguments.None, LanPayload.Empty), "" },
     };
