@@ -29,8 +29,10 @@ public sealed class LAN_SupportManager : Component
         if (State is ConnectState.Server or ConnectState.Observer) Lan.AddPlayerRequested += OnAddPlayer;
     }
 
+    /// <summary>A match left in any other way than the layer's own scene change leaves the game too.</summary>
     protected override void OnDestroy()
     {
+        if (Lan.IsActive && !Lan.IsChangingScene) Lan.Stop();
         Lan.AddPlayerRequested -= OnAddPlayer;
         if (instance == this) instance = null;
     }

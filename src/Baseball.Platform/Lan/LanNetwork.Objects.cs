@@ -48,6 +48,7 @@ public sealed partial class LanNetwork
             connection.IsReady = false;
             Send(connection, Message(LanMessage.SceneChange).Text(name));
         }
+        loadsBefore = Engine.Current.Scenes.Loads;
         Engine.Current.Scenes.Load(name);
     }
 

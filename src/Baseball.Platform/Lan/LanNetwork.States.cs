@@ -3,7 +3,10 @@ namespace Baseball.Platform.Lan;
 public sealed partial class LanNetwork
 {
     string? pendingScene;
-    int loadsBefore;
+    int loadsBefore = -1;
+
+    /// <summary>A scene that the layer asked for is on its way: the scene that goes does not end the game.</summary>
+    public bool IsChangingScene => Engine.Current.Scenes.Loads <= loadsBefore;
 
     /// <summary>Takes in what has arrived, and tells the server when a scene that it asked for stands. Once a frame.</summary>
     public void Update(double now)

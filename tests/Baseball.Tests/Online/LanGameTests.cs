@@ -149,6 +149,15 @@ public sealed class LanGameTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void A_match_left_by_the_menu_leaves_the_game_too()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        Load(TitleScene.Name);
+        Assert.False(Engine.Lan.IsActive);
+        Run(until: () => partner.ConnectedPeersCount == 0);
+    }
+
+    [Fact]
     public void A_search_can_be_left_at_any_time()
     {
         Search();
