@@ -44,16 +44,19 @@ public sealed partial class LAN_DiscoveryManager : Component
     {
         if (instance == this) instance = null;
         discovery?.Stop();
+        if (discovery is not null) discovery.Heard -= Heard;
         Lan.PartnerJoined -= PartnerJoined;
         Lan.TakesPartner = false;
     }
 
     Discovery Subscribed(Discovery broadcasts)
     {
-        broadcasts.Heard += (from, beacon) => OnReceivedBroadcast(from.Address.ToString(), beacon);
+        broadcasts.Heard += Heard;
         Lan.PartnerJoined += PartnerJoined;
         return broadcasts;
     }
+
+    void Heard(System.Net.IPEndPoint from, Beacon beacon) => OnReceivedBroadcast(from.Address.ToString(), beacon);
 
     Beacon Own => new(broadcastKey, broadcastVersion, broadcastSubVersion, searchNumber, Lan.Port,
         isObserver && selectState == DiscoveryState.Host ? BeaconKind.Observer : BeaconKind.Player, broadcastData);

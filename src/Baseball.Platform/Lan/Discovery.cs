@@ -12,6 +12,8 @@ public sealed class Discovery : IDisposable
     readonly NetManager socket;
     readonly IPAddress broadcast;
     readonly int port;
+
+    public int Port => port;
     readonly WireWriter outgoing = new();
     Beacon? own;
     double nextBroadcast;

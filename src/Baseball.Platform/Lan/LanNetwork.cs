@@ -39,9 +39,10 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
     /// <summary>A partner's connection has made this machine a host.</summary>
     public event Action? PartnerJoined;
 
-    /// <summary>The discovery port of this game, which it closes with the layer.</summary>
+    /// <summary>The discovery on a port, opened once and closed with the layer, however often a search starts.</summary>
     public Discovery Discovery(int port)
     {
+        if (discoveries.Find(discovery => discovery.Port == port) is { } open) return open;
         var discovery = new Discovery(broadcast, port);
         discoveries.Add(discovery);
         return discovery;

@@ -157,6 +157,24 @@ public sealed class LanGameTests : TestGame, IDisposable
         Run(until: () => partner.ConnectedPeersCount == 0);
     }
 
+    /// <summary>The heard search number decides; an address that does not parse is not heard at all.</summary>
+    [Theory]
+    [InlineData("::ffff:127.0.0.1", ulong.MaxValue, DiscoveryState.Host, LanRole.Host)]
+    [InlineData("127.0.0.1", 0ul, DiscoveryState.Client, LanRole.Client)]
+    [InlineData("::ffff:127.0.0.1", 0ul, DiscoveryState.Client, LanRole.Client)]
+    [InlineData("fe80::1", 0ul, DiscoveryState.Null, LanRole.None)]
+    [InlineData("10.0.0.300", 0ul, DiscoveryState.Null, LanRole.None)]
+    [InlineData("", ulong.MaxValue, DiscoveryState.Null, LanRole.None)]
+    public void A_broadcast_makes_the_listener_host_or_client_by_the_election(
+        string address, ulong heard, DiscoveryState selected, LanRole role)
+    {
+        Search();
+        var discovery = LAN_DiscoveryManager.instance!;
+        discovery.OnReceivedBroadcast(address, new Beacon(2222, 1, 1, heard, 5000, BeaconKind.Player, "HELLO"));
+        Assert.Equal((selected, role), (discovery.selectState, Engine.Lan.Role));
+        Assert.Equal(role == LanRole.None ? DiscoveryState.Client : DiscoveryState.Stop, discovery.searchState);
+    }
+
     [Fact]
     public void A_search_can_be_left_at_any_time()
     {
