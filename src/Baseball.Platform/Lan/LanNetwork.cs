@@ -106,16 +106,19 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
         return new NetManager(listener) { DisconnectTimeout = 3000 };
     }
 
+    /// <summary>Only a request with the key, and only while there is room. A searching machine has room for its partner.</summary>
     void Answer(ConnectionRequest request)
     {
-        if (TakesPartner && !IsActive)
+        bool isPartner = TakesPartner && !IsActive;
+        int most = isPartner ? 1 : Role switch { LanRole.Host => 2, LanRole.Observer => MostObserverClients, _ => 0 };
+        if (connections.Count >= most)
         {
-            StartHost();
-            PartnerJoined?.Invoke();
+            request.Reject();
+            return;
         }
-        int most = Role switch { LanRole.Host => 2, LanRole.Observer => MostObserverClients, _ => 0 };
-        bool room = connections.Count < most;
-        if (room) request.AcceptIfKey(ConnectKey);
-        else request.Reject();
+        if (request.AcceptIfKey(ConnectKey) is null || !isPartner) return;
+        // The partner's arrival is told after this, so the host's own player stays connection 0.
+        StartHost();
+        PartnerJoined?.Invoke();
     }
 }

@@ -176,6 +176,16 @@ public sealed class LanGameTests : TestGame, IDisposable
     }
 
     [Fact]
+    public void A_request_without_the_key_is_refused_and_the_search_goes_on()
+    {
+        Search();
+        partner.Connect("127.0.0.1", Engine.Lan.Port, "another game");
+        Run(seconds: 0.5);
+        Assert.Equal((LanRole.None, 0), (Engine.Lan.Role, partner.ConnectedPeersCount));
+        Assert.NotEqual(DiscoveryState.Stop, LAN_DiscoveryManager.instance!.searchState);
+    }
+
+    [Fact]
     public void A_search_can_be_left_at_any_time()
     {
         Search();
