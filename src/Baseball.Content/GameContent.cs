@@ -1,11 +1,13 @@
 using Baseball.Content.Props.Bats;
 using Baseball.Content.Ballpark;
 using Baseball.Content.Figures;
+using Baseball.Content.Lan;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game;
 using Baseball.Game.State;
 using Baseball.Platform.Physics;
+using Baseball.Platform.Lan;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Content;
@@ -25,6 +27,8 @@ public static class GameContent
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(LobbyScene.Name, LobbyScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
+        engine.Scenes.Register(LanLobbyScene.Name, LanLobbyScene.Build);
+        engine.Lan.RegisterTemplate(LanNetwork.PlayerAsset, LanPlayer.Template);
         engine.Scenes.Load(TitleScene.Name);
         return engine;
     }

@@ -1,6 +1,8 @@
 using Baseball.Platform.Audio;
 using Baseball.Platform.Graphics;
+using System.Net;
 using Baseball.Platform.Input;
+using Baseball.Platform.Lan;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Rooms;
@@ -32,6 +34,7 @@ public sealed class Engine : IDisposable
         Headset = new Headset(Input, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
         Rooms = OpenRoomClient(settings.Nickname);
+        Lan = new LanNetwork(IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : IPAddress.Broadcast);
         current = this;
     }
 
@@ -50,6 +53,7 @@ public sealed class Engine : IDisposable
     public InputState Input { get; }
     public Headset Headset { get; }
     public UserInterface Interface { get; }
+    public LanNetwork Lan { get; }
     public bool IsQuitting { get; private set; }
 
     /// <summary>The game's connection to the room service. It opens no socket until it connects.</summary>
@@ -94,6 +98,7 @@ public sealed class Engine : IDisposable
         Callbacks.Run(Phase.Late);
         Routines.Resume(WaitPoint.EndOfFrame);
         roomClients.ForEach(static client => client.Transmit());
+        Lan.SendStates();
         Scenes.EndFrame(Time.Now);
         Stage.Capture();
     }
@@ -102,6 +107,7 @@ public sealed class Engine : IDisposable
     {
         Callbacks.StartNewcomers();
         Input.BeginFrame();
+        Lan.Update(Time.RealNow);
         Interface.Update();
         Headset.Update();
         roomClients.ForEach(static client => client.Receive());
@@ -123,6 +129,7 @@ public sealed class Engine : IDisposable
         if (current != this) return;
         Scenes.DestroyAll();
         roomClients.ForEach(static client => client.Dispose());
+        Lan.Dispose();
         current = null;
     }
 }

@@ -15,6 +15,9 @@ public abstract class TestGame : IDisposable
 {
     const string EmptyScene = "Empty";
 
+    /// <summary>A search in a test must reach no machine but this one.</summary>
+    public const string LoopbackBroadcast = "127.255.255.255";
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
 
     protected TestGame()
@@ -100,7 +103,10 @@ public abstract class TestGame : IDisposable
     void Start(string language = "en", int seed = 1)
     {
         Engine = GameContent.Start(
-            new PlatformSettings { DataFolder = DataFolder, Language = language, SavePassword = "test" }, seed);
+            new PlatformSettings
+            {
+                DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast,
+            }, seed);
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);
         Load();

@@ -12,6 +12,7 @@ const string Usage = """
     derby [--level 0..4] [--timing-ms S] [--runs N] [--seed K]               plays derby stages headless, swinging off by S ms
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
+    lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
     """;
 
 int faults = 0;
@@ -30,6 +31,7 @@ try
         ["derby", .. var rest] => Baseball.Playtest.Derby.Derby.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
+        ["lan", .. var rest] => LanPlay.Run(new Options(rest, "seconds", "observer")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;

@@ -2,6 +2,7 @@ using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
 using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
+using Baseball.Content.Lan;
 using Baseball.Content.Props.Sign;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
@@ -45,7 +46,8 @@ public static class MatchScene
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", Lineup.Opponents())));
+            new Node("Multi", Lineup.Opponents()),
+            LanPlayer.Support(lobby: LanLobbyScene.Name)));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
         controller = setting.Add(MatchController.Build(parts));
         var start = MatchController.Starter(parts);

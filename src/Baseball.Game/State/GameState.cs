@@ -7,6 +7,7 @@ public static class GameState
     {
         CsGameData.Forget();
         UserData.Forget();
+        Online.LAN_Identity.Forget();
         engine.Saves.Register(new UserDataStoreType());
     }
 }

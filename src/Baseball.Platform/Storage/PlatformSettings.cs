@@ -34,6 +34,9 @@ public sealed class PlatformSettings
     /// <summary>Off, the player only listens in a room.</summary>
     public bool Microphone { get; set; } = true;
 
+    /// <summary>Where discovery broadcasts go to find another game on the local network.</summary>
+    public string LanBroadcast { get; set; } = "255.255.255.255";
+
     /// <summary>Encrypts the save files. It is generated on the first run.</summary>
     public string SavePassword { get; set; } = "";
 }

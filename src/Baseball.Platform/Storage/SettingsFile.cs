@@ -34,6 +34,7 @@ public static class SettingsFile
         settings.Server = Variable("SERVER") ?? settings.Server;
         settings.Nickname = Variable("NICKNAME") ?? settings.Nickname;
         settings.Microphone = IsOn(Variable("MICROPHONE")) ?? settings.Microphone;
+        settings.LanBroadcast = Variable("LAN_BROADCAST") ?? settings.LanBroadcast;
         settings.AchievementCodes = Variable("ACHIEVEMENT_CODES")?.Split(',') ?? settings.AchievementCodes;
         settings.Developer = IsOn(Variable("DEVELOPER")) ?? settings.Developer;
         settings.MouseIsController = IsOn(Variable("MOUSE_IS_CONTROLLER")) ?? settings.MouseIsController;
@@ -90,6 +91,8 @@ public static class SettingsFile
             throw new StartupException($"The language setting \"{settings.Language}\" is not one of en, ko and zh.");
         if (settings.FrameRate is not (0 or >= LowestFrameRate))
             throw new StartupException($"The frameRate setting must be 0 or a whole number from {LowestFrameRate} up.");
+        if (!System.Net.IPAddress.TryParse(settings.LanBroadcast, out _))
+            throw new StartupException($"The lanBroadcast setting \"{settings.LanBroadcast}\" is not an address.");
         if (settings.AchievementCodes.Count != achievements)
             throw new StartupException($"The achievementCodes setting must hold {achievements} codes.");
         return settings;

@@ -96,6 +96,7 @@ public class StorageTests : TestGame
     [InlineData("""{ "savePassword": "hush", "developer": "very" }""")]
     [InlineData("""{ "language": "xx" }""")]
     [InlineData("""{ "frameRate": 1 }""")]
+    [InlineData("""{ "lanBroadcast": "the street" }""")]
     public void Malformed_settings_stop_the_start_and_are_left_as_they_are(string text)
     {
         File.WriteAllText(SettingsPath, text);

@@ -1,3 +1,4 @@
+using Baseball.Content.Lan;
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.Match;
@@ -12,6 +13,10 @@ static class ScreenTour
         studio.Load(TitleScene.Name);
         studio.Wait(0.5f);
         album.Shot("screen-title");
+
+        studio.Load(LanLobbyScene.Name);
+        studio.Wait(0.5f);
+        album.Shot("screen-lan");
 
         studio.Load(MatchScene.Name);
         Panel("menu", "StopUI");

@@ -1,0 +1,85 @@
+using Baseball.Platform.Lan;
+using Baseball.Platform.Routines;
+
+namespace Baseball.Game.Online;
+
+/// <summary>In the match scene: spawns the two players' objects, and returns to the lobby when a player is gone.</summary>
+public sealed class LAN_SupportManager : Component
+{
+    const int LocalControllerId = 9;
+    const float RequestSeconds = 7, RequestInterval = 0.1f;
+
+    public static LAN_SupportManager? instance;
+
+    /// <summary>One spawn point for each player slot.</summary>
+    public Node[] spawnPos = [];
+
+    public string sceneName = "Lobby";
+    public bool isStart;
+    public bool[] isSpawn = new bool[2];
+    public float addPlayerTime;
+
+    static LanNetwork Lan => Engine.Current.Lan;
+    static ConnectState State => LAN_Identity.instance.connectState;
+
+    protected override void OnCreate() => this.ClaimOrLeave(ref instance);
+
+    protected override void OnStart()
+    {
+        if (State is ConnectState.Server or ConnectState.Observer) Lan.AddPlayerRequested += OnAddPlayer;
+    }
+
+    /// <summary>A match left in any other way than the layer's own scene change leaves the game too.</summary>
+    protected override void OnDestroy()
+    {
+        if (Lan.IsActive && !Lan.IsChangingScene) Lan.Stop();
+        Lan.AddPlayerRequested -= OnAddPlayer;
+        if (instance == this) instance = null;
+    }
+
+    public void PlayerSpawn()
+    {
+        isStart = false;
+        isSpawn = new bool[2];
+        StartRoutine(DelayAddPlayer());
+    }
+
+    public void StartLobbyScene()
+    {
+        Lan.Stop();
+        Scenes.Load(sceneName);
+    }
+
+    /// <summary>Asks again and again, for a server that is still loading; it spawns each slot once.</summary>
+    IEnumerable<Wait> DelayAddPlayer()
+    {
+        yield return Wait.Frame;
+        while (LAN_Identity.instance.GetData() == 0) yield return Wait.Frame;
+        for (addPlayerTime = RequestSeconds; addPlayerTime > 0; addPlayerTime -= RequestInterval)
+        {
+            if (State != ConnectState.Observer) Lan.AddPlayer(LocalControllerId);
+            yield return Wait.Seconds(RequestInterval);
+        }
+        isStart = true;
+    }
+
+    /// <summary>An observer server's clients are connections 1 and 2; a host's player is 0 and its client 1.</summary>
+    void OnAddPlayer(LanConnection connection, int controllerId)
+    {
+        if (LAN_Identity.instance.GetData() == 0) return;
+        int slot = connection.Id - (State == ConnectState.Observer ? 1 : 0);
+        if (slot is not (0 or 1) || isSpawn[slot] || spawnPos.Length <= slot) return;
+        isSpawn[slot] = true;
+        Lan.Spawn(LanNetwork.PlayerAsset, spawnPos[slot].Position, spawnPos[slot].Rotation, connection, connection.Id);
+    }
+
+    /// <summary>After the spawn phase, a stopped layer or a lone player ends the match for this machine.</summary>
+    protected override void OnFrame()
+    {
+        if (!isStart || (Lan.IsActive && Lan.ConnectionCount != 1)) return;
+        Lan.Stop();
+        Log.Info("LAN_SupportManager : back to " + sceneName);
+        Scenes.Load(sceneName);
+        isStart = false;
+    }
+}

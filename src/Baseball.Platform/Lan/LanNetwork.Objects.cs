@@ -1,0 +1,89 @@
+using Baseball.Platform.Scenes;
+
+namespace Baseball.Platform.Lan;
+
+public sealed partial class LanNetwork
+{
+    /// <summary>The template of every connection's player object.</summary>
+    public const int PlayerAsset = 0;
+
+    /// <summary>Spawned objects are numbered above the ids that scenes give their own.</summary>
+    const uint FirstSpawnedId = 1000;
+
+    readonly Dictionary<uint, NetworkIdentity> objects = [];
+    readonly Dictionary<int, Template> templates = [];
+    uint nextNetId = FirstSpawnedId;
+
+    /// <summary>On the server: a player asked for its object, with its controller id.</summary>
+    public event Action<LanConnection, int>? AddPlayerRequested;
+
+    public void RegisterTemplate(int assetId, Template template) => templates[assetId] = template;
+
+    /// <summary>On the server: makes an object of a registered template on every machine.</summary>
+    public NetworkIdentity Spawn(
+        int assetId, Vector3 position, Quaternion rotation, LanConnection? owner = null, int controllerId = 0)
+    {
+        var identity = templates[assetId].Instantiate(position, rotation).Get<NetworkIdentity>();
+        (identity.NetId, identity.AssetId, identity.ControllerId) = (nextNetId++, assetId, controllerId);
+        (identity.OwnerId, identity.IsLocalPlayer) = (owner?.Id ?? -1, owner is { IsLocal: true });
+        Register(identity);
+        foreach (var connection in connections)
+            if (connection is { IsLocal: false, IsReady: true }) Send(connection, SpawnMessage(identity, connection));
+        return identity;
+    }
+
+    /// <summary>On a client: asks the server for this machine's player object.</summary>
+    public void AddPlayer(int controllerId)
+    {
+        if (Role == LanRole.Host) AddPlayerRequested?.Invoke(connections[0], controllerId);
+        else if (IsClient) SendToServer(Message(LanMessage.AddPlayer).Packed((uint)controllerId));
+    }
+
+    /// <summary>On the server: tells every client to load a scene, and loads it.</summary>
+    public void ChangeScene(string name)
+    {
+        if (!IsServer) return;
+        foreach (var connection in connections.Where(connection => !connection.IsLocal))
+        {
+            connection.IsReady = false;
+            Send(connection, Message(LanMessage.SceneChange).Text(name));
+        }
+        loadsBefore = Engine.Current.Scenes.Loads;
+        Engine.Current.Scenes.Load(name);
+    }
+
+    internal void Register(NetworkIdentity identity) => objects[identity.NetId] = identity;
+
+    internal void Unregister(NetworkIdentity identity)
+    {
+        if (objects.GetValueOrDefault(identity.NetId) == identity) objects.Remove(identity.NetId);
+    }
+
+    static WireWriter SpawnMessage(NetworkIdentity identity, LanConnection to)
+    {
+        var message = Message(LanMessage.Spawn).Packed((uint)identity.AssetId).Packed(identity.NetId)
+            .Packed((uint)(identity.OwnerId + 1)).Byte(identity.OwnerId == to.Id ? (byte)1 : (byte)0)
+            .Packed((uint)identity.ControllerId).Vector(identity.Node.Position).Quaternion(identity.Node.Rotation);
+        return WriteStates(message, identity, initial: true);
+    }
+
+    static WireWriter WriteStates(WireWriter message, NetworkIdentity identity, bool initial)
+    {
+        foreach (var behaviour in identity.Behaviours) behaviour.WriteState(message, initial);
+        return message;
+    }
+
+    void DestroySpawned()
+    {
+        foreach (var identity in objects.Values.Where(identity => identity.SceneId == 0).ToList()) identity.Node.Destroy();
+    }
+
+    void DestroyOwnedBy(LanConnection connection)
+    {
+        foreach (var identity in objects.Values.Where(identity => identity.OwnerId == connection.Id).ToList())
+        {
+            identity.Node.Destroy();
+            SendToReady(Message(LanMessage.Destroy).Packed(identity.NetId));
+        }
+    }
+}

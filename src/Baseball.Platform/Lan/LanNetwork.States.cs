@@ -1,0 +1,50 @@
+namespace Baseball.Platform.Lan;
+
+public sealed partial class LanNetwork
+{
+    string? pendingScene;
+    int loadsBefore = -1;
+
+    /// <summary>A scene that the layer asked for is on its way: the scene that goes does not end the game.</summary>
+    public bool IsChangingScene => Engine.Current.Scenes.Loads <= loadsBefore;
+
+    /// <summary>Takes in what has arrived, and tells the server when a scene that it asked for stands. Once a frame.</summary>
+    public void Update(double now)
+    {
+        socket?.PollEvents();
+        foreach (var discovery in discoveries) discovery.Update(now);
+        if (pendingScene is null || Engine.Current.Scenes.Loads <= loadsBefore) return;
+        pendingScene = null;
+        SendToServer(Message(LanMessage.Ready));
+    }
+
+    /// <summary>On the server, at the end of a frame: the values that changed in it.</summary>
+    public void SendStates()
+    {
+        if (!IsServer) return;
+        foreach (var identity in objects.Values)
+        {
+            if (!identity.Behaviours.Any(behaviour => behaviour.DirtyBits != 0)) continue;
+            var message = WriteStates(Message(LanMessage.State).Packed(identity.NetId).Byte(0), identity, initial: false);
+            foreach (var behaviour in identity.Behaviours) behaviour.DirtyBits = 0;
+            SendToReady(message);
+        }
+    }
+
+    /// <summary>A client that has just joined or loaded learns the whole state of what it now shares.</summary>
+    void SendAllStates(LanConnection to)
+    {
+        foreach (var identity in objects.Values)
+        {
+            if (identity.SceneId == 0) Send(to, SpawnMessage(identity, to));
+            else Send(to, WriteStates(Message(LanMessage.State).Packed(identity.NetId).Byte(1), identity, initial: true));
+        }
+    }
+
+    void LoadScene(string name)
+    {
+        if (!Engine.Current.Scenes.Names.Contains(name)) throw new WireException($"There is no scene {name}.");
+        (pendingScene, loadsBefore) = (name, Engine.Current.Scenes.Loads);
+        Engine.Current.Scenes.Load(name);
+    }
+}

@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using System.Net;
+using Baseball.Content.Lan;
+using Baseball.Content.Scenes;
+using Baseball.Game.Online;
+using Baseball.Game.State;
+using Baseball.Platform.Lan;
+using LiteNetLib;
+
+namespace Baseball.Tests.Online;
+
+/// <summary>The real game on the local network, and a partner that speaks the wire byte by byte.</summary>
+public sealed class LanGameTests : TestGame, IDisposable
+{
+    const string Key = "Baseball LAN 1";
+
+    readonly NetManager partner;
+    readonly List<byte[]> received = [];
+    NetPeer? server;
+
+    public LanGameTests()
+    {
+        var listener = new EventBasedNetListener();
+        listener.NetworkReceiveEvent += (_, reader, _, _) => received.Add(reader.GetRemainingBytes());
+        partner = new NetManager(listener);
+        partner.Start();
+    }
+
+    [Fact]
+    public void A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match()
+    {
+        Search();
+        server = partner.Connect("127.0.0.1", Engine.Lan.Port, Key);
+        Run(until: () => LAN_LobbyManager.instance is { playerCnt: 2 });
+        Assert.Equal(ConnectState.Server, LAN_Identity.instance.connectState);
+        Assert.Equal(NetSlot.Master, CsGameData.instance._netMyCount);
+        Run(until: () => Heard("02001E71A8CC0102"));
+
+        Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
+        Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+        Send("0B00");
+        LAN_SupportManager.instance!.PlayerSpawn();
+        Send("2500" + "09");
+        Run(until: () => Spawns().Count == 2);
+        Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
+        Assert.Equal(Spawns().Count, Spawns().DistinctBy(spawn => spawn.NetId).Count());
+    }
+
+    [Fact]
+    public void Packets_that_are_malformed_or_not_the_senders_to_send_are_dropped()
+    {
+        Search();
+        server = partner.Connect("127.0.0.1", Engine.Lan.Port, Key);
+        Run(until: () => LAN_LobbyManager.instance is { playerCnt: 2 });
+        var lobby = LAN_LobbyManager.instance!;
+        string poseOnTheLobby = "0500" + "49C34A1C" + "01" + "0100" + new string('0', 48);
+        // Short, of no known type, a call that only a server makes, commands for the lobby's object and for one that does not
+        // exist, and requests with a byte too few or too many.
+        string[] forged =
+        [
+            "05", "0500FFFF", "6300", "0200" + "1E71A8CC" + "0102", "0500" + "1E71A8CC" + "0102", poseOnTheLobby,
+            "0500" + "49C34A1C" + "E8" + "0000", "2500", "0B00FF",
+        ];
+        foreach (string packet in forged) Send(packet);
+        Run(until: () => Logged.Count(entry => entry.Level == LogLevel.Warning) == forged.Length);
+        Assert.All(Logged.Where(entry => entry.Level == LogLevel.Warning), entry => Assert.StartsWith("Dropped", entry.Message));
+        Assert.Equal((2, ConnectState.Server), (lobby.playerCnt, LAN_Identity.instance.connectState));
+    }
+
+    [Fact]
+    public void The_host_goes_back_to_the_search_when_its_partner_leaves_the_match()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        partner.DisconnectAll();
+        Run(until: () => Engine.Scenes.Current == LanLobbyScene.Name, seconds: 15);
+        Assert.False(Engine.Lan.IsActive);
+    }
+
+    /// <summary>The partner's head arrives as a command, and the host's copy of his object puts the figure's there.</summary>
+    [Fact]
+    public void The_partners_pose_and_messages_reach_the_host_through_his_own_object()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        uint mine = Spawns().Single(spawn => spawn.IsMine).NetId;
+        Run(seconds: 0.1);
+        List<(Vector3 Velocity, Vector3 Position)> hits = [];
+        BaseballManager.OnCloudHitVelocity heard = (velocity, position, _) => hits.Add((velocity, position));
+        BaseballManager.onCloudHitVelocity += heard;
+        string id = Convert.ToHexString(new WireWriter().Packed(mine).Written);
+        string head = "0000000000008040" + "0000A040" + "00000000" + "00003443" + "00000000";
+        Send("0500" + "49C34A1C" + id + "0100" + head);
+        Send("0500" + "26B45611" + id + "0200" + new string('0', 48) + id);
+        string zero = new('0', 8);
+        Send("0500" + "26B45611" + id + "0300" + "0000803F" + zero + zero + "00000040" + zero + zero + zero + zero + zero + id);
+        // The host bats the first half, so his partner is seen on the mound.
+        Run(until: () => hits.Count > 0 && Find("OtherCharacter_Pitcher/Data/Head").Position != Vector3.Zero);
+        BaseballManager.onCloudHitVelocity -= heard;
+
+        Near(new Vector3(0, 4, 5), Find("OtherCharacter_Pitcher/Data/Head").Position);
+        Assert.Equal((new Vector3(2, 0, 0), new Vector3(1, 0, 0)), Assert.Single(hits));
+        Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
+    }
+
+    /// <summary>The partner serves here: he broadcasts, numbers the game 2 and takes it to the match.</summary>
+    [Fact]
+    public void A_game_that_hears_a_host_joins_it_takes_its_number_and_follows_it_to_the_match()
+    {
+        var text = Engine.Scenes.Find<Test_LobbyManager>;
+        partner.Stop();
+        var host = new EventBasedNetListener();
+        host.ConnectionRequestEvent += request => request.AcceptIfKey(Key);
+        host.PeerConnectedEvent += peer => server = peer;
+        host.NetworkReceiveEvent += (_, reader, _, _) => received.Add(reader.GetRemainingBytes());
+        using var hosting = new Hosting(new NetManager(host));
+        using var beacon = new Discovery(IPAddress.Parse(LoopbackBroadcast), 47777) { Interval = 0.05f };
+        beacon.StartBroadcasting(new Beacon(2222, 1, 1, 0, (ushort)hosting.Socket.LocalPort, BeaconKind.Player, "HELLO"), 0);
+
+        Search();
+        Assert.Equal("Searching", text()!.textInfo.Text);
+        Run(until: () =>
+        {
+            beacon.Update(Environment.TickCount64 / 1000.0);
+            hosting.Socket.PollEvents();
+            return server is not null;
+        });
+        Send("0E00" + "01" + "01" + "02");
+        Send("0200" + "1E71A8CC" + "01" + "02");
+        Run(until: () => LAN_LobbyManager.instance is { isConnect: true, isInit: true } && text()!.isStart, pump: hosting.Socket);
+        var data = CsGameData.instance;
+        Assert.Equal(ConnectState.Client, LAN_Identity.instance.connectState);
+        Assert.Equal((NetSlot.Guest, Role.Batting, true), (data._netMyCount, data._state, data._redTeam));
+        Assert.StartsWith("Ready", text()!.textInfo.Text);
+
+        Send("0A00" + "0E00" + Convert.ToHexString(System.Text.Encoding.ASCII.GetBytes(MatchScene.Name)));
+        Run(until: () => Heard("0B00"), pump: hosting.Socket);
+        Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+    }
+
+    sealed class Hosting(NetManager socket) : IDisposable
+    {
+        public NetManager Socket { get; } = Started(socket);
+
+        static NetManager Started(NetManager socket)
+        {
+            socket.Start();
+            return socket;
+        }
+
+        public void Dispose() => Socket.Stop();
+    }
+
+    [Fact]
+    public void A_match_left_by_the_menu_leaves_the_game_too()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        Load(TitleScene.Name);
+        Assert.False(Engine.Lan.IsActive);
+        Run(until: () => partner.ConnectedPeersCount == 0);
+    }
+
+    /// <summary>The heard search number decides; an address that does not parse is not heard at all.</summary>
+    [Theory]
+    [InlineData("::ffff:127.0.0.1", ulong.MaxValue, DiscoveryState.Host, LanRole.Host)]
+    [InlineData("127.0.0.1", 0ul, DiscoveryState.Client, LanRole.Client)]
+    [InlineData("::ffff:127.0.0.1", 0ul, DiscoveryState.Client, LanRole.Client)]
+    [InlineData("fe80::1", 0ul, DiscoveryState.Null, LanRole.None)]
+    [InlineData("10.0.0.300", 0ul, DiscoveryState.Null, LanRole.None)]
+    [InlineData("", ulong.MaxValue, DiscoveryState.Null, LanRole.None)]
+    public void A_broadcast_makes_the_listener_host_or_client_by_the_election(
+        string address, ulong heard, DiscoveryState selected, LanRole role)
+    {
+        Search();
+        var discovery = LAN_DiscoveryManager.instance!;
+        discovery.OnReceivedBroadcast(address, new Beacon(2222, 1, 1, heard, 5000, BeaconKind.Player, "HELLO"));
+        Assert.Equal((selected, role), (discovery.selectState, Engine.Lan.Role));
+        Assert.Equal(role == LanRole.None ? DiscoveryState.Client : DiscoveryState.Stop, discovery.searchState);
+    }
+
+    [Fact]
+    public void A_request_without_the_key_is_refused_and_the_search_goes_on()
+    {
+        Search();
+        partner.Connect("127.0.0.1", Engine.Lan.Port, "another game");
+        Run(seconds: 0.5);
+        Assert.Equal((LanRole.None, 0), (Engine.Lan.Role, partner.ConnectedPeersCount));
+        Assert.NotEqual(DiscoveryState.Stop, LAN_DiscoveryManager.instance!.searchState);
+    }
+
+    [Fact]
+    public void A_search_can_be_left_at_any_time()
+    {
+        Search();
+        Run(seconds: 0.2);
+        Click(Find("LanLobbyScreen/Card/Back"));
+        Assert.Equal((TitleScene.Name, false), (Engine.Scenes.Current, Engine.Lan.IsActive));
+    }
+
+    void Search()
+    {
+        Load(LanLobbyScene.Name);
+        Engine.Scenes.Find<Test_LobbyManager>()!.ClickSceneChange(isObserver: false);
+    }
+
+    bool Heard(string hex) => received.Any(message => Convert.ToHexString(message) == hex);
+
+    List<(uint NetId, int Owner, bool IsMine)> Spawns() =>
+    [
+        .. from message in received
+           where message is [0x0C, 0x00, ..]
+           let reader = new WireReader(message.AsMemory(2))
+           let asset = reader.Packed()
+           select (reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1),
+    ];
+
+    void Send(string hex) => server!.Send(Convert.FromHexString(hex), 0, DeliveryMethod.ReliableOrdered);
+
+    /// <summary>The network keeps real time, so each game frame waits a little for it.</summary>
+    void Run(Func<bool>? until = null, double seconds = 10, NetManager? pump = null)
+    {
+        var clock = Stopwatch.StartNew();
+        while (until?.Invoke() != true && clock.Elapsed.TotalSeconds < seconds)
+        {
+            Frames();
+            (pump ?? partner).PollEvents();
+            Thread.Sleep(1);
+        }
+        Assert.True(until?.Invoke() ?? true, "It did not happen in time.");
+    }
+
+    void IDisposable.Dispose()
+    {
+        partner.Stop();
+        base.Dispose();
+    }
+}

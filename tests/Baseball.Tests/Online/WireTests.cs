@@ -1,0 +1,98 @@
+using Baseball.Game.Online;
+using Baseball.Platform.Lan;
+
+namespace Baseball.Tests.Online;
+
+public class WireTests
+{
+    [Theory]
+    [InlineData(0u, "00")]
+    [InlineData(240u, "F0")]
+    [InlineData(241u, "F101")]
+    [InlineData(1000u, "F3F8")]
+    [InlineData(2287u, "F8FF")]
+    [InlineData(2288u, "F90000")]
+    [InlineData(67823u, "F9FFFF")]
+    [InlineData(67824u, "FAF00801")]
+    [InlineData(16777216u, "FB00000001")]
+    public void A_packed_number_takes_as_few_bytes_as_its_size_needs_and_reads_back(uint value, string hex)
+    {
+        var writer = new WireWriter().Packed(value);
+        Assert.Equal(hex, Convert.ToHexString(writer.Written));
+        Assert.Equal(value, new WireReader(writer.Written.ToArray()).Packed());
+    }
+
+    /// <summary>Each call is found by its hash alone, so no two of them, nor the lobby's, may share one.</summary>
+    [Fact]
+    public void Every_hash_names_one_call()
+    {
+        uint[] hashes =
+        [
+            .. LanCalls.Avatar.Append(LanCalls.InterpolatedUpdate)
+                .SelectMany(call => new[] { call.Command, call.Remote, call.Targeted })
+                .Where(hash => hash != 0),
+            LAN_LobbyManager.Target_SetMyIDHash,
+        ];
+        Assert.Equal(hashes.Length, hashes.Distinct().Count());
+        Assert.Equal(16 * 3 - 1 + 2 + 1, hashes.Length);
+    }
+
+    const string Zero = "00000000";
+
+    public static TheoryData<string, Action<WireWriter>, string> Layouts => new()
+    {
+        {
+            "two vectors", writer => LanWire.Vectors(writer, [new(1, 0, 0), new(0, 0, -2)]),
+            "0200" + "0000803F" + Zero + Zero + Zero + Zero + "000000C0"
+        },
+        { "a number", writer => LanWire.Count(writer, 300), "F13C" },
+        {
+            "a pose", writer => LanWire.Poses(writer, [new(Vector3.UnitY, new(0, 90, 0))]),
+            "0100" + Zero + "0000803F" + Zero + Zero + "0000B442" + Zero
+        },
+        {
+            "a transform and its controller", writer => LanWire.Transforms(writer, [new(Vector3.Zero, Quaternion.Identity)], 9),
+            "0100" + Zero + Zero + Zero + Zero + Zero + Zero + "0000803F" + "09"
+        },
+        { "a sound", writer => LanPayload.Write(writer, LanArguments.Number, new([], 7)), "07" },
+        { "nothing", writer => LanPayload.Write(writer, LanArguments.None, LanPayload.Empty), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Arguments_are_laid_out_as_counts_floats_and_packed_numbers(string what, Action<WireWriter> write, string hex)
+    {
+        var writer = new WireWriter();
+        write(writer);
+        Assert.True(hex == Convert.ToHexString(writer.Written), what);
+    }
+
+    [Fact]
+    public void Poses_and_transforms_read_back_as_written()
+    {
+        MovePosRot[] poses = [new(new(1, 2, 3), new(4, 5, 6)), new(new(-1, 0, 60), new(0, 180, 0))];
+        var writer = new WireWriter();
+        LanWire.Poses(writer, poses);
+        LanWire.Transforms(writer, [new(Vector3.UnitX, Quaternion.CreateFromYawPitchRoll(1, 0, 0))], 1);
+        var reader = new WireReader(writer.Written.ToArray());
+        Assert.Equal(poses, LanWire.Poses(reader));
+        Assert.Equal((1, Vector3.UnitX), (LanWire.Transforms(reader) is var (moves, id) ? (id, moves[0].pos) : default));
+        reader.End();
+    }
+
+    public static TheoryData<string, Func<WireReader, object>> Malformed => new()
+    {
+        { "0300" + "0000803F00000000", reader => LanWire.Vectors(reader) },
+        { "FFFF", reader => LanWire.Vectors(reader) },
+        { "0100" + "0000C07F0000000000000000", reader => LanWire.Poses(reader) },
+        { "FB0000", reader => reader.Packed() },
+        { "FB000000F0", reader => LanWire.Count(reader) },
+        { "0500414243", reader => reader.Text() },
+    };
+
+    /// <summary>Short arrays, forged counts, values that are not numbers, numbers out of range and cut texts.</summary>
+    [Theory]
+    [MemberData(nameof(Malformed))]
+    public void A_malformed_argument_is_refused_rather_than_guessed(string hex, Func<WireReader, object> read) =>
+        Assert.Throws<WireException>(() => read(new WireReader(Convert.FromHexString(hex))));
+}
