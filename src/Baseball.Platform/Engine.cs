@@ -1,4 +1,5 @@
 using Baseball.Platform.Audio;
+using Baseball.Platform.GameServices;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
 using Baseball.Platform.Maths;
@@ -8,6 +9,7 @@ using Baseball.Platform.Routines;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.Storage;
 using Baseball.Platform.Voice;
+using Baseball.Platform.Web;
 using Baseball.Platform.UI;
 
 namespace Baseball.Platform;
@@ -32,6 +34,8 @@ public sealed class Engine : IDisposable
         Headset = new Headset(Input, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
         Rooms = OpenRoomClient(settings.Nickname);
+        Web = new WebClient(() => settings.Server);
+        GameServices = new GameServicesClient(Saves, () => settings.Nickname);
         current = this;
     }
 
@@ -54,6 +58,12 @@ public sealed class Engine : IDisposable
 
     /// <summary>The game's connection to the room service. It opens no socket until it connects.</summary>
     public RoomClient Rooms { get; }
+
+    /// <summary>The game's web host, on the room service's port.</summary>
+    public WebClient Web { get; }
+
+    /// <summary>The game-services platform: the player's profile and achievements.</summary>
+    public GameServicesClient GameServices { get; }
 
     /// <summary>The player's microphone, which the host opens when there is one and the setting allows it.</summary>
     public Microphone Microphone { get; } = new();
@@ -123,6 +133,7 @@ public sealed class Engine : IDisposable
         if (current != this) return;
         Scenes.DestroyAll();
         roomClients.ForEach(static client => client.Dispose());
+        Web.Dispose();
         current = null;
     }
 }

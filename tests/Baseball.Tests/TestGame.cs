@@ -15,6 +15,9 @@ public abstract class TestGame : IDisposable
 {
     const string EmptyScene = "Empty";
 
+    /// <summary>Where nothing listens, so that no test meets a server that it did not start.</summary>
+    protected const string NoServer = "127.0.0.1:1";
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
 
     protected TestGame()
@@ -66,6 +69,25 @@ public abstract class TestGame : IDisposable
         for (int i = 0; i < count; i++) Engine.Step();
     }
 
+    /// <summary>Runs frames in real time until something is so, as the network needs; a busy machine may take its time.</summary>
+    protected void Until(Func<bool> condition, float seconds = 5)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"It did not happen in {seconds} s.");
+            Frames();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames until the scene is loaded, and its first frame: the title's way in waits for the version check.</summary>
+    protected void UntilScene(string scene)
+    {
+        Until(() => Engine.Scenes.Current == scene && !Engine.Scenes.IsLoading);
+        Frames(2);
+    }
+
     protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
     protected void Post(params InputEvent[] events) => Array.ForEach(events, Engine.Input.Post);
@@ -100,7 +122,7 @@ public abstract class TestGame : IDisposable
     void Start(string language = "en", int seed = 1)
     {
         Engine = GameContent.Start(
-            new PlatformSettings { DataFolder = DataFolder, Language = language, SavePassword = "test" }, seed);
+            new PlatformSettings { DataFolder = DataFolder, Language = language, SavePassword = "test", Server = NoServer }, seed);
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);
         Load();

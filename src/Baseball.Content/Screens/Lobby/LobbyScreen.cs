@@ -18,7 +18,7 @@ public static class LobbyScreen
         Node[] panels =
         [
             main, levels, LobbyOnline.Multi(words, offline, out var full), LobbyOnline.Keypad(words, out var places), friendWait,
-            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(),
+            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(out var awards),
         ];
         SelectRacketCtrl rack = null!;
         var hand = Hand(eye);
@@ -27,7 +27,7 @@ public static class LobbyScreen
         var settings = new SettingsPanel(words).Build();
         return new Node(
             "Lobby",
-            new Node("Canvas", new Canvas()).With(panels.Select(Faded)),
+            new Node("Canvas", new Canvas(), awards).With(panels.Select(Faded)),
             rackNode,
             hand,
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
