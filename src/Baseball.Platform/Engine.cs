@@ -1,3 +1,4 @@
+using Baseball.Platform.Adverts;
 using Baseball.Platform.Audio;
 using Baseball.Platform.GameServices;
 using Baseball.Platform.Graphics;
@@ -36,6 +37,7 @@ public sealed class Engine : IDisposable
         Rooms = OpenRoomClient(settings.Nickname);
         Web = new WebClient(() => settings.Server);
         GameServices = new GameServicesClient(Saves, () => settings.Nickname);
+        Adverts = new AdvertClient(Web);
         current = this;
     }
 
@@ -64,6 +66,9 @@ public sealed class Engine : IDisposable
 
     /// <summary>The game-services platform: the player's profile and achievements.</summary>
     public GameServicesClient GameServices { get; }
+
+    /// <summary>The adverts that the web host offers.</summary>
+    public AdvertClient Adverts { get; }
 
     /// <summary>The player's microphone, which the host opens when there is one and the setting allows it.</summary>
     public Microphone Microphone { get; } = new();
