@@ -13,9 +13,9 @@ static class AdvertArt
     {
         Directory.CreateDirectory(folder);
         Write(folder, Interstitial, () => Jpeg(Poster(1280, 720, "SUNNY FIZZ", "The taste of a home run", 0)));
-        Write(folder, Board, () => Jpeg(Poster(1024, 256, "HALE BOOTS", "Run the bases", 0.5f)));
+        Write(folder, Board, () => Jpeg(Poster(1024, 480, "HALE BOOTS", "Run the bases", 0.5f)));
         Write(folder, Video, () => [.. Enumerable.Range(0, VideoFrames).SelectMany(frame =>
-            Jpeg(Poster(512, 128, "PITCH PERFECT RADIO", "Live every night", frame / (float)VideoFrames)))]);
+            Jpeg(Poster(512, 240, "PITCH PERFECT RADIO", "Live every night", frame / (float)VideoFrames)))]);
     }
 
     static void Write(string folder, string name, Func<byte[]> paint)

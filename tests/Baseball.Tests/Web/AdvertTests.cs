@@ -1,7 +1,9 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby.Adverts;
 using Baseball.Game.Match;
+using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Adverts;
+using Baseball.Platform.Graphics;
 
 namespace Baseball.Tests.Web;
 
@@ -50,6 +52,34 @@ public sealed class AdvertTests : TestGame
         Frames(3);
         Assert.False(Panel.IsActive);
         Assert.Contains(Logged, entry => entry.Message.StartsWith("HandleFailedToReceiveAd", StringComparison.Ordinal));
+    }
+
+    Texture? Board(int number) => Find($"AdvertScreens/Screen{number}").Get<MeshRenderer>().Materials[0].Texture;
+
+    [Fact]
+    public void The_boards_show_the_hosts_picture_and_play_its_video()
+    {
+        site = new WebSite(Path.Combine(DataFolder, "Host"));
+        Engine.Settings.Server = site.Server;
+        Load(LobbyScene.Name);
+        var own = (Board(0), Board(1));
+        Until(() => Board(0) != own.Item1 && Board(1) != own.Item2);
+        Assert.Equal((1024, 480), (Board(0)!.Width, Board(0)!.Height));
+        var first = Board(1);
+        Seconds(0.2f);
+        Assert.NotSame(first, Board(1));
+        Assert.False(Find("AdvertScreens/Screen0").Get<CsMoveTexture>().Enabled, "The board's own adverts stop rolling.");
+    }
+
+    [Fact]
+    public void With_no_server_the_boards_keep_their_own_adverts()
+    {
+        Load(LobbyScene.Name);
+        var own = (Board(0), Board(1));
+        Until(() => Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("refused", StringComparison.OrdinalIgnoreCase)) >= 2);
+        Frames(2);
+        Assert.Equal(own, (Board(0), Board(1)));
+        Assert.True(Find("AdvertScreens/Screen1").Get<CsMoveTexture>().Enabled);
     }
 
     [Theory]

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
 using Baseball.Game.Lobby.Services;
@@ -61,17 +58,10 @@ public sealed class RecordTests : TestGame
     public void A_reply_is_read_by_its_first_four_fields_and_a_shorter_one_fails(
         string reply, bool read, string win, string lose, string dis)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        Engine.Settings.Server = $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+        using var host = new FakeHost("/LeaderBoard/RecordRead.php", "200 OK", reply);
+        Engine.Settings.Server = host.Server;
         bool? done = null;
         RecordTest.Instance.Download("A", result => done = result);
-        using var client = listener.AcceptTcpClient();
-        var stream = client.GetStream();
-        stream.ReadExactly(new byte[16]);
-        byte[] body = Encoding.UTF8.GetBytes(reply);
-        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
-        stream.Write(body);
         Until(() => done is not null);
         Assert.Equal((read, win, lose, dis), (done!.Value, RecordTest.Instance.win, RecordTest.Instance.lose, RecordTest.Instance.dis));
     }

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
 
@@ -63,15 +60,9 @@ public sealed class VersionCheckTests : TestGame
     [InlineData("200 OK", "1\n")]
     public void Anything_but_exactly_one_asks_for_the_update(string status, string body)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        Engine.Settings.Server = $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+        using var host = new FakeHost("/Version/CheckVersion.php", status, body);
+        Engine.Settings.Server = host.Server;
         Start();
-        using var client = listener.AcceptTcpClient();
-        var stream = client.GetStream();
-        stream.ReadExactly(new byte[16]);
-        stream.Write(Encoding.ASCII.GetBytes(
-            $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
         Until(() => Find("Update/UpdatePanel").IsActiveInScene);
     }
 }
