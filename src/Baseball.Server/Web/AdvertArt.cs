@@ -50,7 +50,9 @@ static class AdvertArt
 
     static void Words(SKCanvas canvas, string text, float x, float y, float size, SKColor colour)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), size);
+        using var font = new SKFont(SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold), size);
+        // Narrowed to fit within the picture's margins.
+        font.Size = MathF.Min(size, size * canvas.DeviceClipBounds.Width * 0.86f / font.MeasureText(text));
         using var paint = new SKPaint { Color = colour, IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, paint);
     }
