@@ -82,6 +82,17 @@ public sealed class AdvertTests : TestGame
         Assert.True(Find("AdvertScreens/Screen1").Get<CsMoveTexture>().Enabled);
     }
 
+    [Fact]
+    public void An_advert_that_does_not_decode_is_a_logged_failure_and_none_is_shown()
+    {
+        using var host = new FakeHost(AdvertClient.InterstitialPath, "200 OK", "\u00ff\u00d8 not a picture");
+        Engine.Settings.Server = host.Server;
+        LeaveOnceLoaded();
+        Frames(3);
+        Assert.False(Panel.IsActive);
+        Assert.Contains(Logged, entry => entry.Message.Contains("not a picture that can be shown", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(new byte[] { 1, 2, 3 }, 0)]
     [InlineData(new byte[] { 0xFF, 0xD8, 7, 0xFF, 0xD9, 0xFF, 0xD8, 9, 9, 0xFF, 0xD9 }, 2)]
