@@ -11,7 +11,7 @@ public sealed class WebClient : IDisposable
 
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
 
-    readonly HttpClient http = new() { Timeout = TimeLimit };
+    readonly HttpClient http = new() { Timeout = Timeout.InfiniteTimeSpan };
     readonly Func<string> server;
 
     /// <param name="server">"host:port", as the <c>server</c> setting names it at the time of a request.</param>
@@ -31,28 +31,30 @@ public sealed class WebClient : IDisposable
 
     async Task<WebReply> Send(HttpRequestMessage request, int limit)
     {
+        // The limit covers the body too, which a slow host could otherwise trickle for ever.
+        using var limited = new CancellationTokenSource(TimeLimit);
         try
         {
             using (request)
-            using (var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead))
+            using (var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limited.Token))
                 return reply.IsSuccessStatusCode
-                    ? await Read(reply.Content, limit)
+                    ? await Read(reply.Content, limit, limited.Token)
                     : WebReply.Failed($"HTTP/1.1 {(int)reply.StatusCode} {reply.ReasonPhrase}", (int)reply.StatusCode);
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException
             or UriFormatException)
         {
-            return WebReply.Failed(exception is TaskCanceledException ? "Request timeout" : exception.Message);
+            return WebReply.Failed(exception is OperationCanceledException ? "Request timeout" : exception.Message);
         }
     }
 
-    static async Task<WebReply> Read(HttpContent content, int limit)
+    static async Task<WebReply> Read(HttpContent content, int limit, CancellationToken limited)
     {
         if (content.Headers.ContentLength > limit) return TooLarge(limit);
-        await using var stream = await content.ReadAsStreamAsync();
+        await using var stream = await content.ReadAsStreamAsync(limited);
         var body = new MemoryStream();
         var buffer = new byte[16 * 1024];
-        for (int read; (read = await stream.ReadAsync(buffer)) > 0;)
+        for (int read; (read = await stream.ReadAsync(buffer, limited)) > 0;)
         {
             if (body.Length + read > limit) return TooLarge(limit);
             body.Write(buffer, 0, read);

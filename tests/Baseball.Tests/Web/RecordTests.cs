@@ -65,4 +65,16 @@ public sealed class RecordTests : TestGame
         Until(() => done is not null);
         Assert.Equal((read, win, lose, dis), (done!.Value, RecordTest.Instance.win, RecordTest.Instance.lose, RecordTest.Instance.dis));
     }
+
+    [Fact]
+    public void A_reply_beyond_the_size_limit_is_a_failed_request()
+    {
+        using var host = new FakeHost("/LeaderBoard/RecordRead.php", "200 OK", new string('A', 5000) + "▒3▒2▒1");
+        Engine.Settings.Server = host.Server;
+        bool? done = null;
+        RecordTest.Instance.Download("A", result => done = result);
+        Until(() => done is not null);
+        Assert.Equal((false, ""), (done!.Value, RecordTest.Instance.win));
+        Assert.Contains(Logged, entry => entry.Message.Contains("larger than", StringComparison.Ordinal));
+    }
 }
