@@ -1,6 +1,7 @@
+using Baseball.Platform.Adverts;
 using Baseball.Platform.Audio;
+using Baseball.Platform.GameServices;
 using Baseball.Platform.Graphics;
-using System.Net;
 using Baseball.Platform.Input;
 using Baseball.Platform.Lan;
 using Baseball.Platform.Maths;
@@ -10,6 +11,7 @@ using Baseball.Platform.Routines;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.Storage;
 using Baseball.Platform.Voice;
+using Baseball.Platform.Web;
 using Baseball.Platform.UI;
 
 namespace Baseball.Platform;
@@ -34,7 +36,10 @@ public sealed class Engine : IDisposable
         Headset = new Headset(Input, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
         Rooms = OpenRoomClient(settings.Nickname);
-        Lan = new LanNetwork(IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : IPAddress.Broadcast);
+        Lan = new LanNetwork(System.Net.IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : System.Net.IPAddress.Broadcast);
+        Web = new WebClient(() => settings.Server);
+        GameServices = new GameServicesClient(Saves, () => settings.Nickname);
+        Adverts = new AdvertClient(Web);
         current = this;
     }
 
@@ -58,6 +63,15 @@ public sealed class Engine : IDisposable
 
     /// <summary>The game's connection to the room service. It opens no socket until it connects.</summary>
     public RoomClient Rooms { get; }
+
+    /// <summary>The game's web host, on the room service's port.</summary>
+    public WebClient Web { get; }
+
+    /// <summary>The game-services platform: the player's profile and achievements.</summary>
+    public GameServicesClient GameServices { get; }
+
+    /// <summary>The adverts that the web host offers.</summary>
+    public AdvertClient Adverts { get; }
 
     /// <summary>The player's microphone, which the host opens when there is one and the setting allows it.</summary>
     public Microphone Microphone { get; } = new();
@@ -130,6 +144,7 @@ public sealed class Engine : IDisposable
         Scenes.DestroyAll();
         roomClients.ForEach(static client => client.Dispose());
         Lan.Dispose();
+        Web.Dispose();
         current = null;
     }
 }

@@ -18,6 +18,9 @@ public abstract class TestGame : IDisposable
     /// <summary>A search in a test must reach no machine but this one.</summary>
     public const string LoopbackBroadcast = "127.255.255.255";
 
+    /// <summary>Where nothing listens, so that no test meets a server that it did not start.</summary>
+    protected const string NoServer = "127.0.0.1:1";
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
 
     protected TestGame()
@@ -69,6 +72,25 @@ public abstract class TestGame : IDisposable
         for (int i = 0; i < count; i++) Engine.Step();
     }
 
+    /// <summary>Runs frames in real time until something is so, as the network needs; a busy machine may take its time.</summary>
+    protected void Until(Func<bool> condition, float seconds = 5)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"It did not happen in {seconds} s.");
+            Frames();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames until the scene is loaded, and its first frame: the title's way in waits for the version check.</summary>
+    protected void UntilScene(string scene)
+    {
+        Until(() => Engine.Scenes.Current == scene && !Engine.Scenes.IsLoading);
+        Frames(2);
+    }
+
     protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
     protected void Post(params InputEvent[] events) => Array.ForEach(events, Engine.Input.Post);
@@ -105,7 +127,7 @@ public abstract class TestGame : IDisposable
         Engine = GameContent.Start(
             new PlatformSettings
             {
-                DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast,
+                DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast, Server = NoServer,
             }, seed);
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);

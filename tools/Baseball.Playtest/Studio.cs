@@ -21,7 +21,9 @@ sealed class Studio : IDisposable
     public Studio(Quality quality, string language = "en")
     {
         Window = new GameWindow(Canvas.DesignSize);
-        Engine = GameContent.Start(new PlatformSettings { DataFolder = data.FullName, Language = language }, seed: 1);
+        // No server unless a stop starts one, so that the pictures do not depend on what runs on this machine.
+        Engine = GameContent.Start(
+            new PlatformSettings { DataFolder = data.FullName, Language = language, Server = "127.0.0.1:1" }, seed: 1);
         Engine.Stage.Quality = quality;
         Renderer = new Renderer(Window.Gl, Engine);
     }
@@ -40,6 +42,20 @@ sealed class Studio : IDisposable
     public void Wait(float seconds)
     {
         for (int frame = 0; frame < MathF.Round(seconds * Clock.FramesPerSecond); frame++) Engine.Step();
+    }
+
+    public string DataFolder => data.FullName;
+
+    /// <summary>Runs frames in real time until something is so, as the network needs.</summary>
+    public void Until(Func<bool> condition, float seconds = 10)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
+        {
+            Engine.Step();
+            Thread.Sleep(1);
+        }
+        if (!condition()) throw new TimeoutException($"It did not happen in {seconds} s.");
     }
 
     public Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");

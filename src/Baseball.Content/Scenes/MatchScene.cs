@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Adverts;
 using Baseball.Content.Ballpark;
 using Baseball.Content.Effects;
 using Baseball.Content.Figures;
@@ -54,7 +55,8 @@ public static class MatchScene
         starter = start.Get<JIPManager>();
         return
         [
-            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(),
+            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(),
+            new Node(nameof(AdsManager), new AdsManager()),
             new Node(
                 "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
         ];

@@ -15,13 +15,22 @@ public static class TitleScene
 
     static Clip Flight => field ??= RecordFlight();
 
-    public static Node[] Build() =>
+    public static Node[] Build()
+    {
+        UpdateCtrl? gate = null;
+        // The way in is the version check, which loads the lobby once it passes.
+        var title = TitleScreen.Build(start: () => gate!.CheckVersion());
+        var update = UpdateScreen.Build([title.Find("Start")!, title.Find("Exit")!]);
+        gate = update.Get<UpdateCtrl>();
+        gate.isLoadScene = true;
+        return [.. Scenery(), title, update];
+    }
+
+    static Node[] Scenery() =>
     [
         new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
         ScoreDisplay.WithWelcome(Park.Build()),
         Lineup.Everyone(),
-        new Node("Loading", new LoadingCtrl().As(out var loading)),
-        TitleScreen.Build(start: loading.LoadingLobby),
         SoundRigs.Mixer(),
         new Node("SettingData", new SettingDataCtrl()),
         SoundRigs.Buttons(),

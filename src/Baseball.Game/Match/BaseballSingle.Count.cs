@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Routines;
 using static Baseball.Game.Match.CsSound.soundTrack;
@@ -53,6 +54,7 @@ public sealed partial class BaseballSingle
     {
         yield return Wait.Frame;
         yield return YieldInstructionCache.WaitForSeconds(0.2f);
+        if (User.IsAuthenticated) User.IncreaseAchievement(User.AchievementType.Distance, _totalFeet);
         foreach (var text in DistanceResultObj) text.Text = $"{_totalFeet}";
         foreach (var text in HomerunResultObj) text.Text = $"{gConfig._homerunCount}";
         bool distance = _totalFeet >= _missionTotalFeet, homeRuns = gConfig._homerunCount >= _missionTotalHomerun;

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Physics;
 using static Baseball.Game.Match.CsSound.soundTrack;
@@ -91,5 +92,9 @@ public sealed partial class BaseballSingle
         Play(HomeRunTalk);
     }
 
-    void CountHomeRun() => gConfig._homerunCount++;
+    void CountHomeRun()
+    {
+        gConfig._homerunCount++;
+        if (User.IsAuthenticated) User.IncreaseAchievement(User.AchievementType.HomeRunKing, 1);
+    }
 }

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Adverts;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Routines;
 
@@ -12,6 +13,7 @@ public sealed partial class BaseballSingle
     {
         StopUI.IsActive = false;
         ResetData();
+        AdsManager.GetInstance.AdsShow();
         StartRoutine(LoadAfter(0.1f, LobbyName));
     }
 
@@ -24,6 +26,7 @@ public sealed partial class BaseballSingle
             (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint) = (0, 0);
         }
         ResetData();
+        AdsManager.GetInstance.AdsShow();
         Scenes.Load(SceneName);
     }
 

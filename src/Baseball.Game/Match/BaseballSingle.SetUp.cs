@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Adverts;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Routines;
@@ -25,6 +26,7 @@ public sealed partial class BaseballSingle
         gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
         if (gConfig._scenePlace == ScenePlace.Derby) DerbySetUp();
         LifeCount.Text = $" x {_lifeGameCount}";
+        AdsManager.GetInstance.Call_RequestInterstitial();
     }
 
     void DerbySetUp()

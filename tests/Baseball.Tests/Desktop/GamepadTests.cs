@@ -28,7 +28,7 @@ public unsafe class GamepadTests : TestGame
 
         Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP);
         Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
-        Assert.Equal(LobbyScene.Name, Engine.Scenes.Current);
+        UntilScene(LobbyScene.Name);
 
         SDL_DetachVirtualJoystick(id);
         Pump();

@@ -15,8 +15,7 @@ public class LobbyTests : TestGame
     {
         Load(TitleScene.Name);
         Click(Find("TitleScreen/Start"));
-        Frames(3);
-        Assert.Equal(LobbyScene.Name, Engine.Scenes.Current);
+        UntilScene(LobbyScene.Name);
         Click(Find("Lobby/Canvas/Main/Card/Derby"));
         Seconds(0.5f);
         Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Services;
 using System.Globalization;
 using Baseball.Content.Scenes;
 using Baseball.Game;
@@ -22,6 +23,7 @@ public class DerbyTests : TestGame
     {
         Load(TitleScene.Name);
         Click(Find("TitleScreen/Start"));
+        UntilScene(LobbyScene.Name);
         Seconds(1);
         Click(Find("Lobby/Canvas/Main/Card/Derby"));
         Seconds(0.5f);
@@ -39,6 +41,7 @@ public class DerbyTests : TestGame
             stamp => Assert.True(stamp.IsActive));
         Assert.Equal((1, 1), (State.curStageLevel, State.curBatLevel));
         int total = Total;
+        Assert.Equal((10, total), (User.ProgressOf(User.AchievementType.HomeRunKing), User.ProgressOf(User.AchievementType.Distance)));
         Assert.Contains(total, State.HitterRankingScoreData);
         Assert.Equal(total, State.HitterBestScore);
         Assert.True(Find("EndUI").FindBelow<CanvasGroup>().Any(group => group.Alpha < 1), "The new row blinks.");

@@ -62,8 +62,10 @@ public sealed class LanGameTests : TestGame, IDisposable
             "0500" + "49C34A1C" + "E8" + "0000", "2500", "0B00FF",
         ];
         foreach (string packet in forged) Send(packet);
-        Run(until: () => Logged.Count(entry => entry.Level == LogLevel.Warning) == forged.Length);
-        Assert.All(Logged.Where(entry => entry.Level == LogLevel.Warning), entry => Assert.StartsWith("Dropped", entry.Message));
+        // Without a server, the advert and record clients warn too: only the network layer's own drops count here.
+        var drops = () => Logged.Where(entry => entry.Level == LogLevel.Warning && !entry.Message.Contains("(127.0.0.1:1)", StringComparison.Ordinal));
+        Run(until: () => drops().Count() == forged.Length);
+        Assert.All(drops(), entry => Assert.StartsWith("Dropped", entry.Message));
         Assert.Equal((2, ConnectState.Server), (lobby.playerCnt, LAN_Identity.instance.connectState));
     }
 

@@ -43,18 +43,6 @@ public abstract class RoomTest : TestGame
         return (first, second);
     }
 
-    /// <summary>Runs frames in real time until something is so, as the network needs; a busy machine may take its time.</summary>
-    protected void Until(Func<bool> condition, float seconds = 5)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"It did not happen in {seconds} s.");
-            Frames();
-            Thread.Sleep(1);
-        }
-    }
-
     /// <summary>Runs frames for a while, for something that must not happen.</summary>
     protected void During(float seconds)
     {

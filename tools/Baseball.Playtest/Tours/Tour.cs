@@ -16,6 +16,7 @@ static class Tour
         ("pitch", PitchTour.Visit),
         ("defence", DefenceTour.Visit),
         ("runners", RunnersTour.Visit),
+        ("web", WebTour.Visit),
     ];
 
     public static object Run(Options options)

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Adverts;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Animation;
 
@@ -30,6 +31,12 @@ public static class AdvertScreens
 
     static Mesh WordsPanel => field ??= MeshBuilder.Build(pen => pen.Panel(Width, Height));
 
+    /// <summary>The face for a whole picture from the web host.</summary>
+    static Mesh HostPoster => field ??= MeshBuilder.Build(pen => pen.At(0, 0, -0.3f).Panel(Width, Height));
+
+    /// <summary>The first screen shows the host's picture, the second its video.</summary>
+    static readonly string[] HostAdverts = ["/Adverts/board.jpg", "/Adverts/board.mjpeg"];
+
     static Mesh[] Bursts => field ??=
         [.. Enumerable.Range(0, RayPhases).Select(phase => MeshBuilder.Build(pen => Burst(pen, phase)))];
 
@@ -57,6 +64,9 @@ public static class AdvertScreens
         {
             rend = screen, OffsetSize = Advert.Share, curOffset = roll.TextureOffset.Y,
             changeCycle = 9 + 2 * number, scroolSpeedY = 1.2f,
+        }.As(out var mover), new AdvertisementCtrl
+        {
+            rend = screen, pictureFace = HostPoster, roll = mover, url = HostAdverts[number], isVideo = number == 1,
         });
     }
 

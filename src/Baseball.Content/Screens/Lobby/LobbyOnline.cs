@@ -24,12 +24,13 @@ static class LobbyOnline
         return notice;
     }
 
-    public static Node Multi(LobbyWords words, Node offline, out Node full)
+    public static Node Multi(LobbyWords words, Node offline, out Node full, out DbData records)
     {
+        Label me = null!, other = null!;
         full = new Node("FullInfo", Plate(600, 64, Palette.Orange.WithAlpha(0.95f), 20),
             Text(Words.In("The room is full.", "방이 가득 찼습니다.", "房间已满。"), Caption with { Size = 26 }, 570)).Hidden();
-        var card = Card(760, 470, out var title, "", Side(words, -190, Rank, Palette.Blue, Words.In("You", "나", "你")),
-            Side(words, 190, Rank + 4, Palette.Red, "?"),
+        var card = Card(760, 470, out var title, "", Side(words, -190, Rank, Palette.Blue, Words.In("You", "나", "你"), out me),
+            Side(words, 190, Rank + 4, Palette.Red, "?", out other),
             Text("VS", Headline with { Size = 54 }, 120, Palette.Gold).At(0, 90),
             offline.At(0, -78), full.At(0, -78),
             words.Button(FriendRoom, "FriendRoom", () => Lobby.ClickAnimButton("FriendCode"), size: Wide).At(-285, -160),
@@ -38,6 +39,7 @@ static class LobbyOnline
                 .At(75, -160),
             LobbyMenus.Back("ReturnMulti").At(265, -160));
         words.Register(Multiplay, title);
+        records = new DbData { MeText = me, OtherText = other };
         return new Node("Multi", card.At(0, -10));
     }
 
@@ -91,10 +93,11 @@ static class LobbyOnline
         }
     }
 
-    static Node Side(LobbyWords words, float x, int first, Color color, string name) => new Node(
+    static Node Side(LobbyWords words, float x, int first, Color color, string name, out Label record) => new Node(
         "Side",
         Plate(300, 210, color.WithAlpha(0.35f), 20),
         Text(name, Figure with { Size = 40 }, 260).At(0, 80),
+        Text(out record, "", Caption with { Size = 20 }, 260, Palette.Gold).At(0, -88),
         new Node("Record", Enumerable.Range(0, 4).Select(i => new Node("Line",
             words.Text(first + i, Caption with { Size = 22, Align = Align.Left }, 130, Palette.Steel).At(-50, 0),
             Text("-", Caption with { Size = 22 }, 80).At(90, 0)).At(0, 30 - 32 * i)))).At(x, 75);

@@ -17,8 +17,8 @@ public static class LobbyScreen
         var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName);
         Node[] panels =
         [
-            main, levels, LobbyOnline.Multi(words, offline, out var full), LobbyOnline.Keypad(words, out var places), friendWait,
-            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(),
+            main, levels, LobbyOnline.Multi(words, offline, out var full, out var records), LobbyOnline.Keypad(words, out var places), friendWait,
+            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(out var awards),
         ];
         SelectRacketCtrl rack = null!;
         var hand = Hand(eye);
@@ -27,7 +27,7 @@ public static class LobbyScreen
         var settings = new SettingsPanel(words).Build();
         return new Node(
             "Lobby",
-            new Node("Canvas", new Canvas()).With(panels.Select(Faded)),
+            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)),
             rackNode,
             hand,
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
@@ -40,7 +40,7 @@ public static class LobbyScreen
             {
                 text_Local = words.InTableOrder(), button_Level = levelButtons, MenuUI = menu, SingleModeTilteText = levelTitle,
                 ob_FriendPW = friendPanel, RoomPassWord = roomCode, ob_Offline = offline, text_PasswardTitle = roomName,
-                button_Region = regions, text_Password = places, ob_FullInfo = full, TextObjs = help,
+                button_Region = regions, text_Password = places, ob_FullInfo = full, TextObjs = help, gDB = records,
             });
     }
 

@@ -23,8 +23,8 @@ public sealed partial class LobbyMainUIManager
         ob_FullInfo.IsActive = false;
     }
 
-    /// <summary>The achievements; the game services that collect them are not part of this game yet.</summary>
-    public void Call_ButtonAch() => ClickAnimButton("Achievements");
+    /// <summary>Opens the game services' achievements view.</summary>
+    public void Call_ButtonAch() => Services.User.ShowAchievement();
 
     public void OpenTextUIText(int index)
     {

@@ -20,6 +20,9 @@ public sealed partial class LobbyMainUIManager
     public required Node ob_Offline;
 
     public required Label text_PasswardTitle;
+
+    /// <summary>The record texts of both players.</summary>
+    public required DbData gDB;
     public required Button[] button_Region;
 
     /// <summary>The room that a friend match asks for: the code just typed.</summary>
@@ -27,7 +30,9 @@ public sealed partial class LobbyMainUIManager
 
     public void OnOpenGame()
     {
-        if (!_singleGameStart) ClickAnimButton("MultiOpen");
+        if (_singleGameStart) return;
+        ClickAnimButton("MultiOpen");
+        gDB.Call_DownloadData(Services.User.UserId, me: true);
     }
 
     public void OnFriendGame()

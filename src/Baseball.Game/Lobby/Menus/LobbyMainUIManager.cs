@@ -33,8 +33,19 @@ public sealed partial class LobbyMainUIManager : Singleton<LobbyMainUIManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (Instance != this || !isLevelClear) return;
+        if (Instance != this) return;
+        SignIn();
+        if (!isLevelClear) return;
         for (int stage = 0; stage < 4; stage++) UserData.SaveUserData(stage);
+    }
+
+    static void SignIn()
+    {
+        Services.User.Initialize();
+        Services.User.Authenticate((isSuccessed, msg) =>
+        {
+            if (!isSuccessed) Log.Warning($"Authenticate fail : {msg}");
+        });
     }
 
     protected override void OnStart()

@@ -1,9 +1,7 @@
 namespace Baseball.Game.Lobby;
 
 /// <summary>The way from a page of its own into the lobby.</summary>
-public sealed class LoadingCtrl : Component
+public static class LoadingCtrl
 {
     public const string Lobby = "Lobby";
-
-    public void LoadingLobby() => Scenes.Load(Lobby);
 }

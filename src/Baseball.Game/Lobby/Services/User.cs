@@ -1,0 +1,52 @@
+using Baseball.Platform.GameServices;
+
+namespace Baseball.Game.Lobby.Services;
+
+/// <summary>
+/// The game-services user: sign-in, the name and id that other services know the player by, and the achievements. Callers
+/// test <see cref="IsAuthenticated"/> before they add to one.
+/// </summary>
+public sealed class User
+{
+    public const string GuestName = "GuestUser";
+
+    public static bool isInitialized;
+
+    public static User instance { get; } = new();
+
+    static GameServicesClient Client => Engine.Current.GameServices;
+
+    public static bool IsAuthenticated => isInitialized && Client.IsSignedIn;
+
+    public static string NickName => IsAuthenticated ? Client.UserName : GuestName;
+
+    public static string UserId => IsAuthenticated ? Client.UserId : DeviceId.Value;
+
+    public static void Initialize() => isInitialized = true;
+
+    /// <summary>Signs in unless signed in already, when neither completion runs.</summary>
+    public static void Authenticate(Action<bool, string> onComplete)
+    {
+        if (IsAuthenticated) return;
+        Client.SignIn((isSuccessed, msg) =>
+        {
+            onComplete(isSuccessed, msg);
+            if (!isSuccessed) Log.Warning($"Auth Fail. {msg}");
+        });
+    }
+
+    public static void ShowAchievement() => Client.ShowAchievements();
+
+    /// <summary>Fire and forget: the outcome only reaches the log.</summary>
+    public static void IncreaseAchievement(AchievementType type, int step) =>
+        Client.Increment(type.ToAchievementID(), step, (done, why) =>
+        {
+            if (done) Log.Info("IncrementAchievement Success. ");
+            else Log.Warning($"IncrementAchievement fail. {why}");
+        });
+
+    /// <summary>How far the player has come in an achievement.</summary>
+    public static long ProgressOf(AchievementType type) => Client.ProgressOf(type.ToAchievementID());
+
+    public enum AchievementType { None, HomeRunKing, StrickOut, Winner, Distance, Shutout }
+}

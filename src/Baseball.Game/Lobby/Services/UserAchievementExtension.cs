@@ -1,0 +1,13 @@
+using static Baseball.Game.Lobby.Services.User;
+
+namespace Baseball.Game.Lobby.Services;
+
+/// <summary>The game-services identifiers of the achievements.</summary>
+public static class UserAchievementExtension
+{
+    /// <summary>The project's shared prefix, then the achievement's number.</summary>
+    const string Project = "BBGSACHIEVEMENT_";
+
+    public static string ToAchievementID(this AchievementType type) =>
+        type is > AchievementType.None and <= AchievementType.Shutout ? $"{Project}{(int)type:D2}" : "";
+}

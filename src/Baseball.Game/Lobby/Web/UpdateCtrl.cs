@@ -1,0 +1,93 @@
+using Baseball.Platform.Routines;
+using Baseball.Platform.Web;
+using Baseball.Protocol;
+
+namespace Baseball.Game.Lobby;
+
+/// <summary>
+/// The version gate of a title page: asks the web host whether this is the latest version, and either goes on to the lobby
+/// or shows the update panel, its first child. A host that cannot be reached lets the player in.
+/// </summary>
+public sealed class UpdateCtrl : Component
+{
+    const string Page = "/Version/CheckVersion.php";
+
+    public static UpdateCtrl? instance;
+
+    public bool isLatest;
+    public bool isCompulsion = true;
+    public bool isLoadScene;
+    public string pid = "";
+    public string gameName = Release.GameName;
+
+    /// <summary>Shown when the page goes on to the lobby (0 and 1), or when it only checks (2 and 3).</summary>
+    public required Node[] activeGO;
+
+    Routine? check;
+
+    Node UpdatePanel => Node.Children[0];
+
+    public bool IsLatest() => isLatest;
+
+    /// <summary>Starts the check, unless one is already under way.</summary>
+    public void CheckVersion()
+    {
+        if (check is not { IsRunning: true }) check = StartRoutine(Checking());
+    }
+
+    public void Click_OK()
+    {
+        HeadsetDownloadPage();
+        if (isCompulsion) Engine.Current.Quit();
+    }
+
+    /// <summary>Opens the game's page in the headset's store; a desktop has none, so it says so and gives false.</summary>
+    public bool HeadsetDownloadPage()
+    {
+        Log.Info($"Store page : {pid} : there is no headset store on this machine");
+        return false;
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.Exists() && instance != this) Node.Destroy();
+        else instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info($"Package : {gameName}");
+        UpdatePanel.IsActive = false;
+        foreach (var (index, shown) in activeGO.Index()) shown.IsActive = index < 2 == isLoadScene;
+    }
+
+    IEnumerable<Wait> Checking()
+    {
+        var reply = Engine.Current.Web.Post(Page, ("Game", gameName), ("Version", Release.Version));
+        foreach (var wait in WebWaits.Until(reply)) yield return wait;
+        if (!Passes(reply.Result)) yield break;
+        if (isLoadScene) Scenes.Load(LoadingCtrl.Lobby);
+    }
+
+    bool Passes(WebReply reply)
+    {
+        if (reply.IsSuccess && reply.Text == "1")
+        {
+            Log.Info("최신 버전입니다.");
+            return isLatest = true;
+        }
+        if (reply.ReachedHost) return ShowUpdate();
+        Log.Warning($"Error While Sending: {reply.Error}");
+        Log.Info("체크 실패");
+        return true;
+    }
+
+    bool ShowUpdate()
+    {
+        Log.Info("업데이트가 필요합니다.");
+        UpdatePanel.IsActive = true;
+        // The way on is closed while the panel asks for the update.
+        foreach (var shown in activeGO.Take(2)) shown.IsActive = false;
+        return false;
+    }
+}

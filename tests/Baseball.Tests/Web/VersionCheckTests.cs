@@ -1,0 +1,68 @@
+using Baseball.Content.Scenes;
+using Baseball.Game.Lobby;
+
+namespace Baseball.Tests.Web;
+
+/// <summary>The title's way in, which asks the web host whether the game is the latest version.</summary>
+public sealed class VersionCheckTests : TestGame
+{
+    WebSite? site;
+
+    protected override void Close() => site?.Dispose();
+
+    void Serve(string? version)
+    {
+        site = new WebSite(Path.Combine(DataFolder, "Host"), version);
+        Engine.Settings.Server = site.Server;
+    }
+
+    void Start()
+    {
+        Load(TitleScene.Name);
+        Click(Find("TitleScreen/Start"));
+    }
+
+    [Fact]
+    public void The_latest_version_goes_on_to_the_lobby()
+    {
+        Serve(version: null);
+        Start();
+        UntilScene(LobbyScene.Name);
+        Assert.True(UpdateCtrl.instance is null || UpdateCtrl.instance.IsLatest());
+        Assert.Contains(Logged, entry => entry.Message == "최신 버전입니다.");
+    }
+
+    [Fact]
+    public void With_no_server_the_game_goes_on_as_if_it_were_the_latest()
+    {
+        Start();
+        UntilScene(LobbyScene.Name);
+        Assert.Contains(Logged, entry => entry.Message == "체크 실패");
+        Assert.DoesNotContain(Logged, entry => entry.Message == "업데이트가 필요합니다.");
+    }
+
+    [Fact]
+    public void An_older_version_shows_the_update_panel_whose_button_quits()
+    {
+        Serve(version: "9.9.9");
+        Start();
+        Until(() => Find("Update/UpdatePanel").IsActiveInScene);
+        Seconds(1);
+        Assert.Equal(TitleScene.Name, Engine.Scenes.Current);
+        Assert.False(Find("TitleScreen/Start").IsActiveInScene, "The way in is closed.");
+        Assert.False(UpdateCtrl.instance!.IsLatest());
+        Click(Find("Update/UpdatePanel/Card/OK"));
+        Assert.True(Engine.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData("500 Internal Server Error", "1")]
+    [InlineData("200 OK", "1\n")]
+    public void Anything_but_exactly_one_asks_for_the_update(string status, string body)
+    {
+        using var host = new FakeHost("/Version/CheckVersion.php", status, body);
+        Engine.Settings.Server = host.Server;
+        Start();
+        Until(() => Find("Update/UpdatePanel").IsActiveInScene);
+    }
+}
