@@ -20,6 +20,7 @@ public static class GameContent
         GameState.Begin(engine);
         // What is out of play meets nothing.
         engine.Physics.Ignore(Layers.blank, PhysicsWorld.AllLayers);
+        engine.Physics.Ignore(Layers.Runner, ~(1 << Layers.Bases));
         AddResources(engine.Resources);
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(LobbyScene.Name, LobbyScene.Build);

@@ -46,4 +46,7 @@ public static class Layers
 
     /// <summary>Out of play: meets nothing.</summary>
     public const int blank = 9;
+
+    /// <summary>The base runners, who meet the bases and nothing else; and the bases' triggers.</summary>
+    public const int Runner = 10, Bases = 11;
 }

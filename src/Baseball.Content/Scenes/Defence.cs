@@ -23,7 +23,11 @@ static class Defence
             Fielders = [.. share["Fielders"].Children.Select((figure, index) => Fielder(figure, index + 1))],
             Catcher = Fielder(catcher, 0, catcher.Get<ArmIk>(), catcher.Get<BoxCollider>()),
             ThrowBaseballMan = Fielder(setting["PlayerOffense/BM_Parent/BaseballMan"], 8),
+            OffensePF = Runners.Template,
+            HitterStartObj = share["HitterStartObj"],
+            ExceptBaseOne = share["ExceptBaseOne"],
             AIHitter = setting["PlayerOffense/Batter"],
+            OtherCharHitter = setting["Multi/OtherCharacter_Hitter"],
             OtherCharacterPitcher = setting["Multi/OtherCharacter_Pitcher"],
         });
     }
@@ -40,5 +44,8 @@ static class Defence
     ];
 
     static CsDefender Fielder(Node figure, int slot, ArmIk? arm = null, Collider? box = null) =>
-        figure.Add(new CsDefender { id = slot, LeftGolveStart = Cast.Glove(figure), FullBodyIk = arm, CatchBox = box });
+        figure.Add(new CsDefender
+        {
+            id = slot, LeftGolveStart = Cast.Glove(figure), RightBallStart = Cast.ThrowingHand(figure), FullBodyIk = arm, CatchBox = box,
+        });
 }

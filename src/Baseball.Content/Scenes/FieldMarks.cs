@@ -12,14 +12,17 @@ public static class FieldMarks
 
     const float BaseReach = 3, Lead = 2;
 
+    /// <summary>A fielder covering a base stands this far inside it, clear of the runner's path across the bag.</summary>
+    const float InsideTheBag = 2.5f;
+
     /// <summary>Where each fielder waits and which spot he covers, by slot from the catcher to the right fielder.</summary>
     public static readonly IReadOnlyList<(Vector3 Stands, Vector3 Covers)> Positions =
     [
-        (new(0, 0, GloveZ), Field.Home),
-        (new(-48, 0, -14), Field.Bases[1]),
-        (new(-26, 0, -50), Field.Bases[2]),
-        (new(48, 0, -14), Field.Bases[3]),
-        (new(26, 0, -50), Field.Bases[2]),
+        (new(0, 0, GloveZ), Inside(Field.Home)),
+        (new(-48, 0, -14), Inside(Field.Bases[1])),
+        (new(-26, 0, -50), Inside(Field.Bases[2])),
+        (new(48, 0, -14), Inside(Field.Bases[3])),
+        (new(26, 0, -50), Inside(Field.Bases[2])),
         Alone(92, -150),
         Alone(0, -190),
         Alone(-92, -150),
@@ -49,6 +52,8 @@ public static class FieldMarks
         new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0),
     ];
 
+    static Vector3 Inside(Vector3 bag) => bag - bag.Normalized() * InsideTheBag;
+
     static (Vector3, Vector3) Alone(float x, float z) => (new(x, 0, z), new(x, 0, z));
 
     static Node Marks(string name, params Vector3[] points) =>
@@ -66,10 +71,10 @@ public static class FieldMarks
         var node = new Node($"Base{number}").At(Field.Bases[number]);
         if (number == 0) return node;
         if (!Overruns.TryGetValue(number, out var end))
-            return node.Tagged(Tags.Base).With(new SphereCollider { Radius = BaseReach, IsTrigger = true });
+            return node.Tagged(Tags.Base, Layers.Bases).With(new SphereCollider { Radius = BaseReach, IsTrigger = true });
         float length = Vector3.Distance(node.Position, end);
         node.LookAt(end);
-        return node.Tagged(Tags.Base).With(new BoxCollider
+        return node.Tagged(Tags.Base, Layers.Bases).With(new BoxCollider
         {
             Size = new Vector3(2 * BaseReach) + Vector3.UnitZ * length, Center = Vector3.UnitZ * length / 2, IsTrigger = true,
         });

@@ -3,6 +3,7 @@ using Baseball.Content.Figures;
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
+using Baseball.Game.Field.Defence;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform.Audio;
@@ -43,6 +44,7 @@ public class ContentCheck : TestGame
             .. resources.OfType<Template>(), .. Engine.Scenes.Find<CsParticle>()!.ParticleArray,
             .. BallEffects.projectileParticle,
             BallEffects.FollowFire, FireEffects.PowerBatPF, Balls.Template, PitchedBall.Template,
+            Engine.Scenes.Find<DefenderManager>()!.OffensePF,
         ];
         foreach (var template in templates) template.Instantiate();
         for (int level = 0; level < Cast.PitcherLevels; level++) Engine.Scenes.Add(Cast.ComputerPitcher(level));

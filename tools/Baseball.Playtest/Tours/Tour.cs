@@ -15,6 +15,7 @@ static class Tour
         ("derby", DerbyTour.Visit),
         ("pitch", PitchTour.Visit),
         ("defence", DefenceTour.Visit),
+        ("runners", RunnersTour.Visit),
     ];
 
     public static object Run(Options options)

@@ -13,7 +13,7 @@ public sealed partial class CsDefender
     public void ResetPosition()
     {
         Node.Position = curPos;
-        if (IsCatcher) SetCatcherGear(true);
+        if (IsCatcher) SwitchCatcherGear(true);
         ResetFlags(pitchesForComputer: gDefManager.HasComputerPitcher);
         Chase = ChaseData.Cleared;
     }

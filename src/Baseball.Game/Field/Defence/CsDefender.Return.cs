@@ -15,13 +15,26 @@ public sealed partial class CsDefender
     /// <summary>Where the fielders leave the field at the side change, in the first half and mirrored in the second.</summary>
     static readonly Vector3 Gate = new(64.5f, 0, 25);
 
-    public void MoveToMyBasePos(float dt) => StartRoutine(BackToCover(dt));
+    public void MoveToMyBasePos(float dt) => StartRoutine(BackToCover(dt, AtCover));
+
+    /// <summary>A baseman who fielded the ball by his own base runs it there himself, and makes the out there.</summary>
+    public void MoveToMyBasePos(float dt, int outCode)
+    {
+        if (dt <= 0) MoveToMyBasePos(dt);
+        else StartRoutine(RunningBallToBase(dt, outCode));
+    }
 
     public void MoveToProvisionPos(Vector3 target, Vector3 look, float dt) => StartRoutine(ToPoint(target, look, dt));
 
     public void ChangeMove() => StartRoutine(OffTheField());
 
-    IEnumerable<Wait> BackToCover(float dt)
+    IEnumerable<Wait> RunningBallToBase(float dt, int outCode)
+    {
+        foreach (var wait in BackToCover(dt, AtPoint)) yield return wait;
+        ReportOut(outCode);
+    }
+
+    IEnumerable<Wait> BackToCover(float dt, float near)
     {
         yield return Wait.Seconds(dt > 0 ? dt + HoldBall : dt);
         if (dt > 0)
@@ -30,7 +43,7 @@ public sealed partial class CsDefender
             animator.Set("Catch_Value", 0);
         }
         animator.Set("Running", true);
-        while (!StepTowards(MyBasePos, AtCover)) yield return Wait.Frame;
+        while (!StepTowards(MyBasePos, near)) yield return Wait.Frame;
         Face(BallOrBase0);
         StandAfterRun();
     }

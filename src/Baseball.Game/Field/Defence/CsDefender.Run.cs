@@ -19,12 +19,19 @@ public sealed partial class CsDefender
 
     void Run(Vector3 point, Body ball, int mode, bool isCountMatch)
     {
-        if (IsCatcher) SetCatcherGear(false);
+        if (IsCatcher) SwitchCatcherGear(false);
         (BallRigid, tarPos, state) = (ball, point.WithY(0), mode);
         run?.Stop();
         run = StartRoutine(Running(isCountMatch));
         animator.Set("Running", true);
         if (IsPitcher) animator.Set("HIT", true);
+    }
+
+    /// <summary>He has let the ball go, and chases it no more.</summary>
+    void EndRun()
+    {
+        run?.Stop();
+        state = Standing;
     }
 
     /// <summary>A run ends when its step says so, or with the ball.</summary>
@@ -63,18 +70,23 @@ public sealed partial class CsDefender
             StepTowards(tarPos, _catchBallDis);
             return false;
         }
-        if (Vector3.Distance(Node.Position, BallRigid!.Position) < _catchBallDis) return PickedUp();
+        if (Vector3.Distance(Node.Position, BallRigid!.Position) < _catchBallDis) return PickedUp(isCountMatchStart);
+        if (isCountMatchStart) Log.Info("1번");
         if (isCountMatchStart && !gConfig._sbo_FenceHit) Face(BallRigid.Position);
         else StepTowards(BallRigid.Position, 0);
         return false;
     }
 
-    bool PickedUp()
+    /// <summary>In the count match, a ball picked up the moment he is sent goes straight to second.</summary>
+    bool PickedUp(bool throwsToSecond)
     {
         BaseballManager.BallCatch(BallRigid!);
         animator.Set("Catch_Value", state == ReChase ? 5 : 4);
         state = Standing;
         StartRoutine(StopRunningNextFrame());
+        if (!throwsToSecond) return true;
+        Log.Info("2번");
+        gDefManager.ThrowAndCatchBall(id, FieldingPlan.Second);
         return true;
     }
 

@@ -85,8 +85,8 @@ public sealed partial class CsDefender : Component
         animator.Set("Idle_Second", Random.Value < 0.5f ? 1 : 2);
     }
 
-    /// <summary>The catcher's mitt follows pitches, and his box takes them, only while this is on.</summary>
-    public void SetCatcherGear(bool on)
+    /// <summary>The catcher's arm that holds his mitt in a pitch's way, and his box that takes pitches.</summary>
+    public void SwitchCatcherGear(bool on)
     {
         if (FullBodyIk is not null) FullBodyIk.Enabled = on;
         if (CatchBox is not null) CatchBox.Enabled = on;

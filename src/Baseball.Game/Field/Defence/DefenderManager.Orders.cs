@@ -14,19 +14,22 @@ public sealed partial class DefenderManager
         else if (FieldingPlan.IsOutfielder(CatchID))
             shortstop.MoveToProvisionPos(FieldingPlan.RelayPoint(shortstop.MyBasePos, DownPosData), DownPosData, 0);
         if (gConfig._scenePlace != ScenePlace.CountMatch) return;
+        // He leaves the plate to cover it for a throw home, free of the pitch's arm and box.
         Catcher.MoveToMyBasePos(0);
-        Catcher.SetCatcherGear(false);
+        Catcher.SwitchCatcherGear(false);
     }
 
-    /// <summary>Everyone back on his spot, standing and facing home plate.</summary>
+    /// <summary>Everyone back on his spot, standing and facing home plate; with a runner on first, the first baseman holds him on.</summary>
     public void DefenderPosReset()
     {
         foreach (var fielder in Defender.Take(DefenderMax))
         {
             fielder.ResetPosition();
             fielder.state = CsDefender.Standing;
+            if (fielder.id == 1 && ListOffense.Any(runner => runner._base == 1)) fielder.Node.Position = Base[1].Position;
             fielder.Node.LookAt(Base[Home].Position.WithY(fielder.Node.Position.Y));
         }
+        _DF_TwoAndFour = false;
     }
 
     /// <summary>Ends whatever the fielders are doing. The catcher keeps his, which are the pitch's.</summary>
@@ -58,7 +61,4 @@ public sealed partial class DefenderManager
 
     /// <summary>The glove that a throw to a base is aimed at: its baseman's, or the catcher's at home plate.</summary>
     public Node GetCatchHand(int number) => (number == Home ? Catcher : Defender[number]).LeftGolveStart;
-
-    /// <summary>Nobody runs the bases in the derby. The count match's runners stand at their bases when its play ends.</summary>
-    public void OffenseComplete() { }
 }

@@ -42,8 +42,19 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
     /// <summary>The computer pitcher, who fields for the side that bats against him.</summary>
     public required CsDefender ThrowBaseballMan { get; init; }
 
-    /// <summary>The bases by number, home plate being 4.</summary>
+    /// <summary>The bases by number, home plate being 4; 0 is where a runner sent back from first goes.</summary>
     public required Node[] Base { get; init; }
+
+    /// <summary>A base runner.</summary>
+    public required Template OffensePF { get; init; }
+
+    /// <summary>Where a batter-runner leaves the box, and where he runs to at first base.</summary>
+    public required Node HitterStartObj { get; init; }
+    public required Node ExceptBaseOne { get; init; }
+
+    /// <summary>The batter at the plate, who gives way to the batter-runner; and the other player's, when he bats.</summary>
+    public required Node AIHitter { get; init; }
+    public Node? OtherCharHitter { get; init; }
 
     /// <summary>The pitcher's slot is the computer's: in the derby, and when batting against the computer.</summary>
     public bool HasComputerPitcher => gConfig._scenePlace == ScenePlace.Derby

@@ -1,0 +1,32 @@
+using Baseball.Content.Figures;
+using Baseball.Game;
+using Baseball.Game.Field.Runners;
+using Baseball.Game.State;
+using Baseball.Platform.Physics;
+
+namespace Baseball.Content.Scenes;
+
+/// <summary>The base runner that the defence makes for each batter who reaches base.</summary>
+static class Runners
+{
+    /// <summary>The runners' template speed: the race is reckoned for a runner, not a walker.</summary>
+    const float Speed = 15;
+
+    /// <summary>His feet, which touch the bases' triggers.</summary>
+    const float Feet = 0.3f;
+
+    static int made;
+
+    public static Template Template { get; } = new(() => Runner(made++));
+
+    /// <summary>Each new runner has another face and number.</summary>
+    static Node Runner(int variant)
+    {
+        var figure = Cast.Runner(variant + 1);
+        figure.Layer = Layers.Runner;
+        return figure.With(
+            new SphereCollider { Radius = Feet, IsTrigger = true },
+            new Body { IsKinematic = true, UseGravity = false },
+            new CsOffense { ActiveObjs = [.. figure.Get<CsCharData>().Parts], _speed = Speed });
+    }
+}
