@@ -56,11 +56,10 @@ static class Match
     static string? PlayHalf(Engine engine, TournamentScreen screen, Umpire umpire, float timingError, int seed, Dictionary<string, int> fairBalls, out bool over)
     {
         var (pitcher, batter) = (new Pitcher(engine, screen, seed), new Batter(engine, timingError, seed));
-        var scene = engine.Scenes.Root.Children[0];
         over = false;
         try
         {
-            return Pitches(engine, screen, umpire, pitcher, batter, scene, ref over);
+            return Pitches(engine, screen, umpire, pitcher, batter, ref over);
         }
         finally
         {
@@ -68,7 +67,7 @@ static class Match
         }
     }
 
-    static string? Pitches(Engine engine, TournamentScreen screen, Umpire umpire, Pitcher pitcher, Batter batter, Baseball.Platform.Scenes.Node scene, ref bool over)
+    static string? Pitches(Engine engine, TournamentScreen screen, Umpire umpire, Pitcher pitcher, Batter batter, ref bool over)
     {
         for (int frame = 0; frame < MostFrames; frame++)
         {
@@ -76,8 +75,8 @@ static class Match
             engine.Step();
             if (umpire.Watch() is { } fault) return fault;
             if (screen.IsOver) { over = true; break; }
-            if (!scene.IsAlive) break;
+            if (!screen.IsCurrent) break;
         }
-        return over || !scene.IsAlive ? null : "The half never ended";
+        return over || !screen.IsCurrent ? null : "The half never ended";
     }
 }

@@ -10,6 +10,7 @@ sealed class TournamentScreen
 {
     readonly Node panel, ball, fireball, result, win, lose, draw, next, retry, lobby;
     readonly Node[] outs;
+    readonly Node board;
     readonly Label own, other, strikes, balls, panelOwn, panelOther;
 
     public TournamentScreen(Engine engine)
@@ -18,7 +19,7 @@ sealed class TournamentScreen
         (panel, ball, fireball) = (Find("ThrowUI"), Find("UIBall"), Find("UIBall_Fire"));
         (result, win, lose, draw) = (Find("WinLoseUI"), Find("WinLoseUI/Win"), Find("WinLoseUI/Lose"), Find("WinLoseUI/Draw"));
         (next, retry, lobby) = (Find("WinLoseUI/SBONextButton"), Find("WinLoseUI/SBOReButton"), Find("WinLoseUI/SBOEndButton"));
-        var board = Find("CountUI");
+        board = Find("CountUI");
         outs = [.. board["Outs"].Children.Select(lamp => lamp["On"])];
         Label Value(string path) => board[path].FindBelow<Label>().Last();
         (own, other, strikes, balls) = (Value("You"), Value("CPU"), Value("S"), Value("B"));
@@ -29,6 +30,9 @@ sealed class TournamentScreen
     public Node[] KindButtons() => panel.IsActiveInScene
         ? [.. panel["Kinds"].Children.Where(kind => kind.IsActive).Select(kind => kind["Kind"])]
         : [];
+
+    /// <summary>The half's scene is still the one loaded; a reload for the next half replaces it.</summary>
+    public bool IsCurrent => board.IsAlive;
 
     public bool BallToDrag => ball.IsActiveInScene || fireball.IsActiveInScene;
 
