@@ -51,8 +51,8 @@ static class CountBoard
         Text(out value, "0", Figure with { Size = 30 }, 50, Palette.Gold).At(25, 0));
 
     static Node Lamp(Color color) => new(
-        "Lamp", Plate(24, 24, Color.White.WithAlpha(0.2f), 12), new Node("On", Plate(24, 24, color, 12)).Hidden());
+        "Lamp", Plate(24, 24, Color.White.WithAlpha(0.4f), 12), new Node("On", Plate(24, 24, color, 12)).Hidden());
 
     static Node Diamond() => new Node(
-        "Base", Plate(26, 26, Color.White.WithAlpha(0.25f), 4), new Node("On", Plate(26, 26, Palette.Gold, 4)).Hidden()).Turned(0, 0, 45);
+        "Base", Plate(26, 26, Color.White.WithAlpha(0.4f), 4), new Node("On", Plate(26, 26, Palette.Gold, 4)).Hidden()).Turned(0, 0, 45);
 }

@@ -37,18 +37,18 @@ static class PitchPanel
 
     static Node Help() => new Node(
         "HelpUI_Throw",
-        new ScreenAnchor(0, 1),
-        Plate(760, 90, Palette.Navy.WithAlpha(0.85f)).At(0, -80),
+        new ScreenAnchor(0, -1),
+        Plate(760, 90, Palette.Navy.WithAlpha(0.85f)).At(0, 230),
         Text(Words.In(
                 "Choose a pitch below, then drag across the screen and let go to throw",
                 "아래에서 구종을 고르고 화면을 끌었다 놓아 던지세요",
                 "在下方选择球种，然后拖动屏幕并松开即可投球"),
-            Caption with { Size = 24 }, 720).At(0, -64),
+            Caption with { Size = 24 }, 720).At(0, 246),
         Text(Words.In(
                 "Drag straight up for the middle of the plate, or to a side to aim there",
                 "곧게 위로 끌면 한가운데, 옆으로 끌면 그쪽을 노립니다",
                 "向上直拖瞄准中间，向两侧拖则瞄准两侧"),
-            Caption with { Size = 19 }, 720, Palette.Steel).At(0, -98)).Hidden();
+            Caption with { Size = 19 }, 720, Palette.Steel).At(0, 212)).Hidden();
 
     static Node Ball(string name, Color color) => new Node(
         name,
@@ -57,5 +57,5 @@ static class PitchPanel
         Text(Words.In("Drag and let go", "끌었다 놓기", "拖动并松开"), Caption with { Size = 22 }, 300).At(0, 70)).Hidden();
 
     static Node Trail() => new Node(
-        "TouchTrail", new ScreenAnchor(0, -1), Text(Words.In("Let go to throw", "놓으면 던집니다", "松开即投球"), Caption with { Size = 20 }, 300, Palette.Gold).At(0, 230)).Hidden();
+        "TouchTrail", new ScreenAnchor(0, -1), Text(Words.In("Let go to throw", "놓으면 던집니다", "松开即投球"), Caption with { Size = 20 }, 300, Palette.Gold).At(0, 305)).Hidden();
 }

@@ -13,6 +13,8 @@ public sealed partial class BaseballSingle
     {
         SBO_PlayerState();
         (ScorePanel_UI.IsActive, WinLoseUI.IsActive, MissionUI.IsActive, EndUI.IsActive, FadeObj.Node.IsActive) = (false, false, false, false, false);
+        // The derby's counters: the count board stands in their place.
+        UI_Common.IsActive = false;
         (SBONextButton.IsActive, SBOReButton.IsActive, SBOEndButton.IsActive, MultiEndButton.IsActive, CalledGame.IsActive) =
             (false, false, false, false, false);
         (CountUI.IsActive, ThrowUI.IsActive, HelpUI_Throw.IsActive, UIBall.IsActive, UIBall_Fire.IsActive, TouchTrail.IsActive) =
@@ -54,6 +56,14 @@ public sealed partial class BaseballSingle
         PlayerObject.Rotation = Quaternion.Identity;
         StartRoutine(StartDelay());
         StartRoutine(ThrowUICheck());
+        StartRoutine(OffTheMound());
+    }
+
+    /// <summary>The player stands where the computer's pitcher would: his figure goes once the fielders are dressed.</summary>
+    IEnumerable<Wait> OffTheMound()
+    {
+        yield return YieldInstructionCache.WaitForSeconds(0.3f);
+        gDefManager.MultiCharDefSetVisible(false);
     }
 
     /// <summary>Against the computer, his pitcher begins once the batter has had a moment at the plate.</summary>

@@ -55,7 +55,8 @@ public sealed partial class BaseballSingle
         if (gConfig._sceneType == SceneType.SinglePlay) gConfig._play = false;
         (CountUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive) = (false, false, false);
         CalledGame.IsActive = gConfig._change == 0 && !disconnect;
-        (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, true);
+        // The result panel carries the score, so the small score panel makes way for it.
+        (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         WinLose.Show(result);
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);

@@ -45,6 +45,7 @@ public sealed partial class BaseballSingle
         ShowPoints();
         _runnersAtContact = gDefManager.ListOffense.Count;
         gDefManager.AIHitter.IsActive = true;
+        if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
         AfterThePlay();
     }
 

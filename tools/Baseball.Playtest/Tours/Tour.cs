@@ -16,6 +16,7 @@ static class Tour
         ("pitch", PitchTour.Visit),
         ("defence", DefenceTour.Visit),
         ("runners", RunnersTour.Visit),
+        ("tournament", TournamentTour.Visit),
     ];
 
     public static object Run(Options options)
