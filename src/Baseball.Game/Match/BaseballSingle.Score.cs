@@ -19,6 +19,9 @@ public sealed partial class BaseballSingle
 
     public required CsWinLoseUI WinLose;
 
+    /// <summary>The ballpark's big board: the player's line, then the computer's.</summary>
+    public required ScoreBoardCtrl[] ScoreBoards;
+
     void Scored(int runs)
     {
         if (PlayerBats) gConfig._sbo_HomeInPoint += runs;
@@ -37,6 +40,8 @@ public sealed partial class BaseballSingle
     {
         ScorePanel_UI_Master.Text = Player1_Score.Text = $"{gConfig._sbo_HomeInPoint}";
         ScorePanel_UI_Entry.Text = Player2_Score.Text = $"{gConfig._otherHomeInPoint}";
+        ScoreBoards[0].SetSetPts(gConfig._sbo_HomeInPoint);
+        ScoreBoards[1].SetSetPts(gConfig._otherHomeInPoint);
         WinLose.Change();
     }
 
