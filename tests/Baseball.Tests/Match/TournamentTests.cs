@@ -99,6 +99,27 @@ public class TournamentTests : TestGame
     }
 
     [Fact]
+    public void No_fireball_is_offered_once_none_is_left_and_no_pitch_once_the_match_is_over()
+    {
+        Start(level: 0);
+        State._fireballCount = 0;
+        var controller = Find("GameSetting").Get<BaseballSingle>();
+        controller.onThrowUIBack();
+        Assert.False(Find("ThrowUI/Kinds/Fireball").IsActive);
+        controller.BallReady(11);
+        Frames(4);
+        Assert.False(Find("UIBall_Fire").IsActive);
+        Assert.True(Find("ThrowUI").IsActive, "The other kinds are still offered.");
+
+        controller.EndGameUI(false);
+        Assert.False(Find("ThrowUI").IsActive);
+        controller.BallReady(0);
+        controller.onThrowUIBack();
+        Frames(4);
+        Assert.False(Find("UIBall").IsActive || Find("ThrowUI").IsActive, "The match is over.");
+    }
+
+    [Fact]
     public void The_lobby_button_of_the_end_panel_leaves_the_match()
     {
         Start(0, change: 1, stored: Role.Pitching);
