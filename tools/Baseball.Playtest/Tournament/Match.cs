@@ -46,7 +46,7 @@ static class Match
         {
             for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
             var screen = new TournamentScreen(engine);
-            string? fault = PlayHalf(engine, screen, new Umpire(engine, screen), timingError, seed + half, fairBalls, out bool over);
+            string? fault = PlayHalf(engine, screen, new Umpire(engine, screen, computerBats: half == 0), timingError, seed + half, fairBalls, out bool over);
             if (fault is not null || over) return new(screen.Won, screen.OwnRuns, screen.OtherRuns, fairBalls, engine.Time.Now, fault ?? screen.Contradiction());
         }
         return new(false, 0, 0, fairBalls, engine.Time.Now, "The match never ended");

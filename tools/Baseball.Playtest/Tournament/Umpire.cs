@@ -7,10 +7,10 @@ using Baseball.Platform.Physics;
 namespace Baseball.Playtest.Tournament;
 
 /// <summary>
-/// Watches every play from the stands: what became of each fair ball, and whether the board's count, runners and score
+/// Watches every play from the stands: what became of each fair ball of the computer, and whether the board's count, runners and score
 /// hold together. It only looks; it never touches the game.
 /// </summary>
-sealed class Umpire(Engine engine, TournamentScreen screen)
+sealed class Umpire(Engine engine, TournamentScreen screen, bool computerBats)
 {
     const float PitchLimit = 30, LineDriveHeight = 15;
 
@@ -64,11 +64,11 @@ sealed class Umpire(Engine engine, TournamentScreen screen)
         int runs = screen.OwnRuns - own + screen.OtherRuns - other;
         bool lastOut = screen.Outs >= 3 && screen.Outs > outs;
         if (runs != scored && !(lastOut && runs < scored)) return $"{runs} runs were scored, but {scored} runners came home";
-        if (hit) Classify(after, gone.Select(pair => pair.Key).ToList());
+        if (hit && computerBats) Classify(after);
         return null;
     }
 
-    void Classify(List<CsOffense> after, List<CsOffense> gone)
+    void Classify(List<CsOffense> after)
     {
         var batter = seen.Keys.FirstOrDefault(runner => !before.Contains(runner));
         string? kind = batter switch
