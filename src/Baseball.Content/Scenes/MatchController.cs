@@ -9,6 +9,7 @@ using Baseball.Game.Match;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Audio;
 using Baseball.Platform.Physics;
+using Baseball.Game.Field;
 
 namespace Baseball.Content.Scenes;
 
@@ -22,6 +23,7 @@ static class MatchController
     {
         var (share, ui, result) = (parts.Share, parts.Screens, parts.Screens.Result);
         var boards = result.Boards;
+        var (count, pitch, end) = (ui.Count, ui.Pitch, ui.WinLose);
         return new BaseballSingle
         {
             PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]],
@@ -33,7 +35,7 @@ static class MatchController
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
             EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             SignPoint = share["SignPoint"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
-            AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share.FindBelow<CsReferee>().First(), gBat = parts.Bat,
+            AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
             LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
             MissionDistance = [ui.Goals[0], ui.Counts.DistanceGoal], MissionHomerun = [ui.Goals[1], ui.Counts.HomeRunGoal], DistanceResultObj = result.Distances,
@@ -42,6 +44,21 @@ static class MatchController
             HomerunRankBoard = boards.HomeRunBoard, YourScore = boards.YourScore, YourHomerun = boards.YourHomerun,
             YourScoreRanking = boards.YourScoreRanking, YourHomerunRanking = boards.YourHomerunRanking, BestScore = boards.BestScore,
             PlayerName = Words.In("You", "나", "我"),
+            ComputerHitter = parts.Batter.Get<AIHitter>(), BallTracker = parts.Setting.FindBelow<CsBallTrack>().First(),
+            SBO_BaseHome = share["SBO_BaseHome"], CrashBall = parts.Setting.Tree().First(node => node.Name == "CrashBall"),
+            BaseBCR = [share["Referee"].Get<CsReferee>(), .. share["BaseBCR"].FindBelow<CsReferee>()],
+            Offense = parts.Bat.Node, Defense = share["Fielders"], PlayerBatImage = Cast.BatParent(parts.Batter),
+            PlayerHandImage = parts.Rig.Tree().First(node => node.Name == "RightHand").Children[0],
+            SeeView = parts.Setting["SeeView"], RigCamera = parts.Rig.FindBelow<Camera>().First(),
+            // A count match's board, the pitcher's panel, and the score and result panels.
+            CountUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,
+            Strike_Obj = [count.Strikes], Ball_Obj = [count.Balls], OutUI = count.Outs, BaseOnUI = count.Bases,
+            ThrowUI = pitch.Panel, FireballButton = pitch.FireballButton, HelpUI_Throw = pitch.Help, UIBall = pitch.Ball,
+            UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail,
+            ScorePanel_UI = ui.ScorePanel, ScorePanel_UI_Master = ui.PanelOwnRuns, ScorePanel_UI_Entry = ui.PanelOtherRuns,
+            WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
+            SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,
+            ScoreBoards = [.. new[] { "Player1", "Player2" }.Select(line => parts.Park.Tree().First(node => node.Name == line).Get<ScoreBoardCtrl>())],
         };
     }
 

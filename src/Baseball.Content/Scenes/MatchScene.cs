@@ -34,7 +34,8 @@ public static class MatchScene
             Lineup.BaseUmpires(),
             // These two stand between the batting view and the plate.
             Lineup.Catcher().Unseen(),
-            Lineup.PlateUmpire().Unseen()));
+            Lineup.PlateUmpire().Unseen(),
+            new Node("SBO_BaseHome")));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
@@ -48,7 +49,8 @@ public static class MatchScene
             share,
             offense,
             new Node("Multi", Lineup.Opponents()),
-            LanPlayer.Support(lobby: LanLobbyScene.Name)));
+            LanPlayer.Support(lobby: LanLobbyScene.Name),
+            new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
         controller = setting.Add(MatchController.Build(parts));
         var start = MatchController.Starter(parts);

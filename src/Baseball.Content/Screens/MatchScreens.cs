@@ -9,12 +9,15 @@ static class MatchScreens
     /// <summary>What the rules fill and show.</summary>
     public sealed record Links(
         DerbyScreens.Counts Counts, Node Common, Node Missions, Label[] Goals, Node SwingHelp, Label[] HitDistance, Node HitDistanceParent,
-        Node End, DerbyResult.Links Result, Node Menu, Node MenuButton);
+        Node End, DerbyResult.Links Result, Node Menu, Node MenuButton, CountBoard.Links Count, PitchPanel.Links Pitch,
+        WinLosePanel.Links WinLose, Node ScorePanel, Label PanelOwnRuns, Label PanelOtherRuns);
 
     public static Node Build(Node park, Node hitEffect, Func<BaseballSingle> controller, Func<JIPManager> starter, out Links links)
     {
         var captions = new Label[17];
         ScoreDisplay.ShowScore(park, homeRuns: out captions[0], score: out captions[1]);
+        var (count, pitch) = (CountBoard.Build(), PitchPanel.Build(controller));
+        var winLose = WinLosePanel.Build(controller, win: out captions[12], lose: out captions[14]);
         var node = new Node(
             "Screens",
             new Canvas(),
@@ -25,10 +28,16 @@ static class MatchScreens
             DerbyScreens.Missions(out captions[6], out captions[3], out captions[5], out var goals, () => starter().StartButtonClick())
                 .Hidden().As(out var missions),
             DerbyResult.Build(controller, captions, out var result).As(out var end),
-            WinLosePanel.Build(win: out captions[12], lose: out captions[14]).Hidden(),
+            count.Board.Hidden(),
+            pitch.Panel, pitch.Help, pitch.Ball, pitch.Fireball, pitch.Trail,
+            CountBoard.ScorePanel(out var ownRuns, out var otherRuns).As(out var scorePanel),
+            winLose.Panel.Hidden(),
             PointPopup.Build(hitEffect),
-            PauseMenu.Build(controller, title: out captions[15], out var menu, out var opener));
-        links = new Links(counts, common, missions, goals, help, distance, distanceParent, end, result, menu, opener);
+            PauseMenu.Build(controller, title: out captions[15], out var menu, out var opener),
+            winLose.FadeObj);
+        links = new Links(
+            counts, common, missions, goals, help, distance, distanceParent, end, result, menu, opener, count, pitch, winLose, scorePanel,
+            ownRuns, otherRuns);
         return node;
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class BaseballSingle
     {
         if (Input[Keys.S].WasPressed && !change && gConfig._play && !invite) StopUIOn();
         if (Input.PointerButton.WasPressed && gConfig._state == Role.Batting && dummySwing > SwingRest) SwingPressed();
+        if (Input.PointerButton.WasPressed && gConfig._state == Role.Pitching) ClickDownPos = Input.PointerPosition;
+        if (Input.PointerButton.WasReleased && (UIBall.IsActive || UIBall_Fire.IsActive)) Released();
         dummySwing += Time.Delta;
         if (Input[Keys.Escape].WasPressed && !StopUI.IsActive) StopUIOn();
     }
@@ -18,6 +20,12 @@ public sealed partial class BaseballSingle
         Log.Info("Swing");
         dummySwing = 0;
         Swing();
+    }
+
+    void Released()
+    {
+        ClickUpPos = Input.PointerPosition;
+        Throw();
     }
 
     public void onStartGame() => gConfig._play = true;

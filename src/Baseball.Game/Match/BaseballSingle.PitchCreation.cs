@@ -58,7 +58,7 @@ public sealed partial class BaseballSingle
         var move = ball.Get<BallMove>();
         (move.StartPoint, move.EndPoint) = (BallStartPoint.Position, EndPoint.Position);
         ball.Get<SphereCollider>().Enabled = true;
-        Play(Throw);
+        Play(CsSound.soundTrack.Throw);
         BallRigid = ball.Get<Body>();
         gBat.SetRigid(BallRigid);
         CallThePitch(Random.Value);

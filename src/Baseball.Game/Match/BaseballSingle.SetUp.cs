@@ -23,14 +23,15 @@ public sealed partial class BaseballSingle
         MainBase = Scenes.Find("___Share/Base")!;
         for (int i = 0; i < Base.Length; i++) Base[i] = MainBase[$"Base{i}"].Position;
         _lifeGameCount = DerbyStage.Balls;
-        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
         if (gConfig._scenePlace == ScenePlace.Derby) DerbySetUp();
+        else CountSetUp();
         LifeCount.Text = $" x {_lifeGameCount}";
         AdsManager.GetInstance.Call_RequestInterstitial();
     }
 
     void DerbySetUp()
     {
+        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
         gDefManager.DefenderStateChange(gConfig._state);
         gBat.SetSphereActive(false);
         BatDataSet();

@@ -26,6 +26,15 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onDefenderPosReset += onDefenderPosReset, () => M.onDefenderPosReset -= onDefenderPosReset);
         Hear(on, () => M.onThrowSound += onThrowSound, () => M.onThrowSound -= onThrowSound);
         Hear(on, () => M.onCBatLayerBack += onCBatLayerBack, () => M.onCBatLayerBack -= onCBatLayerBack);
+        Hear(on, () => M.onThrowUIBack += onThrowUIBack, () => M.onThrowUIBack -= onThrowUIBack);
+        Hear(on, () => M.onSBO_FoulFunc += onSBO_FoulFunc, () => M.onSBO_FoulFunc -= onSBO_FoulFunc);
+        Hear(on, () => M.onSBO_ThrowBallDecide += onSBO_ThrowBallDecide, () => M.onSBO_ThrowBallDecide -= onSBO_ThrowBallDecide);
+        Hear(on, () => M.onSBO_DefenderPosReset += onSBO_DefenderPosReset, () => M.onSBO_DefenderPosReset -= onSBO_DefenderPosReset);
+        Hear(on, () => M.onSBO_HitterTwoRunDecide += onSBO_HitterTwoRunDecide, () => M.onSBO_HitterTwoRunDecide -= onSBO_HitterTwoRunDecide);
+        Hear(on, () => M.onSBO_HitterNoRun += onSBO_HitterNoRun, () => M.onSBO_HitterNoRun -= onSBO_HitterNoRun);
+        Hear(on, () => M.onSBO_HitRealOut += onSBO_HitRealOut, () => M.onSBO_HitRealOut -= onSBO_HitRealOut);
+        Hear(on, () => M.onSbo_CallThrowFunDump += onSbo_CallThrowFunDump, () => M.onSbo_CallThrowFunDump -= onSbo_CallThrowFunDump);
+        Hear(on, () => M.onSBO_AiHitter += onSBO_AiHitter, () => M.onSBO_AiHitter -= onSBO_AiHitter);
         Hear(on, () => M.onResetData += ResetData, () => M.onResetData -= ResetData);
     }
 

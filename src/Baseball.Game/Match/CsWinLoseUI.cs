@@ -1,3 +1,4 @@
+using Baseball.Game.Match.Count;
 using Baseball.Platform.UI;
 
 namespace Baseball.Game.Match;
@@ -5,19 +6,18 @@ namespace Baseball.Game.Match;
 /// <summary>The panel that shows the score when the sides change, and who won when the match ends.</summary>
 public sealed class CsWinLoseUI : Component
 {
-    public required Node WinText, LoseText;
+    public required Node WinText, LoseText, DrawText;
     public required Label MeScoreText, OtherScoreText;
 
-    public void Win()
-    {
-        Change();
-        WinText.IsActive = true;
-    }
+    public void Win() => Show(CountRules.Result.Win);
 
-    public void Lose()
+    public void Lose() => Show(CountRules.Result.Lose);
+
+    public void Show(CountRules.Result result)
     {
         Change();
-        LoseText.IsActive = true;
+        (WinText.IsActive, LoseText.IsActive, DrawText.IsActive) =
+            (result == CountRules.Result.Win, result == CountRules.Result.Lose, result == CountRules.Result.Draw);
     }
 
     public void Change()

@@ -34,9 +34,9 @@ public class DisplayTests : TestGame
         var panel = Find("WinLoseUI").Get<CsWinLoseUI>();
 
         panel.Change();
-        Assert.Equal("You,2,:,Rival,11", Read("WinLoseUI"));
+        Assert.Equal("You,2,:,CPU,11", Read("WinLoseUI"));
         panel.Lose();
-        Assert.Equal("Lose,You,2,:,Rival,11", Read("WinLoseUI"));
+        Assert.Equal("Lose,You,2,:,CPU,11", Read("WinLoseUI"));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ static class Tour
         ("defence", DefenceTour.Visit),
         ("runners", RunnersTour.Visit),
         ("web", WebTour.Visit),
+        ("tournament", TournamentTour.Visit),
     ];
 
     public static object Run(Options options)

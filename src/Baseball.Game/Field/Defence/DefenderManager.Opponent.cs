@@ -5,9 +5,6 @@ namespace Baseball.Game.Field.Defence;
 // The other player's figures in a two-player match, moved by his cues.
 public sealed partial class DefenderManager
 {
-    /// <summary>The batter that the side at bat is seen as.</summary>
-    public required Node AIHitter { get; init; }
-
     /// <summary>The other player on the mound, seen in place of the pitcher's slot while he pitches.</summary>
     public required Node OtherCharacterPitcher { get; init; }
 

@@ -52,7 +52,8 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
     public required Node HitterStartObj { get; init; }
     public required Node ExceptBaseOne { get; init; }
 
-    /// <summary>The other player's batter, who gives way to the batter-runner when he bats.</summary>
+    /// <summary>The batter at the plate, who gives way to the batter-runner; and the other player's, when he bats.</summary>
+    public required Node AIHitter { get; init; }
     public Node? OtherCharHitter { get; init; }
 
     /// <summary>The pitcher's slot is the computer's: in the derby, and when batting against the computer.</summary>

@@ -77,8 +77,8 @@ public sealed class BatTests : TestGame, IDisposable
     {
         (State._scenePlace, State._state, State._fenceHit, State.ParPos) = (place, Role.Pitching, toTheFence, new(9, 9, 9));
         var ball = Pitch(new Vector3(3, 0.5f, 48), Vector3.Zero);
-        // It rises to 0.7 in the step before it is put back.
-        var hit = new Vector3(10, 10, -60);
+        // It rises to 0.7 in the step before it is put back. The judge sweeps the hit for the fence before it is sent.
+        var hit = toTheFence ? new Vector3(0, 22, -115) : new Vector3(10, 10, -60);
         Bat.SetRigid(ball.Get<Body>());
         Bat.HitVall(hit);
         Frames(1);

@@ -19,6 +19,8 @@ public abstract class CountMatchField : TestGame, IDisposable
         var state = CsGameData.instance;
         (state._scenePlace, state._sceneType, state._state) = (ScenePlace.CountMatch, SceneType.SinglePlay, Role.Pitching);
         Load(MatchScene.Name);
+        // The computer pitcher holds his pitch, as in a menu, so that only the play set up here goes on.
+        state._menu = true;
         BaseballManager.onSBO_HitRealOut += OnRealOut;
         BaseballManager.onThrowSound += OnSound;
         BaseballManager.onSBO_HitterNoRun += RunnerAheadOnSecond;

@@ -1,0 +1,58 @@
+using Baseball.Platform.UI;
+using static Baseball.Content.Screens.Widgets;
+
+namespace Baseball.Content.Screens;
+
+/// <summary>What is always readable in a count match: the half, both sides' runs, the count, the outs and the runners.</summary>
+static class CountBoard
+{
+    public sealed record Links(
+        Node Board, Node[] Halves, Label OwnRuns, Label OtherRuns, Label Balls, Label Strikes, Node[] Outs, Node[] Bases);
+
+    public static Links Build()
+    {
+        Node[] outs = [.. Enumerable.Range(0, 3).Select(i => Lamp(Palette.Red).At(-20 + 34 * i, 0))];
+        // First, second and third base, laid out as the diamond is seen from home plate.
+        Node[] bases = [Diamond().At(40, 0), Diamond().At(0, 40), Diamond().At(-40, 0)];
+        var board = new Node(
+            "CountUI",
+            new ScreenAnchor(-1, 1),
+            Plate(330, 250, Palette.Navy.WithAlpha(0.85f)).At(190, -150),
+            Text(Words.In("1st half: you pitch", "초: 투구", "上半局：投球"), Caption, 300, Palette.Gold).At(190, -45).As(out var first),
+            Text(Words.In("2nd half: you bat", "말: 타격", "下半局：击球"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
+            Side(Words.In("You", "나", "我方"), out var own, Palette.Blue).At(110, -95),
+            Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red).At(270, -95),
+            Count("B", out var balls).At(80, -160),
+            Count("S", out var strikes).At(80, -200),
+            Text("O", Figure with { Size = 28 }, 40).At(170, -160),
+            new Node("Outs", outs).At(210, -160),
+            new Node("Bases", bases).At(270, -210));
+        return new Links(board, [first, second], own, other, balls, strikes, [.. outs.Select(o => o["On"])], [.. bases.Select(b => b["On"])]);
+    }
+
+    /// <summary>The runs, brought up in the middle of the screen when a run scores and when the sides change.</summary>
+    public static Node ScorePanel(out Label own, out Label other) => Popping(
+        "ScorePanel_UI",
+        new ScreenAnchor(0, 1),
+        Plate(420, 110, Palette.Navy.WithAlpha(0.9f), 24).At(0, -150),
+        Side(Words.In("You", "나", "我方"), out own, Palette.Blue).At(-100, -150),
+        Text(":", Figure, 30).At(0, -150),
+        Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red).At(100, -150)).Hidden();
+
+    static Node Side(string name, out Label runs, Color color) => new(
+        name,
+        Plate(140, 60, color, 14),
+        Text(name, Caption with { Size = 18 }, 70).At(-30, 0),
+        Text(out runs, "0", Figure with { Size = 36 }, 60).At(35, 0));
+
+    static Node Count(string letter, out Label value) => new(
+        letter,
+        Text(letter, Figure with { Size = 28 }, 40).At(-20, 0),
+        Text(out value, "0", Figure with { Size = 30 }, 50, Palette.Gold).At(25, 0));
+
+    static Node Lamp(Color color) => new(
+        "Lamp", Plate(24, 24, Color.White.WithAlpha(0.4f), 12), new Node("On", Plate(24, 24, color, 12)).Hidden());
+
+    static Node Diamond() => new Node(
+        "Base", Plate(26, 26, Color.White.WithAlpha(0.4f), 4), new Node("On", Plate(26, 26, Palette.Gold, 4)).Hidden()).Turned(0, 0, 45);
+}

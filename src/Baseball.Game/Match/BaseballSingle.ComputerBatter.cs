@@ -1,0 +1,36 @@
+using Baseball.Game.Field.Battery;
+using Baseball.Game.Match.Count;
+using Baseball.Platform.Routines;
+
+namespace Baseball.Game.Match;
+
+// The computer at bat against the player's pitch: he decides as the ball leaves the hand, and meets it at the plate.
+public sealed partial class BaseballSingle
+{
+    /// <summary>His swing starts this long before the ball arrives.</summary>
+    const float SwingLead = 0.1f;
+
+    public required AIHitter ComputerHitter;
+
+    public void onSBO_AiHitter(Node ball, float dt) => StartRoutine(DelayCorou(ball));
+
+    IEnumerable<Wait> DelayCorou(Node ball)
+    {
+        float t = gConfig._tempTime;
+        var guesses = ComputerBatter.Guesses(gConfig._curDifficult, Random);
+        bool expected = guesses.Contains(gConfig._pitch);
+        Log.Info($"Expect : {expected}");
+        var decision = ComputerBatter.Decide(
+            gConfig._pitch, gConfig._specialBall == SpecialBall.Fireball, gConfig._throwStrike, expected, gConfig._reviseValue,
+            gConfig._curDifficult, Random);
+        gConfig._swing = decision.Swings;
+        if (decision.Swings) ComputerHitter.StartSwing(false, t - SwingLead);
+        Log.Info($"_type : {decision.Outcome}");
+        yield return YieldInstructionCache.WaitForSeconds(t);
+        if (decision.Velocity == Vector3.Zero || BodyOf(ball) is not { } body || gConfig._hit) yield break;
+        body.Velocity = decision.Velocity;
+        gConfig.ParPos = body.Position;
+        BaseballManager.SBO_ThrowBallDecide(Tags.Bat, ball);
+        gConfig._hit = true;
+    }
+}

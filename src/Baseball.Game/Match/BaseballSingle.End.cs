@@ -1,0 +1,95 @@
+using Baseball.Game.Match.Count;
+using Baseball.Game.Match.Derby;
+using Baseball.Platform.Routines;
+using static Baseball.Game.Match.CsSound.soundTrack;
+
+namespace Baseball.Game.Match;
+
+// The end of a half and of a count match: the score is shown, the sides change, and the result offers the ways on.
+public sealed partial class BaseballSingle
+{
+    const float ChangeAfter = 9;
+
+    /// <summary>The end panel has been shown; the match is over.</summary>
+    public bool _endOnlyOne, multiGameEnd;
+
+    public required Node SBONextButton, SBOReButton, SBOEndButton, MultiEndButton, CountUI;
+
+    void AfterThePlay()
+    {
+        if (CountRules.HalfOver(SBOCount)) HalfOver();
+        else if (PlayerBats && CountRules.EndsEarly(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint, gConfig._change != 0))
+        {
+            WinLose.Win();
+            WinLoseUI.IsActive = true;
+            EndMatch();
+        }
+    }
+
+    void HalfOver()
+    {
+        WinLose.Change();
+        (WinLoseUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive) = (true, false, false);
+        if (gConfig._change != 0)
+        {
+            EndMatch();
+            return;
+        }
+        Log.Info("들어올텐데");
+        StartRoutine(ChangeFade_InOut());
+        if (gConfig._sceneType == SceneType.SinglePlay) StartRoutine(DelayChangeAttDef(ChangeAfter));
+    }
+
+    void EndMatch()
+    {
+        MultiEndButton.IsActive = false;
+        multiGameEnd = true;
+        EndGameUI(false);
+    }
+
+    public void EndGameUI(bool disconnect)
+    {
+        Log.Info($"StopOnOffBall : {StopOnOffBall.IsActive}");
+        if (_endOnlyOne) return;
+        _endOnlyOne = true;
+        if (gConfig._sceneType == SceneType.SinglePlay) gConfig._play = false;
+        (CountUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive) = (false, false, false);
+        CalledGame.IsActive = gConfig._change == 0 && !disconnect;
+        // The result panel carries the score, so the small score panel makes way for it.
+        (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
+        var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
+        WinLose.Show(result);
+        Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
+        if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
+        bool top = gConfig._curDifficult == DerbyStage.TopLevel;
+        SBONextButton.IsActive = result == CountRules.Result.Win && !top;
+        SBOReButton.IsActive = !SBONextButton.IsActive;
+        SBOEndButton.IsActive = true;
+    }
+
+    void UnlockNextLevel()
+    {
+        if (gConfig.SBO_curStageLevel == gConfig._curDifficult)
+            gConfig.SBO_curStageLevel = Math.Min(gConfig.SBO_curStageLevel + 1, DerbyStage.TopLevel);
+    }
+
+    /// <summary>The next half is the same scene again, with the roles swapped; after the last, the match is cleared away.</summary>
+    public void ChangeAttDef()
+    {
+        if (gConfig._change != 0)
+        {
+            ResetData();
+            multiGameEnd = true;
+            return;
+        }
+        gConfig._change++;
+        gConfig._fireballCount = 3;
+        Scenes.Load(SceneName);
+    }
+
+    public IEnumerable<Wait> DelayChangeAttDef(float seconds)
+    {
+        yield return YieldInstructionCache.WaitForSeconds(seconds);
+        ChangeAttDef();
+    }
+}

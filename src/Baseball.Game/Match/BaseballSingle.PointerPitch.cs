@@ -1,0 +1,88 @@
+using Baseball.Game.Field.Ball;
+using Baseball.Platform.Physics;
+using Baseball.Game.Match.Count;
+using Baseball.Platform.Routines;
+using static Baseball.Game.Match.CsSound.soundTrack;
+
+namespace Baseball.Game.Match;
+
+// The player's pitch without a hand controller: a kind is chosen on the panel, and a drag throws it.
+public sealed partial class BaseballSingle
+{
+    static readonly Vector3 ReleasePoint = new(0, 4.5f, 0);
+    const float ShootDelay = 0.5f;
+
+    public required Node ThrowUI, HelpUI_Throw, UIBall, UIBall_Fire, TouchTrail;
+
+    /// <summary>The fireball's button, which is greyed out once none is left.</summary>
+    public required Node FireballButton;
+
+    public Vector2 ClickDownPos, ClickUpPos;
+
+    /// <summary>A kind of pitch is chosen on the panel; the ball to drag appears a moment later.</summary>
+    public void BallReady(int num)
+    {
+        if (!CanPitch) return;
+        if (num == PointerPitch.Fireball)
+        {
+            if (gConfig._fireballCount <= 0) return;
+            (gConfig._pitch, gConfig._specialBall) = (0, SpecialBall.Fireball);
+            gConfig._fireballCount--;
+        }
+        else if (num is >= 0 and <= 4) (gConfig._pitch, gConfig._specialBall) = (num, SpecialBall.Normal);
+        else return;
+        StartRoutine(DelayActive(num));
+        ThrowUI.IsActive = false;
+    }
+
+    IEnumerable<Wait> DelayActive(int num)
+    {
+        for (int frame = 0; frame < 3; frame++) yield return Wait.Frame;
+        (num == PointerPitch.Fireball ? UIBall_Fire : UIBall).IsActive = true;
+        TouchTrail.IsActive = true;
+    }
+
+    /// <summary>The drag is let go: the ball leaves the hand half a second later.</summary>
+    public void Throw()
+    {
+        (UIBall_Fire.IsActive, UIBall.IsActive) = (false, false);
+        (gConfig._swing, gConfig._throwStrike) = (false, false);
+        var velocity = PointerPitch.Throw(ClickDownPos, ClickUpPos, gConfig._specialBall == SpecialBall.Fireball, Random.Range(0, 10));
+        Log.Info($"ClickNor : {ClickUpPos - ClickDownPos}");
+        gConfig._throw = true;
+        StartRoutine(Delay_Shoot(velocity));
+    }
+
+    IEnumerable<Wait> Delay_Shoot(Vector3 velocity)
+    {
+        yield return YieldInstructionCache.WaitForSeconds(ShootDelay);
+        (TouchTrail.IsActive, HelpUI_Throw.IsActive) = (false, false);
+        var ball = BallPrefab.Instantiate(ReleasePoint, Quaternion.Identity);
+        BallRigid = ball.Get<Body>();
+        BallRigid.Velocity = onBallRevise(ball, velocity, 1);
+        var move = ball.Get<BallMove>();
+        move.NewPlayerBreakingBall();
+        if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
+        if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);
+    }
+
+    /// <summary>A pitch is over: the panel is back for the next, unless the half or the match is.</summary>
+    public void onThrowUIBack()
+    {
+        if (!CanPitch) return;
+        ThrowUI.IsActive = true;
+        FireballButton.IsActive = gConfig._fireballCount > 0;
+    }
+
+    /// <summary>No pitch after the third out, nor once the match is decided.</summary>
+    bool CanPitch => gConfig._state == Role.Pitching && !_endOnlyOne && !CountRules.HalfOver(SBOCount);
+
+    /// <summary>The panel waits for the screen to clear, and shows its help against the computer.</summary>
+    IEnumerable<Wait> ThrowUICheck()
+    {
+        while (FadeObj.Node.IsActive) yield return Wait.Frame;
+        ThrowUI.IsActive = true;
+        FireballButton.IsActive = gConfig._fireballCount > 0;
+        if (gConfig._sceneType == SceneType.SinglePlay) HelpUI_Throw.IsActive = true;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Baseball.Game.Match;
+
+// What the runners and fielders ask of the match during a play: the batter-runner's extra base, a throw, a tag.
+public sealed partial class BaseballSingle
+{
+    /// <summary>Does the batter-runner reach second before the throw from the catch does?</summary>
+    public bool onSBO_HitterTwoRunDecide(float dt)
+    {
+        if (gConfig._sbo_FirstCatchBase == 1 || gDefManager.ListOffense.Count == 0) return false;
+        var batter = gDefManager.ListOffense[^1];
+        if (batter._base + 1 > 3)
+        {
+            _twoBaseThrowDelay = 0;
+            return false;
+        }
+        float t = Vector3.Distance(Base[4], Base[1]) / batter._speed + 1.2f + Vector3.Distance(Base[1], Base[2]) / batter._speed;
+        bool beats = t < _twoBaseThrowDelay;
+        _twoBaseThrowDelay = 0;
+        return beats;
+    }
+
+    /// <summary>Does the runner just ahead of the batter-runner stand on second?</summary>
+    public bool onSBO_HitterNoRun()
+    {
+        var list = gDefManager.ListOffense;
+        return list.Count > 1 && list[^2]._base == 2;
+    }
+
+    public void onSbo_CallThrowFunDump(int @base, float time, int @out)
+    {
+        Log.Info($"_base : {@base}   _dt : {time}   _out : {@out}   gConfig._sbo_LastThrowBase : {gConfig._sbo_LastThrowBase}");
+        gDefManager.CallThrowball(@base, time, @out, gConfig._sbo_LastThrowBase);
+    }
+
+    /// <summary>A fielder with the ball at a base: the runner going there is out unless he is on it.</summary>
+    public void onSBO_HitRealOut(int @base)
+    {
+        foreach (var runner in gDefManager.ListOffense.Where(runner => runner._base == @base))
+        {
+            if (runner._realSave)
+            {
+                Play(CsSound.soundTrack.Safe);
+                if (@base is >= 1 and <= 3) BaseBCR[@base].SafeMotion();
+                continue;
+            }
+            runner._realOut = true;
+            StartRoutine(SoundCoroutine(0.2f, CsSound.soundTrack.Out));
+            if (runner == gDefManager.ListOffense[^1]) StartRoutine(SoundCoroutine(0.2f, CsSound.soundTrack.Wooooooo));
+            if (@base is >= 1 and <= 3) BaseBCR[@base].OutMotion();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Baseball.Game.Match.Count;
+using Baseball.Platform.Routines;
+using Baseball.Platform.UI;
+
+namespace Baseball.Game.Match;
+
+// The runs of each side, on the panel that comes up when a run scores and on the board, and said aloud.
+public sealed partial class BaseballSingle
+{
+    const float PanelUp = 3, FirstNumber = 0.15f, BetweenWords = 0.9f;
+
+    public required Node ScorePanel_UI, WinLoseUI, CalledGame;
+
+    /// <summary>The own runs and the other side's, on the panel and on the ballpark's board.</summary>
+    public required Label ScorePanel_UI_Master, ScorePanel_UI_Entry, Player1_Score, Player2_Score;
+
+    /// <summary>The half marks of the panel: the first half's and the second's.</summary>
+    public required Node[] ThImage;
+
+    public required CsWinLoseUI WinLose;
+
+    /// <summary>The ballpark's big board: the player's line, then the computer's.</summary>
+    public required ScoreBoardCtrl[] ScoreBoards;
+
+    void Scored(int runs)
+    {
+        if (PlayerBats) gConfig._sbo_HomeInPoint += runs;
+        else
+        {
+            gConfig._otherHomeInPoint += runs;
+            Log.Info("HomeIn!!! Point!!!!!!!!!!!!");
+        }
+        ShowScores();
+        ScorePanel_UI.IsActive = true;
+        StartRoutine(ScoreAnnouncement());
+        StartRoutine(DelayedHide(ScorePanel_UI, PanelUp));
+    }
+
+    void ShowScores()
+    {
+        ScorePanel_UI_Master.Text = Player1_Score.Text = $"{gConfig._sbo_HomeInPoint}";
+        ScorePanel_UI_Entry.Text = Player2_Score.Text = $"{gConfig._otherHomeInPoint}";
+        ScoreBoards[0].SetSetPts(gConfig._sbo_HomeInPoint);
+        ScoreBoards[1].SetSetPts(gConfig._otherHomeInPoint);
+        WinLose.Change();
+    }
+
+    void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";
+
+    /// <summary>"Own runs to other runs", in the number clips.</summary>
+    IEnumerable<Wait> ScoreAnnouncement()
+    {
+        yield return YieldInstructionCache.WaitForSeconds(FirstNumber);
+        foreach (var wait in Say(gConfig._sbo_HomeInPoint)) yield return wait;
+        yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
+        Play(CsSound.soundTrack.To);
+        yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
+        foreach (var wait in Say(gConfig._otherHomeInPoint)) yield return wait;
+    }
+
+    IEnumerable<Wait> Say(int score)
+    {
+        var words = PlayPoints.Spoken(score);
+        for (int i = 0; i < words.Length; i++)
+        {
+            if (i > 0) yield return YieldInstructionCache.WaitForSeconds(BetweenWords / 2);
+            Sound.PlayOneShot(gSound.NumberVarious[words[i]]);
+        }
+    }
+
+    /// <summary>The score panel goes down again, unless the half or the match is ending and it shows the result.</summary>
+    IEnumerable<Wait> DelayedHide(Node panel, float seconds)
+    {
+        yield return YieldInstructionCache.WaitForSeconds(seconds);
+        bool ending = CountRules.HalfOver(SBOCount) || _endOnlyOne || WinLoseUI.IsActive;
+        if (ending) Log.Info("No Visible Game End or Change");
+        else panel.IsActive = false;
+    }
+}

@@ -1,0 +1,100 @@
+using Baseball.Game.Field.Runners;
+using Baseball.Game.Match.Count;
+
+namespace Baseball.Game.Match;
+
+// The end of each play of a count match: outs, runs and points are settled, and the field is set for the next pitch.
+public sealed partial class BaseballSingle
+{
+    /// <summary>Runners on the field when the ball was hit; any more are the batter-runner.</summary>
+    int _runnersAtContact;
+
+    public void onSBO_DefenderPosReset()
+    {
+        if (gConfig._scenePlace != ScenePlace.CountMatch || gConfig is { _sceneType: SceneType.CloudRoom, _state: Role.Pitching }) return;
+        SBO_RunnerSaveOrOut();
+        gDefManager.OffenseComplete();
+        gDefManager.DefenderPosReset();
+        gDefManager.DefenderStopAllCoroutine();
+        gDefManager.ReCall();
+        if (PlayerBats)
+        {
+            viewFollow?.Stop();
+            StartRoutine(Follow(null));
+            BackToThePlate();
+        }
+        else PlayerObject.Rotation = Quaternion.Identity;
+        (_homerun, gConfig._swing) = (false, false);
+    }
+
+    void SBO_RunnerSaveOrOut()
+    {
+        bool batted = _hitBallTime && !gConfig._sbo_Foul;
+        (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
+        if (PlayerBats) ArmTheFireBat();
+        _useEffect = 0;
+        if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
+        else SettleRunners(batted);
+        _multiplication = 1;
+        foreach (var runner in gDefManager.ListOffense) (runner._speed, runner._realOut, runner._twoRun) = (15, false, false);
+        (gConfig._sbo_FoulFenceCrush, gConfig._sbo_ThrowMiss, gConfig._sbo_FootEffect, gConfig._sbo_HitPoint) = (false, false, false, 0);
+        (gConfig._alreadyBound, gConfig._sbo_Foul) = (false, false);
+        if (!PlayerBats) (gConfig._specialBall, gConfig._pitch) = (SpecialBall.Normal, 0);
+        ShowCount();
+        ShowBases();
+        ShowPoints();
+        _runnersAtContact = gDefManager.ListOffense.Count;
+        gDefManager.AIHitter.IsActive = true;
+        if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
+        AfterThePlay();
+    }
+
+    void SettleRunners(bool batted)
+    {
+        var list = gDefManager.ListOffense;
+        if (batted && list.Count > _runnersAtContact && !list[^1]._realOut && gConfig._sbo_HitPoint != PlayPoints.HomeRunValue)
+            gConfig._sbo_HitPoint = Math.Min(list[^1]._base, 3);
+        if (_powerHit == PowerHitHome)
+        {
+            gDefManager.PowerHitDecide(4);
+            _powerHit = 0;
+        }
+        foreach (var runner in list.ToList().Where(IsOut)) Remove(runner, isOut: true);
+        int runs = 0;
+        foreach (var runner in list.ToList().Where(runner => runner._base > 3))
+        {
+            Remove(runner, isOut: false);
+            if (CountRules.RunCounts(SBOCount, PlayerBats)) runs++;
+        }
+        (_outBaseOne, _outBaseTwo) = (ThrowChoice.None, ThrowChoice.None);
+        HomerunCount.Text = $"{gConfig._homerunCount}";
+        if (batted) gConfig._sbo_TotalPoint += PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
+        if (runs > 0) Scored(runs);
+    }
+
+    /// <summary>A runner tagged where the fielders went for him, or the batter-runner thrown out anywhere.</summary>
+    bool IsOut(CsOffense runner) => runner._realOut
+        && (runner == gDefManager.ListOffense[^1] || runner._base == _outBaseOne || runner._base == _outBaseTwo);
+
+    void Remove(CsOffense runner, bool isOut)
+    {
+        if (isOut) Log.Info($"아웃 된 애 : {gDefManager.ListOffense.IndexOf(runner)}   base : {runner._base}");
+        else Log.Info("홈인 된 애 : ");
+        gDefManager.ListOffense.Remove(runner);
+        runner.Node.Destroy();
+        if (isOut) SBO_Out();
+    }
+
+    /// <summary>A ball off the foul-side wall: the runners go back to where they stood, and the batter bats again.</summary>
+    void PutRunnersBack()
+    {
+        var list = gDefManager.ListOffense;
+        foreach (var runner in list.Skip(_runnersAtContact).ToList()) Remove(runner, isOut: false);
+        for (int i = 0; i < list.Count && i < OffDataArray.Length; i++)
+        {
+            list[i]._base = OffDataArray[i];
+            list[i]._targetBasePos = Base[Math.Clamp(OffDataArray[i], 0, 4)];
+            list[i].Node.Position = list[i]._targetBasePos;
+        }
+    }
+}

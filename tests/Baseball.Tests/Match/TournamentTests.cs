@@ -1,0 +1,132 @@
+using System.Globalization;
+using Baseball.Content.Scenes;
+using Baseball.Game.Match;
+using Baseball.Game.State;
+using Baseball.Platform.Input;
+using Baseball.Platform.UI;
+
+namespace Baseball.Tests.Match;
+
+/// <summary>Tournament matches in the real match scene, pitched through the panel and a drag as a player would.</summary>
+public class TournamentTests : TestGame
+{
+    static CsGameData State => CsGameData.instance;
+
+    int Shown(string path) => int.Parse(Find($"CountUI/{path}").FindBelow<Label>().Last().Text, CultureInfo.InvariantCulture);
+
+    bool Reads(string text) => Find("CountUI").FindBelow<Label>().Any(label => label.IsRunning && label.Text == text);
+
+    int OutsLit => Find("CountUI/Outs").Children.Count(lamp => lamp["On"].IsActive);
+
+    /// <summary>As the lobby starts a level: the stored role is the opposite of the first half's.</summary>
+    void Start(int level, int change = 0, Role stored = Role.Batting)
+    {
+        (State._curDifficult, State._scenePlace, State._sceneType, State._state, State._change) =
+            (level, ScenePlace.CountMatch, SceneType.SinglePlay, stored, change);
+        Load(MatchScene.Name);
+        Frames(3);
+    }
+
+    void Pitch(string kind, float dragAcross)
+    {
+        Click(Find($"ThrowUI/Kinds/{kind}/Kind"));
+        Frames(4);
+        Assert.True(Find("UIBall").IsActive || Find("UIBall_Fire").IsActive, "The ball to drag is shown.");
+        Post(new PointerMoved(new(640, 200)), new KeyChanged(Keys.MouseLeft, IsDown: true));
+        Frames(1);
+        Post(new PointerMoved(new(640 + dragAcross, 400)), new KeyChanged(Keys.MouseLeft, IsDown: false));
+        Frames(1);
+    }
+
+    [Fact]
+    public void A_pitched_half_is_counted_to_the_third_out_and_then_the_sides_change()
+    {
+        Start(level: 0);
+        Assert.Equal(Role.Pitching, State._state);
+        Assert.True(Find("ThrowUI").IsActive && Find("HelpUI_Throw").IsActive, "The pitcher is shown his panel and how to use it.");
+        Assert.True(Find("CountUI").IsActive && Reads("1st half: you pitch"));
+        string[] kinds = ["Fastball", "Slider", "Curve", "Drop", "Surprise"];
+        int pitches = 0, fireballs = 0;
+        for (double limit = Engine.Time.Now + 900; State._change == 0 && Engine.Time.Now < limit; Frames(1))
+        {
+            Assert.InRange(Shown("S"), 0, 2);
+            Assert.InRange(Shown("B"), 0, 3);
+            Assert.Equal(State._otherHomeInPoint, Shown("CPU"));
+            if (OutsLit == 3) Assert.False(Find("ThrowUI").IsActive, "No pitch after the third out.");
+            if (!Find("ThrowUI").IsActive) continue;
+            bool fire = Find("ThrowUI/Kinds/Fireball").IsActive && pitches % 4 == 3;
+            Pitch(fire ? "Fireball" : kinds[pitches % kinds.Length], (pitches % 3 - 1) * 60);
+            (pitches, fireballs) = (pitches + 1, fireballs + (fire ? 1 : 0));
+        }
+
+        Assert.Equal(1, State._change);
+        Assert.InRange(fireballs, 1, 3);
+        Frames(3);
+        Assert.Equal(Role.Batting, State._state);
+        Assert.Equal((0, State._otherHomeInPoint), (OutsLit, Shown("CPU")));
+        Assert.True(Reads("2nd half: you bat") && !Reads("1st half: you pitch"));
+        Assert.False(Find("ThrowUI").IsActive);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1, "Win", "SBONextButton", 1)]
+    [InlineData(4, 2, 1, "Win", "SBOReButton", 4)]
+    [InlineData(1, 0, 1, "Lose", "SBOReButton", 1)]
+    [InlineData(1, 1, 1, "Draw", "SBOReButton", 1)]
+    public void The_end_panel_shows_the_result_and_offers_the_next_level_only_after_a_win(
+        int level, int own, int other, string verdict, string offered, int unlocked)
+    {
+        State.SBO_curStageLevel = level;
+        (State._sbo_HomeInPoint, State._otherHomeInPoint) = (own, other);
+        Start(level, change: 1, stored: Role.Pitching);
+        Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
+        Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
+        Frames(2);
+
+        string[] verdicts = ["Win", "Lose", "Draw"];
+        Assert.Equal(verdicts.Select(name => name == verdict), verdicts.Select(name => Find($"WinLoseUI/{name}").IsActive));
+        Assert.Equal([true, true], new[] { offered, "SBOEndButton" }.Select(name => Find($"WinLoseUI/{name}").IsActive));
+        Assert.False(Find($"WinLoseUI/{(offered == "SBOReButton" ? "SBONextButton" : "SBOReButton")}").IsActive);
+        Assert.Equal(unlocked, State.SBO_curStageLevel);
+        Assert.False(State._play, "The computer pitches no more.");
+
+        Click(Find($"WinLoseUI/{offered}"));
+        Frames(3);
+        Assert.Equal((offered == "SBONextButton" ? level + 1 : level, 0, 0, 0), (State._curDifficult, State._change, State._sbo_HomeInPoint, State._otherHomeInPoint));
+        Assert.Equal(Role.Pitching, State._state);
+        Assert.True(Find("ThrowUI").IsActive, "The next match begins with the player's pitch.");
+    }
+
+    [Fact]
+    public void No_fireball_is_offered_once_none_is_left_and_no_pitch_once_the_match_is_over()
+    {
+        Start(level: 0);
+        State._fireballCount = 0;
+        var controller = Find("GameSetting").Get<BaseballSingle>();
+        controller.onThrowUIBack();
+        Assert.False(Find("ThrowUI/Kinds/Fireball").IsActive);
+        controller.BallReady(11);
+        Frames(4);
+        Assert.False(Find("UIBall_Fire").IsActive);
+        Assert.True(Find("ThrowUI").IsActive, "The other kinds are still offered.");
+
+        controller.EndGameUI(false);
+        Assert.False(Find("ThrowUI").IsActive);
+        controller.BallReady(0);
+        controller.onThrowUIBack();
+        Frames(4);
+        Assert.False(Find("UIBall").IsActive || Find("ThrowUI").IsActive, "The match is over.");
+    }
+
+    [Fact]
+    public void The_lobby_button_of_the_end_panel_leaves_the_match()
+    {
+        Start(0, change: 1, stored: Role.Pitching);
+        Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
+        Frames(2);
+        Click(Find("WinLoseUI/SBOEndButton"));
+        Seconds(0.5f);
+        Assert.Null(Engine.Scenes.Find("CountUI"));
+    }
+}

@@ -1,0 +1,82 @@
+using Baseball.Content;
+using Baseball.Content.Scenes;
+using Baseball.Game.State;
+using Baseball.Platform;
+using Baseball.Platform.Storage;
+using Baseball.Playtest.Derby;
+
+namespace Baseball.Playtest.Tournament;
+
+/// <summary>How one match went; a fault is what a player would call broken.</summary>
+sealed record MatchResult(bool Won, int OwnRuns, int ComputerRuns, Dictionary<string, int> FairBalls, double GameSeconds, string? Fault);
+
+/// <summary>One tournament match in the real match scene, both halves, played through the input alone.</summary>
+static class Match
+{
+    const int MostFrames = 60 * 60 * 30, SettleFrames = 3;
+
+    public static MatchResult Play(string folder, int level, float timingError, int seed)
+    {
+        int errors = 0;
+        void Count(LogLevel logged, string _) => errors += logged == LogLevel.Error ? 1 : 0;
+        Log.Written += Count;
+        try
+        {
+            using var engine = GameContent.Start(
+                new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest" }, seed);
+            engine.Step();
+            // As the lobby starts a level of the tournament.
+            var state = CsGameData.instance;
+            (state._curDifficult, state._scenePlace, state._sceneType, state._state, state._change) = (level, ScenePlace.CountMatch, 0, Role.Batting, 0);
+            (state._sbo_HomeInPoint, state._otherHomeInPoint) = (0, 0);
+            engine.Scenes.Load(MatchScene.Name);
+            var result = Halves(engine, timingError, seed);
+            return errors > 0 && result.Fault is null ? result with { Fault = $"{errors} errors were logged" } : result;
+        }
+        finally
+        {
+            Log.Written -= Count;
+        }
+    }
+
+    static MatchResult Halves(Engine engine, float timingError, int seed)
+    {
+        var fairBalls = new Dictionary<string, int>();
+        for (int half = 0; half < 2; half++)
+        {
+            for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
+            var screen = new TournamentScreen(engine);
+            string? fault = PlayHalf(engine, screen, new Umpire(engine, screen, computerBats: half == 0), timingError, seed + half, fairBalls, out bool over);
+            if (fault is not null || over) return new(screen.Won, screen.OwnRuns, screen.OtherRuns, fairBalls, engine.Time.Now, fault ?? screen.Contradiction());
+        }
+        return new(false, 0, 0, fairBalls, engine.Time.Now, "The match never ended");
+    }
+
+    /// <summary>Plays until the scene is reloaded for the next half or the match is over.</summary>
+    static string? PlayHalf(Engine engine, TournamentScreen screen, Umpire umpire, float timingError, int seed, Dictionary<string, int> fairBalls, out bool over)
+    {
+        var (pitcher, batter) = (new Pitcher(engine, screen, seed), new Batter(engine, timingError, seed));
+        over = false;
+        try
+        {
+            return Pitches(engine, screen, umpire, pitcher, batter, ref over);
+        }
+        finally
+        {
+            foreach (var (kind, count) in umpire.FairBalls) fairBalls[kind] = fairBalls.GetValueOrDefault(kind) + count;
+        }
+    }
+
+    static string? Pitches(Engine engine, TournamentScreen screen, Umpire umpire, Pitcher pitcher, Batter batter, ref bool over)
+    {
+        for (int frame = 0; frame < MostFrames; frame++)
+        {
+            if (!pitcher.Act()) batter.Watch();
+            engine.Step();
+            if (umpire.Watch() is { } fault) return fault;
+            if (screen.IsOver) { over = true; break; }
+            if (!screen.IsCurrent) break;
+        }
+        return over || !screen.IsCurrent ? null : "The half never ended";
+    }
+}

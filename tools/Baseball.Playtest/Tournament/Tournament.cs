@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Baseball.Playtest.Tournament;
+
+/// <summary>Plays whole tournament matches headless: it pitches by the panel and a drag, and bats with a timing error.</summary>
+static class Tournament
+{
+    public static object Run(Options options, Func<int> faultsSoFar)
+    {
+        int level = options.Number("level", 0, 0, 4), runs = options.Number("runs", 1, 1, 100_000);
+        float timing = options.Number("timing-ms", 50, 0, 1000) / 1000f;
+        int seed = options.Number("seed", 1, int.MinValue, int.MaxValue);
+        var clock = Stopwatch.StartNew();
+        var results = new List<MatchResult>();
+        var folder = Directory.CreateTempSubdirectory("baseball-tournament-");
+        try
+        {
+            for (int run = 0; run < runs; run++)
+            {
+                var result = Match.Play(folder.FullName, level, timing, seed + run);
+                results.Add(result);
+                if (result.Fault is { } fault) Console.Error.WriteLine($"Run {run}: {fault}");
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+        var fair = results.SelectMany(result => result.FairBalls).GroupBy(pair => pair.Key).ToDictionary(g => g.Key, g => g.Sum(p => p.Value));
+        int fairCount = Math.Max(1, fair.Values.Sum());
+        return new
+        {
+            Level = level,
+            TimingMs = timing * 1000,
+            Seed = seed,
+            Runs = runs,
+            Won = results.Count(result => result.Won),
+            WinRate = Math.Round((double)results.Count(result => result.Won) / runs, 3),
+            OwnRuns = Math.Round(results.Average(result => result.OwnRuns), 2),
+            ComputerRuns = Math.Round(results.Average(result => result.ComputerRuns), 2),
+            FairBalls = fair.Values.Sum(),
+            FairBallShares = fair.ToDictionary(pair => pair.Key, pair => Math.Round((double)pair.Value / fairCount, 3)),
+            Faults = results.Count(result => result.Fault is not null) + faultsSoFar(),
+            GameSeconds = Math.Round(results.Sum(result => result.GameSeconds), 1),
+            WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+        };
+    }
+}

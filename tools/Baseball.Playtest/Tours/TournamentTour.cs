@@ -1,0 +1,57 @@
+using Baseball.Content.Scenes;
+using Baseball.Game.Match;
+using Baseball.Game.State;
+using Baseball.Platform.Input;
+using Baseball.Platform.Scenes;
+using Baseball.Platform.UI;
+
+namespace Baseball.Playtest.Tours;
+
+/// <summary>A tournament match: the pitcher's panel, his drag and the pitch, the batting half, and the result.</summary>
+static class TournamentTour
+{
+    public static void Visit(Studio studio, Album album)
+    {
+        Start(studio, change: 0, stored: Role.Batting);
+        studio.Wait(0.5f);
+        album.Shot("tournament-panel");
+        Click(studio, studio.Find("ThrowUI/Kinds/Slider/Kind"));
+        studio.Wait(0.2f);
+        album.Shot("tournament-drag");
+        var input = studio.Engine.Input;
+        input.Post(new PointerMoved(new(640, 200)));
+        input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
+        studio.Wait(0.05f);
+        input.Post(new PointerMoved(new(700, 400)));
+        input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
+        studio.Wait(0.5f);
+        album.Strip("tournament-pitch", 5, 0.25f);
+        studio.Wait(4);
+        album.Shot("tournament-after");
+
+        (CsGameData.instance._sbo_HomeInPoint, CsGameData.instance._otherHomeInPoint) = (1, 2);
+        Start(studio, change: 1, stored: Role.Pitching);
+        studio.Wait(1.5f);
+        album.Shot("tournament-batting");
+        studio.Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
+        studio.Wait(0.6f);
+        album.Shot("tournament-end");
+    }
+
+    static void Start(Studio studio, int change, Role stored)
+    {
+        var state = CsGameData.instance;
+        (state._curDifficult, state._scenePlace, state._sceneType, state._state, state._change) =
+            (1, ScenePlace.CountMatch, SceneType.SinglePlay, stored, change);
+        studio.Load(MatchScene.Name);
+    }
+
+    static void Click(Studio studio, Node button)
+    {
+        var pixel = button.FindAbove<Canvas>()!.Project(button).ToScreen(Vector2.Zero)!.Value;
+        studio.Engine.Input.Post(new PointerMoved(pixel));
+        studio.Engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
+        studio.Engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
+        studio.Wait(0.05f);
+    }
+}
