@@ -22,6 +22,13 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
+    /// <summary>A request that failed. A host that was never reached is the ordinary offline case: only the developer hears of it.</summary>
+    public static void Failure(bool reachedHost, string message)
+    {
+        if (reachedHost) Warning(message);
+        else Info(message);
+    }
+
     /// <summary>Calls game code from the engine: an exception is logged and the frame goes on.</summary>
     internal static void Guard<T>(T target, Action<T> callback)
     {

@@ -4,8 +4,11 @@ using SkiaSharp;
 
 namespace Baseball.Platform.Adverts;
 
-/// <summary>An advert's pictures, one for a still and one for each frame of a video; none, with the reason, when it failed.</summary>
-public sealed record AdvertMedia(IReadOnlyList<Texture> Frames, string? Error = null)
+/// <summary>
+/// An advert's pictures, one for a still and one for each frame of a video; none, with the reason, when it failed, and whether
+/// the host was reached at all.
+/// </summary>
+public sealed record AdvertMedia(IReadOnlyList<Texture> Frames, string? Error = null, bool ReachedHost = true)
 {
     public bool IsLoaded => Error is null;
 }
@@ -26,7 +29,7 @@ public sealed class AdvertClient(WebClient web)
 
     static AdvertMedia Decoded(WebReply reply, bool single)
     {
-        if (!reply.IsSuccess) return new([], reply.Error);
+        if (!reply.IsSuccess) return new([], reply.Error, reply.ReachedHost);
         var pictures = MotionJpeg.Split(reply.Body).Select(Decode).ToList();
         if (pictures.Count == 0 || pictures.Any(picture => picture is null) || single && pictures.Count > 1)
         {

@@ -76,9 +76,11 @@ public sealed class AdvertTests : TestGame
     {
         Load(LobbyScene.Name);
         var own = (Board(0), Board(1));
-        Until(() => Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("refused", StringComparison.OrdinalIgnoreCase)) >= 2);
+        Until(() => Logged.Count(entry => entry.Message.Contains("refused", StringComparison.OrdinalIgnoreCase)) >= 2);
         Frames(2);
         Assert.Equal(own, (Board(0), Board(1)));
+        // Playing offline is no fault: only the developer log hears of it.
+        Assert.DoesNotContain(Logged, entry => entry.Level != LogLevel.Info);
         Assert.True(Find("AdvertScreens/Screen1").Get<CsMoveTexture>().Enabled);
     }
 

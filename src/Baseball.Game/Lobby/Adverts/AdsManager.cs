@@ -48,7 +48,7 @@ public sealed class AdsManager : Singleton<AdsManager>
         foreach (var wait in WebWaits.Until(advert)) yield return wait;
         interstitial = advert.Result;
         if (interstitial.IsLoaded) Log.Info("HandleAdLoaded event received");
-        else Log.Warning($"HandleFailedToReceiveAd event received with message: {interstitial.Error}");
+        else Log.Failure(interstitial.ReachedHost, $"HandleFailedToReceiveAd event received with message: {interstitial.Error}");
     }
 
     static void HandleAdOpened() => Log.Info("HandleAdOpened event received");

@@ -55,7 +55,7 @@ public sealed class AdvertisementCtrl : Component
 
     static bool Shows(AdvertMedia media)
     {
-        if (!media.IsLoaded) Log.Warning(media.Error!);
+        if (!media.IsLoaded) Log.Failure(media.ReachedHost, media.Error!);
         return media.IsLoaded;
     }
 

@@ -55,7 +55,7 @@ public sealed class RecordTest : Component
         var record = reply.IsSuccess ? RecordLine.Parse(reply.Text) : null;
         if (record is null)
         {
-            Log.Warning(reply.Error ?? $"The record page's reply has fewer than four fields: {reply.Text}");
+            Log.Failure(reply.ReachedHost, reply.Error ?? $"The record page's reply has fewer than four fields: {reply.Text}");
             return false;
         }
         if (complete is not null) Log.Info(complete);

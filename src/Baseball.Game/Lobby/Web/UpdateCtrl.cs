@@ -77,7 +77,7 @@ public sealed class UpdateCtrl : Component
             return isLatest = true;
         }
         if (reply.ReachedHost) return ShowUpdate();
-        Log.Warning($"Error While Sending: {reply.Error}");
+        Log.Failure(reply.ReachedHost, $"Error While Sending: {reply.Error}");
         Log.Info("체크 실패");
         return true;
     }
