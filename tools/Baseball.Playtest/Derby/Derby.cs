@@ -7,9 +7,7 @@ static class Derby
 {
     public static object Run(Options options, Func<int> faultsSoFar)
     {
-        int level = options.Number("level", 0, 0, 4), runs = options.Number("runs", 1, 1, 100_000);
-        float timing = options.Number("timing-ms", 30, 0, 1000) / 1000f;
-        int seed = options.Number("seed", 1, int.MinValue, int.MaxValue);
+        var (level, runs, timing, seed) = RunPlan.Read(options, timingMs: 30);
         var clock = Stopwatch.StartNew();
         var results = new List<StageResult>();
         using var data = new DataFolder();

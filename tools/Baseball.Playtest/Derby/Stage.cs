@@ -1,8 +1,6 @@
-using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Game.State;
 using Baseball.Platform;
-using Baseball.Platform.Storage;
 
 namespace Baseball.Playtest.Derby;
 
@@ -19,25 +17,14 @@ static class Stage
 
     public static StageResult Play(string folder, int level, float timingError, int seed)
     {
-        int errors = 0;
-        void Count(LogLevel logged, string _) => errors += logged == LogLevel.Error ? 1 : 0;
-        Log.Written += Count;
-        try
-        {
-            using var engine = GameContent.Start(
-                new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest" }, seed);
-            engine.Step();
-            // The level is chosen before the stage, as the lobby chooses it.
-            CsGameData.instance._curDifficult = level;
-            engine.Scenes.Load(MatchScene.Name);
-            for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
-            var result = Bat(engine, new Batter(engine, timingError, seed));
-            return errors > 0 && result.Fault is null ? result with { Fault = $"{errors} errors were logged" } : result;
-        }
-        finally
-        {
-            Log.Written -= Count;
-        }
+        using var game = new CountedGame(folder, seed);
+        var engine = game.Engine;
+        // The level is chosen before the stage, as the lobby chooses it.
+        CsGameData.instance._curDifficult = level;
+        engine.Scenes.Load(MatchScene.Name);
+        for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
+        var result = Bat(engine, new Batter(engine, timingError, seed));
+        return result with { Fault = game.Blame(result.Fault) };
     }
 
     static StageResult Bat(Engine engine, Batter batter)

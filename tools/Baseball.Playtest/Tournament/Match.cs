@@ -1,8 +1,6 @@
-using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Game.State;
 using Baseball.Platform;
-using Baseball.Platform.Storage;
 using Baseball.Playtest.Derby;
 
 namespace Baseball.Playtest.Tournament;
@@ -17,26 +15,15 @@ static class Match
 
     public static MatchResult Play(string folder, int level, float timingError, int seed)
     {
-        int errors = 0;
-        void Count(LogLevel logged, string _) => errors += logged == LogLevel.Error ? 1 : 0;
-        Log.Written += Count;
-        try
-        {
-            using var engine = GameContent.Start(
-                new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest" }, seed);
-            engine.Step();
-            // As the lobby starts a level of the tournament.
-            var state = CsGameData.instance;
-            (state._curDifficult, state._scenePlace, state._sceneType, state._state, state._change) = (level, ScenePlace.CountMatch, 0, Role.Batting, 0);
-            (state._sbo_HomeInPoint, state._otherHomeInPoint) = (0, 0);
-            engine.Scenes.Load(MatchScene.Name);
-            var result = Halves(engine, timingError, seed);
-            return errors > 0 && result.Fault is null ? result with { Fault = $"{errors} errors were logged" } : result;
-        }
-        finally
-        {
-            Log.Written -= Count;
-        }
+        using var game = new CountedGame(folder, seed);
+        var engine = game.Engine;
+        // As the lobby starts a level of the tournament.
+        var state = CsGameData.instance;
+        (state._curDifficult, state._scenePlace, state._sceneType, state._state, state._change) = (level, ScenePlace.CountMatch, 0, Role.Batting, 0);
+        (state._sbo_HomeInPoint, state._otherHomeInPoint) = (0, 0);
+        engine.Scenes.Load(MatchScene.Name);
+        var result = Halves(engine, timingError, seed);
+        return result with { Fault = game.Blame(result.Fault) };
     }
 
     static MatchResult Halves(Engine engine, float timingError, int seed)

@@ -1,0 +1,41 @@
+using Baseball.Content;
+using Baseball.Platform;
+using Baseball.Platform.Storage;
+
+namespace Baseball.Playtest;
+
+/// <summary>What a headless player is asked to play: a level, how many runs, the batter's timing error and the first seed.</summary>
+readonly record struct RunPlan(int Level, int Runs, float TimingError, int Seed)
+{
+    public static RunPlan Read(Options options, int timingMs) => new(
+        options.Number("level", 0, 0, 4),
+        options.Number("runs", 1, 1, 100_000),
+        options.Number("timing-ms", timingMs, 0, 1000) / 1000f,
+        options.Number("seed", 1, int.MinValue, int.MaxValue));
+}
+
+/// <summary>A new game on a data folder of the playtest's own, which counts the errors logged while it runs.</summary>
+sealed class CountedGame : IDisposable
+{
+    public CountedGame(string folder, int seed)
+    {
+        Log.Written += Count;
+        Engine = GameContent.Start(new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest" }, seed);
+        Engine.Step();
+    }
+
+    public Engine Engine { get; }
+
+    int Errors { get; set; }
+
+    /// <summary>A run's own fault, or else the errors logged during it.</summary>
+    public string? Blame(string? fault) => fault ?? (Errors > 0 ? $"{Errors} errors were logged" : null);
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Log.Written -= Count;
+    }
+
+    void Count(LogLevel level, string _) => Errors += level == LogLevel.Error ? 1 : 0;
+}
