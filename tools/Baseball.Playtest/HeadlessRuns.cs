@@ -12,6 +12,26 @@ readonly record struct RunPlan(int Level, int Runs, float TimingError, int Seed)
         options.Number("runs", 1, 1, 100_000),
         options.Number("timing-ms", timingMs, 0, 1000) / 1000f,
         options.Number("seed", 1, int.MinValue, int.MaxValue));
+
+    /// <summary>Plays the runs one after another on a data folder of their own, telling each run's fault as it comes.</summary>
+    public List<T> PlayAll<T>(string name, Func<string, int, T> play, Func<T, string?> fault)
+    {
+        var folder = Directory.CreateTempSubdirectory($"baseball-{name}-");
+        try
+        {
+            var results = new List<T>();
+            for (int run = 0; run < Runs; run++)
+            {
+                results.Add(play(folder.FullName, Seed + run));
+                if (fault(results[^1]) is { } told) Console.Error.WriteLine($"Run {run}: {told}");
+            }
+            return results;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
 
 /// <summary>A new game on a data folder of the playtest's own, which counts the errors logged while it runs.</summary>

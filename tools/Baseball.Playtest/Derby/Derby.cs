@@ -7,16 +7,10 @@ static class Derby
 {
     public static object Run(Options options, Func<int> faultsSoFar)
     {
-        var (level, runs, timing, seed) = RunPlan.Read(options, timingMs: 30);
+        var plan = RunPlan.Read(options, timingMs: 30);
+        var (level, runs, timing, seed) = plan;
         var clock = Stopwatch.StartNew();
-        var results = new List<StageResult>();
-        using var data = new DataFolder();
-        for (int run = 0; run < runs; run++)
-        {
-            var result = Stage.Play(data.Path, level, timing, seed + run);
-            results.Add(result);
-            if (result.Fault is { } fault) Console.Error.WriteLine($"Run {run}: {fault}");
-        }
+        var results = plan.PlayAll("derby", (folder, runSeed) => Stage.Play(folder, level, timing, runSeed), result => result.Fault);
         return new
         {
             Level = level,
@@ -31,15 +25,6 @@ static class Derby
             GameSeconds = Math.Round(results.Sum(result => result.GameSeconds), 1),
             WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
         };
-    }
-
-    sealed class DataFolder : IDisposable
-    {
-        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("baseball-derby-");
-
-        public string Path => folder.FullName;
-
-        public void Dispose() => folder.Delete(recursive: true);
     }
 }
 

@@ -7,23 +7,10 @@ static class Tournament
 {
     public static object Run(Options options, Func<int> faultsSoFar)
     {
-        var (level, runs, timing, seed) = RunPlan.Read(options, timingMs: 50);
+        var plan = RunPlan.Read(options, timingMs: 50);
+        var (level, runs, timing, seed) = plan;
         var clock = Stopwatch.StartNew();
-        var results = new List<MatchResult>();
-        var folder = Directory.CreateTempSubdirectory("baseball-tournament-");
-        try
-        {
-            for (int run = 0; run < runs; run++)
-            {
-                var result = Match.Play(folder.FullName, level, timing, seed + run);
-                results.Add(result);
-                if (result.Fault is { } fault) Console.Error.WriteLine($"Run {run}: {fault}");
-            }
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var results = plan.PlayAll("tournament", (folder, runSeed) => Match.Play(folder, level, timing, runSeed), result => result.Fault);
         var fair = results.SelectMany(result => result.FairBalls).GroupBy(pair => pair.Key).ToDictionary(g => g.Key, g => g.Sum(p => p.Value));
         int fairCount = Math.Max(1, fair.Values.Sum());
         return new
