@@ -74,11 +74,10 @@ public sealed class MeetingTests : RoomTest
         Until(() => third.Client.InRoom && second.Client.Room!.PlayerCount == 3);
 
         first.Client.LeaveRoom();
-        Until(() => third.Heard.Contains("master Second") && second.Client.IsMasterClient);
+        Until(() => third.Heard.Contains("master Second") && second.Client.IsMasterClient && !first.Client.InRoom);
 
         Assert.Equal(["connected", "joined", "left First", "master Second"], third.Heard);
         Assert.False(third.Client.IsMasterClient);
-        Assert.False(first.Client.InRoom);
     }
 
     [Fact]
