@@ -61,15 +61,10 @@ static class LanPlay
             if (seen && Poses.Count < Matches.Count) Poses.Add(Math.Round(now, 2));
         }
 
-        /// <summary>The match scene waits for the match's own start, which this player stands in for.</summary>
-        void Arrived(string? current, double now)
+            void Arrived(string? current, double now)
         {
             scene = current;
-            if (current == MatchScene.Name)
-            {
-                Matches.Add(Math.Round(now, 2));
-                LAN_SupportManager.instance?.PlayerSpawn();
-            }
+            if (current == MatchScene.Name) Matches.Add(Math.Round(now, 2));
             if (current != LanLobbyScene.Name) return;
             (paired, searchIsDue) = (false, true);
             CsGameData.instance._netMyCount = NetSlot.None;

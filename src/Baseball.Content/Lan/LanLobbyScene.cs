@@ -9,7 +9,7 @@ namespace Baseball.Content.Lan;
 /// <summary>The search for another player on the local network, over the empty ballpark.</summary>
 public static class LanLobbyScene
 {
-    public const string Name = "LanLobby";
+    public const string Name = LanSearch.SceneName;
 
     /// <summary>The lobby's networked object is the same on every machine.</summary>
     const uint LobbyObject = 1;

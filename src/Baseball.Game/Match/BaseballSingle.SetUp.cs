@@ -25,6 +25,7 @@ public sealed partial class BaseballSingle
         _lifeGameCount = DerbyStage.Balls;
         if (gConfig._scenePlace == ScenePlace.Derby) DerbySetUp();
         else CountSetUp();
+        if (gConfig._instdeNetwork) Online.LAN_SupportManager.instance?.PlayerSpawn();
         LifeCount.Text = $" x {_lifeGameCount}";
         AdsManager.GetInstance.Call_RequestInterstitial();
     }

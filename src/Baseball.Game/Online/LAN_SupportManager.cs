@@ -29,10 +29,14 @@ public sealed class LAN_SupportManager : Component
         if (State is ConnectState.Server or ConnectState.Observer) Lan.AddPlayerRequested += OnAddPlayer;
     }
 
-    /// <summary>A match left in any other way than the layer's own scene change leaves the game too.</summary>
+    /// <summary>
+    /// A match left in any other way than the layer's own scene change leaves the game too; a reload of the match, for the
+    /// next half on this machine alone, keeps it.
+    /// </summary>
     protected override void OnDestroy()
     {
-        if (Lan.IsActive && !Lan.IsChangingScene) Lan.Stop();
+        bool reloads = Scenes.Next == Scenes.Current;
+        if (Lan.IsActive && !Lan.IsChangingScene && !reloads) Lan.Stop();
         Lan.AddPlayerRequested -= OnAddPlayer;
         if (instance == this) instance = null;
     }
@@ -63,6 +67,13 @@ public sealed class LAN_SupportManager : Component
         isStart = true;
     }
 
+    void AskAgain()
+    {
+        if ((addPlayerTime -= Time.Delta) > 0) return;
+        addPlayerTime = RequestInterval;
+        Lan.AddPlayer(LocalControllerId);
+    }
+
     /// <summary>An observer server's clients are connections 1 and 2; a host's player is 0 and its client 1.</summary>
     void OnAddPlayer(LanConnection connection, int controllerId)
     {
@@ -73,9 +84,13 @@ public sealed class LAN_SupportManager : Component
         Lan.Spawn(LanNetwork.PlayerAsset, spawnPos[slot].Position, spawnPos[slot].Rotation, connection, connection.Id);
     }
 
-    /// <summary>After the spawn phase, a stopped layer or a lone player ends the match for this machine.</summary>
+    /// <summary>
+    /// After the spawn phase, a stopped layer or a lone player ends the match for this machine. A client whose object the
+    /// server has taken away, since the server's scene reloaded for its next half, asks for it again.
+    /// </summary>
     protected override void OnFrame()
     {
+        if (isStart && State == ConnectState.Client && Lan.IsClient && !Lan.HasLocalPlayer) AskAgain();
         if (!isStart || (Lan.IsActive && Lan.ConnectionCount != 1)) return;
         Lan.Stop();
         Log.Info("LAN_SupportManager : back to " + sceneName);

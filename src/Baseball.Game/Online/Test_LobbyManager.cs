@@ -19,6 +19,12 @@ public sealed class Test_LobbyManager : Component
 
     static LAN_LobbyManager? Lobby => LAN_LobbyManager.instance;
 
+    /// <summary>The lobby's entry asked for a search; the discovery, declared before this screen, has started by now.</summary>
+    protected override void OnStart()
+    {
+        if (LanSearch.Take() is { } isObserver) ClickSceneChange(isObserver);
+    }
+
     public void ClickSceneChange(bool isObserver)
     {
         SetText("Searching", animate: true);

@@ -8,6 +8,7 @@ public static class GameState
         CsGameData.Forget();
         UserData.Forget();
         Online.LAN_Identity.Forget();
+        Online.LanSearch.Forget();
         engine.Saves.Register(new UserDataStoreType());
     }
 }

@@ -54,9 +54,18 @@ public sealed partial class LanNetwork
 
     internal void Register(NetworkIdentity identity) => objects[identity.NetId] = identity;
 
+    /// <summary>This machine's player object is here.</summary>
+    public bool HasLocalPlayer => objects.Values.Any(identity => identity is { IsLocalPlayer: true, IsAlive: true });
+
+    /// <summary>
+    /// A spawned object that goes on the server, with its scene or alone, goes on every machine, so that no copy is left
+    /// behind when the server's own scene reloads.
+    /// </summary>
     internal void Unregister(NetworkIdentity identity)
     {
-        if (objects.GetValueOrDefault(identity.NetId) == identity) objects.Remove(identity.NetId);
+        if (objects.GetValueOrDefault(identity.NetId) != identity) return;
+        objects.Remove(identity.NetId);
+        if (IsServer && identity.SceneId == 0) SendToReady(Message(LanMessage.Destroy).Packed(identity.NetId));
     }
 
     static WireWriter SpawnMessage(NetworkIdentity identity, LanConnection to)
@@ -81,9 +90,6 @@ public sealed partial class LanNetwork
     void DestroyOwnedBy(LanConnection connection)
     {
         foreach (var identity in objects.Values.Where(identity => identity.OwnerId == connection.Id).ToList())
-        {
             identity.Node.Destroy();
-            SendToReady(Message(LanMessage.Destroy).Packed(identity.NetId));
-        }
     }
 }

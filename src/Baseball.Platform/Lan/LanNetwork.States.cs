@@ -2,19 +2,22 @@ namespace Baseball.Platform.Lan;
 
 public sealed partial class LanNetwork
 {
-    string? pendingScene;
-    int loadsBefore = -1;
+    int loadsBefore = -1, loadsTold;
 
     /// <summary>A scene that the layer asked for is on its way: the scene that goes does not end the game.</summary>
     public bool IsChangingScene => Engine.Current.Scenes.Loads <= loadsBefore;
 
-    /// <summary>Takes in what has arrived, and tells the server when a scene that it asked for stands. Once a frame.</summary>
+    /// <summary>
+    /// Takes in what has arrived, and tells the server when a client's scene has loaded: the one that it asked for, or a
+    /// reload of the client's own, whose copies of the shared objects it must then send again. Once a frame.
+    /// </summary>
     public void Update(double now)
     {
         socket?.PollEvents();
         foreach (var discovery in discoveries) discovery.Update(now);
-        if (pendingScene is null || Engine.Current.Scenes.Loads <= loadsBefore) return;
-        pendingScene = null;
+        int loads = Engine.Current.Scenes.Loads;
+        if (Role != LanRole.Client || loads == loadsTold) return;
+        loadsTold = loads;
         SendToServer(Message(LanMessage.Ready));
     }
 
@@ -44,7 +47,7 @@ public sealed partial class LanNetwork
     void LoadScene(string name)
     {
         if (!Engine.Current.Scenes.Names.Contains(name)) throw new WireException($"There is no scene {name}.");
-        (pendingScene, loadsBefore) = (name, Engine.Current.Scenes.Loads);
+        loadsBefore = Engine.Current.Scenes.Loads;
         Engine.Current.Scenes.Load(name);
     }
 }

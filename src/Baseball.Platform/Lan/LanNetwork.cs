@@ -72,7 +72,7 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
     public void StartClient(IPEndPoint host)
     {
         if (!Open()) return;
-        Role = LanRole.Client;
+        (Role, loadsTold) = (LanRole.Client, Engine.Current.Scenes.Loads);
         server = socket!.Connect(host, ConnectKey);
         Log.Info($"StartClient : {host}");
     }
@@ -83,7 +83,7 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
         if (!IsActive) return;
         Log.Info($"Stop : {Role}");
         Role = LanRole.None;
-        (server, pendingScene) = (null, null);
+        server = null;
         connections.Clear();
         socket?.DisconnectAll();
         DestroySpawned();

@@ -20,6 +20,9 @@ public sealed class SceneManager
     /// <summary>A scene has been asked for, and replaces this one at the end of the frame.</summary>
     public bool IsLoading => requested is not null;
 
+    /// <summary>The scene that is taking this one's place, while this one's objects are destroyed.</summary>
+    public string? Next { get; private set; }
+
     public void Register(string name, Func<Node[]> build) => builders.Add(name, build);
 
     /// <summary>Replaces the scene at the end of the frame.</summary>
@@ -68,7 +71,9 @@ public sealed class SceneManager
 
     void Replace(string name)
     {
+        Next = name;
         Clear(static node => !node.OutlivesScene);
+        Next = null;
         (Current, Loads) = (name, Loads + 1);
         Log.Info($"Scene : {name}");
         Root.Adopt(builders[name]());

@@ -39,7 +39,6 @@ public sealed class LanGameTests : TestGame, IDisposable
         Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         Send("0B00");
-        LAN_SupportManager.instance!.PlayerSpawn();
         Send("2500" + "09");
         Run(until: () => Spawns().Count == 2);
         Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
@@ -70,11 +69,11 @@ public sealed class LanGameTests : TestGame, IDisposable
     }
 
     [Fact]
-    public void The_host_goes_back_to_the_search_when_its_partner_leaves_the_match()
+    public void The_host_goes_back_to_the_lobby_when_its_partner_leaves_the_match()
     {
         A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
         partner.DisconnectAll();
-        Run(until: () => Engine.Scenes.Current == LanLobbyScene.Name, seconds: 15);
+        Run(until: () => Engine.Scenes.Current == LobbyScene.Name, seconds: 15);
         Assert.False(Engine.Lan.IsActive);
     }
 
@@ -194,7 +193,7 @@ public sealed class LanGameTests : TestGame, IDisposable
         Search();
         Run(seconds: 0.2);
         Click(Find("LanLobbyScreen/Card/Back"));
-        Assert.Equal((TitleScene.Name, false), (Engine.Scenes.Current, Engine.Lan.IsActive));
+        Assert.Equal((LobbyScene.Name, false), (Engine.Scenes.Current, Engine.Lan.IsActive));
     }
 
     void Search()

@@ -44,7 +44,7 @@ public sealed partial class LobbyMainUIManager
     public void CurNetwork()
     {
         if (CsGameData.instance._useCloud) Connect();
-        else Log.Info("Local network : no discovery");
+        else Online.LanSearch.Ask(isObserver: CsGameData.instance._useViewer);
         RoomPassWord.IsActive = false;
         Log.Info("Hmm.??");
     }
