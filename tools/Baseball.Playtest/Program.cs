@@ -13,7 +13,7 @@ const string Usage = """
     tournament [--level 0..4] [--timing-ms S] [--runs N] [--seed K]          plays whole tournament matches headless, pitching by a drag
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
-    lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
+    lan [--seconds S] [--observer no|serve|join] [--speed N] [--linger S]   pairs on the local network from the lobby and plays the match, headless
     """;
 
 int faults = 0;
@@ -34,7 +34,7 @@ try
             Baseball.Playtest.Tournament.Tournament.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
-        ["lan", .. var rest] => LanPlay.Run(new Options(rest, "seconds", "observer")),
+        ["lan", .. var rest] => Baseball.Playtest.Lan.LanPlay.Run(new Options(rest, "seconds", "observer", "speed", "linger")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;
