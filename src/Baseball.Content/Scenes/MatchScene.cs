@@ -48,7 +48,7 @@ public static class MatchScene
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", Lineup.Opponents()),
+            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build()]),
             LanPlayer.Support(lobby: LobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);

@@ -13,9 +13,8 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
     /// <summary>Where the local head, bat and pitching hand are found in the scene.</summary>
     public string headPath = "Player/Head", batPath = "Player/BatData", handPath = "Player/HandController0";
 
-    /// <summary>The opponent's two figures, of which the one that faces this player's role is shown.</summary>
-    public string pitcherFigure = "GameSetting/Multi/OtherCharacter_Pitcher";
-    public string batterFigure = "GameSetting/Multi/OtherCharacter_Hitter";
+    /// <summary>The figures of the two teams, of which the other team's is shown.</summary>
+    public string blueFigure = "GameSetting/Multi/BLUE", redFigure = "GameSetting/Multi/RED";
 
     public Node?[] PlayerTransform = [], MoveCharacter = [];
     public MovePosRot[] MyPosRot = [], OtherPosRot = [];
@@ -37,16 +36,20 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
         netState = NetStates.OfScene;
     }
 
-    /// <summary>The opponent pitches while this player bats, and bats while he pitches. Without a team, no figure.</summary>
+    /// <summary>
+    /// The other team's figure takes his head and hand. He pitches while this player bats, so it holds no bat then; while this
+    /// player pitches it bats, and its head's target goes. Without a team, no figure.
+    /// </summary>
     void BindFigure()
     {
         if (!gConfig._blueTeam && !gConfig._redTeam) return;
-        bool batting = gConfig._state == Role.Batting;
-        var (shown, hidden) = batting ? (pitcherFigure, batterFigure) : (batterFigure, pitcherFigure);
+        var (shown, hidden) = gConfig._blueTeam ? (redFigure, blueFigure) : (blueFigure, redFigure);
         if (Scenes.Find(hidden) is { } other) other.IsActive = false;
         if (Scenes.Find(shown) is not { } figure) return;
         figure.IsActive = true;
         MoveCharacter = [figure.Find("Data/Head"), figure.Find("Data/Right")];
+        string goes = gConfig._state == Role.Batting ? "Data/Right/RightRot/RightTarget/BAT" : "Data/Head/HeadRot/LeftHeadTarget";
+        if (figure.Find(goes) is { } part) part.IsActive = false;
     }
 
     public void SetNetworkingState(int stateNum) => netState = NetStates.FromNumber(stateNum) ?? netState;

@@ -94,10 +94,10 @@ public sealed class LanGameTests : TestGame, IDisposable
         string zero = new('0', 8);
         Send("0500" + "26B45611" + id + "0300" + "0000803F" + zero + zero + "00000040" + zero + zero + zero + zero + zero + id);
         // The host bats the first half, so his partner is seen on the mound.
-        Run(until: () => hits.Count > 0 && Find("OtherCharacter_Pitcher/Data/Head").Position != Vector3.Zero);
+        Run(until: () => hits.Count > 0 && Find("Multi/RED/Data/Head").Position != Vector3.Zero);
         BaseballManager.onCloudHitVelocity -= heard;
 
-        Near(new Vector3(0, 4, 5), Find("OtherCharacter_Pitcher/Data/Head").Position);
+        Near(new Vector3(0, 4, 5), Find("Multi/RED/Data/Head").Position);
         Assert.Equal((new Vector3(2, 0, 0), new Vector3(1, 0, 0)), Assert.Single(hits));
         Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
     }
