@@ -9,6 +9,7 @@ static class CountBoard
     public sealed record Links(
         Node Board, Node[] Halves, Label OwnRuns, Label OtherRuns, Label Balls, Label Strikes, Node[] Outs, Node[] Bases);
 
+    /// <summary>The half says nothing of the player's part in it: the host on the local network bats the first.</summary>
     public static Links Build()
     {
         Node[] outs = [.. Enumerable.Range(0, 3).Select(i => Lamp(Palette.Red).At(-20 + 34 * i, 0))];
@@ -18,8 +19,8 @@ static class CountBoard
             "CountUI",
             new ScreenAnchor(-1, 1),
             Plate(330, 250, Palette.Navy.WithAlpha(0.85f)).At(190, -150),
-            Text(Words.In("1st half: you pitch", "초: 투구", "上半局：投球"), Caption, 300, Palette.Gold).At(190, -45).As(out var first),
-            Text(Words.In("2nd half: you bat", "말: 타격", "下半局：击球"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
+            Text(Words.In("1st half", "초", "上半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var first),
+            Text(Words.In("2nd half", "말", "下半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
             Side(Words.In("You", "나", "我方"), out var own, Palette.Blue).At(110, -95),
             Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red).At(270, -95),
             Count("B", out var balls).At(80, -160),

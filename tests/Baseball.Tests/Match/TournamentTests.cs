@@ -44,7 +44,7 @@ public class TournamentTests : TestGame
         Start(level: 0);
         Assert.Equal(Role.Pitching, State._state);
         Assert.True(Find("ThrowUI").IsActive && Find("HelpUI_Throw").IsActive, "The pitcher is shown his panel and how to use it.");
-        Assert.True(Find("CountUI").IsActive && Reads("1st half: you pitch"));
+        Assert.True(Find("CountUI").IsActive && Reads("1st half"));
         string[] kinds = ["Fastball", "Slider", "Curve", "Drop", "Surprise"];
         int pitches = 0, fireballs = 0;
         for (double limit = Engine.Time.Now + 900; State._change == 0 && Engine.Time.Now < limit; Frames(1))
@@ -64,7 +64,7 @@ public class TournamentTests : TestGame
         Frames(3);
         Assert.Equal(Role.Batting, State._state);
         Assert.Equal((0, State._otherHomeInPoint), (OutsLit, Shown("CPU")));
-        Assert.True(Reads("2nd half: you bat") && !Reads("1st half: you pitch"));
+        Assert.True(Reads("2nd half") && !Reads("1st half"));
         Assert.False(Find("ThrowUI").IsActive);
         Assert.Empty(TakeErrors());
     }

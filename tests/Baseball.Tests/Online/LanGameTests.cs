@@ -102,6 +102,49 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The host bats first and never swings: three strike-outs end his half, and 9 s later his own machine plays the next. The
+    /// game goes on, his partner's copies of the old objects go, and both players have their objects again.
+    /// </summary>
+    [Fact]
+    public void The_host_changes_halves_on_his_own_and_both_players_have_their_objects_again()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        var before = Spawns();
+        Run(until: () => CsGameData.instance._change == 1, seconds: 120);
+        Assert.Equal(ConnectState.Server, LAN_Identity.instance.connectState);
+        Assert.True(Engine.Lan.IsActive && partner.ConnectedPeersCount == 1, "The next half is played on the same network game.");
+        Run(until: () => before.All(spawn => Heard("0D00" + Id(spawn.NetId))) && Spawns().Count == 3);
+        Assert.Equal((0, false), (Spawns()[^1].Owner, Spawns()[^1].IsMine));
+
+        Send("2500" + "09");
+        Run(until: () => Spawns().Count == 4);
+        Assert.Equal((1, true), (Spawns()[^1].Owner, Spawns()[^1].IsMine));
+        Assert.Equal(Role.Pitching, CsGameData.instance._state);
+        string head = "0000000000008040" + "0000A040" + "00000000" + "00003443" + "00000000";
+        Send("0500" + "49C34A1C" + Id(Spawns()[^1].NetId) + "0100" + head);
+        Run(until: () => Find("Multi/RED/Data/Head").Position != Vector3.Zero);
+        Assert.True(Find("Multi/RED").IsActive && !Find("Multi/BLUE").IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lobbys_watch_entry_searches_the_local_network_when_the_room_service_is_switched_off(bool viewer)
+    {
+        Load(LobbyScene.Name);
+        (CsGameData.instance._useCloud, CsGameData.instance._useViewer) = (false, viewer);
+        Baseball.Game.Lobby.LobbyMainUIManager.GetInstance.ClickAnimButton("ObPlay");
+        Frames(2);
+        Assert.Equal(LanLobbyScene.Name, Engine.Scenes.Current);
+        Assert.Equal((viewer, viewer ? LanRole.Observer : LanRole.None), (LAN_DiscoveryManager.instance!.isObserver, Engine.Lan.Role));
+        Assert.StartsWith("Searching", Engine.Scenes.Find<Test_LobbyManager>()!.textInfo.Text);
+        Click(Find("LanLobbyScreen/Card/Back"));
+        Assert.Equal((LobbyScene.Name, false), (Engine.Scenes.Current, Engine.Lan.IsActive));
+    }
+
+    static string Id(uint netId) => Convert.ToHexString(new WireWriter().Packed(netId).Written);
+
     /// <summary>The partner serves here: he broadcasts, numbers the game 2 and takes it to the match.</summary>
     [Fact]
     public void A_game_that_hears_a_host_joins_it_takes_its_number_and_follows_it_to_the_match()
