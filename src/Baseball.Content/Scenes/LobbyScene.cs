@@ -15,7 +15,9 @@ public static class LobbyScene
 
     public static Node[] Build()
     {
-        var eye = new Node("Camera", new Camera { FieldOfView = 60 }).At(0, 11.3f, 0).Turned(-5, 0, 0);
+        // The eye is the lobby's rig: it tells the game that no match, on the local network or any other, goes on.
+        var eye = new Node("Camera", new Camera { FieldOfView = 60 }, RigFollowers.Showing([], inLobby: true))
+            .At(0, 11.3f, 0).Turned(-5, 0, 0);
         return
         [
             eye,

@@ -74,7 +74,9 @@ public sealed class LanGameTests : TestGame, IDisposable
         A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
         partner.DisconnectAll();
         Run(until: () => Engine.Scenes.Current == LobbyScene.Name, seconds: 15);
-        Assert.False(Engine.Lan.IsActive);
+        Frames(2);
+        // Whatever is played next is no match on the network.
+        Assert.False(Engine.Lan.IsActive || CsGameData.instance._instdeNetwork);
     }
 
     /// <summary>The partner's head arrives as a command, and the host's copy of his object puts the figure's there.</summary>
