@@ -12,6 +12,9 @@ public sealed partial class LanNetwork
 
     readonly Dictionary<uint, NetworkIdentity> objects = [];
     readonly Dictionary<int, Template> templates = [];
+
+    /// <summary>The spawned objects that have gone while the game goes on, of which messages may still be on their way.</summary>
+    readonly HashSet<uint> gone = [];
     uint nextNetId = FirstSpawnedId;
 
     /// <summary>On the server: a player asked for its object, with its controller id.</summary>
@@ -52,7 +55,11 @@ public sealed partial class LanNetwork
         Engine.Current.Scenes.Load(name);
     }
 
-    internal void Register(NetworkIdentity identity) => objects[identity.NetId] = identity;
+    internal void Register(NetworkIdentity identity)
+    {
+        objects[identity.NetId] = identity;
+        gone.Remove(identity.NetId);
+    }
 
     /// <summary>This machine's player object is here.</summary>
     public bool HasLocalPlayer => objects.Values.Any(identity => identity is { IsLocalPlayer: true, IsAlive: true });
@@ -65,7 +72,9 @@ public sealed partial class LanNetwork
     {
         if (objects.GetValueOrDefault(identity.NetId) != identity) return;
         objects.Remove(identity.NetId);
-        if (IsServer && identity.SceneId == 0) SendToReady(Message(LanMessage.Destroy).Packed(identity.NetId));
+        if (identity.SceneId != 0 || !IsActive) return;
+        gone.Add(identity.NetId);
+        if (IsServer) SendToReady(Message(LanMessage.Destroy).Packed(identity.NetId));
     }
 
     static WireWriter SpawnMessage(NetworkIdentity identity, LanConnection to)

@@ -19,6 +19,10 @@ public sealed partial class LanNetwork
         {
             receive();
         }
+        catch (LateMessageException exception)
+        {
+            Log.Info($"Too late, from {source} : {exception.Message}");
+        }
         catch (WireException exception)
         {
             Log.Warning($"Dropped a message from {source} : {exception.Message}");
@@ -72,8 +76,9 @@ public sealed partial class LanNetwork
         }
     }
 
-    NetworkIdentity Find(uint netId) =>
-        objects.GetValueOrDefault(netId) is { IsAlive: true } identity
-            ? identity
+    NetworkIdentity Find(uint netId) => objects.GetValueOrDefault(netId) is { IsAlive: true } identity
+        ? identity
+        : gone.Contains(netId)
+            ? throw new LateMessageException($"Object {netId} has gone.")
             : throw new WireException($"There is no object {netId}.");
 }

@@ -85,6 +85,7 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
         Role = LanRole.None;
         server = null;
         connections.Clear();
+        gone.Clear();
         socket?.DisconnectAll();
         DestroySpawned();
     }

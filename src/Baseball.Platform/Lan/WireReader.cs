@@ -3,7 +3,10 @@ using System.Buffers.Binary;
 namespace Baseball.Platform.Lan;
 
 /// <summary>A message that is shorter than its layout, or holds a value out of range. Its packet is dropped.</summary>
-public sealed class WireException(string message) : Exception(message);
+public class WireException(string message) : Exception(message);
+
+/// <summary>A message for a shared object that this machine has just removed: it was on its way as the object went.</summary>
+public sealed class LateMessageException(string message) : WireException(message);
 
 /// <summary>Reads a message of the local network. It never reads past the end: it throws <see cref="WireException"/>.</summary>
 public sealed class WireReader(ReadOnlyMemory<byte> message)

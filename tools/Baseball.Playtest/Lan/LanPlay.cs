@@ -24,7 +24,7 @@ static class LanPlay
         string observer = options.Text("observer", "no");
         // The match is each machine's own game, so it may run faster than the clock; the search and the countdown may not.
         int speed = options.Number("speed", 1, 1, 20);
-        double linger = double.Parse(options.Text("linger", "20"), CultureInfo.InvariantCulture);
+        double linger = double.Parse(options.Text("linger", "30"), CultureInfo.InvariantCulture);
         var settings = SettingsFile.Load(Environment.GetEnvironmentVariable);
         using var engine = GameContent.Start(settings, seed: Environment.ProcessId);
         engine.Step();
@@ -51,6 +51,7 @@ static class LanPlay
         string? scene;
         LobbyWalk? walk;
         LanMatch? match;
+        bool serveIsDue;
 
         public Report Report { get; } = new();
         public List<LanResult> Results { get; } = [];
@@ -58,6 +59,7 @@ static class LanPlay
         public void Act(double now)
         {
             if (engine.Scenes.Current != scene) Arrived(engine.Scenes.Current);
+            else if (serveIsDue) Serve();
             if (scene == LobbyScene.Name) walk!.Act();
             else if (scene == MatchScene.Name) match!.Act(now);
         }
@@ -69,12 +71,14 @@ static class LanPlay
             scene = current;
             if (current == LobbyScene.Name) walk = new LobbyWalk(engine);
             else if (current == MatchScene.Name) match ??= new LanMatch(engine, Environment.ProcessId, linger);
-            else if (current == LanLobbyScene.Name && observer != "no") Serve();
+            else if (current == LanLobbyScene.Name) serveIsDue = observer != "no";
         }
 
-        /// <summary>A headset only joins an observer server; any other machine is one.</summary>
+        /// <summary>A frame after the search's screen has loaded, when its components have started.</summary>
         void Serve()
         {
+            serveIsDue = false;
+            // A headset only joins an observer server; any other machine is one.
             LAN_DiscoveryManager.instance!.observerServes = observer != "join";
             engine.Scenes.Find<Test_LobbyManager>()!.ClickSceneChange(isObserver: true);
         }
