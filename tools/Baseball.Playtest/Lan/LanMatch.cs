@@ -42,6 +42,6 @@ sealed class LanMatch(Engine engine, int seed, double linger)
         Result ??= new(result.Won, result.OwnRuns, result.OtherRuns, halves, result.Contradiction());
         if (now - overAt < linger) return;
         overAt = now;
-        LobbyWalk.Click(engine, engine.Scenes.Find("WinLoseUI/SBOEndButton")!);
+        Pointer.Click(engine, engine.Scenes.Find("WinLoseUI/SBOEndButton")!);
     }
 }

@@ -1,5 +1,4 @@
 using Baseball.Platform;
-using Baseball.Platform.Input;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.UI;
 
@@ -35,15 +34,8 @@ sealed class LobbyWalk(Engine engine)
         }
         if (!target.IsActiveInScene || --wait > 0) return;
         wait = FramesBetweenClicks;
-        Click(engine, target);
+        Pointer.Click(engine, target);
     }
 
     static bool Shown(string path) => Engine.Current.Scenes.Find(path) is { IsActiveInScene: true };
-
-    public static void Click(Engine engine, Node node)
-    {
-        engine.Input.Post(new PointerMoved(node.FindAbove<Canvas>()!.Project(node).ToScreen(Vector2.Zero)!.Value));
-        engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
-        engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
-    }
 }

@@ -1,7 +1,5 @@
 using Baseball.Platform;
 using Baseball.Platform.Input;
-using Baseball.Platform.Scenes;
-using Baseball.Platform.UI;
 
 namespace Baseball.Playtest.Tournament;
 
@@ -30,16 +28,7 @@ sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
             return true;
         }
         if (screen.KindButtons() is not { Length: > 0 } kinds) return false;
-        Click(Centre(kinds[dice.Next(kinds.Length)]));
+        Pointer.Click(engine, kinds[dice.Next(kinds.Length)]);
         return true;
     }
-
-    void Click(Vector2 pixel)
-    {
-        engine.Input.Post(new PointerMoved(pixel));
-        engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
-        engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
-    }
-
-    static Vector2 Centre(Node button) => button.FindAbove<Canvas>()!.Project(button).ToScreen(Vector2.Zero)!.Value;
 }
