@@ -143,6 +143,28 @@ public sealed class DefenceTests : TestGame, IDisposable
         static MeshRenderer Body(CsDefender fielder) => fielder.Node["BODY_LOW"].Get<MeshRenderer>();
     }
 
+    [Theory]
+    [InlineData(ScenePlace.Derby, Role.Batting, true)]
+    [InlineData(ScenePlace.CountMatch, Role.Batting, true)]
+    [InlineData(ScenePlace.CountMatch, Role.Pitching, false)]
+    public void The_computers_pitcher_fields_only_where_he_pitches_and_wears_the_fielders_uniform(
+        ScenePlace place, Role role, bool isComputers)
+    {
+        var data = CsGameData.instance;
+        (data._scenePlace, data._sceneType, data._state) = (place, SceneType.SinglePlay, role);
+        Defence.DefenderStateChange(role);
+        Seconds(0.2f);
+
+        var (seated, away) = isComputers ? (Defence.ThrowBaseballMan, Defence.MultiCharDef) : (Defence.MultiCharDef, Defence.ThrowBaseballMan);
+        Assert.Same(seated, Defence.Defender[FieldingPlan.Pitcher]);
+        Assert.Equal(FieldingPlan.Pitcher, seated.id);
+        Assert.True(seated.Node.IsActive);
+        Assert.False(away.Node.IsActive);
+        if (place != ScenePlace.Derby) return;
+        var fielders = Defence.Defender[1].Node["BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture;
+        Assert.Same(fielders, seated.Node["BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture);
+    }
+
     [Fact]
     public void At_the_side_change_the_fielders_run_off_the_field()
     {
