@@ -98,9 +98,10 @@ public sealed partial class DefenderManager
         figure[HeadBone + parts.Cap].Get<MeshRenderer>().OwnMaterial().Texture = uniform;
     }
 
-    void DressCap(Node figure, string texture) => figure.Find(HeadBone + "CAP_LOW")?.Get<MeshRenderer>().OwnMaterial().Texture =
-        Resources.Load<Texture>(texture);
+    void DressCap(Node figure, string texture) => DressHat(figure, "CAP_LOW", texture);
 
-    void DressHelmet(Node batter, string texture) => batter.Find(HeadBone + "HELMET_LOW")?.Get<MeshRenderer>().OwnMaterial()
-        .Texture = Resources.Load<Texture>(texture);
+    void DressHelmet(Node batter, string texture) => DressHat(batter, "HELMET_LOW", texture);
+
+    void DressHat(Node figure, string hat, string texture) =>
+        figure[HeadBone + hat].Get<MeshRenderer>().OwnMaterial().Texture = Resources.Load<Texture>(texture);
 }
