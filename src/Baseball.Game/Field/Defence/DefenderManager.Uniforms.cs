@@ -49,6 +49,7 @@ public sealed partial class DefenderManager
         if (gConfig._scenePlace == ScenePlace.CountMatch)
         {
             _ran = CountMatchUniform(gConfig._sceneType, gConfig._netMyCount, gConfig._state) ?? _ran;
+            DressBatter();
             if (gConfig._sceneType == SceneType.CloudRoom) DressTwoPlayerHalf();
         }
         var uniform = Resources.Load<Texture>(gConfig._resUniStr[0] + _ran);
@@ -76,6 +77,16 @@ public sealed partial class DefenderManager
         if (!HasComputerPitcher) return;
         var red = Resources.Load<Texture>(RedUniform);
         DressParts(ThrowBaseballMan.Node, PitcherUniformParts(gConfig._curDifficult) ?? ("BODY_LOW", 1, "CAP_LOW"), red);
+    }
+
+    /// <summary>
+    /// One figure bats for either side, so in a count match it wears the colours of the side that does not field.
+    /// </summary>
+    void DressBatter()
+    {
+        string uniform = _ran == Red ? BlueUniform : RedUniform;
+        AIHitter["BODY_LOW"].Get<MeshRenderer>().OwnMaterial(1).Texture = Resources.Load<Texture>(uniform);
+        DressHelmet(AIHitter, uniform);
     }
 
     /// <summary>In a two-player match the batter's helmet and the pitcher's cap change colour with the half.</summary>
