@@ -25,12 +25,18 @@ public sealed partial class DefenderManager
         _ => role == Role.Batting ? Red : Blue,
     };
 
-    /// <summary>The body (with the number of its material that carries the uniform) and the cap of each computer pitcher.</summary>
-    public static (string Body, int Material, string Cap)? PitcherUniformParts(int level) => level switch
+    /// <summary>A figure's body, the number of its material that carries the uniform, and its cap.</summary>
+    public readonly record struct UniformParts(string Body, int Material, string Cap);
+
+    /// <summary>The fielders' parts, which most pitchers share.</summary>
+    static readonly UniformParts Fielder = new("BODY_LOW", 1, "CAP_LOW");
+
+    /// <summary>The parts of each computer pitcher that carry the uniform; the robot's carry none.</summary>
+    public static UniformParts? PitcherUniformParts(int level) => level switch
     {
-        0 or 2 => ("BODY_LOW", 1, "CAP_LOW"),
-        1 => ("B_BODY", 0, "D_CAP"),
-        3 => ("SKIN_L", 1, "CAP_L"),
+        0 or 2 => Fielder,
+        1 => new("B_BODY", 0, "D_CAP"),
+        3 => new("SKIN_L", 1, "CAP_L"),
         _ => null,
     };
 
@@ -66,17 +72,13 @@ public sealed partial class DefenderManager
             DressParts(ThrowBaseballMan.Node, parts, Resources.Load<Texture>(gConfig._resUniStr[level] + _ran));
     }
 
-    /// <summary>What the pitcher's slot and the batter wear by the half: the set-up's part that waits for the role.</summary>
+    /// <summary>What the pitcher's slot wears by the half: the part of the set-up that waits for the role.</summary>
     void DressForTheHalf()
     {
         if (gConfig._scenePlace != ScenePlace.CountMatch) return;
-        if (!HasComputerPitcher)
-            DressCap(MultiCharDef.Node, gConfig._sceneType == SceneType.CloudRoom ? RedUniform : BlueUniform);
-        if (gConfig._change != 1) return;
-        DressHelmet(AIHitter, BlueUniform);
-        if (!HasComputerPitcher) return;
-        var red = Resources.Load<Texture>(RedUniform);
-        DressParts(ThrowBaseballMan.Node, PitcherUniformParts(gConfig._curDifficult) ?? ("BODY_LOW", 1, "CAP_LOW"), red);
+        if (!HasComputerPitcher) DressHat(MultiCharDef.Node, "CAP_LOW", gConfig._sceneType == SceneType.CloudRoom ? RedUniform : BlueUniform);
+        else if (gConfig._change == 1)
+            DressParts(ThrowBaseballMan.Node, PitcherUniformParts(gConfig._curDifficult) ?? Fielder, Resources.Load<Texture>(RedUniform));
     }
 
     /// <summary>
@@ -84,34 +86,25 @@ public sealed partial class DefenderManager
     /// </summary>
     void DressBatter()
     {
-        string uniform = _ran == Red ? BlueUniform : RedUniform;
-        AIHitter["BODY_LOW"].Get<MeshRenderer>().OwnMaterial(1).Texture = Resources.Load<Texture>(uniform);
-        DressHelmet(AIHitter, uniform);
+        var uniform = Resources.Load<Texture>(_ran == Red ? BlueUniform : RedUniform);
+        DressParts(AIHitter, Fielder with { Cap = "HELMET_LOW" }, uniform);
     }
 
-    /// <summary>In a two-player match the batter's helmet and the pitcher's cap change colour with the half.</summary>
-    void DressTwoPlayerHalf()
-    {
-        bool first = gConfig._change == 0;
-        DressHelmet(AIHitter, first ? BlueUniform : RedUniform);
-        DressCap(Defender[FieldingPlan.Pitcher].Node, first ? RedUniform : BlueUniform);
-    }
+    /// <summary>In a two-player match the pitcher's cap changes colour with the half.</summary>
+    void DressTwoPlayerHalf() =>
+        DressHat(Defender[FieldingPlan.Pitcher].Node, "CAP_LOW", gConfig._change == 0 ? RedUniform : BlueUniform);
 
     static void Dress(Node figure, Texture uniform, bool withCap)
     {
-        figure["BODY_LOW"].Get<MeshRenderer>().OwnMaterial(1).Texture = uniform;
-        if (withCap) figure[HeadBone + "CAP_LOW"].Get<MeshRenderer>().OwnMaterial().Texture = uniform;
+        if (withCap) DressParts(figure, Fielder, uniform);
+        else figure[Fielder.Body].Get<MeshRenderer>().OwnMaterial(Fielder.Material).Texture = uniform;
     }
 
-    static void DressParts(Node figure, (string Body, int Material, string Cap) parts, Texture uniform)
+    static void DressParts(Node figure, UniformParts parts, Texture uniform)
     {
         figure[parts.Body].Get<MeshRenderer>().OwnMaterial(parts.Material).Texture = uniform;
         figure[HeadBone + parts.Cap].Get<MeshRenderer>().OwnMaterial().Texture = uniform;
     }
-
-    void DressCap(Node figure, string texture) => DressHat(figure, "CAP_LOW", texture);
-
-    void DressHelmet(Node batter, string texture) => DressHat(batter, "HELMET_LOW", texture);
 
     void DressHat(Node figure, string hat, string texture) =>
         figure[HeadBone + hat].Get<MeshRenderer>().OwnMaterial().Texture = Resources.Load<Texture>(texture);
