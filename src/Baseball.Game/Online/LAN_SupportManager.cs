@@ -27,6 +27,9 @@ public sealed class LAN_SupportManager : Component
     protected override void OnStart()
     {
         if (State is ConnectState.Server or ConnectState.Observer) Lan.AddPlayerRequested += OnAddPlayer;
+        // An observer server is given no number, so no match of its own starts the spawn phase, after which it watches for
+        // its players' leaving.
+        if (State == ConnectState.Observer) PlayerSpawn();
     }
 
     /// <summary>
