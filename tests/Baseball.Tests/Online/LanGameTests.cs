@@ -151,13 +151,46 @@ public sealed class LanGameTests : TestGame, IDisposable
     [Fact]
     public void A_game_that_hears_a_host_joins_it_takes_its_number_and_follows_it_to_the_match()
     {
+        using var hosting = JoinAHost();
+    }
+
+    /// <summary>
+    /// The host's next half takes the client's object away, and the client asks for it again; the client's own next half
+    /// reloads its scene, and it tells the host, which sends the shared objects again.
+    /// </summary>
+    [Fact]
+    public void A_client_asks_again_for_its_object_and_tells_its_host_when_its_own_scene_has_reloaded()
+    {
+        using var hosting = JoinAHost();
+        var pump = hosting.Socket;
+        string Own(uint netId) => Convert.ToHexString(new WireWriter().Bits16(12).Packed(0).Packed(netId).Packed(2).Byte(1)
+            .Packed(1).Vector(Vector3.Zero).Quaternion(Quaternion.Identity).Written);
+        int Count(string hex) => received.Count(message => Convert.ToHexString(message) == hex);
+        Send(Own(1000));
+        Run(until: () => Engine.Lan.HasLocalPlayer && LAN_SupportManager.instance!.isStart, seconds: 15, pump);
+        int asked = Count("2500" + "09");
+        Send("0D00" + Id(1000));
+        Run(until: () => !Engine.Lan.HasLocalPlayer && Count("2500" + "09") > asked + 2, pump: pump);
+        Send(Own(1001));
+        Run(until: () => Engine.Lan.HasLocalPlayer, pump: pump);
+
+        int told = Count("0B00");
+        Engine.Scenes.Find<Baseball.Game.Match.BaseballSingle>()!.ChangeAttDef();
+        Run(until: () => Count("0B00") == told + 1, pump: pump);
+        Assert.True(Engine.Lan.IsActive && !Engine.Lan.HasLocalPlayer, "The copies went with the scene, and the game did not.");
+        Send(Own(1001));
+        Run(until: () => Engine.Lan.HasLocalPlayer, pump: pump);
+    }
+
+    Hosting JoinAHost()
+    {
         var text = Engine.Scenes.Find<Test_LobbyManager>;
         partner.Stop();
         var host = new EventBasedNetListener();
         host.ConnectionRequestEvent += request => request.AcceptIfKey(Key);
         host.PeerConnectedEvent += peer => server = peer;
         host.NetworkReceiveEvent += (_, reader, _, _) => received.Add(reader.GetRemainingBytes());
-        using var hosting = new Hosting(new NetManager(host));
+        var hosting = new Hosting(new NetManager(host));
         using var beacon = new Discovery(IPAddress.Parse(LoopbackBroadcast), 47777) { Interval = 0.05f };
         beacon.StartBroadcasting(new Beacon(2222, 1, 1, 0, (ushort)hosting.Socket.LocalPort, BeaconKind.Player, "HELLO"), 0);
 
@@ -180,6 +213,7 @@ public sealed class LanGameTests : TestGame, IDisposable
         Send("0A00" + "0E00" + Convert.ToHexString(System.Text.Encoding.ASCII.GetBytes(MatchScene.Name)));
         Run(until: () => Heard("0B00"), pump: hosting.Socket);
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+        return hosting;
     }
 
     sealed class Hosting(NetManager socket) : IDisposable
