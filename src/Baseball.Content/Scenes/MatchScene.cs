@@ -50,6 +50,7 @@ public static class MatchScene
             share,
             offense,
             new Node("Multi", Lineup.Opponents()),
+            DeveloperReadout.Build(),
             LanPlayer.Support(lobby: LanLobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
