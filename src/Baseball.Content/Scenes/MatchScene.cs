@@ -60,6 +60,7 @@ public static class MatchScene
         return
         [
             rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(),
+            Spectator.Build(setting["Multi"]),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(
                 "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),

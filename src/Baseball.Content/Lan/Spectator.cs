@@ -1,0 +1,40 @@
+using Baseball.Content.Screens;
+using Baseball.Game.Lobby;
+using Baseball.Game.Online;
+
+namespace Baseball.Content.Lan;
+
+/// <summary>
+/// What a machine that only watches a game on the local network sees: the view from a player's head, opening from black, with
+/// the black that hides the change of innings. Other machines have it switched off.
+/// </summary>
+public static class Spectator
+{
+    const float ViewWidth = 70, QuadDistance = 0.4f, QuadSize = 2;
+
+    static readonly Material Veil = new()
+    {
+        Color = Color.Black.WithAlpha(0), Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true,
+    };
+
+    static Mesh QuadMesh => field ??= MeshBuilder.Build(pen => pen.Panel(QuadSize, QuadSize));
+
+    /// <param name="players">The figures that the two players' heads move, the batter's first.</param>
+    public static Node Build(Node players)
+    {
+        Node[] heads = [players["OtherCharacter_Hitter/Data/Head"], players["OtherCharacter_Pitcher/Data/Head"]];
+        Node[] rigs = [Rig("ViewCamera0", watched: true), Rig("ViewCamera1", watched: false)];
+        var viewer = new Node(nameof(ViewerFadeInOut), [.. rigs, AnimatedVeils.Animated()]).With(new ViewerFadeInOut
+        {
+            CharHead = heads, ViewCameraParent = rigs, FadeInOutObjs = [.. rigs.Select(rig => rig["Veil"])],
+        });
+        viewer.IsActive = LAN_Identity.instance.connectState == ConnectState.Observer;
+        return viewer;
+    }
+
+    /// <summary>One player's view; the machine shows the first, and keeps the second for a second display.</summary>
+    static Node Rig(string name, bool watched) => new(
+        name,
+        new Camera { FieldOfView = ViewWidth, Enabled = watched },
+        new Node("Veil", new MeshRenderer(QuadMesh, Veil)).At(0, 0, QuadDistance).Hidden());
+}
