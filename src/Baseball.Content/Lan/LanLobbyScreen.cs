@@ -13,7 +13,7 @@ static class LanLobbyScreen
     {
         string invitation = Words.In("Find a player on this network", "이 네트워크에서 상대 찾기", "在此网络上寻找对手");
         var status = Text(out var label, invitation, Figure with { Size = 30 }, 440).At(0, 95);
-        var counter = Countdown.Build(out var countdown).At(0, 148);
+        var counter = Countdown.Build(out var countdown).At(0, 142);
         var screen = new Test_LobbyManager { textInfo = label, countdown = countdown, backScene = TitleScene.Name };
         return new Node("LanLobbyScreen", new Canvas(), screen, Card(
             480, 420, out _, Words.In("Local network", "로컬 네트워크", "局域网"),

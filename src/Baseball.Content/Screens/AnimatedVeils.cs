@@ -10,7 +10,7 @@ public static class AnimatedVeils
     const float Quick = 0.5f, Slow = 2;
 
     /// <summary>How long a two-player scene stays black before its veil lifts, and the rate at which it lifts.</summary>
-    const float OpeningPause = 0.25f, OpeningRate = 1.5f;
+    const float OpeningPause = 0.1f, OpeningRate = 3;
 
     static readonly AnimatorGraph FadeGraph = BuildFadeGraph();
 

@@ -7,8 +7,8 @@ namespace Baseball.Content.Screens;
 /// <summary>The seconds before a two-player match, in gilded digits over three lamps that light one after another.</summary>
 static class Countdown
 {
-    static readonly Vector2 DigitSize = new(42, 56);
-    const float LampSize = 26, LampGap = 40;
+    static readonly Vector2 DigitSize = new(36, 48);
+    const float LampSize = 22, LampGap = 34;
 
     /// <summary>The digits stand left of the middle, and the lamps in a row to their right.</summary>
     const float DigitsAt = -50, LampsAt = 30;

@@ -48,9 +48,9 @@ public class FadeTests : TestGame
     {
         Load(LanLobbyScene.Name);
         var black = Find("FadeManager_Mul/Black");
-        Seconds(0.2f);
+        Frames(3);
         Assert.Equal(1, black.Get<Image>().Color.A);
-        Seconds(0.8f);
+        Seconds(0.5f);
         Assert.False(black.IsActive);
 
         Load();
