@@ -1,0 +1,42 @@
+using Baseball.Content.Scenes;
+using Baseball.Game.Match;
+using Baseball.Game.Match.Derby;
+using Baseball.Game.State;
+using Baseball.Platform.UI;
+
+namespace Baseball.Tests.Match;
+
+/// <summary>A stage's total carried down the board of ten, as the end of a stage would put it.</summary>
+public class StageTotalTests : TestGame
+{
+    [Fact]
+    public void A_total_is_carried_down_the_board_and_what_falls_off_the_end_is_left()
+    {
+        var state = CsGameData.instance;
+        (state._scenePlace, state._state) = (ScenePlace.Derby, Role.Pitching);
+        Load(MatchScene.Name);
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        var rows = Enumerable.Range(1, Rankings.Rows).Select(k => Find($"Ranking/Distance/Rows/{k}/Score").Get<Label>()).ToArray();
+        int[] board = [900, 800, 700, 600, 500, 400, 300, 200, 100, 50];
+        for (int i = 0; i < rows.Length; i++) rows[i].Text = $"{board[i]}";
+        controller.BestScore.Text = "900";
+
+        controller._totalPoint = 650;
+        controller.PitcherScoreTotal();
+        int[] expected = [900, 800, 700, 650, 600, 500, 400, 300, 200, 100];
+        Assert.Equal(expected, rows.Select(row => int.Parse(row.Text, System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(50, controller._totalPoint);
+        Assert.Equal(expected, state.PitcherRankingScoreData);
+        Assert.Equal(("650", "900"), (controller.YourScore.Text, controller.BestScore.Text));
+
+        controller._totalFeet = 40;
+        controller.HitterScoreTotal();
+        Assert.Equal(40, controller._totalFeet);
+        Assert.Empty(state.HitterRankingScoreData);
+
+        controller._totalFeet = 1200;
+        controller.HitterScoreTotal();
+        Assert.Equal((1200, 100), (state.HitterBestScore, controller._totalFeet));
+        Assert.Equal("1200", controller.BestScore.Text);
+    }
+}
