@@ -39,4 +39,39 @@ public class StageTotalTests : TestGame
         Assert.Equal((1200, 100), (state.HitterBestScore, controller._totalFeet));
         Assert.Equal("1200", controller.BestScore.Text);
     }
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0.5f, 2000)]
+    [InlineData(true, 0.51f, 900)]
+    [InlineData(true, 1, 900)]
+    [InlineData(true, 1.2f, 800)]
+    [InlineData(true, 5, 100)]
+    [InlineData(true, 30, 100)]
+    public void A_caught_strike_is_worth_more_the_nearer_it_came_to_the_aim(bool strike, float miss, int points) =>
+        Assert.Equal(points, PitchPoints.Of(strike, miss, perfectRadius: 0.5f).Points);
+
+    [Fact]
+    public void A_scored_pitch_adds_to_the_total_and_its_points_rise_and_fade_at_the_mitt()
+    {
+        var state = CsGameData.instance;
+        (state._scenePlace, state._state) = (ScenePlace.Derby, Role.Pitching);
+        Load(MatchScene.Name);
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        controller.CatcherInducePos = new Vector2(0.2f, 2);
+        state._throwStrike = true;
+        controller.ThrowScore(new Vector3(0.3f, 2, 50));
+        Frames(1);
+        var text = Find("PointsText(Clone)");
+        Assert.Equal("Perfect\n+2000", text.FindBelow<Label>().First().Text);
+        float rose = text["Points"].LocalPosition.Y;
+        Seconds(1);
+        Assert.True(text["Points"].LocalPosition.Y > rose && text["Points"].Get<CanvasGroup>().Alpha < 1);
+        Seconds(0.6f);
+        Assert.False(text.Exists());
+
+        state._throwStrike = false;
+        controller.ThrowScore(Vector3.Zero);
+        Assert.Equal(2000, controller._totalPoint);
+    }
 }
