@@ -9,13 +9,17 @@ namespace Baseball.Tests.Match;
 /// <summary>A stage's total carried down the board of ten, as the end of a stage would put it.</summary>
 public class StageTotalTests : TestGame
 {
+    BaseballSingle LoadDerby()
+    {
+        (CsGameData.instance._scenePlace, CsGameData.instance._state) = (ScenePlace.Derby, Role.Pitching);
+        Load(MatchScene.Name);
+        return Engine.Scenes.Find<BaseballSingle>()!;
+    }
+
     [Fact]
     public void A_total_is_carried_down_the_board_and_what_falls_off_the_end_is_left()
     {
-        var state = CsGameData.instance;
-        (state._scenePlace, state._state) = (ScenePlace.Derby, Role.Pitching);
-        Load(MatchScene.Name);
-        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        var (state, controller) = (CsGameData.instance, LoadDerby());
         var rows = Enumerable.Range(1, Rankings.Rows).Select(k => Find($"Ranking/Distance/Rows/{k}/Score").Get<Label>()).ToArray();
         int[] board = [900, 800, 700, 600, 500, 400, 300, 200, 100, 50];
         for (int i = 0; i < rows.Length; i++) rows[i].Text = $"{board[i]}";
@@ -54,10 +58,7 @@ public class StageTotalTests : TestGame
     [Fact]
     public void A_scored_pitch_adds_to_the_total_and_its_points_rise_and_fade_at_the_mitt()
     {
-        var state = CsGameData.instance;
-        (state._scenePlace, state._state) = (ScenePlace.Derby, Role.Pitching);
-        Load(MatchScene.Name);
-        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        var (state, controller) = (CsGameData.instance, LoadDerby());
         controller.CatcherInducePos = new Vector2(0.2f, 2);
         state._throwStrike = true;
         controller.ThrowScore(new Vector3(0.3f, 2, 50));
