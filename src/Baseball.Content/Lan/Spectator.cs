@@ -23,7 +23,7 @@ public static class Spectator
     public static Node Build(Node players)
     {
         Node[] heads = [players["OtherCharacter_Hitter/Data/Head"], players["OtherCharacter_Pitcher/Data/Head"]];
-        Node[] rigs = [Rig("ViewCamera0", watched: true), Rig("ViewCamera1", watched: false)];
+        Node[] rigs = [Rig("ViewCamera0"), Rig("ViewCamera1")];
         var viewer = new Node(nameof(ViewerFadeInOut), [.. rigs, AnimatedVeils.Animated()]).With(new ViewerFadeInOut
         {
             CharHead = heads, ViewCameraParent = rigs, FadeInOutObjs = [.. rigs.Select(rig => rig["Veil"])],
@@ -32,9 +32,12 @@ public static class Spectator
         return viewer;
     }
 
-    /// <summary>One player's view; the machine shows the first, and keeps the second for a second display.</summary>
-    static Node Rig(string name, bool watched) => new(
+    /// <summary>
+    /// One player's view. Its camera stays off until the watching machine moves the figures' heads with the players' poses;
+    /// till then the match's own view is the better one.
+    /// </summary>
+    static Node Rig(string name) => new(
         name,
-        new Camera { FieldOfView = ViewWidth, Enabled = watched },
+        new Camera { FieldOfView = ViewWidth, Enabled = false },
         new Node("Veil", new MeshRenderer(QuadMesh, Veil)).At(0, 0, QuadDistance).Hidden());
 }
