@@ -20,6 +20,7 @@ public abstract partial class BaseballMainParent
     Vector3 chaseFrom;
     Quaternion chaseFromTurn;
     float chaseSpeed;
+    bool chaseStopping;
 
     public bool IsChasing => chase is { IsRunning: true };
 
@@ -48,7 +49,8 @@ public abstract partial class BaseballMainParent
     /// <summary>The chase loses its speed, holds a moment, and the view is back where it was.</summary>
     public void StartStopDataSet()
     {
-        if (chase is null) return;
+        if (chase is null || chaseStopping) return;
+        chaseStopping = true;
         StartRoutine(SlowStopCoroutine());
     }
 
@@ -60,7 +62,7 @@ public abstract partial class BaseballMainParent
             yield return Wait.Frame;
         }
         chase?.Stop();
-        chase = null;
+        (chase, chaseStopping) = (null, false);
         yield return YieldInstructionCache.WaitForSeconds(HoldSeconds);
         (PlayerObject.Position, PlayerObject.Rotation) = (chaseFrom, chaseFromTurn);
     }
