@@ -1,5 +1,6 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Scenes;
+using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Game.Online;
 using Baseball.Platform.Lan;
@@ -24,6 +25,7 @@ public static class LanLobbyScene
             new NetworkIdentity { SceneId = LobbyObject },
             new LAN_LobbyManager { sceneName = MatchScene.Name }),
         LanLobbyScreen.Build(),
+        AnimatedVeils.Opening(),
         SoundRigs.Mixer(),
         SoundRigs.Buttons(),
         SoundRigs.Loop(SoundClips.LobbyMusic),

@@ -9,6 +9,7 @@ using Baseball.Game.Match;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Audio;
 using Baseball.Platform.Physics;
+using Baseball.Platform.UI;
 using Baseball.Game.Field;
 
 namespace Baseball.Content.Scenes;
@@ -49,6 +50,7 @@ static class MatchController
             BaseBCR = [share["Referee"].Get<CsReferee>(), .. share["BaseBCR"].FindBelow<CsReferee>()],
             Offense = parts.Bat.Node, Defense = share["Fielders"], PlayerBatImage = Cast.BatParent(parts.Batter),
             PlayerHandImage = parts.Rig.Tree().First(node => node.Name == "RightHand").Children[0],
+            DummyText = parts.Setting[DeveloperReadout.Path].Get<Label>(), PointsText = PitchPointsText.Template,
             SeeView = parts.Setting["SeeView"], RigCamera = parts.Rig.FindBelow<Camera>().First(),
             Right_Ray = parts.Rig.FindBelow<Game.Field.Rig.HandRayActive>().First().RightRay,
             // A count match's board, the pitcher's panel, and the score and result panels.

@@ -50,6 +50,7 @@ public static class MatchScene
             share,
             offense,
             new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build()]),
+            DeveloperReadout.Build(),
             LanPlayer.Support(lobby: LobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
@@ -59,6 +60,7 @@ public static class MatchScene
         return
         [
             rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(),
+            Spectator.Build(setting["Multi"]),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(
                 "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),

@@ -64,6 +64,9 @@ public abstract partial class BaseballMainParent
         TotalFeet.Text = $"{_totalFeet}";
     }
 
+    /// <summary>The ball's play is decided once the runners have been sent on.</summary>
+    public void BallAdvance() => gConfig._decide = true;
+
     /// <summary>One ball fewer in the derby.</summary>
     public void GameCountDown() => ShowBallsLeft(_lifeGameCount - 1);
 

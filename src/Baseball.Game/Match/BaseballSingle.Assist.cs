@@ -1,3 +1,5 @@
+using Baseball.Platform.UI;
+
 namespace Baseball.Game.Match;
 
 // A pitch thrown by the player, helped onto the aim point.
@@ -7,6 +9,9 @@ public sealed partial class BaseballSingle
     public float _reviseRadius = 30, _reviseX = 0.25f;
 
     public required Node PlayerEndPoint;
+
+    /// <summary>A developer's readout of the last helped throw: its speed and how far aside it was put.</summary>
+    public required Label DummyText;
 
     /// <summary>The player's throw at the ball's release: its launch, or a dud for a throw out of reach.</summary>
     public Vector3 onBallRevise(Node ball, Vector3 velocity, float power)
@@ -28,6 +33,7 @@ public sealed partial class BaseballSingle
             return AimAssist.Dud;
         (gConfig._throwStrike, gConfig._reviseValue, gConfig._rotateForce, gConfig._tempTime) =
             (help.Strike, help.Centred, help.Spin, help.Seconds);
+        DummyText.Text = $"{velocity.X}   {velocity.Y}   {velocity.Z}\ndummyX : {help.Offset}";
         Log.Info($"dummyX : {help.Offset}, x : {help.Launch.X}");
         return help.Launch;
     }

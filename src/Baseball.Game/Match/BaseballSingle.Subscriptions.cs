@@ -26,6 +26,7 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onFlyBallCatch += onFlyBallCatch, () => M.onFlyBallCatch -= onFlyBallCatch);
         Hear(on, () => M.onBallCatch += onBallCatch, () => M.onBallCatch -= onBallCatch);
         Hear(on, () => M.onDefenderPosReset += onDefenderPosReset, () => M.onDefenderPosReset -= onDefenderPosReset);
+        Hear(on, () => M.onTempFun += onTempFun, () => M.onTempFun -= onTempFun);
         Hear(on, () => M.onThrowSound += onThrowSound, () => M.onThrowSound -= onThrowSound);
         Hear(on, () => M.onThrowBallResizing += onThrowBallResizing, () => M.onThrowBallResizing -= onThrowBallResizing);
         Hear(on, () => M.onPongStartDefence += onPongStartDefence, () => M.onPongStartDefence -= onPongStartDefence);

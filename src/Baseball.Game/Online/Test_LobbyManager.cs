@@ -10,6 +10,9 @@ public sealed class Test_LobbyManager : Component
 
     public required Label textInfo;
 
+    /// <summary>The seconds and lamps of the countdown, shown while it runs.</summary>
+    public Lobby.Time_Ctrl_Mul? countdown;
+
     /// <summary>Where the way back leads.</summary>
     public string backScene = "Lobby";
 
@@ -51,6 +54,7 @@ public sealed class Test_LobbyManager : Component
         bool searchIsGone = LAN_DiscoveryManager.instance is null;
         LAN_DiscoveryManager.instance?.StopDiscovery(isDestroy: false);
         startRoutine?.Stop();
+        countdown?.Node.IsActive = false;
         SetText("...", animate: false);
         isStart = false;
         if (searchIsGone) Scenes.Load(Scenes.Current!);
@@ -62,9 +66,13 @@ public sealed class Test_LobbyManager : Component
         SetText("Ready", animate: false);
         yield return Wait.Seconds(ReadyPause);
         LAN_DiscoveryManager.instance?.StopDiscovery(isDestroy: true);
+        countdown?.Node.IsActive = true;
+        countdown?.StartCount();
         for (int count = 3; count > 0; count--)
         {
             SetText("Ready " + count, animate: false);
+            countdown?.SetText(count);
+            countdown?.SetlightState(count - 1);
             yield return Wait.Seconds(CountStep);
         }
         Lobby?.StartChangeScene();

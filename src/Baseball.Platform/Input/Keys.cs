@@ -37,6 +37,11 @@ public enum Keys : long
     PadAction = 1L << 22,
     PadTrigger = 1L << 23,
 
+    /// <summary>The developer's keys in a match.</summary>
+    C = 1L << 24,
+    P = 1L << 25,
+    R = 1L << 26,
+
     PointerButton = MouseLeft | Space | PadConfirm,
 }
 

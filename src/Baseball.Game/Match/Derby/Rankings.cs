@@ -16,4 +16,17 @@ public static class Rankings
 
     /// <summary>A stored board, or the one that the scene offers when none is stored or it is not whole.</summary>
     public static int[] StoredOr(int[] stored, IReadOnlyList<int> offered) => stored.Length == Rows ? stored : [.. offered];
+
+    /// <summary>
+    /// Carries a result down the board from the best place, swapping it with every row that it beats: the board after, which
+    /// rows changed, and the value that is carried off the end.
+    /// </summary>
+    public static (int[] Rows, bool[] Changed, int Carried) Push(IReadOnlyList<int> rows, int result)
+    {
+        int[] board = [.. rows];
+        var changed = new bool[board.Length];
+        for (int place = 0; place < board.Length; place++)
+            if (board[place] < result) (board[place], result, changed[place]) = (result, board[place], true);
+        return (board, changed, result);
+    }
 }
