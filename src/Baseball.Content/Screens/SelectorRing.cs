@@ -9,14 +9,17 @@ using static Baseball.Content.Screens.Widgets;
 namespace Baseball.Content.Screens;
 
 /// <summary>
-/// The ring of pitch kinds that the hand controller takes a ball from: a row of balls held out at arm's length below the
-/// batter, each named and told, with the fireball at the end of the row.
+/// The ring of pitch kinds that the hand controller takes a ball from: two rows of balls held out at arm's length below the
+/// batter, each named and told, all within reach of the mouse and of the stick.
 /// </summary>
 static class SelectorRing
 {
     public sealed record Links(Node Ring, BreakingBallRotate Rotate);
 
-    const float Row = -0.52f, Spacing = 0.56f, BallSize = 0.13f, Reach = 0.24f, LabelScale = 1f / 360;
+    const float Spacing = 0.6f, BallSize = 0.13f, Reach = 0.24f, LabelScale = 1f / 360, LabelBelow = -0.18f;
+    const int PerRow = 3;
+    // Low enough that the hand held in the middle touches none, and each within a stick's throw of it.
+    static readonly float[] Rows = [-0.34f, -0.72f];
 
     static readonly Material Halo = new()
     {
@@ -28,13 +31,15 @@ static class SelectorRing
     public static Links Build()
     {
         PitchKinds.Kind[] kinds = [.. PitchKinds.Ordinary, PitchKinds.Fireball];
-        var balls = kinds.Select((kind, i) => Choice(kind, new Vector3((i - (kinds.Length - 1) / 2f) * Spacing, Row, HandController.ArmLength))).ToArray();
+        var balls = kinds.Select((kind, i) => Choice(kind, Place(i))).ToArray();
         var fire = balls[^1].Node;
         var count = Text(out var left, "x 3", Figure with { Size = 30 }, 90, Palette.Gold);
-        fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(0.2f, 0.1f, 0));
+        fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(-0.17f, 0.12f, 0));
         var rotate = new BreakingBallRotate { RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo };
         return new(new Node("UIBallSelect", rotate).With(balls.Select(ball => ball.Node)).Hidden(), rotate);
     }
+
+    static Vector3 Place(int i) => new((i % PerRow - (PerRow - 1) / 2f) * Spacing, Rows[i / PerRow], HandController.ArmLength);
 
     static BreakingBallSelect Choice(PitchKinds.Kind kind, Vector3 place)
     {
@@ -44,9 +49,9 @@ static class SelectorRing
         var label = new Node(
             "Label",
             new Canvas { InWorld = true },
-            Plate(196, 74, Palette.Navy.WithAlpha(0.8f)).At(0, -8),
+            Plate(196, 66, Palette.Navy.WithAlpha(0.8f)).At(0, -8),
             Text(kind.Name, Caption with { Size = 24 }, 190, fireball ? Palette.Orange : Color.White).At(0, 8),
-            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -24)).Scaled(LabelScale).At(0, -0.26f, 0);
+            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -24)).Scaled(LabelScale).At(0, LabelBelow, 0);
         var select = new BreakingBallSelect { Parent = ball, _num = kind.Number, Focus = focus };
         new Node($"Select{kind.Number}", new SphereCollider { Radius = Reach, IsTrigger = true }, select)
             .Tagged(Tags.Select, Layers.Selecting).At(place).With(focus, ball, label);
