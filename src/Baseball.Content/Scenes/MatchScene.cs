@@ -51,9 +51,10 @@ public static class MatchScene
             share,
             offense,
             new Node("Multi", Lineup.Opponents()),
+            Runners.NextBatter().As(out var nextBatter),
             LanPlayer.Support(lobby: LanLobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
-        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui, ring);
+        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui, ring, nextBatter);
         controller = setting.Add(MatchController.Build(parts));
         var start = MatchController.Starter(parts);
         starter = start.Get<JIPManager>();

@@ -73,7 +73,7 @@ public sealed partial class BaseballSingle
     /// <summary>A pitch is over: the panel is back for the next, unless the half or the match is.</summary>
     public void onThrowUIBack()
     {
-        if (CanPitch) OfferPitch(withHelp: false);
+        if (CanPitch) StartRoutine(OfferAfterTheWalk());
     }
 
     /// <summary>One way of pitching at a time: the hand's ring while a controller is connected, else the panel.</summary>
