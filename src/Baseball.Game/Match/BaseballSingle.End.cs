@@ -59,6 +59,7 @@ public sealed partial class BaseballSingle
         (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         WinLose.Show(result);
+        Log.Info($"Match result : {gConfig._sbo_HomeInPoint} to {gConfig._otherHomeInPoint}, {result}");
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
         if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
         bool top = gConfig._curDifficult == DerbyStage.TopLevel;
