@@ -18,6 +18,7 @@ static class Tour
         ("runners", RunnersTour.Visit),
         ("web", WebTour.Visit),
         ("tournament", TournamentTour.Visit),
+        ("plays", PlaysTour.Visit),
     ];
 
     public static object Run(Options options)
