@@ -1,5 +1,7 @@
 using System.Globalization;
+using Baseball.Content.Props;
 using Baseball.Content.Scenes;
+using Baseball.Game;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
@@ -171,5 +173,20 @@ public class TournamentTests : TestGame
         Frames(2);
         Assert.True(Find("ThrowUI").IsActive && !Find("UIBallSelect").IsActive, "Without the controller the panel is back.");
         Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_batted_ball_against_the_foul_side_wall_is_foul_unless_it_was_already_fair(bool bouncedFair, bool offTheFence, bool foul)
+    {
+        Start(0, change: 1, stored: Role.Pitching);
+        var ball = PitchedBall.Template.Instantiate(new Vector3(-150, 1, -100), Quaternion.Identity);
+        Frames(1);
+        (State._hit, State._sbo_Foul, State._sbo_FoulFenceCrush) = (true, false, false);
+        (State._sbo_Decide, State._sbo_FenceHit) = (bouncedFair, offTheFence);
+        Find("GameSetting").Get<BaseballSingle>().onSBO_ThrowBallDecide(Tags.FoulWall, ball);
+        Assert.Equal(foul, State._sbo_FoulFenceCrush);
     }
 }
