@@ -47,23 +47,26 @@ static class PitchPanel
     static Node Trail() => new Node(
         "TouchTrail", new ScreenAnchor(0, -1), Text(Words.In("Let go to throw", "놓으면 던집니다", "松开即投球"), Caption with { Size = 20 }, 300, Palette.Gold).At(0, 305)).Hidden();
 
+    /// <summary>Beside the count board, under the menu's button.</summary>
     static Node HandHelp() => new Node(
         "HelpUI_Hand",
         new ScreenAnchor(0, 1),
-        Plate(820, 112, Palette.Navy.WithAlpha(0.85f)).At(0, -70),
+        Plate(740, 112, Palette.Navy.WithAlpha(0.85f)).At(HandHelpX, -70),
         Text(Words.In(
                 "Put your hand on a pitch and hold the trigger to take it",
                 "손을 구종 위에 대고 트리거를 눌러 잡으세요",
                 "把手放在球种上，按住扳机拿起它"),
-            Caption with { Size = 24 }, 780).At(0, -40),
+            Caption with { Size = 24 }, 710).At(HandHelpX, -40),
         Text(Words.In(
-                "Swing and let go to throw: the faster the swing, the faster the pitch; swing to a side to aim there",
-                "휘두르고 놓으면 던집니다: 빠르게 휘두를수록 빠른 공, 옆으로 휘두르면 그쪽을 노립니다",
+                "Swing and let go to throw: a faster swing throws faster, and a swing to a side aims there",
+                "휘두르고 놓으면 던집니다: 빠르게 휘두를수록 빠르고, 옆으로 휘두르면 그쪽을 노립니다",
                 "挥动并松开即投球：挥得越快球越快，向一侧挥则瞄准那一侧"),
-            Caption with { Size = 18 }, 780, Palette.Steel).At(0, -72),
+            Caption with { Size = 17 }, 710, Palette.Steel).At(HandHelpX, -72),
         Text(Words.In(
                 "Hand: mouse or left stick  ·  Trigger: left button, Space or RT",
                 "손: 마우스 또는 왼쪽 스틱  ·  트리거: 왼쪽 버튼, 스페이스 또는 RT",
                 "手：鼠标或左摇杆  ·  扳机：左键、空格或 RT"),
-            Caption with { Size = 18 }, 780, Palette.Gold).At(0, -100)).Hidden();
+            Caption with { Size = 18 }, 710, Palette.Gold).At(HandHelpX, -100)).Hidden();
+
+    const float HandHelpX = 100;
 }

@@ -34,7 +34,7 @@ static class SelectorRing
         var balls = kinds.Select((kind, i) => Choice(kind, Place(i))).ToArray();
         var fire = balls[^1].Node;
         var count = Text(out var left, "x 3", Figure with { Size = 30 }, 90, Palette.Gold);
-        fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(-0.17f, 0.12f, 0));
+        fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(0.24f, 0.02f, 0));
         var rotate = new BreakingBallRotate { RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo };
         return new(new Node("UIBallSelect", rotate).With(balls.Select(ball => ball.Node)).Hidden(), rotate);
     }
