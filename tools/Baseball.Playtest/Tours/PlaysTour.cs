@@ -21,11 +21,11 @@ static class PlaysTour
 
     public static void Visit(Studio studio, Album album)
     {
-        Hit(studio, album, "plays-ground-out", runners: 0, Towards(-20, 10, -4, 40), seconds: 6);
-        Hit(studio, album, "plays-fly-out", runners: 0, Towards(5, -120, 42, 52), seconds: 7);
-        Hit(studio, album, "plays-double-play", runners: 1, Towards(20, 5, -6, 42), seconds: 7);
-        Hit(studio, album, "plays-off-the-fence", runners: 0, Towards(-70, -150, 24, 78), seconds: 9);
-        Hit(studio, album, "plays-home-run", runners: 2, Towards(10, -300, 32, 110), seconds: 8);
+        Hit(studio, album, "plays-ground-out", runners: 0, RunnersTour.Hit(-20, 10, -4, 40), seconds: 6);
+        Hit(studio, album, "plays-fly-out", runners: 0, RunnersTour.Hit(5, -120, 42, 52), seconds: 7);
+        Hit(studio, album, "plays-double-play", runners: 1, RunnersTour.Hit(20, 5, -6, 42), seconds: 7);
+        Hit(studio, album, "plays-off-the-fence", runners: 0, RunnersTour.Hit(-70, -150, 24, 78), seconds: 9);
+        Hit(studio, album, "plays-home-run", runners: 2, RunnersTour.Hit(10, -300, 32, 110), seconds: 8);
         Walk(studio, album);
     }
 
@@ -97,11 +97,5 @@ static class PlaysTour
         var back = (Plate.WithY(0) - focus).WithY(0);
         var from = focus + (back.Length() > 1 ? back.Normalized() : Vector3.UnitZ) * 42 + new Vector3(0, 30, 0);
         studio.Look(from, focus, 52);
-    }
-
-    static Vector3 Towards(float toX, float toZ, float angle, float speed)
-    {
-        var ahead = new Vector3(toX, 0, toZ) - Plate.WithY(0);
-        return Rotations.Around(Vector3.Cross(Vector3.UnitY, ahead), -angle).Rotate(ahead.Normalized()) * speed;
     }
 }

@@ -106,7 +106,8 @@ public sealed class BallVelocity : Component
     void Release()
     {
         (_triggerBool, _ballCatch) = (false, false);
-        StartPos = (gConfig._pitch == 1 ? CurveStartTrs : gConfig.MyBallImage ?? BallImage).Position;
+        // The ball leaves from where it was held; the dropping ball from lower down.
+        StartPos = (gConfig._pitch == 1 ? CurveStartTrs : gConfig._specialBall == SpecialBall.Fireball ? FireBallImage : BallImage).Position;
         BallObj = BallTemplate.Instantiate(StartPos, Quaternion.Identity);
         // Out of play until it is launched, a frame from now.
         BallObj.IsActive = false;
