@@ -8,7 +8,10 @@ namespace Baseball.Game.Match;
 // The batter-runner's start a moment after the hit, and the batting player's view, which runs the bases with him.
 public sealed partial class BaseballSingle
 {
-    const float HitterSpeed = 16, HomeRunTrot = 12, AtTheBase = 2, RunnerEye = 4, RunnerTurn = 3;
+    const float HitterSpeed = 16, HomeRunTrot = 12, AtTheBase = 2, RunnerTurn = 3;
+
+    /// <summary>The view follows a little slower than he runs, and high enough to see the play over him.</summary>
+    const float ViewSpeed = 12, RunnerEye = 7;
 
     Routine? hitterFollow;
 
@@ -53,7 +56,7 @@ public sealed partial class BaseballSingle
     {
         var goal = Base[target] with { Y = RunnerEye };
         var way = goal - PlayerObject.Position;
-        PlayerObject.Position += Vector3.Normalize(way) * MathF.Min(HitterSpeed * Time.Delta, way.Length());
+        PlayerObject.Position += Vector3.Normalize(way) * MathF.Min(ViewSpeed * Time.Delta, way.Length());
         if (BallRigid.Exists())
         {
             var look = Rotations.Look(BallRigid.Position - PlayerObject.Position);

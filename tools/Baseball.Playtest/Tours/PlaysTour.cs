@@ -27,6 +27,18 @@ static class PlaysTour
         Hit(studio, album, "plays-off-the-fence", runners: 0, RunnersTour.Hit(-70, -150, 24, 78), seconds: 9);
         Hit(studio, album, "plays-home-run", runners: 2, RunnersTour.Hit(10, -300, 32, 110), seconds: 8);
         Walk(studio, album);
+        RunningView(studio, album);
+    }
+
+    /// <summary>What the batting player himself sees of a grounder: the view runs to first with the batter-runner.</summary>
+    static void RunningView(Studio studio, Album album)
+    {
+        const string name = "plays-running-view";
+        if (!album.Wants(name)) return;
+        var (match, _) = Bat(studio, runners: 0);
+        NextPitch(studio, match);
+        match.gBat.HitVall(RunnersTour.Hit(25, -20, -6, 42));
+        album.Strip(name, Frames, 5f / Frames, wide: true);
     }
 
     /// <summary>A batting half with runners on, against a computer far enough ahead that no run ends the match.</summary>

@@ -29,6 +29,7 @@ static class TournamentTour
         studio.Wait(4);
         album.Shot("tournament-after");
         HandPitch(studio, album);
+        StrikeOut(studio, album);
 
         (CsGameData.instance._sbo_HomeInPoint, CsGameData.instance._otherHomeInPoint) = (1, 2);
         Start(studio, change: 1, stored: Role.Pitching);
@@ -60,6 +61,17 @@ static class TournamentTour
         album.Strip("tournament-hand-pitch", 5, 0.15f);
         studio.Wait(4);
         input.Post(new GamepadChanged(IsConnected: false));
+    }
+
+    /// <summary>The third strike: the struck-out batter leaves the box, and the next one walks up from the on-deck circle.</summary>
+    static void StrikeOut(Studio studio, Album album)
+    {
+        Start(studio, change: 0, stored: Role.Batting);
+        studio.Wait(0.5f);
+        var match = studio.Find("GameSetting").Get<BaseballSingle>();
+        for (int strike = 0; strike < 3; strike++) match.SBO_Strike();
+        studio.Look(new Vector3(-14, 9, 30), new Vector3(6, 2, 54), 40);
+        album.Strip("tournament-strikeout-walk", 12, 0.45f);
     }
 
     static void Start(Studio studio, int change, Role stored)
