@@ -19,7 +19,7 @@ static class PitchPanel
     }
 
     static Node KindButton(PitchKinds.Kind kind, Func<BaseballSingle> controller, bool isFireball) => new(
-        kind.Name,
+        kind.Id,
         Button("Kind", kind.Name, () => controller().BallReady(kind.Number), isDefault: isFireball, size: new(166, 62)),
         Text(kind.What, Caption with { Size = 15 }, 166, Palette.Cream).At(0, -48));
 

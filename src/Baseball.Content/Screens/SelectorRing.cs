@@ -16,10 +16,10 @@ static class SelectorRing
 {
     public sealed record Links(Node Ring, BreakingBallRotate Rotate);
 
-    const float Spacing = 0.6f, BallSize = 0.13f, Reach = 0.24f, LabelScale = 1f / 360, LabelBelow = -0.18f;
+    const float Spacing = 0.6f, BallSize = 0.12f, Reach = 0.24f, LabelScale = 1f / 360, LabelBelow = -0.18f;
     const int PerRow = 3;
     // Low enough that the hand held in the middle touches none, and each within a stick's throw of it.
-    static readonly float[] Rows = [-0.34f, -0.72f];
+    static readonly float[] Rows = [-0.32f, -0.74f];
 
     static readonly Material Halo = new()
     {
@@ -49,9 +49,9 @@ static class SelectorRing
         var label = new Node(
             "Label",
             new Canvas { InWorld = true },
-            Plate(196, 66, Palette.Navy.WithAlpha(0.8f)).At(0, -8),
-            Text(kind.Name, Caption with { Size = 24 }, 190, fireball ? Palette.Orange : Color.White).At(0, 8),
-            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -24)).Scaled(LabelScale).At(0, LabelBelow, 0);
+            Plate(196, 58, Palette.Navy.WithAlpha(0.8f)).At(0, -7),
+            Text(kind.Name, Caption with { Size = 23 }, 190, fireball ? Palette.Orange : Color.White).At(0, 7),
+            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -20)).Scaled(LabelScale).At(0, LabelBelow, 0);
         var select = new BreakingBallSelect { Parent = ball, _num = kind.Number, Focus = focus };
         new Node($"Select{kind.Number}", new SphereCollider { Radius = Reach, IsTrigger = true }, select)
             .Tagged(Tags.Select, Layers.Selecting).At(place).With(focus, ball, label);
