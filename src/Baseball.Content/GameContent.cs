@@ -23,6 +23,7 @@ public static class GameContent
         // What is out of play meets nothing.
         engine.Physics.Ignore(Layers.blank, PhysicsWorld.AllLayers);
         engine.Physics.Ignore(Layers.Runner, ~(1 << Layers.Bases));
+        engine.Physics.Ignore(Layers.Selecting, ~(1 << Layers.Selecting));
         AddResources(engine.Resources);
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(LobbyScene.Name, LobbyScene.Build);

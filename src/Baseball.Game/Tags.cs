@@ -34,6 +34,9 @@ public static class Tags
 
     /// <summary>The pitching player's hand, which the ball leaves.</summary>
     public const string Hand = "hand";
+
+    /// <summary>A ball of the selector ring, from which the pitching hand takes a kind of pitch.</summary>
+    public const string Select = "Select";
 }
 
 public static class Layers
@@ -49,4 +52,7 @@ public static class Layers
 
     /// <summary>The base runners, who meet the bases and nothing else; and the bases' triggers.</summary>
     public const int Runner = 10, Bases = 11;
+
+    /// <summary>The pitching hand and the selector ring, which meet each other and nothing else.</summary>
+    public const int Selecting = 13;
 }

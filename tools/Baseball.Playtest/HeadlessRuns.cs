@@ -37,10 +37,12 @@ readonly record struct RunPlan(int Level, int Runs, float TimingError, int Seed)
 /// <summary>A new game on a data folder of the playtest's own, which counts the errors logged while it runs.</summary>
 sealed class CountedGame : IDisposable
 {
-    public CountedGame(string folder, int seed)
+    /// <param name="mouseIsController">The mouse stands in for the hand controller, as the platform setting makes it.</param>
+    public CountedGame(string folder, int seed, bool mouseIsController = false)
     {
         Log.Written += Count;
-        Engine = GameContent.Start(new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest" }, seed);
+        Engine = GameContent.Start(
+            new PlatformSettings { DataFolder = folder, Language = "en", SavePassword = "playtest", MouseIsController = mouseIsController }, seed);
         Engine.Step();
     }
 

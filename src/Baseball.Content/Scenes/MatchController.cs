@@ -18,7 +18,7 @@ namespace Baseball.Content.Scenes;
 static class MatchController
 {
     public sealed record Parts(
-        Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens);
+        Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens, SelectorRing.Links Ring, Node NextBatter);
 
     public static BaseballSingle Build(Parts parts)
     {
@@ -57,7 +57,7 @@ static class MatchController
             CountUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,
             Strike_Obj = [count.Strikes], Ball_Obj = [count.Balls], OutUI = count.Outs, BaseOnUI = count.Bases,
             ThrowUI = pitch.Panel, FireballButton = pitch.FireballButton, HelpUI_Throw = pitch.Help, UIBall = pitch.Ball,
-            UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail,
+            UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail, UIBallSelect = parts.Ring.Ring, HelpUI_Hand = pitch.HandHelp, HitterOutAni = parts.NextBatter,
             ScorePanel_UI = ui.ScorePanel, ScorePanel_UI_Master = ui.PanelOwnRuns, ScorePanel_UI_Entry = ui.PanelOtherRuns,
             WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
             SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,

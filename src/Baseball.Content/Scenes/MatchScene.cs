@@ -24,7 +24,7 @@ public static class MatchScene
         var state = CsGameData.instance;
         BaseballSingle? controller = null;
         JIPManager? starter = null;
-        var rig = PlayerRig.Build(Viewpoint.Batting);
+        var rig = PlayerRig.Build(Viewpoint.Batting, out var pitchingHand);
         var park = Park.Build();
         var hitEffect = Bits.Layered("HitEffect", HitEffects.Strong).Hidden();
         var screens = MatchScreens.Build(park, hitEffect, () => controller!, () => starter!, out var ui);
@@ -38,6 +38,8 @@ public static class MatchScene
             Lineup.PlateUmpire().Unseen(),
             new Node("SBO_BaseHome")));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
+        var ring = SelectorRing.Build();
+        PlayerRig.Pitching(rig, pitchingHand, ring, ui.Pitch.HandHelp, share.FindBelow<Game.Field.Battery.AICatcher>().First(), batter.Get<Game.Field.Battery.AIHitter>());
         var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
             "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult, pitches: true), FireEffects.FireBallPower().At(Field.Rubber), bat);
@@ -51,9 +53,10 @@ public static class MatchScene
             offense,
             new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build()]),
             DeveloperReadout.Build(),
+            Runners.NextBatter().As(out var nextBatter),
             LanPlayer.Support(lobby: LobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
-        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
+        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui, ring, nextBatter);
         controller = setting.Add(MatchController.Build(parts));
         var start = MatchController.Starter(parts);
         starter = start.Get<JIPManager>();

@@ -1,5 +1,11 @@
+using Baseball.Content.Props;
 using Baseball.Content.Props.Hand;
+using Baseball.Content.Screens;
+using Baseball.Game;
+using Baseball.Game.Field.Battery;
+using Baseball.Game.Field.Hand;
 using Baseball.Platform.Input;
+using Baseball.Platform.Physics;
 
 namespace Baseball.Content.Scenes;
 
@@ -8,13 +14,42 @@ public static class PlayerRig
 {
     public const string Path = "NoDestroy/[CameraRig]";
 
-    public static Node Build(Viewpoint view) =>
-        new("NoDestroy", new Node("[CameraRig]", Tilted(view)).At(view.Position).Turned(0, view.Yaw, 0));
+    public static Node Build(Viewpoint view, out PitchingHand pitchingHand)
+    {
+        pitchingHand = PitchingHand.Build();
+        return new("NoDestroy", new Node("[CameraRig]", Tilted(view, pitchingHand)).At(view.Position).Turned(0, view.Yaw, 0));
+    }
 
-    static Node Tilted(Viewpoint view)
+    /// <summary>
+    /// The pitching hand's touch and throw, and the ring of kinds held out where the hand can reach it, in the rig beside
+    /// the hand.
+    /// </summary>
+    internal static void Pitching(Node rig, PitchingHand pitchingHand, SelectorRing.Links ring, Node help, AICatcher catcher, AIHitter batter)
+    {
+        var hand = rig.Tree().First(node => node.Name == "RightHand");
+        var throwing = new BallVelocity
+        {
+            BallTemplate = PitchedBall.Template, HandAnimator = pitchingHand.Animator, UIBallSelect = ring.Ring,
+            BallImage = pitchingHand.BallImage, FireBallImage = pitchingHand.FireBallImage,
+            CurveStartTrs = new Node("CurveStart").At(0.1f, -0.35f, 0.2f).As(out var curveStart), CsAICatcher = catcher,
+            AIHitter = batter, HelpUI = help,
+        };
+        hand.With(
+            curveStart,
+            new Node(
+                "Touch", new SphereCollider { Radius = TouchReach, IsTrigger = true }, new Body { IsKinematic = true, UseGravity = false },
+                throwing, new CsBallSelect { gBallvel = throwing, Ring = ring.Rotate },
+                new Acceleration { controller = hand }).Tagged(Tags.Hand, Layers.Selecting));
+        hand.Parent!.With(ring.Ring);
+    }
+
+    /// <summary>The fingertips' reach, at arm's length.</summary>
+    const float TouchReach = 0.06f;
+
+    static Node Tilted(Viewpoint view, PitchingHand pitchingHand)
     {
         var rays = RigFollowers.Rays();
-        var hand = new Node("RightHand", new TrackedHand(), PitchingHand.Build().Node.Hidden())
+        var hand = new Node("RightHand", new TrackedHand(), pitchingHand.Node.Hidden())
             .With([.. rays, RigFollowers.Showing(rays, inLobby: false)]);
         return new Node(
             "Tilt",

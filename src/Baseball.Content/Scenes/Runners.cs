@@ -17,7 +17,13 @@ static class Runners
 
     static int made;
 
+    /// <summary>Where the next batter waits, off the third-base line behind the plate.</summary>
+    static readonly Vector3 OnDeck = new(14, 0, 58);
+
     public static Template Template { get; } = new(() => Runner(made++));
+
+    /// <summary>The next batter, who walks up to the plate after a strike-out.</summary>
+    public static Node NextBatter() => Cast.Runner(7).At(OnDeck).Turned(0, 180, 0).Hidden();
 
     /// <summary>Each new runner has another face and number.</summary>
     static Node Runner(int variant)

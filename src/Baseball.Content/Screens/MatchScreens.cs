@@ -29,7 +29,7 @@ static class MatchScreens
                 .Hidden().As(out var missions),
             DerbyResult.Build(controller, captions, out var result).As(out var end),
             count.Board.Hidden(),
-            pitch.Panel, pitch.Help, pitch.Ball, pitch.Fireball, pitch.Trail,
+            pitch.Panel, pitch.Help, pitch.Ball, pitch.Fireball, pitch.Trail, pitch.HandHelp,
             CountBoard.ScorePanel(out var ownRuns, out var otherRuns).As(out var scorePanel),
             winLose.Panel.Hidden(),
             PointPopup.Build(hitEffect),

@@ -1,5 +1,4 @@
 using Baseball.Game.Match;
-using Baseball.Game.Match.Count;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
 
@@ -8,32 +7,21 @@ namespace Baseball.Content.Screens;
 /// <summary>The pitcher's panel: a button for each kind, saying what it does, and then the ball to drag and let go.</summary>
 static class PitchPanel
 {
-    public sealed record Links(Node Panel, Node FireballButton, Node Help, Node Ball, Node Fireball, Node Trail);
-
-    /// <summary>The kinds by their number, with what a newcomer needs to know of each.</summary>
-    static readonly (int Kind, string Name, string What)[] Kinds =
-    [
-        (0, Words.In("Fastball", "직구", "直球"), Words.In("Straight and quick", "곧고 빠르다", "又直又快")),
-        (2, Words.In("Slider", "슬라이더", "滑球"), Words.In("Breaks to the right", "오른쪽으로 휜다", "向右拐")),
-        (4, Words.In("Curve", "커브", "曲球"), Words.In("Breaks to the left", "왼쪽으로 휜다", "向左拐")),
-        (1, Words.In("Drop", "낙차구", "下坠球"), Words.In("Dives low: a ball, but tempting", "낮게 떨어지는 유인구", "低坠诱打球")),
-        (3, Words.In("Surprise", "기습구", "奇袭球"), Words.In("Straight; never expected", "타자가 노리지 않는다", "打者从不预判")),
-    ];
+    /// <param name="HandHelp">How to pitch with the hand controller, which is offered instead of the panel when there is one.</param>
+    public sealed record Links(Node Panel, Node FireballButton, Node Help, Node Ball, Node Fireball, Node Trail, Node HandHelp);
 
     public static Links Build(Func<BaseballSingle> controller)
     {
-        var buttons = Kinds.Select((kind, i) => KindButton(kind.Name, kind.What, () => controller().BallReady(kind.Kind)).At(-440 + 176 * i, 0));
-        var fire = KindButton(
-            Words.In("Fireball", "파이어볼", "火球"), Words.In("Fastest; three a half", "가장 빠름, 반이닝 3개", "最快，每半局三个"),
-            () => controller().BallReady(PointerPitch.Fireball), isFireball: true).At(440, 0);
+        var buttons = PitchKinds.Ordinary.Select((kind, i) => KindButton(kind, controller, isFireball: false).At(-440 + 176 * i, 0));
+        var fire = KindButton(PitchKinds.Fireball, controller, isFireball: true).At(440, 0);
         var panel = new Node("ThrowUI", new ScreenAnchor(0, -1)).With(new Node("Kinds", [.. buttons, fire]).At(0, 90)).Hidden();
-        return new Links(panel, fire, Help(), Ball("UIBall", Palette.Cream), Ball("UIBall_Fire", Palette.Orange), Trail());
+        return new Links(panel, fire, Help(), Ball("UIBall", Palette.Cream), Ball("UIBall_Fire", Palette.Orange), Trail(), HandHelp());
     }
 
-    static Node KindButton(string name, string what, Action chosen, bool isFireball = false) => new(
-        name,
-        Button("Kind", name, chosen, isDefault: isFireball, size: new(166, 62)),
-        Text(what, Caption with { Size = 15 }, 166, Palette.Cream).At(0, -48));
+    static Node KindButton(PitchKinds.Kind kind, Func<BaseballSingle> controller, bool isFireball) => new(
+        kind.Id,
+        Button("Kind", kind.Name, () => controller().BallReady(kind.Number), isDefault: isFireball, size: new(166, 62)),
+        Text(kind.What, Caption with { Size = 15 }, 166, Palette.Cream).At(0, -48));
 
     static Node Help() => new Node(
         "HelpUI_Throw",
@@ -58,4 +46,27 @@ static class PitchPanel
 
     static Node Trail() => new Node(
         "TouchTrail", new ScreenAnchor(0, -1), Text(Words.In("Let go to throw", "놓으면 던집니다", "松开即投球"), Caption with { Size = 20 }, 300, Palette.Gold).At(0, 305)).Hidden();
+
+    /// <summary>Beside the count board, under the menu's button.</summary>
+    static Node HandHelp() => new Node(
+        "HelpUI_Hand",
+        new ScreenAnchor(0, 1),
+        Plate(740, 112, Palette.Navy.WithAlpha(0.85f)).At(HandHelpX, -70),
+        Text(Words.In(
+                "Put your hand on a pitch and hold the trigger to take it",
+                "손을 구종 위에 대고 트리거를 눌러 잡으세요",
+                "把手放在球种上，按住扳机拿起它"),
+            Caption with { Size = 24 }, 710).At(HandHelpX, -40),
+        Text(Words.In(
+                "Swing and let go to throw: a faster swing throws faster, and a swing to a side aims there",
+                "휘두르고 놓으면 던집니다: 빠르게 휘두를수록 빠르고, 옆으로 휘두르면 그쪽을 노립니다",
+                "挥动并松开即投球：挥得越快球越快，向一侧挥则瞄准那一侧"),
+            Caption with { Size = 17 }, 710, Palette.Steel).At(HandHelpX, -72),
+        Text(Words.In(
+                "Hand: mouse or left stick  ·  Trigger: left button, Space or RT",
+                "손: 마우스 또는 왼쪽 스틱  ·  트리거: 왼쪽 버튼, 스페이스 또는 RT",
+                "手：鼠标或左摇杆  ·  扳机：左键、空格或 RT"),
+            Caption with { Size = 18 }, 710, Palette.Gold).At(HandHelpX, -100)).Hidden();
+
+    const float HandHelpX = 100;
 }

@@ -25,6 +25,7 @@ public sealed partial class BaseballSingle
         ShowOuts();
         StartRoutine(SoundCoroutine(1.1f, Out));
         Log.Info($"gConfig._sceneType : {gConfig._sceneType}   gConfig._state : {gConfig._state}   SBOCount._out : {SBOCount._out}");
+        if (!PlayerBats && gConfig._sceneType == SceneType.SinglePlay && !CountRules.HalfOver(SBOCount)) StartRoutine(StrikeOutWalk());
     }
 
     public void SBO_Ball()

@@ -73,11 +73,14 @@ public sealed partial class BaseballSingle
         return false;
     }
 
-    /// <summary>A batted ball against the wall along the foul line dies there, and the play is a foul.</summary>
+    /// <summary>
+    /// A batted ball against the wall along the foul line dies there, and the play is a foul, unless it has already bounced in
+    /// fair ground or come off the outfield fence: that ball is fair, and the play goes on.
+    /// </summary>
     bool OffTheFoulWall(Body ball)
     {
         ball.Velocity *= 0.05f;
-        if (gConfig._sbo_Foul || gConfig._sbo_FoulFenceCrush) return false;
+        if (gConfig._sbo_Foul || gConfig._sbo_FoulFenceCrush || gConfig._sbo_Decide || gConfig._sbo_FenceHit) return false;
         var move = ball.Node.Get<BallMove>();
         move.StopAllRoutines();
         move.FoulAndDestroy(1);

@@ -19,6 +19,7 @@ public sealed partial class BaseballSingle
             (false, false, false, false, false);
         (CountUI.IsActive, ThrowUI.IsActive, HelpUI_Throw.IsActive, UIBall.IsActive, UIBall_Fire.IsActive, TouchTrail.IsActive) =
             (true, false, false, false, false, false);
+        (UIBallSelect.IsActive, HelpUI_Hand.IsActive) = (false, false);
         if (PlayerBats) BatAtThePlate();
         else PitchFromTheMound();
         (PlayerBatImage.IsActive, PlayerHandImage.IsActive) = (PlayerBats, !PlayerBats);

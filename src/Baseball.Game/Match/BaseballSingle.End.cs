@@ -29,7 +29,7 @@ public sealed partial class BaseballSingle
     void HalfOver()
     {
         WinLose.Change();
-        (WinLoseUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive) = (true, false, false);
+        (WinLoseUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive, UIBallSelect.IsActive) = (true, false, false, false);
         if (gConfig._change != 0)
         {
             EndMatch();
@@ -53,12 +53,13 @@ public sealed partial class BaseballSingle
         if (_endOnlyOne) return;
         _endOnlyOne = true;
         if (gConfig._sceneType == SceneType.SinglePlay) gConfig._play = false;
-        (CountUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive) = (false, false, false);
+        (CountUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive, UIBallSelect.IsActive) = (false, false, false, false);
         CalledGame.IsActive = gConfig._change == 0 && !disconnect;
         // The result panel carries the score, so the small score panel makes way for it.
         (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         WinLose.Show(result);
+        Log.Info($"Match result : {gConfig._sbo_HomeInPoint} to {gConfig._otherHomeInPoint}, {result}");
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
         if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
         bool top = gConfig._curDifficult == DerbyStage.TopLevel;

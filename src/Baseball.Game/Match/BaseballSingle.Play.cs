@@ -85,6 +85,4 @@ public sealed partial class BaseballSingle
         foreach (var runner in gDefManager.ListOffense) runner._twoRun = true;
         SBO_HitMoving();
     }
-
-    void SBO_HitMoving() => (gConfig._sbo_HitterMove, gConfig._sbo_FootEffect) = (true, true);
 }

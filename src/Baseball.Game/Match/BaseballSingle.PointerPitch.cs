@@ -6,7 +6,8 @@ using static Baseball.Game.Match.CsSound.soundTrack;
 
 namespace Baseball.Game.Match;
 
-// The player's pitch without a hand controller: a kind is chosen on the panel, and a drag throws it.
+// The player's pitch without a hand controller: a kind is chosen on the panel, and a drag throws it. With a controller the
+// selector ring is offered instead, and the hand throws.
 public sealed partial class BaseballSingle
 {
     static readonly Vector3 ReleasePoint = new(0, 4.5f, 0);
@@ -16,6 +17,9 @@ public sealed partial class BaseballSingle
 
     /// <summary>The fireball's button, which is greyed out once none is left.</summary>
     public required Node FireballButton;
+
+    /// <summary>The hand controller's way: the ring of kinds to take a ball from, and how to throw it.</summary>
+    public required Node UIBallSelect, HelpUI_Hand;
 
     public Vector2 ClickDownPos, ClickUpPos;
 
@@ -70,9 +74,16 @@ public sealed partial class BaseballSingle
     /// <summary>A pitch is over: the panel is back for the next, unless the half or the match is.</summary>
     public void onThrowUIBack()
     {
-        if (!CanPitch) return;
-        ThrowUI.IsActive = true;
+        if (CanPitch) StartRoutine(OfferAfterTheWalk());
+    }
+
+    /// <summary>One way of pitching at a time: the hand's ring while a controller is connected, else the panel.</summary>
+    void OfferPitch(bool withHelp)
+    {
+        bool hand = Headset.Controller.IsConnected;
+        (ThrowUI.IsActive, UIBallSelect.IsActive) = (!hand, hand);
         FireballButton.IsActive = gConfig._fireballCount > 0;
+        if (withHelp) (hand ? HelpUI_Hand : HelpUI_Throw).IsActive = true;
     }
 
     /// <summary>No pitch after the third out, nor once the match is decided.</summary>
@@ -82,8 +93,6 @@ public sealed partial class BaseballSingle
     IEnumerable<Wait> ThrowUICheck()
     {
         while (FadeObj.Node.IsActive) yield return Wait.Frame;
-        ThrowUI.IsActive = true;
-        FireballButton.IsActive = gConfig._fireballCount > 0;
-        if (gConfig._sceneType == SceneType.SinglePlay) HelpUI_Throw.IsActive = true;
+        OfferPitch(withHelp: gConfig._sceneType == SceneType.SinglePlay);
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class BaseballSingle
         (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
         if (PlayerBats) ArmTheFireBat();
         _useEffect = 0;
+        if (PlayerBats) onSbo_CameraMoveStop(0);
         if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
         else SettleRunners(batted);
         _multiplication = 1;
@@ -44,7 +45,7 @@ public sealed partial class BaseballSingle
         ShowBases();
         ShowPoints();
         _runnersAtContact = gDefManager.ListOffense.Count;
-        gDefManager.AIHitter.IsActive = true;
+        gDefManager.AIHitter.IsActive = PlayerBats || !ThreeStirike;
         if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
         AfterThePlay();
     }

@@ -39,6 +39,7 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onSBO_HitterNoRun += onSBO_HitterNoRun, () => M.onSBO_HitterNoRun -= onSBO_HitterNoRun);
         Hear(on, () => M.onSBO_HitRealOut += onSBO_HitRealOut, () => M.onSBO_HitRealOut -= onSBO_HitRealOut);
         Hear(on, () => M.onSbo_CallThrowFunDump += onSbo_CallThrowFunDump, () => M.onSbo_CallThrowFunDump -= onSbo_CallThrowFunDump);
+        Hear(on, () => M.onSbo_CameraMoveStop += onSbo_CameraMoveStop, () => M.onSbo_CameraMoveStop -= onSbo_CameraMoveStop);
         Hear(on, () => M.onSBO_AiHitter += onSBO_AiHitter, () => M.onSBO_AiHitter -= onSBO_AiHitter);
         Hear(on, () => M.onResetData += ResetData, () => M.onResetData -= ResetData);
     }

@@ -48,7 +48,7 @@ public sealed partial class BaseballSingle
         move.CreateParticleTrail(0);
     }
 
-    /// <summary>The view glides out after the ball, and stops short of it or halfway to the fence.</summary>
+    /// <summary>The view glides out after the ball, and stops short of it or deep in the outfield.</summary>
     IEnumerable<Wait> ViewFollow(Body ball)
     {
         yield return YieldInstructionCache.WaitForSeconds(0.5f);
@@ -60,7 +60,12 @@ public sealed partial class BaseballSingle
             PlayerObject.Position = new Vector3(float.Lerp(view.X, at.X, across), float.Lerp(view.Y, ViewHeight, up), float.Lerp(view.Z, at.Z, across));
             PlayerObject.Rotation = Quaternion.Slerp(PlayerObject.Rotation, Rotations.Look(at - PlayerObject.Position), 2 * Time.Delta);
             distance = Vector3.Distance(PlayerObject.Position, at);
-            if (PlayerObject.Position.Z < ViewFarthest) yield break;
+            if (PlayerObject.Position.Z < ViewFarthest)
+            {
+                // Deep in the outfield, a ball that stays in the park is watched from above the stands.
+                if (gConfig._scenePlace == ScenePlace.CountMatch && !_homerun) (PlayerObject.Position, PlayerObject.Rotation) = (SeeView.Position, SeeView.Rotation);
+                yield break;
+            }
             yield return Wait.Frame;
         }
     }

@@ -1,8 +1,11 @@
 using System.Globalization;
+using Baseball.Content.Props;
 using Baseball.Content.Scenes;
+using Baseball.Game;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
+using Baseball.Platform.Physics;
 using Baseball.Platform.UI;
 
 namespace Baseball.Tests.Match;
@@ -128,5 +131,62 @@ public class TournamentTests : TestGame
         Click(Find("WinLoseUI/SBOEndButton"));
         Seconds(0.5f);
         Assert.Null(Engine.Scenes.Find("CountUI"));
+    }
+
+    /// <summary>The hand, moved by the stick, takes a kind from the ring and swings up over some frames before letting go.</summary>
+    float HandPitch(string ball, int swingFrames)
+    {
+        var at = Find($"UIBallSelect/{ball}").LocalPosition;
+        Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y)));
+        Frames(20);
+        Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
+        Frames(2);
+        Assert.False(Find("UIBallSelect").IsActive, "The ring goes once a ball is taken.");
+        Assert.True(Find("RightHand").Tree().Any(node => node.Name == "BallImage" && node.IsActiveInScene), "The ball is in the hand.");
+        for (int frame = 1; frame <= swingFrames; frame++)
+        {
+            Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y + (0.9f - at.Y) * frame / swingFrames)));
+            Frames(1);
+        }
+        Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+        Until(() => Engine.Scenes.Root.Children.Any(node => node.Name == "Ball(Clone)" && node.IsActive), seconds: 1);
+        Frames(2);
+        float speed = Engine.Scenes.Root.Children.Single(node => node.Name == "Ball(Clone)").Get<Body>().Velocity.Z;
+        Until(() => Find("UIBallSelect").IsActive, seconds: 15);
+        return speed;
+    }
+
+    [Fact]
+    public void With_a_controller_the_hand_pitches_from_the_ring_and_a_faster_swing_throws_faster()
+    {
+        Post(new GamepadChanged(IsConnected: true));
+        Start(level: 0);
+        Assert.True(Find("UIBallSelect").IsActive && Find("HelpUI_Hand").IsActive, "The ring and its help are offered.");
+        Assert.False(Find("ThrowUI").IsActive || Find("HelpUI_Throw").IsActive, "The panel is not offered beside it.");
+        float slow = HandPitch("Select0", swingFrames: 40), fast = HandPitch("Select0", swingFrames: 3);
+        Assert.True(fast > slow + 5, $"A flick ({fast}) outpaces a slow swing ({slow}).");
+        Assert.False(Find("HelpUI_Hand").IsActive, "The help goes with the first pitch.");
+
+        Post(new GamepadChanged(IsConnected: false));
+        Frames(1);
+        Find("GameSetting").Get<BaseballSingle>().onThrowUIBack();
+        Frames(2);
+        Assert.True(Find("ThrowUI").IsActive && !Find("UIBallSelect").IsActive, "Without the controller the panel is back.");
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_batted_ball_against_the_foul_side_wall_is_foul_unless_it_was_already_fair(bool bouncedFair, bool offTheFence, bool foul)
+    {
+        Start(0, change: 1, stored: Role.Pitching);
+        var ball = PitchedBall.Template.Instantiate(new Vector3(-150, 1, -100), Quaternion.Identity);
+        Frames(1);
+        (State._hit, State._sbo_Foul, State._sbo_FoulFenceCrush) = (true, false, false);
+        (State._sbo_Decide, State._sbo_FenceHit) = (bouncedFair, offTheFence);
+        Find("GameSetting").Get<BaseballSingle>().onSBO_ThrowBallDecide(Tags.FoulWall, ball);
+        Assert.Equal(foul, State._sbo_FoulFenceCrush);
     }
 }

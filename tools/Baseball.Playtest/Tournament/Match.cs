@@ -6,16 +6,19 @@ using Baseball.Playtest.Derby;
 namespace Baseball.Playtest.Tournament;
 
 /// <summary>How one match went; a fault is what a player would call broken.</summary>
-sealed record MatchResult(bool Won, int OwnRuns, int ComputerRuns, Dictionary<string, int> FairBalls, double GameSeconds, string? Fault);
+/// <param name="Pitches">The player's pitches by the way he threw them: "panel" or "hand".</param>
+sealed record MatchResult(
+    bool Won, int OwnRuns, int ComputerRuns, Dictionary<string, int> FairBalls, Dictionary<string, int> Pitches, double GameSeconds, string? Fault);
 
 /// <summary>One tournament match in the real match scene, both halves, played through the input alone.</summary>
 static class Match
 {
     const int MostFrames = 60 * 60 * 30, SettleFrames = 3;
 
+    /// <summary>Every other match is pitched with the hand controller, which the mouse stands in for.</summary>
     public static MatchResult Play(string folder, int level, float timingError, int seed)
     {
-        using var game = new CountedGame(folder, seed);
+        using var game = new CountedGame(folder, seed, mouseIsController: seed % 2 != 0);
         var engine = game.Engine;
         // As the lobby starts a level of the tournament.
         var state = CsGameData.instance;
@@ -28,19 +31,20 @@ static class Match
 
     static MatchResult Halves(Engine engine, float timingError, int seed)
     {
-        var fairBalls = new Dictionary<string, int>();
+        var (fairBalls, pitches) = (new Dictionary<string, int>(), new Dictionary<string, int>());
         for (int half = 0; half < 2; half++)
         {
             for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
             var screen = new TournamentScreen(engine);
-            string? fault = PlayHalf(engine, screen, new Umpire(engine, screen, computerBats: half == 0), timingError, seed + half, fairBalls, out bool over);
-            if (fault is not null || over) return new(screen.Won, screen.OwnRuns, screen.OtherRuns, fairBalls, engine.Time.Now, fault ?? screen.Contradiction());
+            string? fault = PlayHalf(engine, screen, new Umpire(engine, screen, computerBats: half == 0), timingError, seed + half, fairBalls, pitches, out bool over);
+            if (fault is not null || over)
+                return new(screen.Won, screen.OwnRuns, screen.OtherRuns, fairBalls, pitches, engine.Time.Now, fault ?? screen.Contradiction());
         }
-        return new(false, 0, 0, fairBalls, engine.Time.Now, "The match never ended");
+        return new(false, 0, 0, fairBalls, pitches, engine.Time.Now, "The match never ended");
     }
 
     /// <summary>Plays until the scene is reloaded for the next half or the match is over.</summary>
-    static string? PlayHalf(Engine engine, TournamentScreen screen, Umpire umpire, float timingError, int seed, Dictionary<string, int> fairBalls, out bool over)
+    static string? PlayHalf(Engine engine, TournamentScreen screen, Umpire umpire, float timingError, int seed, Dictionary<string, int> fairBalls, Dictionary<string, int> pitches, out bool over)
     {
         var (pitcher, batter) = (new Pitcher(engine, screen, seed), new Batter(engine, timingError, seed));
         over = false;
@@ -51,6 +55,8 @@ static class Match
         finally
         {
             foreach (var (kind, count) in umpire.FairBalls) fairBalls[kind] = fairBalls.GetValueOrDefault(kind) + count;
+            pitches["panel"] = pitches.GetValueOrDefault("panel") + pitcher.ByPanel;
+            pitches["hand"] = pitches.GetValueOrDefault("hand") + pitcher.ByHand;
         }
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Baseball.Playtest.Tournament;
 
-/// <summary>Plays whole tournament matches headless: it pitches by the panel and a drag, and bats with a timing error.</summary>
+/// <summary>Plays whole tournament matches headless: it pitches by the panel and a drag, and in every other match with the hand controller, and bats with a timing error.</summary>
 static class Tournament
 {
     public static object Run(Options options, Func<int> faultsSoFar)
@@ -23,6 +23,7 @@ static class Tournament
             WinRate = Math.Round((double)results.Count(result => result.Won) / runs, 3),
             OwnRuns = Math.Round(results.Average(result => result.OwnRuns), 2),
             ComputerRuns = Math.Round(results.Average(result => result.ComputerRuns), 2),
+            Pitches = results.SelectMany(result => result.Pitches).GroupBy(pair => pair.Key).ToDictionary(g => g.Key, g => g.Sum(p => p.Value)),
             FairBalls = fair.Values.Sum(),
             FairBallShares = fair.ToDictionary(pair => pair.Key, pair => Math.Round((double)pair.Value / fairCount, 3)),
             Faults = results.Count(result => result.Fault is not null) + faultsSoFar(),

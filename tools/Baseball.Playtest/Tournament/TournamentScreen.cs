@@ -8,7 +8,7 @@ namespace Baseball.Playtest.Tournament;
 /// <summary>What the player reads off a count match's screens: the board, the pitcher's panel and the result.</summary>
 sealed class TournamentScreen
 {
-    readonly Node panel, ball, fireball, result, win, lose, draw, next, retry, lobby;
+    readonly Node panel, ball, fireball, result, win, lose, draw, next, retry, lobby, ring;
     readonly Node[] outs;
     readonly Node board;
     readonly Label own, other, strikes, balls, panelOwn, panelOther;
@@ -16,7 +16,8 @@ sealed class TournamentScreen
     public TournamentScreen(Engine engine)
     {
         Node Find(string path) => engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The screen has no {path}.");
-        (panel, ball, fireball) = (Find("ThrowUI"), Find("UIBall"), Find("UIBall_Fire"));
+        (panel, ball, fireball, ring) = (Find("ThrowUI"), Find("UIBall"), Find("UIBall_Fire"), Find("UIBallSelect"));
+        Hand = Find("RightHand");
         (result, win, lose, draw) = (Find("WinLoseUI"), Find("WinLoseUI/Win"), Find("WinLoseUI/Lose"), Find("WinLoseUI/Draw"));
         (next, retry, lobby) = (Find("WinLoseUI/SBONextButton"), Find("WinLoseUI/SBOReButton"), Find("WinLoseUI/SBOEndButton"));
         board = Find("CountUI");
@@ -30,6 +31,12 @@ sealed class TournamentScreen
     public Node[] KindButtons() => panel.IsActiveInScene
         ? [.. panel["Kinds"].Children.Where(kind => kind.IsActive).Select(kind => kind["Kind"])]
         : [];
+
+    /// <summary>The balls of the hand controller's ring that can be taken now.</summary>
+    public Node[] SelectorBalls() => ring.IsActiveInScene ? [.. ring.Children.Where(choice => choice.IsActive)] : [];
+
+    /// <summary>The tracked hand, as the player sees it in front of him.</summary>
+    public Node Hand { get; }
 
     /// <summary>The half's scene is still the one loaded; a reload for the next half replaces it.</summary>
     public bool IsCurrent => board.IsAlive;

@@ -6,7 +6,8 @@ namespace Baseball.Playtest.Tours;
 /// <summary>Takes the tour's pictures, and saves those whose names begin with a prefix.</summary>
 sealed class Album(Studio studio, string folder, string prefix)
 {
-    const int Columns = 6, CellWidth = 320, CellHeight = 400;
+    /// <summary>Tall cells for a figure or a throw; wide ones, whole pictures, for a play across the field.</summary>
+    static readonly (int Columns, int Width, int Height) Tall = (6, 320, 400), Wide = (4, 480, 270);
 
     public List<string> Saved { get; } = [];
 
@@ -21,14 +22,15 @@ sealed class Album(Studio studio, string folder, string prefix)
     /// <summary>
     /// The middle of several pictures side by side; <paramref name="setUp"/> gets each one's number before it is taken.
     /// </summary>
-    public void Sheet(string name, int count, Action<int> setUp)
+    public void Sheet(string name, int count, Action<int> setUp, bool wide = false)
     {
-        using var sheet = new SKBitmap(CellWidth * Math.Min(count, Columns), CellHeight * ((count + Columns - 1) / Columns));
+        var (columns, width, height) = wide ? Wide : Tall;
+        using var sheet = new SKBitmap(width * Math.Min(count, columns), height * ((count + columns - 1) / columns));
         using var canvas = new SKCanvas(sheet);
         for (int i = 0; i < count; i++)
         {
             setUp(i);
-            var cell = SKRect.Create(i % Columns * CellWidth, i / Columns * CellHeight, CellWidth, CellHeight);
+            var cell = SKRect.Create(i % columns * width, i / columns * height, width, height);
             if (Wants(name)) Paste(canvas, cell);
             else studio.Engine.Step();
         }
@@ -38,13 +40,13 @@ sealed class Album(Studio studio, string folder, string prefix)
     /// <summary>
     /// A motion, from now on, as pictures this many seconds apart. <paramref name="follow"/> can keep the camera on it.
     /// </summary>
-    public void Strip(string name, int count, float interval, Action? follow = null) => Sheet(name, count, number =>
+    public void Strip(string name, int count, float interval, Action? follow = null, bool wide = false) => Sheet(name, count, number =>
     {
         if (number > 0) studio.Wait(interval - Clock.FrameLength);
         follow?.Invoke();
-    });
+    }, wide);
 
-    bool Wants(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
+    public bool Wants(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
 
     void Paste(SKCanvas canvas, SKRect cell)
     {

@@ -114,7 +114,8 @@ static class RunnersTour
         studio.Look(chest + side * distance + new Vector3(0, 0.8f, 0), chest, 30);
     }
 
-    static Vector3 Hit(float toX, float toZ, float angle, float speed)
+    /// <summary>A ball off the bat towards a point of the field, at an angle above the ground and a speed.</summary>
+    public static Vector3 Hit(float toX, float toZ, float angle, float speed)
     {
         var ahead = new Vector3(toX, 0, toZ) - Plate.WithY(0);
         return Rotations.Around(Vector3.Cross(Vector3.UnitY, ahead), -angle).Rotate(ahead.Normalized()) * speed;

@@ -19,6 +19,7 @@ static class Tour
         ("web", WebTour.Visit),
         ("tournament", TournamentTour.Visit),
         ("lan", LanTour.Visit),
+        ("plays", PlaysTour.Visit),
     ];
 
     public static object Run(Options options)

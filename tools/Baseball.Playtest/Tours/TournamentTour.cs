@@ -28,6 +28,8 @@ static class TournamentTour
         album.Strip("tournament-pitch", 5, 0.25f);
         studio.Wait(4);
         album.Shot("tournament-after");
+        HandPitch(studio, album);
+        StrikeOut(studio, album);
 
         (CsGameData.instance._sbo_HomeInPoint, CsGameData.instance._otherHomeInPoint) = (1, 2);
         Start(studio, change: 1, stored: Role.Pitching);
@@ -36,6 +38,40 @@ static class TournamentTour
         studio.Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
         studio.Wait(0.6f);
         album.Shot("tournament-end");
+    }
+
+    /// <summary>With a gamepad connected, the ring of kinds stands in for the panel, and the stick moves the hand to a ball.</summary>
+    static void HandPitch(Studio studio, Album album)
+    {
+        var input = studio.Engine.Input;
+        input.Post(new GamepadChanged(IsConnected: true));
+        Start(studio, change: 0, stored: Role.Batting);
+        studio.Wait(0.5f);
+        album.Shot("tournament-ring");
+        var slider = studio.Find("UIBallSelect/Select2").LocalPosition;
+        input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X, slider.Y)));
+        studio.Wait(0.3f);
+        album.Shot("tournament-ring-touch");
+        input.Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
+        studio.Wait(0.3f);
+        album.Shot("tournament-ring-held");
+        input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X + 0.2f, 0.9f)));
+        studio.Wait(0.1f);
+        input.Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+        album.Strip("tournament-hand-pitch", 5, 0.15f);
+        studio.Wait(4);
+        input.Post(new GamepadChanged(IsConnected: false));
+    }
+
+    /// <summary>The third strike: the struck-out batter leaves the box, and the next one walks up from the on-deck circle.</summary>
+    static void StrikeOut(Studio studio, Album album)
+    {
+        Start(studio, change: 0, stored: Role.Batting);
+        studio.Wait(0.5f);
+        var match = studio.Find("GameSetting").Get<BaseballSingle>();
+        for (int strike = 0; strike < 3; strike++) match.SBO_Strike();
+        studio.Look(new Vector3(-14, 9, 30), new Vector3(6, 2, 54), 40);
+        album.Strip("tournament-strikeout-walk", 12, 0.45f);
     }
 
     static void Start(Studio studio, int change, Role stored)

@@ -1,0 +1,163 @@
+using Baseball.Game.Field.Ball;
+using Baseball.Game.Field.Battery;
+using Baseball.Platform.Animation;
+using Baseball.Platform.Physics;
+using Baseball.Platform.Routines;
+using static Baseball.Game.Match.CsSound.soundTrack;
+
+namespace Baseball.Game.Field.Hand;
+
+/// <summary>
+/// The pitching hand: a kind of pitch is taken from the selector ring with the trigger, and the ball leaves the hand when the
+/// trigger is let go, as fast and to the side that the hand was moving.
+/// </summary>
+public sealed class BallVelocity : Component
+{
+    const int Samples = 5;
+    const float Slowest = 1, GripAfterThrow = 0.3f;
+
+    /// <summary>The hand's grips, and its phases: the ball held, then thrown.</summary>
+    const string Grip = "PitchValue", Phase = "_pitch";
+    const int Holding = 2, Thrown = 1, OpenHand = 3;
+
+    public const int Fireball = 11;
+
+    static readonly Vector3 StillThrow = Vector3.UnitZ, FireballThrow = new(0, -3, 67);
+
+    CsGameData gConfig = null!;
+
+    public required Template BallTemplate;
+    public required Animator HandAnimator;
+
+    /// <summary>The selector ring, hidden once a kind is taken.</summary>
+    public required Node UIBallSelect;
+
+    /// <summary>The ball held in the hand: the normal one and the fireball.</summary>
+    public required Node BallImage, FireBallImage;
+
+    /// <summary>Where the dropping ball leaves the hand, lower than the others.</summary>
+    public required Node CurveStartTrs;
+
+    public required AICatcher CsAICatcher;
+    public required AIHitter AIHitter;
+
+    /// <summary>How to throw: shown for the first pitch of a half, gone once it is thrown.</summary>
+    public Node? HelpUI;
+
+    public readonly Vector3[] ArrVel = new Vector3[Samples];
+    public int _arrNum;
+    public Vector3 PrePos, CurPos, FrameVel, StartPos;
+
+    /// <summary>A kind is chosen and the ball is in the hand; the trigger is held with it.</summary>
+    public bool _ballCatch, _triggerBool;
+
+    public Node? BallObj;
+
+    protected override void OnCreate() => gConfig = CsGameData.instance;
+
+    protected override void OnStart() => CurPos = PrePos = Node.Position;
+
+    /// <summary>A kind is taken from the ring: the ball appears in the hand, held in that kind's grip.</summary>
+    public void SelectBall(int kind)
+    {
+        if (kind == Fireball && gConfig._fireballCount <= 0) return;
+        if (kind is not (>= 0 and <= 4 or Fireball)) return;
+        BaseballManager.ThrowSound((int)SelectCountry);
+        _ballCatch = true;
+        switch (kind)
+        {
+            case 0: Hold(BallImage, 0, Vector2.Zero, 0, new(0, 90, 0)); break;
+            case 1: Hold(BallImage, 1, null, 1, Vector3.Zero); break;
+            case 2: Hold(BallImage, 2, null, 2, new(6.53f, -41.25f, 20.52f)); break;
+            case 3: Hold(BallImage, 3, null, null, null); break;
+            case 4: Hold(BallImage, 4, null, 2, new(6.53f, -41.25f, 20.52f)); break;
+            case Fireball:
+                Hold(FireBallImage, 0, Vector2.Zero, 0, new(0, 90, 0));
+                gConfig._specialBall = SpecialBall.Fireball;
+                gConfig._fireballCount--;
+                break;
+        }
+        UIBallSelect.IsActive = false;
+        HandAnimator.Set(Phase, Holding);
+        gConfig._throw = false;
+        if (AgainstTheComputer) AIHitter.StartIdle_0(0);
+    }
+
+    void Hold(Node ball, int pitch, Vector2? spin, float? grip, Vector3? angles)
+    {
+        (ball.IsActive, gConfig._pitch, gConfig._specialBall) = (true, pitch, SpecialBall.Normal);
+        if (spin is { } force) gConfig._rotateForce = force;
+        if (grip is { } value) HandAnimator.Set(Grip, value);
+        if (angles is { } euler) ball.LocalEulerAngles = euler;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!gConfig._play || gConfig._state != Role.Pitching) return;
+        ArrVel[_arrNum] = FrameVel;
+        _arrNum = (_arrNum + 1) % Samples;
+        (PrePos, CurPos) = (CurPos, Node.Position);
+        FrameVel = (CurPos - PrePos) / Clock.PhysicsStep;
+        if (gConfig._throw || !_ballCatch) return;
+        if (Headset.Controller.Trigger.IsHeld) _triggerBool = true;
+        else Release();
+    }
+
+    void Release()
+    {
+        (_triggerBool, _ballCatch) = (false, false);
+        // The ball leaves from where it was held; the dropping ball from lower down.
+        StartPos = (gConfig._pitch == 1 ? CurveStartTrs : gConfig._specialBall == SpecialBall.Fireball ? FireBallImage : BallImage).Position;
+        BallObj = BallTemplate.Instantiate(StartPos, Quaternion.Identity);
+        // Out of play until it is launched, a frame from now.
+        BallObj.IsActive = false;
+        (BallImage.IsActive, FireBallImage.IsActive) = (false, false);
+        if (HelpUI is not null) HelpUI.IsActive = false;
+        StartRoutine(Launch(BallObj));
+        StartRoutine(OpenAfterThrow());
+        HandAnimator.Set(Phase, Thrown);
+        if (gConfig._specialBall == SpecialBall.Fireball) BaseballManager.ThrowSound((int)FireBall);
+        BaseballManager.ThrowSound((int)Throw);
+    }
+
+    IEnumerable<Wait> OpenAfterThrow()
+    {
+        yield return YieldInstructionCache.WaitForSeconds(GripAfterThrow);
+        HandAnimator.Set(Grip, OpenHand);
+    }
+
+    IEnumerable<Wait> Launch(Node ball)
+    {
+        yield return Wait.Frame;
+        if (!ball.Exists()) yield break;
+        CsAICatcher.CatcherLookAt(ball);
+        var raw = Fastest();
+        float strength = Acceleration.instance?.GetMagnitude() ?? 0, power;
+        if (gConfig._specialBall == SpecialBall.Fireball)
+        {
+            raw = (FireballThrow + Vector3.UnitY * Random.Range(0, 10)) * (1 + 0.002f * strength);
+            power = 1 + 0.002f * strength;
+        }
+        else power = 1.3f + 0.004f * strength;
+        ball.IsActive = true;
+        var velocity = BaseballManager.BallRevise(ball, raw, power);
+        var body = ball.Get<Body>();
+        body.Velocity = velocity;
+        ball.Get<BallMove>().NewPlayerBreakingBall();
+        gConfig._throw = true;
+        if (!AgainstTheComputer) yield break;
+        ball["newBall"].IsActive = true;
+        ball.Get<SphereCollider>().Enabled = true;
+        gConfig._hit = false;
+        BaseballManager.SBO_AiHitter(ball, 0);
+    }
+
+    bool AgainstTheComputer => gConfig is { _scenePlace: ScenePlace.CountMatch, _sceneType: SceneType.SinglePlay };
+
+    /// <summary>The hand's fastest recent movement, or a feeble lob when it hardly moved.</summary>
+    Vector3 Fastest()
+    {
+        var fastest = ArrVel.MaxBy(sample => sample.LengthSquared());
+        return fastest.Length() > Slowest ? fastest : StillThrow;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Baseball.Game.Field.Hand;
+
+/// <summary>One ball of the selector ring: the kind of pitch that the hand takes from it.</summary>
+public sealed class BreakingBallSelect : Component
+{
+    public required Node Parent;
+
+    /// <summary>0 to 4, or 11 for the fireball.</summary>
+    public int _num;
+
+    /// <summary>Its highlight, which blinks while the hand is on it.</summary>
+    public required Node Focus;
+}
