@@ -2,7 +2,7 @@
 
 He sees what a player sees and nothing more. The incoming ball wears a cyan ring of a fixed size in the world, so the ring's
 width on the screen tells how far away the ball is; its shrinking distance, fitted over the last few pictures, tells when it
-will reach the ideal point of contact, and he clicks that long before it as the picture and the click take to travel.
+will reach the ideal point of contact, and he clicks as long before it as the picture and the click take to travel, which he counts in pictures.
 """
 
 import time
@@ -22,9 +22,9 @@ FIT_POINTS = 5
 
 
 class Batter:
-    def __init__(self, window, lead_ms):
+    def __init__(self, window, lead_pictures):
         self.window = window
-        self.lead = lead_ms / 1000
+        self.lead_pictures = lead_pictures
         self.x = display.Display()
         geometry = self._geometry()
         self.scale = geometry[3] / 720
@@ -151,7 +151,10 @@ class Batter:
             if slope >= -5:
                 continue
             arrival = times[0] + (ideal_distance - offset) / slope
-            wait = arrival - self.lead - time.monotonic()
+            # What he sees is a picture late, and his click waits for the game's next look at its input, so the more slowly
+            # the pictures come, the sooner he must click.
+            lead = self.lead_pictures * np.median(np.diff(times))
+            wait = arrival - lead - time.monotonic()
             # Another picture may still come before the moment, and make the guess better.
             if wait > 0.012:
                 continue
