@@ -14,6 +14,7 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
     readonly Renderer renderer = new(window.Gl, engine);
     readonly Stopwatch wall = new();
     double owed;
+    int loadsShown;
 
     public void Run()
     {
@@ -28,8 +29,17 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
             for (; owed >= Clock.FrameLength; owed -= Clock.FrameLength) engine.Step();
             renderer.Draw((float)owed / Clock.FrameLength);
             window.Present();
+            TellSceneShown();
             Rest();
         }
+    }
+
+    /// <summary>How long a scene took from the frame that loaded it to its first picture on the screen.</summary>
+    void TellSceneShown()
+    {
+        if (engine.Scenes.Loads == loadsShown) return;
+        loadsShown = engine.Scenes.Loads;
+        Log.Info($"Scene shown : {engine.Scenes.Current} in {wall.Elapsed.TotalMilliseconds:F0} ms");
     }
 
     /// <summary>Presenting waits for the display where it can; where it cannot, or a lower rate is set, this does.</summary>

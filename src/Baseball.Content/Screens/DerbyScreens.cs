@@ -10,21 +10,26 @@ static class DerbyScreens
 {
     public const float CardWidth = 520, RowWidth = CardWidth - 60;
 
+    const float CounterX = 100, CounterHeight = 72;
+
     /// <summary>The values of the counters, which the rules write.</summary>
     public sealed record Counts(Label Level, Label BallsLeft, Label Distance, Label HomeRuns, Label DistanceGoal, Label HomeRunGoal);
 
-    /// <summary>What is always readable while the derby runs: level, balls left, distance and home runs.</summary>
+    /// <summary>
+    /// What is always readable while the derby runs: level, balls left, distance and home runs. They stand in a column at the
+    /// bottom left, beside the batter, since the bonus sign may hang anywhere across the top of the batter's picture.
+    /// </summary>
     public static Node Counters(out Label distance, out Label homeRuns, out Counts counts)
     {
         var node = new Node(
             "DerbyCounters",
-            new ScreenAnchor(-1, 1),
-            Counter("LevelUI", Words.In("Level", "레벨", "等级"), out _, out var level, "1 Lv").At(110, -62),
-            Counter("LifeCount", Words.In("Balls", "남은 공", "剩余球"), out _, out var balls, " x 10").At(300, -62),
-            Counter("TotalFeet", Captions.Distance, out distance, out var total, "0").At(490, -62)
-                .With(Goal(out var far).At(0, -58)),
-            Counter("HomerunCount", Captions.HomeRun, out homeRuns, out var count, "0").At(680, -62)
-                .With(Goal(out var many).At(0, -58)));
+            new ScreenAnchor(-1, -1),
+            Counter("LevelUI", Words.In("Level", "레벨", "等级"), out _, out var level, "1 Lv").At(CounterX, 375),
+            Counter("LifeCount", Words.In("Balls", "남은 공", "剩余球"), out _, out var balls, " x 10").At(CounterX, 295),
+            Counter("TotalFeet", Captions.Distance, out distance, out var total, "0").At(CounterX, 207)
+                .With(Goal(out var far).At(0, -CounterHeight / 2 - 17)),
+            Counter("HomerunCount", Captions.HomeRun, out homeRuns, out var count, "0").At(CounterX, 87)
+                .With(Goal(out var many).At(0, -CounterHeight / 2 - 17)));
         counts = new Counts(level, balls, total, count, far, many);
         return node;
     }
@@ -51,13 +56,13 @@ static class DerbyScreens
     /// <summary>The mission, kept in sight under its counter once the stage has begun.</summary>
     static Node Goal(out Label goal) => new(
         "Goal",
-        Plate(150, 30, Palette.Navy.WithAlpha(0.7f), 12),
+        Plate(150, 28, Palette.Navy.WithAlpha(0.7f), 12),
         Text(Words.In("Goal", "목표", "目标"), Caption with { Size = 15, Align = Align.Left }, 60, Palette.Steel).At(-38, 0),
         Text(out goal, "0", Caption with { Size = 17, Align = Align.Right }, 80, Palette.Gold).At(28, 0));
 
     static Node Counter(string name, string text, out Label caption, out Label value, string start) => new(
         name,
-        Plate(176, 84, Palette.Navy.WithAlpha(0.85f)),
-        Text(out caption, text, Caption with { Size = 18 }, 160, Palette.Gold).At(0, 24),
-        new Node("Value", Text(out value, start, Figure with { Size = 40 }, 160)).At(0, -12));
+        Plate(160, CounterHeight, Palette.Navy.WithAlpha(0.85f)),
+        Text(out caption, text, Caption with { Size = 17 }, 148, Palette.Gold).At(0, 20),
+        new Node("Value", Text(out value, start, Figure with { Size = 34 }, 148)).At(0, -10));
 }

@@ -61,7 +61,9 @@ public sealed partial class BaseballSingle
         Log.Info($"Derby result : {_totalFeet} m, {gConfig._homerunCount} home runs, {(distance && homeRuns ? "won" : "lost")}");
         ShowVerdict(distance && homeRuns);
         Unlock(distance && homeRuns);
-        (EndUI.IsActive, MissionUI.IsActive) = (true, false);
+        // The result tells the totals itself; the counters and a help still up after a stage without a swing would stand in
+        // its way.
+        (EndUI.IsActive, MissionUI.IsActive, HelpUI_Swing.IsActive, UI_Common.IsActive) = (true, false, false, false);
         RankingRecord();
         Play(distance && homeRuns ? WinMusic : LoseMusic);
         bool[] stamps = [distance, homeRuns, distance && homeRuns];

@@ -14,6 +14,8 @@ static class LobbyTour
         var lobby = LobbyMainUIManager.GetInstance;
         Panel("levels", "ClassSelect");
         lobby.ClickAnimButton("Return");
+        Panel("levels-tournament", "ClassSelectSBO");
+        lobby.ClickAnimButton("Return");
         Panel("world", "MultiOpen");
         Panel("keypad", "FriendCode");
         foreach (int digit in new[] { 4, 2, 0, 7 }) lobby.ClickNumButton(digit);

@@ -24,6 +24,15 @@ static class BatRackView
 
     const float Spacing = 100, BatsY = -30;
 
+    /// <summary>
+    /// The boxes stand nearer the eye than the names, so they must stop this far short of their group's edge to leave the
+    /// names of the open bats beside them clear.
+    /// </summary>
+    const float BoxInset = 18;
+
+    /// <summary>Every box's caption is fitted to the narrowest box, so that all four read at one size.</summary>
+    const float CaptionWidth = 2 * (Spacing - BoxInset) - 24;
+
     static readonly (int First, int Count, int Level)[] Boxes = [(1, 2, 2), (3, 2, 3), (5, 2, 4), (7, 3, 5)];
 
     static readonly string[] Names =
@@ -89,10 +98,10 @@ static class BatRackView
 
     static Node Box((int First, int Count, int Level) box) => new Node(
         $"Box{box.Level}",
-        Plate(box.Count * Spacing - 8, 270, Palette.Navy.WithAlpha(0.82f), 24),
+        Plate(box.Count * Spacing - 2 * BoxInset, 270, Palette.Navy.WithAlpha(0.82f), 24),
         LobbyMenus.Padlock().At(0, 40),
         Text(Words.In($"Clear derby level {box.Level - 1}", $"홈런더비 {box.Level - 1}단계 클리어", $"通过本垒打大赛第{box.Level - 1}关"),
-            Caption with { Size = 24 }, box.Count * Spacing - 24, Palette.Gold).At(0, -40))
+            Caption with { Size = 24 }, CaptionWidth, Palette.Gold).At(0, -40))
         .At(XOf(box.First) + (box.Count - 1) * Spacing / 2, BatsY, -60);
 
     static Node Marker(string name, Color color, (int First, int Count, int Level) box) =>
