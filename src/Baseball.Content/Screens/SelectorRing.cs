@@ -9,17 +9,28 @@ using static Baseball.Content.Screens.Widgets;
 namespace Baseball.Content.Screens;
 
 /// <summary>
-/// The ring of pitch kinds that the hand controller takes a ball from: two rows of balls held out at arm's length below the
-/// batter, each named and told, all within reach of the mouse and of the stick.
+/// The ring of pitch kinds that the hand controller takes a ball from, each named and told, all within reach of the mouse and
+/// of the stick: a cross held out at arm's length, the fastball in the middle, the curve and the slider on the side they break
+/// to, the drop below and the fireball above, out of the hand's way; the surprise waits in the corner.
 /// </summary>
 static class SelectorRing
 {
     public sealed record Links(Node Ring, BreakingBallRotate Rotate);
 
-    const float Spacing = 0.6f, BallSize = 0.12f, Reach = 0.24f, LabelScale = 1f / 360, LabelBelow = -0.18f;
-    const int PerRow = 3;
-    // Low enough that the hand held in the middle touches none, and each within a stick's throw of it.
-    static readonly float[] Rows = [-0.32f, -0.74f];
+    const float Spacing = 0.6f, BallSize = 0.12f, Reach = 0.24f, LabelScale = 1f / 360, LabelApart = 0.18f;
+
+    // Far enough from the hand held in the middle that it touches none, and each within a stick's throw of it. The top row's
+    // names go above it, clear of the batter.
+    static readonly float[] Rows = [0.42f, -0.32f, -0.74f];
+
+    /// <summary>Each kind's place on the cross, x to the right and y up.</summary>
+    static readonly Dictionary<int, (int X, int Y)> Places = new()
+    {
+        [0] = (0, 0), [PitchKinds.Fireball.Number] = (0, 1), [1] = (0, -1), [4] = (-1, 0), [2] = (1, 0), [3] = (1, -1),
+    };
+
+    /// <summary>The places of the focus cross, in the order that the ring names them.</summary>
+    static readonly (int X, int Y)[] Cross = [(0, 0), (0, 1), (0, -1), (-1, 0), (1, 0)];
 
     static readonly Material Halo = new()
     {
@@ -31,17 +42,20 @@ static class SelectorRing
     public static Links Build()
     {
         PitchKinds.Kind[] kinds = [.. PitchKinds.Ordinary, PitchKinds.Fireball];
-        var balls = kinds.Select((kind, i) => Choice(kind, Place(i))).ToArray();
+        var balls = kinds.Select(kind => Choice(kind, Places[kind.Number])).ToArray();
         var fire = balls[^1].Node;
         var count = Text(out var left, "x 3", Figure with { Size = 30 }, 90, Palette.Gold);
         fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(0.24f, 0.02f, 0));
-        var rotate = new BreakingBallRotate { RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo };
-        return new(new Node("UIBallSelect", rotate).With(balls.Select(ball => ball.Node)).Hidden(), rotate);
+        var rotate = new BreakingBallRotate
+        {
+            RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo,
+            FocusMesh = [.. Cross.Select(place => balls.First(ball => ball.Place == place).Focus)],
+        };
+        var touchpad = new TouchpadCross { Up = rotate.TouchUp, Down = rotate.TouchDown, Left = rotate.TouchLeft, Right = rotate.TouchRight };
+        return new(new Node("UIBallSelect", rotate, touchpad).With(balls.Select(ball => ball.Node)).Hidden(), rotate);
     }
 
-    static Vector3 Place(int i) => new((i % PerRow - (PerRow - 1) / 2f) * Spacing, Rows[i / PerRow], HandController.ArmLength);
-
-    static BreakingBallSelect Choice(PitchKinds.Kind kind, Vector3 place)
+    static BreakingBallSelect Choice(PitchKinds.Kind kind, (int X, int Y) place)
     {
         bool fireball = kind == PitchKinds.Fireball;
         var ball = Balls.Image("Ball", fireball ? Balls.Fire : Balls.Leather).Scaled(BallSize / Balls.Radius);
@@ -51,10 +65,10 @@ static class SelectorRing
             new Canvas { InWorld = true },
             Plate(196, 58, Palette.Navy.WithAlpha(0.8f)).At(0, -7),
             Text(kind.Name, Caption with { Size = 23 }, 190, fireball ? Palette.Orange : Color.White).At(0, 7),
-            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -20)).Scaled(LabelScale).At(0, LabelBelow, 0);
-        var select = new BreakingBallSelect { Parent = ball, _num = kind.Number, Focus = focus };
+            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -20)).Scaled(LabelScale).At(0, place.Y > 0 ? LabelApart : -LabelApart, 0);
+        var select = new BreakingBallSelect { Parent = ball, _num = kind.Number, Focus = focus, Place = place };
         new Node($"Select{kind.Number}", new SphereCollider { Radius = Reach, IsTrigger = true }, select)
-            .Tagged(Tags.Select, Layers.Selecting).At(place).With(focus, ball, label);
+            .Tagged(Tags.Select, Layers.Selecting).At(place.X * Spacing, Rows[1 - place.Y], HandController.ArmLength).With(focus, ball, label);
         return select;
     }
 }

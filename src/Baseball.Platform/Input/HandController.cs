@@ -24,6 +24,25 @@ public sealed class HandController(InputState input, bool mouseIsController)
     public ButtonState Touchpad => input[Keys.PadAction | Keys.MouseRight | Keys.T];
     public ButtonState App => input[Keys.PadCancel | Keys.MouseMiddle | Keys.Backspace];
 
+    /// <summary>
+    /// A click on one side of the touchpad in this frame, as a unit step with y up, or zero. The thumb's side is the arrow held
+    /// (the keys, the gamepad's cross or its left stick): it clicks when the touchpad goes down with one held, or when one is
+    /// pushed while the touchpad is held.
+    /// </summary>
+    public Vector2 TouchpadClick
+    {
+        get
+        {
+            var pad = Touchpad;
+            foreach (var (key, side) in Sides)
+                if (input[key] is var arrow && (pad.WasPressed && arrow.IsHeld || pad.IsHeld && arrow.WasPressed)) return side;
+            return Vector2.Zero;
+        }
+    }
+
+    static readonly (Keys Key, Vector2 Side)[] Sides =
+        [(Keys.Up, Vector2.UnitY), (Keys.Down, -Vector2.UnitY), (Keys.Left, -Vector2.UnitX), (Keys.Right, Vector2.UnitX)];
+
     /// <summary>Where the hand is, from the eye, within the player's rig.</summary>
     public Vector3 Position { get; private set; } = new(0, 0, ArmLength);
 

@@ -4,8 +4,8 @@ using Baseball.Platform.UI;
 namespace Baseball.Game.Field.Hand;
 
 /// <summary>
-/// The ring of pitch kinds that the pitching hand takes a ball from. Each ball turns as its pitch will, and the one under the
-/// hand blinks. The fireball goes once none is left.
+/// The ring of pitch kinds that the pitching hand takes a ball from. Each ball turns as its pitch will, and the one in focus
+/// blinks: the hand's touch or the touchpad's clicks move the focus. The fireball goes once none is left.
 /// </summary>
 public sealed class BreakingBallRotate : Component
 {
@@ -21,7 +21,15 @@ public sealed class BreakingBallRotate : Component
     /// <summary>The blinking highlight, shared by every ball's focus.</summary>
     public required Material FocusMat;
 
-    public BreakingBallSelect? CurFocus;
+    /// <summary>The highlights of the five places of the focus cross: the middle, then up, down, left and right.</summary>
+    public required Node[] FocusMesh;
+
+    public Node? CurFocusMesh;
+
+    /// <summary>Where the focus is on the cross, each of x and y −1, 0 or 1.</summary>
+    public (int X, int Y) FocusBallPos;
+
+    public int minX = -1, maxX = 1, minY = -1, maxY = 1;
 
     bool rising = true;
 
@@ -35,15 +43,58 @@ public sealed class BreakingBallRotate : Component
         int left = CsGameData.instance._fireballCount;
         SpacialCount.Text = $"x {left}";
         SpecialObj.IsActive = left > 0;
-        ChangeFocus(RotateBall.FirstOrDefault(ball => ball._num == 0));
+        // With no fireball left the focus cannot go up to it.
+        maxY = left > 0 ? 1 : 0;
+        FocusBallPos = (0, 0);
+        ChangeFocus();
     }
 
-    /// <summary>The highlight moves to another ball.</summary>
-    public void ChangeFocus(BreakingBallSelect? ball)
+    public void TouchUp() => MoveFocus(0, 1);
+    public void TouchDown() => MoveFocus(0, -1);
+    public void TouchLeft() => MoveFocus(-1, 0);
+    public void TouchRight() => MoveFocus(1, 0);
+
+    /// <summary>A step of the focus named as the touchpad's sides are: "up", "down", "left" or "right".</summary>
+    public void TouchSelectBall(string side)
     {
-        if (CurFocus is not null) CurFocus.Focus.IsActive = false;
-        CurFocus = ball;
-        if (ball is not null) ball.Focus.IsActive = true;
+        switch (side)
+        {
+            case "up": TouchUp(); break;
+            case "down": TouchDown(); break;
+            case "left": TouchLeft(); break;
+            case "right": TouchRight(); break;
+        }
+    }
+
+    /// <summary>A step up or down goes through the middle column, one left or right through the middle row.</summary>
+    void MoveFocus(int x, int y)
+    {
+        FocusBallPos = y != 0 ? (0, Math.Clamp(FocusBallPos.Y + y, minY, maxY)) : (Math.Clamp(FocusBallPos.X + x, minX, maxX), 0);
+        ChangeFocus();
+    }
+
+    /// <summary>The highlight moves to the focus's place on the cross.</summary>
+    public void ChangeFocus() => Highlight(FocusMesh[FocusBallPos switch
+    {
+        (0, 1) => 1,
+        (0, -1) => 2,
+        (-1, 0) => 3,
+        (1, 0) => 4,
+        _ => 0,
+    }]);
+
+    /// <summary>The highlight moves to the ball that the hand is on, and the touchpad's steps go on from there.</summary>
+    public void ChangeFocus(BreakingBallSelect ball)
+    {
+        FocusBallPos = ball.Place;
+        Highlight(ball.Focus);
+    }
+
+    void Highlight(Node mesh)
+    {
+        if (CurFocusMesh is not null) CurFocusMesh.IsActive = false;
+        CurFocusMesh = mesh;
+        mesh.IsActive = true;
     }
 
     protected override void OnFrame()

@@ -8,6 +8,9 @@ public sealed class BreakingBallSelect : Component
     /// <summary>0 to 4, or 11 for the fireball.</summary>
     public int _num;
 
+    /// <summary>Where it is held out, as a place on the ring's focus cross (x and y each −1, 0 or 1).</summary>
+    public (int X, int Y) Place;
+
     /// <summary>Its highlight, which blinks while the hand is on it.</summary>
     public required Node Focus;
 }
