@@ -175,6 +175,46 @@ public class TournamentTests : TestGame
         Assert.Empty(TakeErrors());
     }
 
+    /// <summary>The touchpad clicked on one side, as a thumb would: the arrow held as the pad goes down.</summary>
+    void Touch(Keys side)
+    {
+        Post(new KeyChanged(Keys.PadAction, IsDown: true), new KeyChanged(side, IsDown: true));
+        Frames(1);
+        Post(new KeyChanged(Keys.PadAction, IsDown: false), new KeyChanged(side, IsDown: false));
+        Frames(1);
+    }
+
+    string Focused => Assert.Single(Find("UIBallSelect").Children, ball => ball["Focus"].IsActive).Name;
+
+    [Fact]
+    public void The_touchpad_moves_the_highlight_along_the_cross_and_never_up_to_a_fireball_that_is_gone()
+    {
+        Post(new GamepadChanged(IsConnected: true));
+        Start(level: 0);
+        Assert.Equal("Select0", Focused);
+        // Each step names the ball that should then be lit: the middle row and column only, stopping at their ends.
+        (Keys Side, string Lit)[] steps =
+        [
+            (Keys.Left, "Select4"), (Keys.Left, "Select4"), (Keys.Up, "Select11"), (Keys.Up, "Select11"), (Keys.Down, "Select0"),
+            (Keys.Down, "Select1"), (Keys.Down, "Select1"), (Keys.Right, "Select2"), (Keys.Right, "Select2"),
+        ];
+        foreach (var (side, lit) in steps)
+        {
+            Touch(side);
+            Assert.Equal(lit, Focused);
+        }
+        Assert.True(Find("UIBallSelect").IsActive, "The touchpad chooses no pitch: the ring is still held out.");
+
+        State._fireballCount = 0;
+        Find("UIBallSelect").IsActive = false;
+        Find("UIBallSelect").IsActive = true;
+        Assert.Equal("Select0", Focused);
+        Touch(Keys.Up);
+        Assert.Equal("Select0", Focused);
+        Post(new GamepadChanged(IsConnected: false));
+        Assert.Empty(TakeErrors());
+    }
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
