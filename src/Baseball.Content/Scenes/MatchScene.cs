@@ -39,7 +39,7 @@ public static class MatchScene
             new Node("SBO_BaseHome")));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var ring = SelectorRing.Build();
-        PlayerRig.Pitching(rig, pitchingHand, ring, ui.Pitch.HandHelp, share.FindBelow<Game.Field.Battery.AICatcher>().First(), batter.Get<Game.Field.Battery.AIHitter>());
+        PlayerRig.Pitching(rig, pitchingHand, ring, ui.Pitch.HandHelp, share.FindBelow<Game.Field.Battery.AICatcher>().First(), batter.Get<Game.Field.Battery.AIHitter>(), ui);
         var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
             "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult, pitches: true), FireEffects.FireBallPower().At(Field.Rubber), bat);

@@ -4,6 +4,7 @@ using Baseball.Content.Screens;
 using Baseball.Game;
 using Baseball.Game.Field.Battery;
 using Baseball.Game.Field.Hand;
+using Baseball.Game.State;
 using Baseball.Platform.Input;
 using Baseball.Platform.Physics;
 
@@ -24,7 +25,8 @@ public static class PlayerRig
     /// The pitching hand's touch and throw, and the ring of kinds held out where the hand can reach it, in the rig beside
     /// the hand.
     /// </summary>
-    internal static void Pitching(Node rig, PitchingHand pitchingHand, SelectorRing.Links ring, Node help, AICatcher catcher, AIHitter batter)
+    internal static void Pitching(
+        Node rig, PitchingHand pitchingHand, SelectorRing.Links ring, Node help, AICatcher catcher, AIHitter batter, MatchScreens.Links screens)
     {
         var hand = rig.Tree().First(node => node.Name == "RightHand");
         var throwing = new BallVelocity
@@ -33,14 +35,23 @@ public static class PlayerRig
             BallImage = pitchingHand.BallImage, FireBallImage = pitchingHand.FireBallImage,
             CurveStartTrs = new Node("CurveStart").At(0.1f, -0.35f, 0.2f).As(out var curveStart), CsAICatcher = catcher,
             AIHitter = batter, HelpUI = help,
+            SingleMenuWindow = screens.Menu, MultiMenuWindow = screens.Menu, MenuOpener = screens.MenuButton,
         };
         hand.With(
             curveStart,
             new Node(
                 "Touch", new SphereCollider { Radius = TouchReach, IsTrigger = true }, new Body { IsKinematic = true, UseGravity = false },
                 throwing, new CsBallSelect { gBallvel = throwing, Ring = ring.Rotate },
-                new Acceleration { controller = hand }).Tagged(Tags.Hand, Layers.Selecting));
+                new Acceleration { controller = hand }, new AppButton { Pressed = () => MenuWindow(throwing) }).Tagged(Tags.Hand, Layers.Selecting));
         hand.Parent!.With(ring.Ring);
+    }
+
+    /// <summary>The APP button opens and closes the menu: the window of a match against another player, or against the computer.</summary>
+    static void MenuWindow(BallVelocity hand)
+    {
+        var state = CsGameData.instance;
+        if (state._sceneType == SceneType.CloudRoom || state._instdeNetwork) hand.MultiMenuWindowActive();
+        else hand.SingleMenuWindowActive();
     }
 
     /// <summary>The fingertips' reach, at arm's length.</summary>

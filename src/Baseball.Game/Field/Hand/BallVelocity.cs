@@ -11,7 +11,7 @@ namespace Baseball.Game.Field.Hand;
 /// The pitching hand: a kind of pitch is taken from the selector ring with the trigger, and the ball leaves the hand when the
 /// trigger is let go, as fast and to the side that the hand was moving.
 /// </summary>
-public sealed class BallVelocity : Component
+public sealed partial class BallVelocity : Component
 {
     const int Samples = 5;
     const float Slowest = 1, GripAfterThrow = 0.3f;
