@@ -175,6 +175,40 @@ public class TournamentTests : TestGame
         Assert.Empty(TakeErrors());
     }
 
+    void PressApp()
+    {
+        Post(new KeyChanged(Keys.Backspace, IsDown: true));
+        Frames(1);
+        Post(new KeyChanged(Keys.Backspace, IsDown: false));
+        Frames(1);
+    }
+
+    [Fact]
+    public void The_app_button_opens_and_closes_the_menu_and_ends_a_pause_that_the_menu_began()
+    {
+        Post(new GamepadChanged(IsConnected: true));
+        Start(level: 0);
+        var (menu, opener) = (Find("StopUI"), Find("StopOnOffBall"));
+        PressApp();
+        Assert.True(menu.IsActive && !opener.IsActive, "The menu opens in place of its button.");
+        Assert.Equal(1f, Engine.Time.Scale);
+        PressApp();
+        Assert.True(menu.IsActive, "It shrinks away before it goes.");
+        Seconds(0.4f);
+        Assert.True(!menu.IsActive && opener.IsActive, "It is gone, and its button is back.");
+
+        Post(new KeyChanged(Keys.Escape, IsDown: true));
+        Frames(1);
+        Post(new KeyChanged(Keys.Escape, IsDown: false));
+        Frames(1);
+        Assert.True(menu.IsActive && Engine.Time.Scale == 0, "Escape opens it and pauses.");
+        PressApp();
+        Seconds(0.4f);
+        Assert.True(!menu.IsActive && opener.IsActive && Engine.Time.Scale == 1, "The button closes it, and the match goes on.");
+        Post(new GamepadChanged(IsConnected: false));
+        Assert.Empty(TakeErrors());
+    }
+
     /// <summary>The touchpad clicked on one side, as a thumb would: the arrow held as the pad goes down.</summary>
     void Touch(Keys side)
     {
