@@ -14,6 +14,7 @@ const string Usage = """
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
+    monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes, headless
     """;
 
 int faults = 0;
@@ -35,12 +36,13 @@ try
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => LanPlay.Run(new Options(rest, "seconds", "observer")),
+        ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;
     report["faults"] ??= faults;
     Console.WriteLine(report.ToJsonString());
-    return faults == 0 ? 0 : 1;
+    return report["faults"]!.GetValue<int>() == 0 ? 0 : 1;
 }
 catch (StartupException exception)
 {
