@@ -3,6 +3,7 @@ using Baseball.Platform;
 using Baseball.Platform.Storage;
 using Baseball.Playtest;
 using Baseball.Playtest.Fuzz;
+using Baseball.Playtest.Kills;
 using Baseball.Playtest.Load;
 using Baseball.Playtest.Tours;
 
@@ -14,6 +15,8 @@ const string Usage = """
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
+    memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window and measures what stays behind
+    kills [--kills N] [--seed K]                                             kills a saving process N times, checking that no value is lost
     monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes, headless
     """;
 
@@ -36,6 +39,9 @@ try
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => LanPlay.Run(new Options(rest, "seconds", "observer")),
+        ["memory", .. var rest] => Memory.Run(new Options(rest, "loads", "quality")),
+        ["kills", .. var rest] => KillTest.Run(new Options(rest, "kills", "seed")),
+        ["saving", .. var rest] => Saver.Run(new Options(rest, "data", "from")),
         ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
         _ => throw new StartupException(Usage),
     };
