@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby;
 using Baseball.Game.State;
 using Baseball.Platform;
 using Baseball.Platform.Storage;
@@ -28,7 +29,12 @@ static class StoredValues
         Ranking(nameof(CsGameData.HitterRankingScoreData), data => data.HitterRankingScoreData, (data, value) => data.HitterRankingScoreData = value, 5),
         Ranking(nameof(CsGameData.PitcherRankingScoreData), data => data.PitcherRankingScoreData, (data, value) => data.PitcherRankingScoreData = value, 6),
         (nameof(UserData), _ => Show(UserData.LoadUserData().GetClearStage()), (_, round) => SaveStages(round), round => Show(StagesOf(round))),
+        (SettingsFile, _ => ReadSettings(), (_, round) => Engine.Current.Files.Write(SettingsFile, SettingXml.Write(SettingsOf(round))),
+            round => SettingXml.Text(SettingsOf(round))),
     ];
+
+    /// <summary>The settings panel's file, which the settings holder writes whole when the panel applies.</summary>
+    const string SettingsFile = "Setting.xml";
 
     public static int Count => All.Length;
 
@@ -82,6 +88,24 @@ static class StoredValues
     }
 
     static bool[] StagesOf(int round) => [.. Enumerable.Range(0, Stages).Select(stage => round != 0 && ((round >> stage) & 1) == 1)];
+
+    /// <summary>Every volume and the quality move from one round to the next.</summary>
+    static SettingInfo SettingsOf(int round) => round == 0 ? new() : new()
+    {
+        quality = round % 3,
+        isBGM = round % 2 == 0,
+        volume_bgm = round % 11,
+        volume_voice = round / 11 % 11,
+        volume_effect = round / 121 % 11,
+    };
+
+    /// <summary>What the settings holder would read; a file that it cannot read is shown as such.</summary>
+    static string ReadSettings()
+    {
+        if (Engine.Current.Files.Read(SettingsFile) is not { } file) return SettingXml.Text(new SettingInfo());
+        var info = new SettingInfo();
+        return SettingXml.TryRead(file, info, out string fault) ? SettingXml.Text(info) : $"a damaged file ({fault})";
+    }
 
     static string Show<T>(T[] values) => $"[{string.Join(",", values)}]";
 }

@@ -6,9 +6,9 @@ namespace Baseball.Playtest.Monkey;
 /// <summary>
 /// Someone who does anything at all with the mouse, the keys and a gamepad: clicks on what he sees and where nothing is,
 /// drags, mashes, holds, types, turns the wheel, leaves the window and comes back, or does nothing for a while. He acts
-/// through the input layer alone. Each gesture is a routine that yields the frames to wait before its next event.
+/// through the input layer alone, and keeps the names of the controls that he has seen. Each gesture is a routine that yields the frames to wait before its next event.
 /// </summary>
-sealed class Hands(Engine engine, Random dice)
+sealed class Hands(Engine engine, Random dice, HashSet<string> seen)
 {
     static readonly Keys[] AnyKey =
     [
@@ -68,7 +68,9 @@ sealed class Hands(Engine engine, Random dice)
     /// <summary>A control that he sees, chosen at random.</summary>
     IEnumerable<int> ClickControl()
     {
-        var controls = Screen.Controls(engine)
+        var shown = Screen.Controls(engine);
+        seen.UnionWith(shown.Select(control => control.Node.Name));
+        var controls = shown
             .Where(control => dice.NextSingle() < Reluctance.GetValueOrDefault(control.Node.Name, 1)).ToList();
         if (controls.Count == 0) return Click(Anywhere());
         var pixel = Screen.Middle(controls[dice.Next(controls.Count)]) + new Vector2(dice.Next(-8, 9), dice.Next(-6, 7));

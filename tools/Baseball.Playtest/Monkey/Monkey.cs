@@ -16,7 +16,7 @@ static class Monkey
     const int FramesPerMinute = 60 * Clock.FramesPerSecond;
 
     /// <summary>The game minutes between two walks back to the lobby: long enough for a whole match.</summary>
-    const int FewestMinutesAway = 5, MostMinutesAway = 25;
+    const int FewestMinutesAway = 3, MostMinutesAway = 15;
 
     static readonly string[] Languages = ["en", "ko", "zh"];
 
@@ -44,9 +44,11 @@ static class Monkey
             play.WaysHome,
             LongestWayHomeSeconds = Math.Round(play.LongestWayHome / (double)Clock.FramesPerSecond, 1),
             SceneLoads = journal.Loads,
+            ControlsSeen = play.ControlsSeen.Order(),
             SceneMinutes = journal.Minutes.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 1)),
             Faults = journal.FaultCount,
             FaultList = journal.FirstFaults,
+            PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
         };
     }
@@ -55,11 +57,14 @@ static class Monkey
     sealed class Play(Journal journal, Random dice, string folder, long totalFrames)
     {
         long frames, homeDue, homingSince = -1;
+        string from = "";
         IEnumerator<int>? gesture;
         int wait;
 
+        public HashSet<string> ControlsSeen { get; } = [];
         public int Sessions { get; private set; }
-        public int WaysHome { get; private set; }
+        /// <summary>The walks back to the lobby, by the scene that each began in.</summary>
+        public Dictionary<string, int> WaysHome { get; } = [];
         public long LongestWayHome { get; private set; }
         public bool IsOver => frames >= totalFrames;
 
@@ -71,7 +76,7 @@ static class Monkey
             using var engine = GameContent.Start(Settings(), dice.Next());
             // The local-network scene has no button of its own yet: some games begin there, as the lan player's do.
             if (dice.Next(4) == 0) engine.Scenes.Load(LanLobbyScene.Name);
-            var hands = new Hands(engine, dice);
+            var hands = new Hands(engine, dice, ControlsSeen);
             var home = new WayHome(engine, hands, dice);
             (gesture, wait, homingSince) = (null, 0, -1);
             ScheduleHome();
@@ -89,7 +94,7 @@ static class Monkey
                 }
                 frames++;
                 journal.Watch(engine, frames);
-                if (!GoHome(home, hands)) return;
+                if (!GoHome(engine, home, hands)) return;
             }
         }
 
@@ -99,6 +104,7 @@ static class Monkey
             Language = Languages[dice.Next(Languages.Length)],
             SavePassword = "playtest",
             MouseIsController = dice.Next(2) == 0,
+            Developer = dice.Next(4) == 0,
             Microphone = false,
             // Nothing answers there, so the game plays offline, as without a network.
             Server = "127.0.0.1:1",
@@ -114,18 +120,19 @@ static class Monkey
         }
 
         /// <summary>False when the lobby could not be reached, which ends the game: the player would have to kill it.</summary>
-        bool GoHome(WayHome home, Hands hands)
+        bool GoHome(Engine engine, WayHome home, Hands hands)
         {
             if (homingSince < 0)
             {
                 if (frames < homeDue) return true;
-                (homingSince, gesture, wait) = (frames, null, 0);
+                (homingSince, gesture, wait, from) = (frames, null, 0, engine.Scenes.Current ?? "");
                 hands.LetGo();
                 return true;
             }
             if (home.IsHome)
             {
-                (WaysHome, LongestWayHome) = (WaysHome + 1, Math.Max(LongestWayHome, frames - homingSince));
+                WaysHome[from] = WaysHome.GetValueOrDefault(from) + 1;
+                LongestWayHome = Math.Max(LongestWayHome, frames - homingSince);
                 (homingSince, gesture, wait) = (-1, null, 0);
                 ScheduleHome();
                 return true;
