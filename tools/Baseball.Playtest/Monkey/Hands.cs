@@ -25,7 +25,7 @@ sealed class Hands(Engine engine, Random dice, HashSet<string> seen)
     /// </summary>
     static readonly Dictionary<string, float> Reluctance = new()
     {
-        ["Exit"] = 0.05f, ["Leave"] = 0.15f, ["Lobby"] = 0.15f, ["SBOEndButton"] = 0.15f, ["MultiEndButton"] = 0.15f,
+        ["Exit"] = 0.02f, ["Leave"] = 0.05f, ["Lobby"] = 0.15f, ["SBOEndButton"] = 0.15f, ["MultiEndButton"] = 0.15f,
     };
 
     Keys held;
