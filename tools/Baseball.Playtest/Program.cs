@@ -15,9 +15,9 @@ const string Usage = """
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
-    memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window and measures what stays behind
-    kills [--kills N] [--seed K]                                             kills a saving process N times, checking that no value is lost
-    monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes, headless
+    memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window, measuring what stays
+    kills [--kills N] [--seed K]                                             kills a saving process, checking that no value is lost
+    monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes
     """;
 
 int faults = 0;

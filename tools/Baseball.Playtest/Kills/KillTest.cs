@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Baseball.Playtest.Kills;
 
@@ -55,11 +56,12 @@ static class KillTest
             RedirectStandardOutput = true,
         };
         using var saver = Process.Start(start)!;
-        if (saver.StandardOutput.ReadLine() != Saver.Started) throw new InvalidOperationException("The saving process did not start.");
+        if (saver.StandardOutput.ReadLine() != Saver.Started)
+            throw new InvalidOperationException("The saving process did not start.");
         Thread.Sleep(afterMs);
         saver.Kill();
         saver.WaitForExit();
-        while (saver.StandardOutput.ReadLine() is { } line) finished = int.Parse(line, System.Globalization.CultureInfo.InvariantCulture);
+        while (saver.StandardOutput.ReadLine() is { } line) finished = int.Parse(line, CultureInfo.InvariantCulture);
         return finished;
     }
 

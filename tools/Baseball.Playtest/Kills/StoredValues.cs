@@ -14,27 +14,31 @@ static class StoredValues
     const int RankingLength = 10, Stages = 4;
 
     /// <summary>The values, each with what it holds after a round: set through the game's own properties and read back.</summary>
-    static readonly (string Key, Func<CsGameData, string> Read, Action<CsGameData, int> Write, Func<int, string> After)[] All =
+    static readonly Stored[] All =
     [
-        Number(nameof(CsGameData.curStageLevel), data => data.curStageLevel, (data, value) => data.curStageLevel = value, 0),
-        Number(nameof(CsGameData.curBatLevel), data => data.curBatLevel, (data, value) => data.curBatLevel = value, 1),
-        Number(nameof(CsGameData.SBO_curStageLevel), data => data.SBO_curStageLevel, (data, value) => data.SBO_curStageLevel = value, 2),
-        Number(nameof(CsGameData.HitterBestScore), data => data.HitterBestScore, (data, value) => data.HitterBestScore = value, 3),
-        Number(nameof(CsGameData.PitcherBestScore), data => data.PitcherBestScore, (data, value) => data.PitcherBestScore = value, 4),
-        Flag(nameof(CsGameData.firstPlay), data => data.firstPlay, (data, value) => data.firstPlay = value, 0),
-        Flag(nameof(CsGameData.leagueStart), data => data.leagueStart, (data, value) => data.leagueStart = value, 1),
-        Flag(nameof(CsGameData._useCloud), data => data._useCloud, (data, value) => data._useCloud = value, 2),
-        Flag(nameof(CsGameData._useViewer), data => data._useViewer, (data, value) => data._useViewer = value, 3),
-        Flag(nameof(CsGameData._useVIP), data => data._useVIP, (data, value) => data._useVIP = value, 4),
-        Ranking(nameof(CsGameData.HitterRankingScoreData), data => data.HitterRankingScoreData, (data, value) => data.HitterRankingScoreData = value, 5),
-        Ranking(nameof(CsGameData.PitcherRankingScoreData), data => data.PitcherRankingScoreData, (data, value) => data.PitcherRankingScoreData = value, 6),
-        (nameof(UserData), _ => Show(UserData.LoadUserData().GetClearStage()), (_, round) => SaveStages(round), round => Show(StagesOf(round))),
-        (SettingsFile, _ => ReadSettings(), (_, round) => Engine.Current.Files.Write(SettingsFile, SettingXml.Write(SettingsOf(round))),
-            round => SettingXml.Text(SettingsOf(round))),
+        Number(nameof(CsGameData.curStageLevel), () => Data.curStageLevel, value => Data.curStageLevel = value, 0),
+        Number(nameof(CsGameData.curBatLevel), () => Data.curBatLevel, value => Data.curBatLevel = value, 1),
+        Number(nameof(CsGameData.SBO_curStageLevel), () => Data.SBO_curStageLevel, value => Data.SBO_curStageLevel = value, 2),
+        Number(nameof(CsGameData.HitterBestScore), () => Data.HitterBestScore, value => Data.HitterBestScore = value, 3),
+        Number(nameof(CsGameData.PitcherBestScore), () => Data.PitcherBestScore, value => Data.PitcherBestScore = value, 4),
+        Flag(nameof(CsGameData.firstPlay), () => Data.firstPlay, value => Data.firstPlay = value, 0),
+        Flag(nameof(CsGameData.leagueStart), () => Data.leagueStart, value => Data.leagueStart = value, 1),
+        Flag(nameof(CsGameData._useCloud), () => Data._useCloud, value => Data._useCloud = value, 2),
+        Flag(nameof(CsGameData._useViewer), () => Data._useViewer, value => Data._useViewer = value, 3),
+        Flag(nameof(CsGameData._useVIP), () => Data._useVIP, value => Data._useVIP = value, 4),
+        Ranking(nameof(CsGameData.HitterRankingScoreData),
+            () => Data.HitterRankingScoreData, value => Data.HitterRankingScoreData = value, 5),
+        Ranking(nameof(CsGameData.PitcherRankingScoreData),
+            () => Data.PitcherRankingScoreData, value => Data.PitcherRankingScoreData = value, 6),
+        Stored.Of(nameof(UserData), () => UserData.LoadUserData().GetClearStage(), SaveStages, StagesOf, Show),
+        Stored.Of(SettingsFile, ReadSettings, info => Engine.Current.Files.Write(SettingsFile, SettingXml.Write(info!)),
+            SettingsOf, info => info is null ? "a damaged file" : SettingXml.Text(info)),
     ];
 
     /// <summary>The settings panel's file, which the settings holder writes whole when the panel applies.</summary>
     const string SettingsFile = "Setting.xml";
+
+    static CsGameData Data => CsGameData.instance;
 
     public static int Count => All.Length;
 
@@ -49,45 +53,38 @@ static class StoredValues
     /// <summary>Stores every value of a round, one after another, as the game stores each when it is set.</summary>
     public static void Write(int round)
     {
-        foreach (var value in All) value.Write(CsGameData.instance, round);
+        foreach (var value in All) value.Write(round);
     }
 
     /// <summary>The values that hold neither the last round's value nor the next one's, each with what it held.</summary>
-    public static List<string> Lost(int lastRound)
-    {
-        var data = CsGameData.instance;
-        return [.. All.Select(value => (value.Key, Held: value.Read(data), Old: value.After(lastRound), New: value.After(lastRound + 1)))
+    public static List<string> Lost(int lastRound) =>
+    [
+        .. All.Select(value => (value.Key, Held: value.Read(), Old: value.After(lastRound), New: value.After(lastRound + 1)))
             .Where(value => value.Held != value.Old && value.Held != value.New)
-            .Select(value => $"{value.Key} held {value.Held}, not {value.Old} or {value.New}")];
-    }
+            .Select(value => $"{value.Key} held {value.Held}, not {value.Old} or {value.New}"),
+    ];
 
-    static (string, Func<CsGameData, string>, Action<CsGameData, int>, Func<int, string>) Number(
-        string key, Func<CsGameData, int> read, Action<CsGameData, int> write, int offset) =>
-        (key, data => $"{read(data)}", (data, round) => write(data, NumberOf(round, offset)), round => $"{NumberOf(round, offset)}");
-
-    static int NumberOf(int round, int offset) => round == 0 ? 0 : round * 10 + offset;
-
-    static (string, Func<CsGameData, string>, Action<CsGameData, int>, Func<int, string>) Flag(
-        string key, Func<CsGameData, bool> read, Action<CsGameData, bool> write, int bit) =>
-        (key, data => $"{read(data)}", (data, round) => write(data, FlagOf(round, bit)), round => $"{FlagOf(round, bit)}");
+    static Stored Number(string key, Func<int> read, Action<int> write, int offset) =>
+        Stored.Of(key, read, write, round => round == 0 ? 0 : round * 10 + offset, value => $"{value}");
 
     /// <summary>Flags can only be old or new, but a run of rounds turns each of them on and off.</summary>
-    static bool FlagOf(int round, int bit) => round != 0 && ((round >> (bit % 3)) & 1) == 1;
+    static Stored Flag(string key, Func<bool> read, Action<bool> write, int bit) =>
+        Stored.Of(key, read, write, round => round != 0 && ((round >> (bit % 3)) & 1) == 1, value => $"{value}");
 
-    static (string, Func<CsGameData, string>, Action<CsGameData, int>, Func<int, string>) Ranking(
-        string key, Func<CsGameData, int[]> read, Action<CsGameData, int[]> write, int offset) =>
-        (key, data => Show(read(data)), (data, round) => write(data, RankingOf(round, offset)), round => Show(RankingOf(round, offset)));
+    static Stored Ranking(string key, Func<int[]> read, Action<int[]> write, int offset) =>
+        Stored.Of(key, read, write, round => RankingOf(round, offset), Show);
 
     static int[] RankingOf(int round, int offset) =>
         round == 0 ? [] : [.. Enumerable.Range(0, RankingLength).Select(place => round * 100 + offset * 10 + place)];
 
-    static void SaveStages(int round)
+    static void SaveStages(bool[] stages)
     {
-        new UserData().SetClearStage(StagesOf(round));
+        new UserData().SetClearStage(stages);
         UserData.SaveUserData(UserData.NoStage);
     }
 
-    static bool[] StagesOf(int round) => [.. Enumerable.Range(0, Stages).Select(stage => round != 0 && ((round >> stage) & 1) == 1)];
+    static bool[] StagesOf(int round) =>
+        [.. Enumerable.Range(0, Stages).Select(stage => round != 0 && ((round >> stage) & 1) == 1)];
 
     /// <summary>Every volume and the quality move from one round to the next.</summary>
     static SettingInfo SettingsOf(int round) => round == 0 ? new() : new()
@@ -99,13 +96,19 @@ static class StoredValues
         volume_effect = round / 121 % 11,
     };
 
-    /// <summary>What the settings holder would read; a file that it cannot read is shown as such.</summary>
-    static string ReadSettings()
+    /// <summary>What the settings holder would read, or null for a file that it cannot.</summary>
+    static SettingInfo? ReadSettings()
     {
-        if (Engine.Current.Files.Read(SettingsFile) is not { } file) return SettingXml.Text(new SettingInfo());
         var info = new SettingInfo();
-        return SettingXml.TryRead(file, info, out string fault) ? SettingXml.Text(info) : $"a damaged file ({fault})";
+        return Engine.Current.Files.Read(SettingsFile) is not { } file || SettingXml.TryRead(file, info, out _) ? info : null;
     }
 
     static string Show<T>(T[] values) => $"[{string.Join(",", values)}]";
+}
+
+/// <summary>A stored value: how to read it, how to write a round's value, and what it holds after each round, as text.</summary>
+sealed record Stored(string Key, Func<string> Read, Action<int> Write, Func<int, string> After)
+{
+    public static Stored Of<T>(string key, Func<T> read, Action<T> write, Func<int, T> after, Func<T, string> show) =>
+        new(key, () => show(read()), round => write(after(round)), round => show(after(round)));
 }

@@ -6,7 +6,8 @@ namespace Baseball.Playtest.Monkey;
 /// <summary>
 /// Someone who does anything at all with the mouse, the keys and a gamepad: clicks on what he sees and where nothing is,
 /// drags, mashes, holds, types, turns the wheel, leaves the window and comes back, or does nothing for a while. He acts
-/// through the input layer alone, and keeps the names of the controls that he has seen. Each gesture is a routine that yields the frames to wait before its next event.
+/// through the input layer alone, and keeps the names of the controls that he has seen. Each gesture is a routine that
+/// yields the frames to wait before its next event.
 /// </summary>
 sealed class Hands(Engine engine, Random dice, HashSet<string> seen)
 {

@@ -68,7 +68,7 @@ static class Monkey
         public long LongestWayHome { get; private set; }
         public bool IsOver => frames >= totalFrames;
 
-        /// <summary>One run of the game, from its start to Exit, to a state with no way back, or to the end of the minutes.</summary>
+        /// <summary>One run of the game, until Exit, a state with no way back, or the end of the minutes.</summary>
         public void Session()
         {
             Sessions++;
@@ -142,6 +142,7 @@ static class Monkey
             return false;
         }
 
-        void ScheduleHome() => homeDue = frames + dice.Next(FewestMinutesAway * FramesPerMinute, MostMinutesAway * FramesPerMinute);
+        void ScheduleHome() =>
+            homeDue = frames + dice.Next(FewestMinutesAway * FramesPerMinute, MostMinutesAway * FramesPerMinute);
     }
 }

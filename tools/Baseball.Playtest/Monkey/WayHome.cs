@@ -27,7 +27,8 @@ sealed class WayHome(Engine engine, Hands hands, Random dice)
     public IEnumerable<int> Step()
     {
         var controls = Screen.Controls(engine).Where(control => control.Node.Name != "Exit").ToList();
-        var exit = Exits.Select(name => controls.Find(control => control.Node.Name == name)).FirstOrDefault(found => found is not null);
+        var exit = Exits.Select(name => controls.Find(control => control.Node.Name == name))
+            .FirstOrDefault(found => found is not null);
         if (exit is not null && dice.Next(4) != 0) return hands.Click(Screen.Middle(exit), heldFrames: 0).Append(Settle);
         if (controls.Count == 0 || dice.Next(3) == 0) return hands.Press(Keys.Escape).Append(Settle);
         return hands.Click(Screen.Middle(controls[dice.Next(controls.Count)])).Append(Settle);
