@@ -33,12 +33,13 @@ public sealed partial class MultiDemoManager
 
     void AddRow(User user, bool canInvite)
     {
-        var row = onlineFriendsPrefab.Instantiate(onlineFriendsContent).Scaled(1).At(0, -FriendList.Count * RowSpacing);
+        var row = onlineFriendsPrefab.Instantiate(onlineFriendsContent).Scaled(1).At(0, -(FriendList.Count + 0.5f) * RowSpacing);
         row.Children[0].Get<Label>().Text = user.NickName;
         row.Children[1].IsActive = canInvite;
         row.Children[2].IsActive = !canInvite;
         row.Children[1].Get<ButtonAction>().OnClick = () => InviteClick(user);
         FriendList.Add(row);
+        friendsWindow?.ContentHeight = FriendList.Count * RowSpacing;
     }
 
     /// <summary>The rows stand one under another in the list.</summary>

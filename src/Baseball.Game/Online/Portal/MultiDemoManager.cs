@@ -28,6 +28,9 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     /// <summary>The card that holds the lobby panel and the room panel, opened from the lobby's menu.</summary>
     public required Node OnlineCard;
 
+    /// <summary>Scrolls the friend rows, when there are more than the panel shows.</summary>
+    public ScrollView? friendsWindow;
+
     public required Node lobbyPanel, roomPanel, roomContent, onlineFriendsContent, createRoomInputPanel, createRoomButton;
     public required Template onlineFriendsPrefab;
     public required InputField createRoomInputfield;

@@ -24,6 +24,7 @@ public sealed class VRMessageBox : Component
     public MessageBoxIcon icon;
     public SystemMessageBoxState state;
     Routine? animCoroutine;
+    float windowScale = 1;
 
     /// <summary>A box of the state, from its template; <see cref="Show"/> opens it.</summary>
     public static VRMessageBox Create(SystemMessageBoxState state)
@@ -147,12 +148,13 @@ public sealed class VRMessageBox : Component
     void Pose(float shown)
     {
         canvasGroup.Alpha = shown;
-        Node["Image_Window"].Scaled(float.Lerp(0.85f, 1, 1 - (1 - shown) * (1 - shown)));
+        Node["Image_Window"].Scaled(windowScale * float.Lerp(0.85f, 1, 1 - (1 - shown) * (1 - shown)));
         image_fade?.Color = Color.Lerp(in_color, new Color(0, 0, 0, 0.5f), shown);
     }
 
     protected override void OnCreate()
     {
+        windowScale = Node["Image_Window"].LocalScale.X;
         image_fade = Node.Find("Image_Fade")?.Get<Image>();
         image_fade?.Color = in_color;
         Log.Info("MesseageBoxAwake");
