@@ -23,13 +23,14 @@ public static class OnlineLobby
     static Node Manager()
     {
         var lobbyPanel = LobbyPanel(out var createRoom).Hidden();
-        var roomPanel = RoomPanel(out var friends, out var roomName, out var window).Hidden();
+        var roomPanel = RoomPanel(out var roomName).Hidden();
         var input = InputPanel(out var field).Hidden();
-        var card = Card(720, 540, out _, Words.In("Friends", "친구", "好友"),
-            Text(out var version, "", Caption with { Size = 16 }, 660, Palette.Steel).At(0, -250),
-            Text(Words.In("Connecting to the portal…", "포털에 연결하는 중…", "正在连接门户…"), Caption with { Size = 26 }, 600,
-                Palette.Cream).At(0, 40),
-            lobbyPanel, roomPanel, input,
+        var card = Card(980, 540, out _, Words.In("Friends", "친구", "好友"),
+            Text(out var version, "", Caption with { Size = 16 }, 900, Palette.Steel).At(0, -250),
+            Text(Words.In("Connecting to the portal…", "포털에 연결하는 중…", "正在连接门户…"), Caption with { Size = 26 }, 400,
+                Palette.Cream).At(-245, 40),
+            new Node("Left", lobbyPanel, roomPanel, input).At(-245, 0),
+            FriendList(out var friends, out var window).At(245, 0),
             Button("Close", Words.In("Close", "닫기", "关闭"), () => Online.CloseOnline(), size: new(180, 54)).At(0, -205));
         var online = new Node("OnlineCard", Dimmer(), card).Hidden();
         var invitation = Invitation(out var label, out var accept, out var decline).Hidden();
@@ -50,26 +51,37 @@ public static class OnlineLobby
     static Node LobbyPanel(out Node createRoom)
     {
         createRoom = Button("CreateRoom", Words.In("Make a room", "방 만들기", "创建房间"), () => Online.OnCreateRoom(), isDefault: true,
-            size: Wide).At(-130, -40);
-        return new Node("LobbyPanel", Plate(660, 330, Palette.Navy, 20).At(0, 30),
-            Text(Words.In("Make a room, then invite a friend who is online.", "방을 만들고 접속 중인 친구를 초대하세요.",
-                "创建房间，然后邀请在线的好友。"), Caption with { Size = 26 }, 600, Palette.Cream).At(0, 110),
-            Text(Words.In("Or play whoever is waiting.", "또는 기다리는 상대와 대전하세요.", "或者与正在等待的人对战。"),
-                Caption, 600, Palette.Steel).At(0, 60),
+            size: Wide).At(0, -10);
+        return new Node("LobbyPanel", Plate(440, 400, Palette.Navy, 20).At(0, 10),
+            Text(Words.In("Make a room, then invite a friend", "방을 만들고 접속 중인", "创建房间，然后邀请"), Caption with { Size = 24 },
+                420, Palette.Cream).At(0, 130),
+            Text(Words.In("who is online in this game.", "친구를 초대하세요.", "在线的好友。"), Caption with { Size = 24 }, 420,
+                Palette.Cream).At(0, 98),
             createRoom,
-            Button("RandomRoom", Words.In("Any room", "아무 방", "随机房间"), () => Online.OnOpenGameRoom(), size: Wide).At(130, -40),
+            Text(Words.In("Or play whoever is waiting.", "또는 기다리는 상대와 대전하세요.", "或者与正在等待的人对战。"),
+                Caption, 420, Palette.Steel).At(0, -70),
+            Button("RandomRoom", Words.In("Any room", "아무 방", "随机房间"), () => Online.OnOpenGameRoom(), size: Wide).At(0, -120),
             new Node("Rooms"));
     }
 
-    /// <summary>In a room: its name, the friends with their invite buttons, and the way out.</summary>
-    static Node RoomPanel(out Node friends, out Label roomName, out ScrollView window)
+    /// <summary>In a room: its name, and the way out; the friends beside it have their invite buttons now.</summary>
+    static Node RoomPanel(out Label roomName) => new Node("RoomPanel", Plate(440, 400, Palette.Navy, 20).At(0, 10),
+        Text(Words.In("Your room", "내 방", "你的房间"), Caption with { Size = 24 }, 420, Palette.Steel).At(0, 150),
+        Text(out roomName, "", Figure with { Size = 36 }, 420, Palette.Gold).At(0, 105),
+        Text(Words.In("Invite a friend from the list.", "목록에서 친구를 초대하세요.", "从列表中邀请好友。"), Caption with { Size = 24 },
+            420, Palette.Cream).At(0, 30),
+        Text(Words.In("The match starts when they come.", "친구가 오면 경기가 시작됩니다.", "好友加入后比赛开始。"), Caption, 420,
+            Palette.Steel).At(0, -10),
+        Button("Leave", Words.In("Leave the room", "방 나가기", "离开房间"), () => Online.OnRoomExit(), size: Wide).At(0, -120));
+
+    /// <summary>The friends, those online in this game first; it scrolls when they are many.</summary>
+    static Node FriendList(out Node friends, out ScrollView window)
     {
         friends = new Node("Friends");
-        window = new ScrollView { Size = new(640, 270), Content = friends };
-        return new Node("RoomPanel", Plate(660, 400, Palette.Navy, 20).At(0, 10),
-            Text(out roomName, "", Figure with { Size = 30 }, 600, Palette.Gold).At(0, 175),
-            new Node("List", window, friends).At(0, 145),
-            Button("Leave", Words.In("Leave the room", "방 나가기", "离开房间"), () => Online.OnRoomExit(), size: Wide).At(0, -150));
+        window = new ScrollView { Size = new(440, 330), Content = friends };
+        return new Node("FriendList", Plate(440, 400, Palette.Navy, 20).At(0, 10),
+            Text(Words.In("Friends", "친구", "好友"), Caption with { Size = 24 }, 420, Palette.Steel).At(0, 185),
+            new Node("List", window, friends).At(0, -5));
     }
 
     /// <summary>The room's name, typed, and whether it is open to anyone or kept for friends.</summary>
@@ -92,10 +104,10 @@ public static class OnlineLobby
     static Node FriendRow()
     {
         var invite = new ButtonAction();
-        return new Node("FriendRow", new Image { Texture = Skins.Round, CornerSize = 16, Size = new(600, 50), Color = Palette.Blue.WithAlpha(0.3f) },
-            Text("", Caption with { Size = 24, Align = Align.Left }, 360).At(-110, 0),
-            Button("Invite", Words.In("Invite", "초대", "邀请"), invite.Click, isDefault: true, size: new(150, 42)).With(invite).At(210, 0),
-            Text(Words.In("Away", "다른 곳", "不在"), Caption with { Size = 20 }, 150, Palette.Steel).At(210, 0));
+        return new Node("FriendRow", new Image { Texture = Skins.Round, CornerSize = 16, Size = new(420, 50), Color = Palette.Blue.WithAlpha(0.3f) },
+            Text("", Caption with { Size = 24, Align = Align.Left }, 250).At(-75, 0),
+            Button("Invite", Words.In("Invite", "초대", "邀请"), invite.Click, isDefault: true, size: new(130, 42)).With(invite).At(135, 0),
+            Text(Words.In("Offline", "오프라인", "离线"), Caption with { Size = 20 }, 130, Palette.Steel).At(135, 0));
     }
 
     static Node Invitation(out Label label, out ButtonAction accept, out ButtonAction decline)
@@ -103,7 +115,8 @@ public static class OnlineLobby
         var (yes, no) = (new ButtonAction(), new ButtonAction());
         (accept, decline) = (yes, no);
         var card = Card(560, 320, out _, Words.In("Invitation", "초대", "邀请"),
-            Text(out label, "", Caption with { Size = 30 }, 500, Palette.Cream).At(0, 40),
+            new Node("Label", label = new Label { Text = "", Style = Caption with { Size = 30 }, Size = new(500, 90), Color = Palette.Cream })
+                .At(0, 40),
             Button("Accept", Words.In("Accept", "수락", "接受"), yes.Click, isDefault: true, size: new(200, 62)).With(yes).At(-115, -80),
             Button("Decline", Words.In("Decline", "거절", "拒绝"), no.Click, size: new(200, 62)).With(no).At(115, -80));
         return new Node("InviteRoomPanel", Dimmer(), card);

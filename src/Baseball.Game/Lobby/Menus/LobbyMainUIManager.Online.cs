@@ -82,6 +82,7 @@ public sealed partial class LobbyMainUIManager
         yield return YieldInstructionCache.WaitForSeconds(1);
         ClickAnimButton("MultiOpen");
         yield return YieldInstructionCache.WaitForSeconds(2);
+        Engine.Current.Rooms.JoinRoom(CsGameData.instance._invitationRoom);
         CsGameData.instance._invitationRoom = "";
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     {
         (CanvasUIImage.IsActive, OnlineCard.IsActive) = (true, true);
         CanvasRays.TakesPointer = true;
-        if (roomPanel.IsActive) Service?.GetFriends(RebuildFriendRows);
+        Service?.GetFriends(RebuildFriendRows);
     }
 
     public void CloseOnline()
