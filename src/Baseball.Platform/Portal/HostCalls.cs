@@ -39,6 +39,8 @@ public sealed class HostCalls
 
     public void Unregister(string className) => classes.TryRemove(className, out _);
 
+    public bool Has(string className) => classes.ContainsKey(className);
+
     /// <exception cref="TypeLoadException">The host has no class of that name.</exception>
     public object? CallStatic(string className, string method, params object?[] args) => classes.TryGetValue(className, out var call)
         ? call(method, args)

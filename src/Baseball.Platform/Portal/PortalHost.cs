@@ -25,8 +25,12 @@ public sealed class PortalHost : IDisposable
 
     public HostCalls Calls { get; }
 
-    /// <summary>Whether the portal is there, waiting at most a moment for the start-up's greeting.</summary>
-    public bool IsInstalled(TimeSpan wait) => greeted.Wait(wait) && greeted.Result;
+    /// <summary>Whether the plugin's class is there, waiting at most a moment for the start-up's greeting to bring it.</summary>
+    public bool IsInstalled(TimeSpan wait)
+    {
+        greeted.Wait(wait);
+        return Calls.Has(PortalPlugin.ClassName);
+    }
 
     async Task<bool> Greet(WebClient web)
     {
