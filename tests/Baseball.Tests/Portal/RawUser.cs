@@ -7,11 +7,12 @@ using Baseball.Protocol.Services;
 namespace Baseball.Tests.Portal;
 
 /// <summary>A user of the portal or the chat with a key of its own, speaking the sockets' frames without the game.</summary>
-sealed class RawUser : IDisposable
+/// <param name="sameUser">Another socket of that user, with its key.</param>
+sealed class RawUser(RawUser? sameUser = null) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+    readonly ECDsa key = sameUser?.key ?? ECDsa.Create(ECCurve.NamedCurves.nistP256);
     readonly ClientWebSocket socket = new();
     readonly BlockingCollection<ServiceFrame> heard = [];
 
@@ -72,6 +73,6 @@ sealed class RawUser : IDisposable
     {
         socket.Abort();
         socket.Dispose();
-        key.Dispose();
+        if (sameUser is null) key.Dispose();
     }
 }
