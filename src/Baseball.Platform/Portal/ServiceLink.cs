@@ -39,11 +39,12 @@ sealed class ServiceLink(string server, string path, Func<string> nickname, Func
         try
         {
             await opening.ConnectAsync(new Uri($"ws://{server}{path}"), late.Token);
-            if (await ReadFrame(opening, late.Token) is not { Kind: FrameKind.Challenge, Nonce: { } nonce }) return Fail(opening);
+            var buffer = new byte[ServiceFrame.MostBytes];
+            if (await ServiceFrame.Receive(opening, buffer, late.Token) is not { Kind: FrameKind.Challenge, Nonce: { } nonce }) return Fail(opening);
             await Send(Proof(Convert.FromBase64String(nonce)));
-            if (await ReadFrame(opening, late.Token) is not { Kind: FrameKind.Welcome, User: { } user }) return Fail(opening);
+            if (await ServiceFrame.Receive(opening, buffer, late.Token) is not { Kind: FrameKind.Welcome, User: { } user }) return Fail(opening);
             (UserId, IsOpen) = (user, true);
-            _ = Task.Run(() => Read(opening, ending.Token));
+            _ = Task.Run(() => Read(opening, buffer, ending.Token));
             return true;
         }
         catch (Exception exception) when (IsSocketFailure(exception) || exception is FormatException)
@@ -85,11 +86,11 @@ sealed class ServiceLink(string server, string path, Func<string> nickname, Func
         }
     }
 
-    async Task Read(ClientWebSocket open, CancellationToken ending)
+    async Task Read(ClientWebSocket open, byte[] buffer, CancellationToken ending)
     {
         try
         {
-            while (await ReadFrame(open, ending) is { } frame) Received?.Invoke(frame);
+            while (await ServiceFrame.Receive(open, buffer, ending) is { } frame) Received?.Invoke(frame);
         }
         catch (Exception exception) when (IsSocketFailure(exception))
         {
@@ -99,25 +100,6 @@ sealed class ServiceLink(string server, string path, Func<string> nickname, Func
         if (open != socket) return;
         IsOpen = false;
         Closed?.Invoke();
-    }
-
-    /// <summary>The next frame, or none when the socket closes or sends what is not a frame.</summary>
-    static async Task<ServiceFrame?> ReadFrame(ClientWebSocket open, CancellationToken ending)
-    {
-        var buffer = new byte[ServiceFrame.MostBytes];
-        int length = 0;
-        ValueWebSocketReceiveResult result;
-        do
-        {
-            if (length == buffer.Length) return null;
-            result = await open.ReceiveAsync(buffer.AsMemory(length), ending);
-            length += result.Count;
-        }
-        while (!result.EndOfMessage);
-        if (result.MessageType == WebSocketMessageType.Close) return null;
-        var frame = ServiceFrame.Read(buffer.AsSpan(0, length));
-        if (frame is null) Log.Warning("The server sent a frame that cannot be read.");
-        return frame;
     }
 
     static bool IsSocketFailure(Exception exception) =>

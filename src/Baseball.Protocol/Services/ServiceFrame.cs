@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -76,6 +77,21 @@ public sealed record ServiceFrame
         {
             return null;
         }
+    }
+
+    /// <summary>The next frame of a socket; none when it closes, or sends what is too long or not a frame.</summary>
+    public static async Task<ServiceFrame?> Receive(WebSocket socket, byte[] buffer, CancellationToken stop)
+    {
+        int length = 0;
+        ValueWebSocketReceiveResult result;
+        do
+        {
+            if (length == buffer.Length) return null;
+            result = await socket.ReceiveAsync(buffer.AsMemory(length), stop).ConfigureAwait(false);
+            length += result.Count;
+        }
+        while (!result.EndOfMessage);
+        return result.MessageType == WebSocketMessageType.Close ? null : Read(buffer.AsSpan(0, length));
     }
 
     bool IsWithinLimits()

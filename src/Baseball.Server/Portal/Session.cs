@@ -24,21 +24,7 @@ sealed class Session(WebSocket socket)
     public async IAsyncEnumerable<ServiceFrame> Frames([System.Runtime.CompilerServices.EnumeratorCancellation] CancellationToken stop)
     {
         var buffer = new byte[ServiceFrame.MostBytes];
-        while (socket.State == WebSocketState.Open)
-        {
-            int length = 0;
-            ValueWebSocketReceiveResult result;
-            do
-            {
-                if (length == buffer.Length) yield break;
-                result = await socket.ReceiveAsync(buffer.AsMemory(length), stop);
-                length += result.Count;
-            }
-            while (!result.EndOfMessage);
-            if (result.MessageType == WebSocketMessageType.Close) yield break;
-            if (ServiceFrame.Read(buffer.AsSpan(0, length)) is not { } frame) yield break;
-            yield return frame;
-        }
+        while (socket.State == WebSocketState.Open && await ServiceFrame.Receive(socket, buffer, stop) is { } frame) yield return frame;
     }
 
     /// <summary>Sends the challenge and waits for its proof; false when the proof fails or is late.</summary>

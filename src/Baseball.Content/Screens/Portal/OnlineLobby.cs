@@ -25,10 +25,16 @@ public static class OnlineLobby
         var lobbyPanel = LobbyPanel(out var createRoom).Hidden();
         var roomPanel = RoomPanel(out var roomName).Hidden();
         var input = InputPanel(out var field).Hidden();
+        var offline = new Node("Offline", Plate(440, 400, Palette.Navy, 20),
+            Text(Words.In("The portal can't be reached.", "포털에 연결할 수 없습니다.", "无法连接门户。"), Caption with { Size = 26 }, 420,
+                Palette.Gold).At(0, 30),
+            Text(Words.In("Friends and rooms come back with it.", "연결되면 친구와 방이 다시 보입니다.", "连接后好友和房间会回来。"),
+                Caption, 420, Palette.Steel).At(0, -10)).Hidden();
         var card = Card(980, 540, out _, Words.In("Friends", "친구", "好友"),
             Text(out var version, "", Caption with { Size = 16 }, 900, Palette.Steel).At(0, -250),
             Text(Words.In("Connecting to the portal…", "포털에 연결하는 중…", "正在连接门户…"), Caption with { Size = 26 }, 400,
                 Palette.Cream).At(-245, 40),
+            offline.At(-245, 10),
             new Node("Left", lobbyPanel, roomPanel, input).At(-245, 0),
             FriendList(out var friends, out var window).At(245, 0),
             Button("Close", Words.In("Close", "닫기", "关闭"), () => Online.CloseOnline(), size: new(180, 54)).At(0, -205));
@@ -43,7 +49,7 @@ public static class OnlineLobby
             roomPanel = roomPanel, roomContent = lobbyPanel["Rooms"], onlineFriendsContent = friends, createRoomInputPanel = input,
             createRoomButton = createRoom, onlineFriendsPrefab = new Template(FriendRow), createRoomInputfield = field,
             versionText = version, roomNameText = roomName, inviteRoomPanel = invitation, inviteRoomLabel = label,
-            inviteAccept = accept, inviteDecline = decline, friendsWindow = window,
+            inviteAccept = accept, inviteDecline = decline, friendsWindow = window, offlineNotice = offline,
         });
     }
 

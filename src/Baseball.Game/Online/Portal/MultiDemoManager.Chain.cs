@@ -95,7 +95,7 @@ public sealed partial class MultiDemoManager
     IEnumerable<Wait> OnLobby()
     {
         yield return YieldInstructionCache.WaitForSeconds(1);
-        lobbyPanel.IsActive = !Rooms.InRoom;
+        lobbyPanel.IsActive = Rooms.IsConnecting && !Rooms.InRoom;
         Service?.GetFriends(RebuildFriendRows);
     }
 

@@ -28,6 +28,9 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     /// <summary>The card that holds the lobby panel and the room panel, opened from the lobby's menu.</summary>
     public required Node OnlineCard;
 
+    /// <summary>Says that the portal cannot be reached, in place of the lobby panel, until it is.</summary>
+    public Node? offlineNotice;
+
     /// <summary>Scrolls the friend rows, when there are more than the panel shows.</summary>
     public ScrollView? friendsWindow;
 
@@ -100,7 +103,11 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
         if (!inviteRoomPanel.IsActive) CanvasUIImage.IsActive = false;
     }
 
-    public void OnServerConnected() => exit = false;
+    public void OnServerConnected()
+    {
+        exit = false;
+        offlineNotice?.IsActive = false;
+    }
 
     public void OnServerDisconnected() { }
 
@@ -129,7 +136,11 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
 
     void IRoomCallbacks.OnPlayerLeft(RoomPlayer player) => LeaveMatch();
 
-    void IRoomCallbacks.OnDisconnected(DisconnectCause cause) => (lobbyPanel.IsActive, roomPanel.IsActive) = (false, false);
+    void IRoomCallbacks.OnDisconnected(DisconnectCause cause)
+    {
+        (lobbyPanel.IsActive, roomPanel.IsActive) = (false, false);
+        offlineNotice?.IsActive = true;
+    }
 
     /// <summary>Outside the lobby, losing the room ends in the lobby, with the cloud connection closed.</summary>
     void LeaveMatch()
