@@ -105,6 +105,11 @@ public sealed class Engine : IDisposable
     readonly List<ChatClient> chatClients = [];
     readonly Lazy<System.Security.Cryptography.ECDsa> installationKey;
 
+    /// <summary>The application was put away (true) or brought back (false), as the host tells it.</summary>
+    public event Action<bool>? Paused;
+
+    public void Pause(bool paused) => Paused?.Invoke(paused);
+
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;
 

@@ -29,7 +29,7 @@ sealed class FakePlugin : HostObject
 
     public override object? Call(string method, params object?[] args)
     {
-        Calls.Enqueue(method);
+        Calls.Enqueue(method == "sendStatistics" ? $"{method} {args[0]} {args[1]}" : method);
         if (args is [.., IHostCallback callback])
         {
             var (code, json) = Answers.GetValueOrDefault(method, (0, ""));

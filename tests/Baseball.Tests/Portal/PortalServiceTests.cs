@@ -41,6 +41,21 @@ public sealed class PortalServiceTests : TestGame
         Assert.False(service.GetFriends(_ => { }));
     }
 
+    [Fact]
+    public void Play_time_is_reported_in_whole_seconds_rounded_up_and_the_time_put_away_never_counts()
+    {
+        var plugin = new FakePlugin().Install(Engine.Portal.Calls);
+        StartService();
+        Frames((int)Math.Round((61.2 - Engine.Time.Now) * Clock.FramesPerSecond));
+        Engine.Pause(true);
+        Seconds(30);
+        Engine.Pause(false);
+        Seconds(10.4f);
+        Engine.Pause(true);
+        Assert.Equal(["sendStatistics play_count ", "sendStatistics play_time 62", "sendStatistics play_time 11"],
+            plugin.Calls.Where(call => call.StartsWith("sendStatistics", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(SystemMessageBoxState.Disconnect, 0, "openWiFiSettings")]
     [InlineData(SystemMessageBoxState.Disconnect, 2, "launchHalvyrGame")]

@@ -29,7 +29,9 @@ public static class OnlineLobby
             Text(Words.In("The portal can't be reached.", "포털에 연결할 수 없습니다.", "无法连接门户。"), Caption with { Size = 26 }, 420,
                 Palette.Gold).At(0, 30),
             Text(Words.In("Friends and rooms come back with it.", "연결되면 친구와 방이 다시 보입니다.", "连接后好友和房间会回来。"),
-                Caption, 420, Palette.Steel).At(0, -10)).Hidden();
+                Caption, 420, Palette.Steel).At(0, -10),
+            Button("TryAgain", Words.In("Try again", "다시 시도", "重试"), () => Online.TryAgain(), isDefault: true, size: Wide)
+                .At(0, -100)).Hidden();
         var card = Card(980, 540, out _, Words.In("Friends", "친구", "好友"),
             Text(out var version, "", Caption with { Size = 16 }, 900, Palette.Steel).At(0, -250),
             Text(Words.In("Connecting to the portal…", "포털에 연결하는 중…", "正在连接门户…"), Caption with { Size = 26 }, 400,

@@ -113,6 +113,13 @@ public sealed partial class MultiDemoManager
         else VRMessageBox.Create(SystemMessageBoxState.CheckError).Show();
     });
 
+    /// <summary>The offline notice's way back: the box that waits until the cloud connection is made again.</summary>
+    public void TryAgain()
+    {
+        offlineNotice?.IsActive = false;
+        StartRoutine(Reconnect());
+    }
+
     /// <summary>The box that waits for the server, trying every 2.5 s until the cloud connection is made.</summary>
     public IEnumerable<Wait> Reconnect()
     {

@@ -63,6 +63,7 @@ public sealed partial class ZQHalvyrGameService : Component
         ApplicationId = bridge.GetApplicationId();
         bridge.SendStatistics(STATISTICS_TYPE_PLAY_COUNT, "", null);
         Rooms.AddCallbackTarget(this);
+        Engine.Current.Paused += OnApplicationPause;
     }
 
     protected override void OnFrame()
@@ -93,8 +94,26 @@ public sealed partial class ZQHalvyrGameService : Component
     {
         if (Instance != this) return;
         Rooms.RemoveCallbackTarget(this);
+        Engine.Current.Paused -= OnApplicationPause;
         if (bridge is not null) SendPlayTime();
         Instance = null;
+    }
+
+    /// <summary>Play time is reported as the game is put away; the time away is never counted, and the chat comes back.</summary>
+    void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SendPlayTime();
+            return;
+        }
+        lastSentPlayTime = Time.Now;
+        if (IsZQServer() && Rooms.IsConnected && !chatClient.CanChat)
+        {
+            Log.Info("Reconnect cloud chat.");
+            ConnectCloudChat();
+        }
+        TryGetFriends(true);
     }
 
     public void StartHalvyrGame(bool finish) => bridge?.StartHalvyrGame(finish);
