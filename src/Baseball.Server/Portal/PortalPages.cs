@@ -13,14 +13,17 @@ static partial class PortalPages
         var chat = new ChatRooms();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(15) });
         app.MapGet(ServicePaths.Hello, () => "1");
-        app.Map(ServicePaths.Portal, context => Serve(context, logger, users, (session, frame) =>
+        var stopping = app.Lifetime;
+        app.Map(ServicePaths.Portal, context => Serve(context, stopping, logger, users, (session, frame) =>
         {
             if (frame.Kind == FrameKind.Request) session.Send(requests.Answer(session, frame));
         }));
-        app.Map(ServicePaths.Chat, context => Serve(context, logger, users, chat.Handle, chat.Join, chat.Leave));
+        app.Map(ServicePaths.Chat, context => Serve(context, stopping, logger, users, chat.Handle, chat.Join, chat.Leave));
     }
 
-    static async Task Serve(HttpContext context, ILogger logger, UserBook users, Action<Session, ServiceFrame> handle,
+    /// <param name="stopping">Ends the socket as the server stops, which would otherwise wait for the game to close it.</param>
+    static async Task Serve(HttpContext context, IHostApplicationLifetime stopping, ILogger logger, UserBook users,
+        Action<Session, ServiceFrame> handle,
         Action<Session>? joined = null, Action<Session>? left = null)
     {
         if (!context.WebSockets.IsWebSocketRequest)
@@ -30,7 +33,7 @@ static partial class PortalPages
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var session = new Session(socket);
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, stopping.ApplicationStopping);
         var pump = session.Pump(stop.Token);
         try
         {

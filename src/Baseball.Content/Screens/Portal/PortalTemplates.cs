@@ -25,7 +25,8 @@ static class PortalTemplates
             Plate(1000, 820, Palette.Navy, 40),
             new Node("Image_Icon", new Image { Size = new(170, 170), Color = Palette.Gold }),
             Named("Text_Title", Text("", Figure with { Size = 60 }, 900, Palette.Gold)),
-            Named("Text_Info", Text("", Caption with { Size = 40 }, 900, Palette.Cream)),
+            // Two lines of text, as most states have.
+            new Node("Text_Info", new Label { Text = "", Style = Caption with { Size = 40 }, Size = new(900, 120), Color = Palette.Cream }),
             Button("Button_Yes", "", () => box.ClickButton(0), isDefault: true, size: new(380, 104)),
             Button("Button_No", "", () => box.ClickButton(1), size: new(380, 104)),
             Button("Button_Cancel", "X", () => box.ClickButton(2), size: new(90, 90)).At(455, 365)).Scaled(WindowScale);
