@@ -93,6 +93,9 @@ public sealed class PortalServiceTests : TestGame
         Assert.Equal("종료하기", window["Text_Title"].Get<Baseball.Platform.UI.Label>().Text);
         Assert.Equal(new Vector3(-210, -320, 0), exit.yesButton.Node.LocalPosition);
 
+        var reconnect = VRMessageBox.Create(SystemMessageBoxState.Reconnect);
+        Assert.False(reconnect.yesButton.Node.IsActive || reconnect.noButton.Node.IsActive);
+
         var error = VRMessageBox.Create(SystemMessageBoxState.Error).HideCancelButton();
         error.Show();
         Assert.False(error.yesButton.Node.IsActive);

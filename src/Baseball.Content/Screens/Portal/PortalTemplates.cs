@@ -27,8 +27,8 @@ static class PortalTemplates
             Named("Text_Title", Text("", Figure with { Size = 60 }, 900, Palette.Gold)),
             // Two lines of text, as most states have.
             new Node("Text_Info", new Label { Text = "", Style = Caption with { Size = 40 }, Size = new(900, 120), Color = Palette.Cream }),
-            Button("Button_Yes", "", () => box.ClickButton(0), isDefault: true, size: new(380, 104)),
-            Button("Button_No", "", () => box.ClickButton(1), size: new(380, 104)),
+            Button("Button_Yes", "예", () => box.ClickButton(0), isDefault: true, size: new(380, 104)),
+            Button("Button_No", "아니요", () => box.ClickButton(1), size: new(380, 104)),
             Button("Button_Cancel", "X", () => box.ClickButton(2), size: new(90, 90)).At(455, 365)).Scaled(WindowScale);
         box = new VRMessageBox
         {

@@ -13,7 +13,8 @@ public enum SystemToastState { Apply, Save, Cancel, ControllerDisconnect, NetDis
 static class MessageBoxContents
 {
     /// <param name="Yes">Null hides the button; "" empties its text.</param>
-    /// <param name="No">Null hides the button, or, in a state that names no buttons, leaves both as the template has them.</param>
+    /// <param name="No">Null hides the button.</param>
+    /// <param name="SetsButtons">False leaves the buttons' texts as the template has them.</param>
     public sealed record Contents(string Title, string Info, MessageBoxIcon Icon, string? Yes, string? No, bool SetsButtons = true);
 
     public static readonly IReadOnlyDictionary<SystemMessageBoxState, Contents> ByState = new Dictionary<SystemMessageBoxState, Contents>

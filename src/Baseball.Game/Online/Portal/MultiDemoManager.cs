@@ -140,6 +140,8 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     {
         (lobbyPanel.IsActive, roomPanel.IsActive) = (false, false);
         offlineNotice?.IsActive = true;
+        // Without the chat nobody can be invited, until the friends come back with it.
+        foreach (var row in FriendList) (row.Children[1].IsActive, row.Children[2].IsActive) = (false, true);
     }
 
     /// <summary>Outside the lobby, losing the room ends in the lobby, with the cloud connection closed.</summary>

@@ -38,9 +38,12 @@ public sealed class VRMessageBox : Component
     void Apply(MessageBoxContents.Contents contents)
     {
         (title, info, icon) = (contents.Title, contents.Info, contents.Icon);
-        if (!contents.SetsButtons) return;
-        Set(yesButton, contents.Yes);
-        Set(noButton, contents.No);
+        if (contents.SetsButtons)
+        {
+            Set(yesButton, contents.Yes);
+            Set(noButton, contents.No);
+        }
+        else (yesButton.Node.IsActive, noButton.Node.IsActive) = (contents.Yes is not null, contents.No is not null);
     }
 
     static void Set(Button button, string? text)
