@@ -2,6 +2,7 @@ using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Desktop;
 using Baseball.Desktop.Rendering;
+using Baseball.Game.Lobby;
 using Baseball.Game.State;
 using Baseball.Platform;
 using Baseball.Platform.Graphics;
@@ -37,6 +38,9 @@ sealed class Studio : IDisposable
     {
         Engine.Scenes.Load(scene);
         Wait(0.1f);
+        // The match scene lifts its black veil slowly; a picture taken under it shows only the dark.
+        for (int frame = 0; frame < 5 * Clock.FramesPerSecond && CamFadeCtrl.instance?.blackImage?.Node.IsActive == true; frame++)
+            Engine.Step();
     }
 
     public void Wait(float seconds)

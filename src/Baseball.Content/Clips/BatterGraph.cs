@@ -1,4 +1,5 @@
 using Baseball.Content.Figures;
+using Baseball.Game.Field.Battery;
 using Baseball.Platform.Animation;
 using static Baseball.Content.Clips.Ways;
 
@@ -26,7 +27,8 @@ static class BatterGraph
     {
         Clip[] Film(params Motion[] motions) => [.. motions.Select(motion => motion.Film(bats))];
         var habits = Film(BatterAsides.Habits);
-        State stance = Batting.Waiting.AsState(bats), timing = Batting.Timing.AsState(bats), habit = Choice("_idleBlend", habits);
+        // Each time he settles into his stance he picks what follows it: one of his habits, or the stance once more.
+        State stance = new(Batting.Waiting.Film(bats)) { Entered = ChooseNextHabit }, timing = Batting.Timing.AsState(bats), habit = Choice("_idleBlend", habits);
         State set = Choice("_idle_0_Blend", Film(Batting.Sets)), hurt = Choice("_deadballBlend", Film(BatterAsides.Hurts));
         State swing = Choice("_tazaBlend", Film(Batting.CheckSwing, Batting.Swing));
         State[] named = [.. habits.Take(NamedHabits).Select(clip => new State(clip))];
@@ -39,9 +41,12 @@ static class BatterGraph
             .. runs.Between([stance, set, .. once], stance),
             .. named.Select((state, index) =>
                 new Transition(stance, state, Brisk, When.Finished, When.Is("_idleValue", index + 1))),
+            new Transition(stance, stance, Brisk, When.Finished),
             .. From(once, stance, Brisk, When.Finished),
         ]) { Defaults = new Dictionary<string, float> { ["_idleValue"] = 1, ["_tazaBlend"] = 2 } };
     }
+
+    static void ChooseNextHabit(Animator animator) => animator.Node.TryGet<AIHitter>()?.NextIdle_1();
 
     /// <summary>One of several clips, by a parameter that counts from 1.</summary>
     static State Choice(string parameter, Clip[] clips) =>

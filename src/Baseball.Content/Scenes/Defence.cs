@@ -23,6 +23,7 @@ static class Defence
             Fielders = [.. share["Fielders"].Children.Select((figure, index) => Fielder(figure, index + 1))],
             Catcher = Fielder(catcher, 0, catcher.Get<ArmIk>(), catcher.Get<BoxCollider>()),
             ThrowBaseballMan = Fielder(setting["PlayerOffense/BM_Parent/BaseballMan"], 8),
+            MultiCharDef = Fielder(share["MultiCharDef/Pitcher"], 8),
             OffensePF = Runners.Template,
             HitterStartObj = share["HitterStartObj"],
             ExceptBaseOne = share["ExceptBaseOne"],

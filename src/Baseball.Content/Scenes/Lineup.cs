@@ -30,6 +30,9 @@ static class Lineup
     public static Node Pitcher(int level = 0, bool pitches = false) =>
         new("BM_Parent", (pitches ? ComputerPitcher(level) : Cast.ComputerPitcher(level)).At(Field.Rubber));
 
+    /// <summary>The figure on the mound when the player, or the other player, pitches: it fields for the pitching side.</summary>
+    public static Node PlayerPitcher() => new("MultiCharDef", Cast.PlayerPitcher().At(Field.Rubber));
+
     /// <summary>The computer's pitcher of a level, who pitches by himself.</summary>
     public static Node ComputerPitcher(int level) => Cast.ComputerPitcher(level).With(new AIPitcher());
 

@@ -16,7 +16,9 @@ public static class LobbyScene
 
     public static Node[] Build()
     {
-        var eye = new Node("Camera", new Camera { FieldOfView = 60 }).At(0, 11.3f, 0).Turned(-5, 0, 0);
+        // The window's pointer is the lobby's only ray; the hand's follower still marks the start of the lobby.
+        var eye = new Node("Camera", new Camera { FieldOfView = 60 }, RigFollowers.Showing([], inLobby: true))
+            .At(0, 11.3f, 0).Turned(-5, 0, 0);
         return
         [
             eye,

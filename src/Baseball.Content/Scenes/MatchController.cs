@@ -33,7 +33,7 @@ static class MatchController
             FoulLine = [.. share["FoulLine"].Children], gParticle = parts.Setting.Get<CsParticle>(),
             gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
-            EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], ObjCircle = share["TargetAimCircle"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             SignPoint = share["SignPoint"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
@@ -50,6 +50,7 @@ static class MatchController
             Offense = parts.Bat.Node, Defense = share["Fielders"], PlayerBatImage = Cast.BatParent(parts.Batter),
             PlayerHandImage = parts.Rig.Tree().First(node => node.Name == "RightHand").Children[0],
             SeeView = parts.Setting["SeeView"], RigCamera = parts.Rig.FindBelow<Camera>().First(),
+            Right_Ray = parts.Rig.FindBelow<Game.Field.Rig.HandRayActive>().First().RightRay,
             // A count match's board, the pitcher's panel, and the score and result panels.
             CountUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,
             Strike_Obj = [count.Strikes], Ball_Obj = [count.Balls], OutUI = count.Outs, BaseOnUI = count.Bases,

@@ -31,6 +31,7 @@ public static class MatchScene
         var share = CatcherMitt.Fitted(new Node("___Share", FieldMarks.Build()).With(
             BonusSign.Build(),
             Lineup.Fielders(),
+            Lineup.PlayerPitcher(),
             Lineup.BaseUmpires(),
             // These two stand between the batting view and the plate.
             Lineup.Catcher().Unseen(),

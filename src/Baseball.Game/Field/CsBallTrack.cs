@@ -48,7 +48,7 @@ public sealed class CsBallTrack : Component
         {
             point = position + velocity * time + new Vector3(0, -g / 2, 0) * time * time;
             time += Step;
-            if (point.Z is <= BandNear and > BandFar && point.Y < _valueY) Keep(point, time);
+            if (point.Z is < BandNear and > BandFar && point.Y < _valueY) Keep(point, time);
         }
     }
 

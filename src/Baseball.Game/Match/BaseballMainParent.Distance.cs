@@ -30,6 +30,13 @@ public abstract partial class BaseballMainParent
         (gConfig._succeseHit, gConfig._decide) = (false, true);
     }
 
+    /// <summary>A ball that glanced off a fielder: its landing is taken from a new fielding plan.</summary>
+    public void onPongStartDefence(Body _BallRigid)
+    {
+        BallDownPos = gDefManager.StartDefence(_BallRigid).BallDownPos;
+        Log.Info("However");
+    }
+
     bool IsFoul(Vector3 landing) =>
         CsPhysics.FoulDecide(landing, FoulLine[0].Position, FoulLine[1].Position, FoulLine[2].Position)
         || landing.Z > FoulLine[0].Position.Z - FoulMargin;

@@ -18,6 +18,9 @@ public sealed partial class BaseballSingle
         return Revised(ball.Position, velocity, power);
     }
 
+    /// <summary>The dragged pitch's launch from the release point, worked out as it is let go, for the pitch message.</summary>
+    public Vector3 onBallRevise__Phone(Vector3 velocity, float power) => Revised(ReleasePoint, velocity, power);
+
     Vector3 Revised(Vector3 from, Vector3 velocity, float power)
     {
         var pitch = new AimAssist.Throw(velocity, power, gConfig._pitch, gConfig._specialBall == SpecialBall.Fireball, BatterX > 0);

@@ -28,4 +28,32 @@ public sealed partial class BaseballSingle
         StopUI.IsActive = false;
         Engine.Current.Quit();
     }
+
+    /// <summary>The hand's pointer rays, shown while an invitation asks the player to point at it.</summary>
+    public Node[] Right_Ray = [];
+
+    /// <summary>A friend's invitation opens over the match: the hand points, and the bat hits nothing meanwhile.</summary>
+    public void InvitationUIOn()
+    {
+        invite = true;
+        if (StopUI.IsActive) return;
+        StopOnOffBall.IsActive = false;
+        ShowRays(true);
+        gBat.SetSphereActive(false);
+    }
+
+    public void InvitationUIOff()
+    {
+        invite = false;
+        if (!gConfig._play || StopUI.IsActive) return;
+        StopOnOffBall.IsActive = true;
+        ShowRays(false);
+        gBat.SetSphereActive(true);
+        Time.Scale = 1;
+    }
+
+    void ShowRays(bool shown)
+    {
+        foreach (var ray in Right_Ray) ray.IsActive = shown;
+    }
 }

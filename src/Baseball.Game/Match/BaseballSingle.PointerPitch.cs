@@ -62,6 +62,7 @@ public sealed partial class BaseballSingle
         BallRigid.Velocity = onBallRevise(ball, velocity, 1);
         var move = ball.Get<BallMove>();
         move.NewPlayerBreakingBall();
+        move.CatcherMove();
         if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
         if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);
     }

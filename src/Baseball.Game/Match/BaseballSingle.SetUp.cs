@@ -38,7 +38,7 @@ public sealed partial class BaseballSingle
         BackToThePlate();
         MissionDisHome();
         LevelUI.Text = $"{gConfig._curDifficult + 1} Lv";
-        BallPattern = DerbyStage.BallPattern(_lifeGameCount, gConfig._curDifficult, Random);
+        BallPattern = DerbyStage.BallPatternCreate(_lifeGameCount, gConfig._curDifficult, Random);
         (MissionUI.IsActive, EndUI.IsActive) = (true, false);
         StartRoutine(StartDelay());
     }

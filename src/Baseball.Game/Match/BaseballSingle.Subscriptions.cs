@@ -13,11 +13,13 @@ public sealed partial class BaseballSingle
     {
         Hear(on, () => M.onStartGame += onStartGame, () => M.onStartGame -= onStartGame);
         Hear(on, () => M.onCreateBall += onCreateBall, () => M.onCreateBall -= onCreateBall);
+        Hear(on, () => M.onBallSpeed += onBallSpeed, () => M.onBallSpeed -= onBallSpeed);
         Hear(on, () => M.onBallRevise += onBallRevise, () => M.onBallRevise -= onBallRevise);
         Hear(on, () => M.onSetBallRigid += onSetBallRigid, () => M.onSetBallRigid -= onSetBallRigid);
         Hear(on, () => M.onParticleEffect += onParticleEffect, () => M.onParticleEffect -= onParticleEffect);
         Hear(on, () => M.onCatcherMovement += onCatcherMovement, () => M.onCatcherMovement -= onCatcherMovement);
         Hear(on, () => M.onCatcherIdle += onCatcherIdle, () => M.onCatcherIdle -= onCatcherIdle);
+        Hear(on, () => M.onCatcherTakeAimBall += onCatcherTakeAimBall, () => M.onCatcherTakeAimBall -= onCatcherTakeAimBall);
         Hear(on, () => M.onCatcherSetLookAt += onCatcherSetLookAt, () => M.onCatcherSetLookAt -= onCatcherSetLookAt);
         Hear(on, () => M.onHitPartcileAndSound += onHitPartcileAndSound, () => M.onHitPartcileAndSound -= onHitPartcileAndSound);
         Hear(on, () => M.onThrowBallDecide += onThrowBallDecide, () => M.onThrowBallDecide -= onThrowBallDecide);
@@ -25,6 +27,8 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onBallCatch += onBallCatch, () => M.onBallCatch -= onBallCatch);
         Hear(on, () => M.onDefenderPosReset += onDefenderPosReset, () => M.onDefenderPosReset -= onDefenderPosReset);
         Hear(on, () => M.onThrowSound += onThrowSound, () => M.onThrowSound -= onThrowSound);
+        Hear(on, () => M.onThrowBallResizing += onThrowBallResizing, () => M.onThrowBallResizing -= onThrowBallResizing);
+        Hear(on, () => M.onPongStartDefence += onPongStartDefence, () => M.onPongStartDefence -= onPongStartDefence);
         Hear(on, () => M.onCBatLayerBack += onCBatLayerBack, () => M.onCBatLayerBack -= onCBatLayerBack);
         Hear(on, () => M.onThrowUIBack += onThrowUIBack, () => M.onThrowUIBack -= onThrowUIBack);
         Hear(on, () => M.onSBO_FoulFunc += onSBO_FoulFunc, () => M.onSBO_FoulFunc -= onSBO_FoulFunc);

@@ -122,4 +122,19 @@ public class MotionTests : TestGame
             return read();
         }),
     ];
+
+    [Fact]
+    public void The_batter_at_the_plate_changes_his_habits_between_stances()
+    {
+        var batter = Engine.Scenes.Add(Cast.Batter(Side.Right).With(new Baseball.Game.Field.Battery.AIHitter()));
+        var animator = batter.Get<Animator>();
+        var habits = new HashSet<string>();
+        string stance = animator.State.Name;
+        for (int second = 0; second < 120; second++)
+        {
+            Seconds(1);
+            if (animator.State.Name != stance) habits.Add(animator.State.Name);
+        }
+        Assert.True(habits.Count > 1, $"Only {string.Join(", ", habits)}.");
+    }
 }

@@ -19,7 +19,7 @@ public class DerbyRulesTests
     {
         for (int seed = 0; seed < 50; seed++)
         {
-            var pattern = DerbyStage.BallPattern(DerbyStage.Balls, level, new Dice(seed));
+            var pattern = DerbyStage.BallPatternCreate(DerbyStage.Balls, level, new Dice(seed));
             Assert.Equal((0, 0), (pattern[9], pattern[8]));
             Assert.Equal((fireballs, breaking), (pattern.Count(kind => kind == 1), pattern.Count(kind => kind == 2)));
         }

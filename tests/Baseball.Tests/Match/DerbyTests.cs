@@ -89,6 +89,41 @@ public class DerbyTests : TestGame
     }
 
     [Fact]
+    public void An_invitation_over_a_stage_lends_the_player_the_pointer_and_then_gives_him_back_his_bat()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        var spheres = Engine.Scenes.Find<Baseball.Game.Field.Bat.CbatFollower>()!.ArrColl;
+        Assert.NotEmpty(controller.Right_Ray);
+
+        controller.InvitationUIOn();
+        Tap(Keys.S);
+        Assert.False(Find("StopUI").IsActive, "The pause key waits while an invitation is open.");
+        Assert.All(controller.Right_Ray, ray => Assert.True(ray.IsActive));
+        Assert.All(spheres, sphere => Assert.False(sphere.IsActive));
+        Assert.False(Find("StopOnOffBall").IsActive);
+
+        controller.InvitationUIOff();
+        Assert.All(controller.Right_Ray, ray => Assert.False(ray.IsActive));
+        Assert.All(spheres, sphere => Assert.True(sphere.IsActive));
+        Assert.True(Find("StopOnOffBall").IsActive);
+    }
+
+    [Fact]
+    public void Asked_to_aim_the_catcher_sets_his_mitt_and_the_circle_there_a_frame_later()
+    {
+        Load(MatchScene.Name);
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        float depth = controller.ObjCircle.Position.Z;
+        BaseballManager.CatcherTakeAimBall(new Vector3(0.5f, 3, 99));
+        Frames(2);
+        Assert.Equal(new Vector2(0.5f, 3), controller.CatcherInducePos);
+        Assert.Equal(new Vector3(0.5f, 3, depth), controller.ObjCircle.Position);
+        Assert.Equal(new Vector3(0.5f, 3, depth), controller.AICatcher.myCatcher.tarPos);
+    }
+
+    [Fact]
     public void Escape_stops_the_pitch_in_the_air_and_continue_lets_it_go_on()
     {
         Load(MatchScene.Name);

@@ -28,7 +28,7 @@ public static class ComputerPitches
     public static PitchPlan DerbyBreaking(Vector3 aim, int type, int d, Dice dice)
     {
         var (xRange, yRange) = type switch { 1 => (0.75f, 2.5f), 2 or 3 => (2.5f, 0.75f), _ => (0f, 0f) };
-        var push = Break(xRange, yRange, type, d, dice);
+        var push = BreakingRandom(xRange, yRange, type, d, dice);
         return new(aim, FlightTime(2, d, dice), push, null);
     }
 
@@ -49,14 +49,14 @@ public static class ComputerPitches
             2 or 3 => Slider(aim, type, d, dice),
             _ => (aim, 0f, 0f, (bool?)null, (string?)null),
         };
-        var push = Break(xRange, yRange, type, d, dice);
+        var push = BreakingRandom(xRange, yRange, type, d, dice);
         return new(shifted, FlightTime(0, d, dice), push, strike, note);
     }
 
     /// <summary>
     /// The break of a computer pitch: 1 rises against gravity, 2 breaks towards −x, 3 towards +x, 4 sinks.
     /// </summary>
-    public static Vector2 Break(float xRange, float yRange, int type, int d, Dice dice)
+    public static Vector2 BreakingRandom(float xRange, float yRange, int type, int d, Dice dice)
     {
         float a = dice.Range(0, xRange), b = dice.Range(0, yRange);
         return type switch

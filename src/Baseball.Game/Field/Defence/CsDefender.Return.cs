@@ -41,6 +41,7 @@ public sealed partial class CsDefender
         {
             if (HasBall) BallRigid!.Node["newBall"].IsActive = false;
             animator.Set("Catch_Value", 0);
+            Log.Info("dt : " + dt);
         }
         animator.Set("Running", true);
         while (!StepTowards(MyBasePos, near)) yield return Wait.Frame;

@@ -42,7 +42,7 @@ public sealed partial class DefenderManager
         foreach (var fielder in Defender.Skip(1).Take(DefenderMax - 1)) fielder.SetRigidBall(ball);
         if (decision.Orders.Length == 0) return;
         WriteChaseData(ball.Position, ball.Velocity, 0, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
-        foreach (var order in decision.Orders) Send(Defender[order.Slot], order, ball, isCountMatch: false);
+        foreach (var order in decision.Orders) Send(Defender[order.Slot], order, ball, isCountMatch: false, isReplay: true);
     }
 
     /// <summary>Where the ball's ground track meets the outfield fence.</summary>

@@ -29,18 +29,19 @@ public sealed partial class DefenderManager
         return decision.Plan;
     }
 
-    void Send(CsDefender fielder, FielderOrder order, Body ball, bool isCountMatch)
+    /// <param name="isReplay">The pitching side replays the batting side's plan, whose hit it does not reckon.</param>
+    void Send(CsDefender fielder, FielderOrder order, Body ball, bool isCountMatch, bool isReplay = false)
     {
         if (isCountMatch) fielder.MoveToPos(order.Target, ball, true, order.RunState);
         else fielder.MoveToPos(order.Target, ball, order.RunState);
         if (order.Take == Take.Deflection) fielder.Pong_Second(order.Time);
         else if (order.Take != Take.None) fielder.CatchBall(order.Time, ball, (int)order.Take);
-        if (order.Take == Take.Liner) gConfig._succeseHit = false;
+        if (order.Take == Take.Liner && !isReplay) gConfig._succeseHit = false;
         Log.Info(order.Take switch
         {
             Take.FlyBall => "Flying ball catch",
             Take.Deflection => "쳐맞고 실패",
-            Take.Liner => "캐취 했을때 아웃",
+            Take.Liner => isReplay ? " 투수 겟 2번" : "캐취 했을때 아웃",
             _ => $"{order.Slot} runs to {order.Target}",
         });
     }

@@ -42,6 +42,12 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
     /// <summary>The computer pitcher, who fields for the side that bats against him.</summary>
     public required CsDefender ThrowBaseballMan { get; init; }
 
+    /// <summary>The pitcher's figure of every other count match: the player's own on the mound, or the other player's.</summary>
+    public required CsDefender MultiCharDef { get; init; }
+
+    /// <summary>How fast the player's own pitcher runs to a ball.</summary>
+    const float MultiCharSpeed = 12;
+
     /// <summary>The bases by number, home plate being 4; 0 is where a runner sent back from first goes.</summary>
     public required Node[] Base { get; init; }
 
@@ -79,6 +85,20 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
         for (int slot = 1; slot <= Fielders.Length; slot++) PlaceFielder(slot);
         ThrowBaseballMan.IDandSpeedSet(FieldingPlan.Pitcher, DefenderSpeed, ThrowBaseballMan.Node.Position);
         _ran = UniformNumber(Random.Value);
+        DressComputerPitcher();
+    }
+
+    /// <summary>
+    /// The pitcher's slot, once the match has settled who bats: the computer's pitcher where he pitches, else the pitching
+    /// side's own figure. The one not needed leaves the field.
+    /// </summary>
+    void SeatPitcher()
+    {
+        var (seated, away) = HasComputerPitcher ? (ThrowBaseballMan, MultiCharDef) : (MultiCharDef, ThrowBaseballMan);
+        (away.Node.IsActive, seated.Node.IsActive) = (false, true);
+        seated.IDandSpeedSet(FieldingPlan.Pitcher, HasComputerPitcher ? DefenderSpeed : MultiCharSpeed, seated.Node.Position);
+        Defender[FieldingPlan.Pitcher] = seated;
+        DressForTheHalf();
     }
 
     /// <summary>On his spot, facing home plate.</summary>

@@ -66,7 +66,7 @@ public sealed class UpdateCtrl : Component
         var reply = Engine.Current.Web.Post(Page, ("Game", gameName), ("Version", Release.Version));
         foreach (var wait in WebWaits.Until(reply)) yield return wait;
         if (!Passes(reply.Result)) yield break;
-        if (isLoadScene) Scenes.Load(LoadingCtrl.Lobby);
+        if (isLoadScene) LoadingCtrl.LoadingLobby();
     }
 
     bool Passes(WebReply reply)

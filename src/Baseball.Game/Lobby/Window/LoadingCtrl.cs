@@ -4,4 +4,6 @@ namespace Baseball.Game.Lobby;
 public static class LoadingCtrl
 {
     public const string Lobby = "Lobby";
+
+    public static void LoadingLobby() => Engine.Current.Scenes.Load(Lobby);
 }

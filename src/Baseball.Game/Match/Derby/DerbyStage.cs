@@ -19,7 +19,7 @@ public static class DerbyStage
     public static int MissionHomeRuns(int level) => HomeRunsAsked[level];
 
     /// <summary>One entry per pitch, the pitch with n balls left using entry n − 1.</summary>
-    public static int[] BallPattern(int balls, int level, Dice dice)
+    public static int[] BallPatternCreate(int balls, int level, Dice dice)
     {
         var pattern = new int[balls];
         int[] pool = [.. Enumerable.Range(0, balls)];

@@ -122,6 +122,8 @@ public sealed partial class MultiDemoManager
     {
         Reply(inviter, InviteReply.Declined);
         gCsUI?.InvitationUIOff();
+        // The match goes on as it was, also before its first ball, unless its pause menu is open.
+        if (gCsUI is not { StopUI.IsActive: true }) Time.Scale = 1;
         CloseInvitation();
         CanvasUIImage.IsActive = false;
     }

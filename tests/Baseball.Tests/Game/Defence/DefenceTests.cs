@@ -128,7 +128,7 @@ public sealed class DefenceTests : TestGame, IDisposable
     [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, NetSlot.None, Role.Pitching, 5)]
     [InlineData(ScenePlace.CountMatch, SceneType.CloudRoom, NetSlot.Guest, Role.Batting, 5)]
     [InlineData(ScenePlace.CountMatch, SceneType.CloudRoom, NetSlot.Master, Role.Pitching, 5)]
-    public void The_fielders_wear_the_uniform_of_the_fielding_side(
+    public void The_fielders_wear_the_uniform_of_the_fielding_side_and_the_batter_the_other(
         ScenePlace place, SceneType type, NetSlot slot, Role role, int uniform)
     {
         var data = CsGameData.instance;
@@ -138,9 +138,34 @@ public sealed class DefenceTests : TestGame, IDisposable
 
         string expected = data._resUniStr[0] + (uniform < 0 ? Defence._ran : uniform);
         var texture = Engine.Resources.Load<Texture>(expected);
-        Assert.All(Defence.Defender[..8], one => Assert.Same(texture, Body(one).Materials[1].Texture));
+        Assert.All(Defence.Defender[..8], one => Assert.Same(texture, Body(one.Node).Materials[1].Texture));
+        if (place != ScenePlace.CountMatch) return;
+        var batting = Engine.Resources.Load<Texture>(data._resUniStr[0] + (uniform == 3 ? 5 : 3));
+        Assert.Same(batting, Body(Defence.AIHitter).Materials[1].Texture);
 
-        static MeshRenderer Body(CsDefender fielder) => fielder.Node["BODY_LOW"].Get<MeshRenderer>();
+        static MeshRenderer Body(Node figure) => figure["BODY_LOW"].Get<MeshRenderer>();
+    }
+
+    [Theory]
+    [InlineData(ScenePlace.Derby, Role.Batting, true)]
+    [InlineData(ScenePlace.CountMatch, Role.Batting, true)]
+    [InlineData(ScenePlace.CountMatch, Role.Pitching, false)]
+    public void The_computers_pitcher_fields_only_where_he_pitches_and_wears_the_fielders_uniform(
+        ScenePlace place, Role role, bool isComputers)
+    {
+        var data = CsGameData.instance;
+        (data._scenePlace, data._sceneType, data._state) = (place, SceneType.SinglePlay, role);
+        Defence.DefenderStateChange(role);
+        Seconds(0.2f);
+
+        var (seated, away) = isComputers ? (Defence.ThrowBaseballMan, Defence.MultiCharDef) : (Defence.MultiCharDef, Defence.ThrowBaseballMan);
+        Assert.Same(seated, Defence.Defender[FieldingPlan.Pitcher]);
+        Assert.Equal(FieldingPlan.Pitcher, seated.id);
+        Assert.True(seated.Node.IsActive);
+        Assert.False(away.Node.IsActive);
+        if (place != ScenePlace.Derby) return;
+        var fielders = Defence.Defender[1].Node["BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture;
+        Assert.Same(fielders, seated.Node["BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture);
     }
 
     [Fact]

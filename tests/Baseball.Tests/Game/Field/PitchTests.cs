@@ -74,7 +74,7 @@ public class PitchTests : TestGame
             var (x, y) = type == 1 ? (0, 1.5f * level) : type == 4 ? (0, -level) : (2.5f * level * (type == 2 ? -1 : 1), 0f);
             for (int draw = 0; draw < 200; draw++)
             {
-                var push = ComputerPitches.Break(xRange, yRange, type, level, Engine.Random);
+                var push = ComputerPitches.BreakingRandom(xRange, yRange, type, level, Engine.Random);
                 Assert.InRange(push.X, xLow + x, xHigh + x);
                 Assert.InRange(push.Y, yLow + y, yHigh + y);
             }

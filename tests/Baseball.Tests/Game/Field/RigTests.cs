@@ -35,4 +35,13 @@ public class RigTests : TestGame
         Load(MatchScene.Name);
         Assert.All(Engine.Scenes.Find<HandRayActive>()!.RightRay, ray => Assert.Equal(shown, ray.IsActive));
     }
+
+    [Fact]
+    public void The_lobby_puts_back_the_derby_and_forgets_the_local_network()
+    {
+        (CsGameData.instance._scenePlace, CsGameData.instance._instdeNetwork) = (ScenePlace.CountMatch, true);
+        Load(LobbyScene.Name);
+        Assert.Equal(ScenePlace.Derby, CsGameData.instance._scenePlace);
+        Assert.False(CsGameData.instance._instdeNetwork);
+    }
 }
