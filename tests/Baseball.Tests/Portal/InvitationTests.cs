@@ -84,6 +84,24 @@ public sealed class InvitationTests : TestGame
         Assert.False(Online.inviteRoomPanel.IsActive);
     }
 
+    [Fact]
+    public void A_friend_is_invitable_only_while_online_in_this_game()
+    {
+        StartBesideFriend();
+        var service = ZQHalvyrGameService.Instance!;
+        foreach (var (status, message, invitable) in new[]
+        {
+            (3, "", true), (1, "", false), (2, """{"appId":"com.other.game"}""", false), (2, Presence, true), (0, "", false),
+            (2, "", false),
+        })
+        {
+            friendChat.Send(new ServiceFrame { Kind = FrameKind.Status, Status = status, Text = message });
+            Until(() => service.IsInvitableUser(friend.UserId) == invitable);
+            Seconds(0.2f);
+            Assert.Equal(invitable, service.IsInvitableUser(friend.UserId));
+        }
+    }
+
     void Invite(RawUser from, string roomText) => from.Send(new ServiceFrame
     {
         Kind = FrameKind.Private, User = Engine.UserId,
