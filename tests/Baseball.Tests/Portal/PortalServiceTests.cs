@@ -41,6 +41,24 @@ public sealed class PortalServiceTests : TestGame
         Assert.False(service.GetFriends(_ => { }));
     }
 
+    [Theory]
+    [InlineData("https://store.test/games/{id}", "https://store.test/games/777")]
+    [InlineData("http://store.test/?game={id}", "http://store.test/?game=777")]
+    [InlineData("file:///etc/{id}", null)]
+    [InlineData("", null)]
+    public void The_store_page_is_a_web_address_opened_in_the_browser(string page, string? opened)
+    {
+        var asked = new List<string>();
+        Engine.OpenAddress = address =>
+        {
+            asked.Add(address);
+            return true;
+        };
+        Engine.Settings.StorePage = page;
+        Assert.Equal(opened is not null, StorePage.Open("777", "com.baseball.game"));
+        Assert.Equal(opened is null ? [] : [opened], asked);
+    }
+
     [Fact]
     public void Play_time_is_reported_in_whole_seconds_rounded_up_and_the_time_put_away_never_counts()
     {
