@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Baseball.Server.Portal;
@@ -28,64 +29,46 @@ sealed class UserBook
         + "ON CONFLICT (uid) DO UPDATE SET nickname = $a, seen = $now", user.Uid, user.Nickname);
 
     /// <summary>The other users, the most recently seen first.</summary>
-    public List<PortalUser> FriendsOf(string uid, int most)
-    {
-        using var database = Open();
-        using var command = Command(database, "SELECT uid, nickname FROM users WHERE uid <> $uid ORDER BY seen DESC LIMIT $a", uid,
-            most);
-        using var row = command.ExecuteReader();
-        var friends = new List<PortalUser>();
-        while (row.Read()) friends.Add(new(row.GetString(0), row.GetString(1)));
-        return friends;
-    }
+    public List<PortalUser> FriendsOf(string uid, int most) => Use(
+        "SELECT uid, nickname FROM users WHERE uid <> $uid ORDER BY seen DESC LIMIT $a", uid, most, command =>
+        {
+            using var row = command.ExecuteReader();
+            var friends = new List<PortalUser>();
+            while (row.Read()) friends.Add(new(row.GetString(0), row.GetString(1)));
+            return friends;
+        });
 
     public void AddStatistic(string uid, string type, string value) =>
         Run("INSERT INTO statistics (uid, type, value, at) VALUES ($uid, $a, $b, $now)", uid, type, value);
 
-    public int StatisticsOf(string uid, string type)
-    {
-        using var database = Open();
-        using var command = Command(database, "SELECT COUNT(*) FROM statistics WHERE uid = $uid AND type = $a", uid, type);
-        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-    }
+    public int StatisticsOf(string uid, string type) => Use("SELECT COUNT(*) FROM statistics WHERE uid = $uid AND type = $a", uid,
+        type, command => Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture));
 
     /// <summary>Keeps the furthest progress reported for an achievement, and returns it.</summary>
-    public long ReportAchievement(string uid, string code, long progress)
-    {
-        Run("INSERT INTO achievements (uid, code, progress) VALUES ($uid, $a, $b) "
-            + "ON CONFLICT (uid, code) DO UPDATE SET progress = MAX(progress, $b)", uid, code, progress);
-        using var database = Open();
-        using var command = Command(database, "SELECT progress FROM achievements WHERE uid = $uid AND code = $a", uid, code);
-        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-    }
+    public long ReportAchievement(string uid, string code, long progress) => Use(
+        "INSERT INTO achievements (uid, code, progress) VALUES ($uid, $a, $b) "
+        + "ON CONFLICT (uid, code) DO UPDATE SET progress = MAX(progress, $b) RETURNING progress", uid, code, progress,
+        command => Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture));
 
-    void Run(string sql, string uid = "", object? a = null, object? b = null)
-    {
-        using var database = Open();
-        using var command = Command(database, sql, uid, a, b);
-        command.ExecuteNonQuery();
-    }
+    void Run(string sql, string uid = "", object? a = null, object? b = null) =>
+        Use(sql, uid, a, b, static command => command.ExecuteNonQuery());
 
-    SqliteConnection Open()
+    T Use<T>(string sql, string uid, object? a, Func<SqliteCommand, T> read) => Use(sql, uid, a, null, read);
+
+    /// <summary>Runs one parameterised statement on a connection of its own, one statement at a time.</summary>
+    T Use<T>(string sql, string uid, object? a, object? b, Func<SqliteCommand, T> read)
     {
-        gate.Enter();
-        var database = new SqliteConnection(connection);
-        database.StateChange += (_, change) =>
+        lock (gate)
         {
-            if (change.CurrentState == System.Data.ConnectionState.Closed) gate.Exit();
-        };
-        database.Open();
-        return database;
-    }
-
-    static SqliteCommand Command(SqliteConnection database, string sql, string uid, object? a = null, object? b = null)
-    {
-        var command = database.CreateCommand();
-        command.CommandText = sql;
-        command.Parameters.AddWithValue("$uid", uid);
-        command.Parameters.AddWithValue("$a", a ?? "");
-        command.Parameters.AddWithValue("$b", b ?? "");
-        command.Parameters.AddWithValue("$now", DateTime.UtcNow.Ticks);
-        return command;
+            using var database = new SqliteConnection(connection);
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = sql;
+            command.Parameters.AddWithValue("$uid", uid);
+            command.Parameters.AddWithValue("$a", a ?? "");
+            command.Parameters.AddWithValue("$b", b ?? "");
+            command.Parameters.AddWithValue("$now", DateTime.UtcNow.Ticks);
+            return read(command);
+        }
     }
 }
