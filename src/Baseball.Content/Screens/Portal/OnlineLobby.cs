@@ -16,9 +16,9 @@ public static class OnlineLobby
 
     public static Node[] Build() => [new Node(nameof(ZQHalvyrGameService), new ZQHalvyrGameService()), Manager()];
 
-    /// <summary>The lobby's way in: a button in the top right corner.</summary>
-    public static Node Opener() => new Node("Corner", new ScreenAnchor(1, 1),
-        Button("Friends", Words.In("Friends", "친구", "好友"), () => Online.OpenOnline(), size: new(190, 56)).At(-115, -44));
+    /// <summary>The lobby's way in: a button in the bottom right corner, below the menu's own for keys and gamepad.</summary>
+    public static Node Opener() => new Node("Corner", new ScreenAnchor(1, -1),
+        Button("Friends", Words.In("Friends", "친구", "好友"), () => Online.OpenOnline(), size: new(190, 56)).At(-115, 44));
 
     static Node Manager()
     {

@@ -18,7 +18,8 @@ public static class StorePage
         }
         catch (Exception exception) when (exception is InvalidOperationException or MissingMethodException)
         {
-            Log.Warning($"The store page cannot be opened: {exception.Message}");
+            // A machine without a store is no fault: the caller says that it failed.
+            Log.Info($"The store page cannot be opened: {exception.Message}");
             return false;
         }
     }

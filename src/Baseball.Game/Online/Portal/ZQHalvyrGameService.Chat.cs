@@ -28,10 +28,10 @@ public sealed partial class ZQHalvyrGameService
             : Rooms.Room is not { } room ? "Must be in room."
             : room.Name == "" ? "Room name is empty."
             : null;
+        // The player asked for what cannot be, and the toast says so: no fault of the game's.
         if (refusal is not null)
         {
-            if (IsAuthenticated) Log.Warning(refusal);
-            else Log.Info(refusal);
+            Log.Info(refusal);
             return false;
         }
         string roomText = RoomText.Encode(myNickname, Rooms.Room!.Name);

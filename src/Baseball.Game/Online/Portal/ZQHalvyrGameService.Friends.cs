@@ -104,7 +104,8 @@ public sealed partial class ZQHalvyrGameService
         }
         if (!chatClient.CanChat || !Rooms.IsConnected)
         {
-            Log.Warning("Cloud connection is required.");
+            // Playing without the server is no fault; losing the chat beside a connection is.
+            Log.Failure(Rooms.IsConnected, "Cloud connection is required.");
             return false;
         }
         lock (cachedFriendsLock)
