@@ -42,6 +42,7 @@ public static class GameContent
 
     static void AddResources(ResourceLibrary resources)
     {
+        Screens.Portal.PortalTemplates.AddTo(resources);
         SoundRigs.AddTo(resources);
         BatRack.AddTo(resources);
         Uniforms.AddTo(resources);

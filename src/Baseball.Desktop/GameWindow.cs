@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
+    /// <summary>Opens a web address in the user's browser; false when the system could not.</summary>
+    public static bool OpenAddress(string address) => SDL_OpenURL(address);
+
     /// <param name="exactSize">
     /// For measuring and for pictures: this many pixels, whatever the display's scale, and no vsync.
     /// </param>

@@ -19,6 +19,7 @@ try
     // Blocks rather than awaits: the window belongs to this thread.
     warmingUp.Wait();
     using var engine = GameContent.Start(settings, Random.Shared.Next());
+    engine.OpenAddress = GameWindow.OpenAddress;
     using var speakers = Speakers.Open(engine.Mixer);
     using var microphone = settings.Microphone ? MicrophoneDevice.Open(engine.Microphone) : null;
     if (engine.Mixer.IsHeard) _ = SoundClips.Preload();

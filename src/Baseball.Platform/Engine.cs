@@ -1,11 +1,13 @@
 using Baseball.Platform.Adverts;
 using Baseball.Platform.Audio;
+using Baseball.Platform.Chat;
 using Baseball.Platform.GameServices;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
 using Baseball.Platform.Lan;
 using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
+using Baseball.Platform.Portal;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
 using Baseball.Platform.Scenes;
@@ -13,6 +15,7 @@ using Baseball.Platform.Storage;
 using Baseball.Platform.Voice;
 using Baseball.Platform.Web;
 using Baseball.Platform.UI;
+using Baseball.Protocol;
 
 namespace Baseball.Platform;
 
@@ -38,7 +41,9 @@ public sealed class Engine : IDisposable
         Rooms = OpenRoomClient(settings.Nickname);
         Lan = new LanNetwork(System.Net.IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : System.Net.IPAddress.Broadcast);
         Web = new WebClient(() => settings.Server);
-        GameServices = new GameServicesClient(Saves, () => settings.Nickname);
+        installationKey = new(() => InstallationKey.Open(Path.Combine(settings.DataFolder, "identity.key")));
+        GameServices = new GameServicesClient(Saves, () => settings.Nickname, () => UserId);
+        Portal = new PortalHost(settings, Web, () => installationKey.Value, Quit, address => OpenAddress(address));
         Adverts = new AdvertClient(Web);
         current = this;
     }
@@ -73,6 +78,23 @@ public sealed class Engine : IDisposable
     /// <summary>The adverts that the web host offers.</summary>
     public AdvertClient Adverts { get; }
 
+    /// <summary>The host that runs the game, with the portal's plugin when the game's server plays the portal.</summary>
+    public PortalHost Portal { get; }
+
+    /// <summary>Opens a web address in the user's browser, as the host that has a window can; false when it could not.</summary>
+    public Func<string, bool> OpenAddress { get; set; } = static _ => false;
+
+    /// <summary>The user that the installation's key pair makes: the same for the rooms, the portal, the chat and game services.</summary>
+    public string UserId => Identity.UserIdOf(installationKey.Value.ExportSubjectPublicKeyInfo());
+
+    /// <summary>A client of the chat on the game's server, which opens no socket until it connects.</summary>
+    public ChatClient OpenChat(IChatClientListener listener)
+    {
+        var chat = new ChatClient(listener, Settings.Server, () => Settings.Nickname, () => installationKey.Value);
+        chatClients.Add(chat);
+        return chat;
+    }
+
     /// <summary>The player's microphone, which the host opens when there is one and the setting allows it.</summary>
     public Microphone Microphone { get; } = new();
 
@@ -80,6 +102,13 @@ public sealed class Engine : IDisposable
     internal CallbackQueue Callbacks { get; } = new();
 
     readonly List<RoomClient> roomClients = [];
+    readonly List<ChatClient> chatClients = [];
+    readonly Lazy<System.Security.Cryptography.ECDsa> installationKey;
+
+    /// <summary>The application was put away (true) or brought back (false), as the host tells it.</summary>
+    public event Action<bool>? Paused;
+
+    public void Pause(bool paused) => Paused?.Invoke(paused);
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;
@@ -125,6 +154,7 @@ public sealed class Engine : IDisposable
         Interface.Update();
         Headset.Update();
         roomClients.ForEach(static client => client.Receive());
+        Portal.Calls.Deliver(Scenes);
     }
 
     void StepPhysics()
@@ -143,6 +173,9 @@ public sealed class Engine : IDisposable
         if (current != this) return;
         Scenes.DestroyAll();
         roomClients.ForEach(static client => client.Dispose());
+        chatClients.ForEach(static client => client.Dispose());
+        Portal.Dispose();
+        if (installationKey.IsValueCreated) installationKey.Value.Dispose();
         Lan.Dispose();
         Web.Dispose();
         current = null;

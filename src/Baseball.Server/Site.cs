@@ -1,4 +1,5 @@
 using Baseball.Protocol;
+using Baseball.Server.Portal;
 using Baseball.Server.Web;
 
 namespace Baseball.Server;
@@ -15,7 +16,10 @@ static class Site
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = 16 * 1024);
         if (withRooms) AddRooms(builder, urls);
         var app = builder.Build();
-        WebPages.Map(app, Options(builder.Configuration));
+        var options = Options(builder.Configuration);
+        WebPages.Map(app, options);
+        PortalPages.Map(app, options.DataFolder, PortalOptionsOf(builder.Configuration, options.Version),
+            app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Portal"));
         return app;
     }
 
@@ -34,4 +38,15 @@ static class Site
             "Baseball");
         return new WebOptions(Path.Combine(data, "Server"), configuration["version"] ?? Release.Version);
     }
+
+    /// <summary>
+    /// The version that the portal offers is the one that the version page confirms; <c>--versionCode</c> overrides its number,
+    /// <c>--forceUpdate</c> makes the update compulsory, and <c>--market</c> is the store's identifier of the game.
+    /// </summary>
+    static PortalOptions PortalOptionsOf(ConfigurationManager configuration, string version) => new(
+        version,
+        long.TryParse(configuration["versionCode"], System.Globalization.CultureInfo.InvariantCulture, out long code) ? code
+            : Release.CodeOf(version),
+        bool.TryParse(configuration["forceUpdate"], out bool force) && force,
+        configuration["market"] ?? "1001");
 }

@@ -30,6 +30,9 @@ public abstract class TestGame : IDisposable
     }
 
     protected Engine Engine { get; private set; } = null!;
+
+    /// <summary>The server that the next start of the game connects to.</summary>
+    protected string ServerAddress { get; set; } = NoServer;
     protected string DataFolder => data.FullName;
     protected List<(LogLevel Level, string Message)> Logged { get; } = [];
 
@@ -127,7 +130,7 @@ public abstract class TestGame : IDisposable
         Engine = GameContent.Start(
             new PlatformSettings
             {
-                DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast, Server = NoServer,
+                DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast, Server = ServerAddress,
             }, seed);
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);

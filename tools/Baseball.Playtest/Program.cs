@@ -3,6 +3,7 @@ using Baseball.Platform;
 using Baseball.Platform.Storage;
 using Baseball.Playtest;
 using Baseball.Playtest.Fuzz;
+using Baseball.Playtest.Kills;
 using Baseball.Playtest.Load;
 using Baseball.Playtest.Tours;
 
@@ -14,6 +15,9 @@ const string Usage = """
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join] [--speed N] [--linger S]   pairs on the local network from the lobby and plays the match, headless
+    memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window, measuring what stays
+    kills [--kills N] [--seed K]                                             kills a saving process, checking that no value is lost
+    monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes
     """;
 
 int faults = 0;
@@ -35,12 +39,16 @@ try
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => Baseball.Playtest.Lan.LanPlay.Run(new Options(rest, "seconds", "observer", "speed", "linger")),
+        ["memory", .. var rest] => Memory.Run(new Options(rest, "loads", "quality")),
+        ["kills", .. var rest] => KillTest.Run(new Options(rest, "kills", "seed")),
+        ["saving", .. var rest] => Saver.Run(new Options(rest, "data", "from")),
+        ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;
     report["faults"] ??= faults;
     Console.WriteLine(report.ToJsonString());
-    return faults == 0 ? 0 : 1;
+    return report["faults"]!.GetValue<int>() == 0 ? 0 : 1;
 }
 catch (StartupException exception)
 {

@@ -1,6 +1,7 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Screens;
 using Baseball.Content.Screens.Lobby;
+using Baseball.Content.Screens.Portal;
 using Baseball.Content.Sounds;
 using Baseball.Game.Lobby;
 using Baseball.Game.State;
@@ -31,6 +32,7 @@ public static class LobbyScene
             SoundRigs.Loop(SoundClips.CrowdAmbience),
             Words.Localizer(),
             LobbyScreen.Build(eye),
+            .. OnlineLobby.Build(),
             Veils.Lifting(),
             Veils.Falling(),
             .. Engine.Current.Settings.Developer ? [FrameOverlay()] : Array.Empty<Node>(),

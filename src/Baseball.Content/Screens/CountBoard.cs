@@ -23,11 +23,12 @@ static class CountBoard
             Text(Words.In("2nd half", "말", "下半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
             Side(Words.In("You", "나", "我方"), out var own, Palette.Blue).At(110, -95),
             Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red).At(270, -95),
-            Count("B", out var balls).At(80, -160),
-            Count("S", out var strikes).At(80, -200),
-            Text("O", Figure with { Size = 28 }, 40).At(170, -160),
-            new Node("Outs", outs).At(210, -160),
-            new Node("Bases", bases).At(270, -210));
+            // Balls, strikes and outs in a column on the left, the diamond of runners on the right, apart from each other.
+            Count("B", out var balls).At(80, -155),
+            Count("S", out var strikes).At(80, -195),
+            Text("O", Figure with { Size = 28 }, 40).At(60, -235),
+            new Node("Outs", outs).At(115, -235),
+            new Node("Bases", bases).At(270, -195));
         return new Links(board, [first, second], own, other, balls, strikes, [.. outs.Select(o => o["On"])], [.. bases.Select(b => b["On"])]);
     }
 

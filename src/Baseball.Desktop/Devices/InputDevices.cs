@@ -29,6 +29,7 @@ public sealed unsafe class InputDevices(GameWindow window, Engine engine) : IDis
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT: engine.Quit(); break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED: engine.Pause(happened.Type == SDL_EVENT_WINDOW_MINIMIZED); break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP: Key(happened.key); break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP: Click(happened.button); break;
             case SDL_EVENT_MOUSE_MOTION: Move(happened.motion.x, happened.motion.y); break;

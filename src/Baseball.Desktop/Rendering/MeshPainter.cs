@@ -78,6 +78,8 @@ sealed class MeshPainter(GL gl, TextureStore textures)
 
     public void Sweep() => meshes.Sweep();
 
+    public int MeshCount => meshes.Count;
+
     static SurfaceFeatures FeaturesOf(Material material, QualityProfile quality)
     {
         var lighting = SurfaceFeatures.Lit | Only(material.Gloss > 0, SurfaceFeatures.Glossy)

@@ -46,6 +46,9 @@ public sealed unsafe class Renderer
         engine.Stage.IsWatched = true;
     }
 
+    /// <summary>The textures and meshes on the graphics card, which must not grow as scenes come and go.</summary>
+    public (int Textures, int Meshes) GpuObjects => (textures.Count, painter.MeshCount);
+
     /// <param name="between">How far to draw things from the game's frame before last to its last, 0 to 1.</param>
     public void Draw(float between)
     {

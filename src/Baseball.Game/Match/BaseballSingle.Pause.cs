@@ -23,6 +23,12 @@ public sealed partial class BaseballSingle
         if (StopUI.IsActive) (StopUI.IsActive, StopOnOffBall.IsActive) = (false, true);
     }
 
+    /// <summary>The pause is the match's own: a key pressed on the way out must not stop the clock of the scene after it.</summary>
+    protected override void OnDestroy()
+    {
+        if (Time.Scale == 0) Time.Scale = 1;
+    }
+
     public void CallExitButton()
     {
         StopUI.IsActive = false;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Platform.GameServices;
@@ -10,7 +9,8 @@ public sealed record GameProfile(string Name, string UserId, Dictionary<string, 
 /// The game-services platform, played by a profile kept on this machine in the save store. Signing in opens the profile, and
 /// achievements add up in it; the achievements view is whatever screen listens for <see cref="ViewRequested"/>.
 /// </summary>
-public sealed class GameServicesClient(SaveStore saves, Func<string> nickname)
+/// <param name="userId">The installation's user, whom the rooms and the portal know too.</param>
+public sealed class GameServicesClient(SaveStore saves, Func<string> nickname, Func<string> userId)
 {
     const string ProfilePath = "GameProfile.txt";
     const string DefaultName = "Player";
@@ -27,8 +27,8 @@ public sealed class GameServicesClient(SaveStore saves, Func<string> nickname)
     /// <summary>Opens the profile, making it on the first sign-in. The completion hears whether it worked, and why not.</summary>
     public void SignIn(Action<bool, string> done)
     {
-        if (!saves.TryLoad(ProfilePath, out profile)) Store(new GameProfile("", NewId(), []));
-        profile = profile! with { Name = nickname() is { Length: > 0 } name ? name : DefaultName };
+        if (!saves.TryLoad(ProfilePath, out profile)) Store(new GameProfile("", userId(), []));
+        profile = profile! with { Name = nickname() is { Length: > 0 } name ? name : DefaultName, UserId = userId() };
         done(true, "");
     }
 
@@ -54,6 +54,4 @@ public sealed class GameServicesClient(SaveStore saves, Func<string> nickname)
         profile = value;
         saves.Save(ProfilePath, value);
     }
-
-    static string NewId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
 }

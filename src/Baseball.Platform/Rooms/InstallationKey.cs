@@ -6,7 +6,15 @@ namespace Baseball.Platform.Rooms;
 /// <summary>The installation's key pair, made on first use and kept in the data folder where only the user may read it.</summary>
 static class InstallationKey
 {
+    // The rooms, the portal and the chat open it from threads of their own, and only one of them may make it.
+    static readonly Lock making = new();
+
     public static ECDsa Open(string path)
+    {
+        lock (making) return OpenOrMake(path);
+    }
+
+    static ECDsa OpenOrMake(string path)
     {
         var key = ECDsa.Create();
         try

@@ -37,6 +37,9 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
 
     public string Nickname { get; set; }
 
+    /// <summary>Which application of the service the client connects for; the portal's service acts on its own alone.</summary>
+    public string AppId { get; set; } = "";
+
     /// <summary>Made by the server from the installation's public key; empty until connected.</summary>
     public string UserId { get; private set; } = "";
 

@@ -37,6 +37,12 @@ public sealed class PlatformSettings
     /// <summary>Where discovery broadcasts go to find another game on the local network.</summary>
     public string LanBroadcast { get; set; } = "255.255.255.255";
 
+    /// <summary>The game's package name, by which the portal and friends know which game a user runs.</summary>
+    public string ApplicationId { get; set; } = "com.baseball.game";
+
+    /// <summary>The store's page of a game, an http or https address in which {id} stands for the store's id of the game.</summary>
+    public string StorePage { get; set; } = "";
+
     /// <summary>Encrypts the save files. It is generated on the first run.</summary>
     public string SavePassword { get; set; } = "";
 }

@@ -35,6 +35,8 @@ public static class SettingsFile
         settings.Nickname = Variable("NICKNAME") ?? settings.Nickname;
         settings.Microphone = IsOn(Variable("MICROPHONE")) ?? settings.Microphone;
         settings.LanBroadcast = Variable("LAN_BROADCAST") ?? settings.LanBroadcast;
+        settings.ApplicationId = Variable("APPLICATION_ID") ?? settings.ApplicationId;
+        settings.StorePage = Variable("STORE_PAGE") ?? settings.StorePage;
         settings.AchievementCodes = Variable("ACHIEVEMENT_CODES")?.Split(',') ?? settings.AchievementCodes;
         settings.Developer = IsOn(Variable("DEVELOPER")) ?? settings.Developer;
         settings.MouseIsController = IsOn(Variable("MOUSE_IS_CONTROLLER")) ?? settings.MouseIsController;

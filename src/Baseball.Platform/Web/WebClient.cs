@@ -27,12 +27,14 @@ public sealed class WebClient : IDisposable
         return Send(new HttpRequestMessage(HttpMethod.Post, AddressOf(page)) { Content = form }, TextLimit);
     }
 
-    public Task<WebReply> Get(string path, int limit) => Send(new HttpRequestMessage(HttpMethod.Get, AddressOf(path)), limit);
+    /// <param name="time">A shorter time limit than a page's, for a question that must not hold the game up.</param>
+    public Task<WebReply> Get(string path, int limit, TimeSpan? time = null) =>
+        Send(new HttpRequestMessage(HttpMethod.Get, AddressOf(path)), limit, time);
 
-    async Task<WebReply> Send(HttpRequestMessage request, int limit)
+    async Task<WebReply> Send(HttpRequestMessage request, int limit, TimeSpan? time = null)
     {
         // The limit covers the body too, which a slow host could otherwise trickle for ever.
-        using var limited = new CancellationTokenSource(TimeLimit);
+        using var limited = new CancellationTokenSource(time ?? TimeLimit);
         try
         {
             using (request)

@@ -134,6 +134,27 @@ public class LobbyTests : TestGame
         Assert.False(Find("Lobby/Canvas/Multi/Card/Offline").IsActive);
     }
 
+    /// <summary>The way back from a friend match stops the room's routines, the settings panel's opening among them.</summary>
+    [Fact]
+    public void Going_back_while_the_settings_open_leaves_the_menu_taking_clicks()
+    {
+        Load(LobbyScene.Name);
+        Lobby.ClickAnimButton("FriendCode");
+        Lobby.ClickNumButton(4);
+        Lobby.ClickAnimButton("FriendMultiSelect");
+        Seconds(1);
+        var back = Find("Lobby/Canvas/FriendWait/Card/Back");
+        Click(back);
+        Frames(3);
+        // The panel that fades away takes a quick second click beside the menu that comes in.
+        Click(Find("Lobby/Canvas/Main/Card/Settings"));
+        Frames(1);
+        Assert.False(Lobby.MenuUI.TakesPointer);
+        Click(back);
+        Seconds(1);
+        Assert.True(Engine.Interface.CanReach(Find("Lobby/Canvas/Main/Card/Derby").Get<Control>()));
+    }
+
     [Fact]
     public void Cancelling_the_settings_discards_the_edits_and_the_panel_opens_on_what_is_kept()
     {

@@ -144,6 +144,24 @@ public class DerbyTests : TestGame
         Assert.NotEqual(held, ball.Position);
     }
 
+    /// <summary>Escape pressed between the pause menu's way out and the lobby's load pauses the game again.</summary>
+    [Fact]
+    public void A_pause_does_not_outlive_the_match_so_the_lobby_can_start_the_next()
+    {
+        Load(MatchScene.Name);
+        Tap(Keys.Escape);
+        Frames(2);
+        Click(Find("StopUI/Card/Leave"));
+        Frames(2);
+        Tap(Keys.Escape);
+        UntilScene(LobbyScene.Name);
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Levels/Card/Levels/Level0"));
+        UntilScene(MatchScene.Name);
+    }
+
     [Fact]
     public void Retry_replays_the_level_and_next_goes_one_higher_with_everything_counted_afresh()
     {

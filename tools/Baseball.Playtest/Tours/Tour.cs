@@ -17,6 +17,7 @@ static class Tour
         ("defence", DefenceTour.Visit),
         ("runners", RunnersTour.Visit),
         ("web", WebTour.Visit),
+        ("portal", PortalTour.Visit),
         ("tournament", TournamentTour.Visit),
         ("lan", LanTour.Visit),
         ("plays", PlaysTour.Visit),

@@ -13,7 +13,7 @@ public static class LobbyScreen
         var words = new LobbyWords();
         var offline = LobbyOnline.Offline();
         var levels = LobbyMenus.Levels(out var levelTitle, out var levelButtons, out var mode);
-        var main = LobbyMenus.Main(words, mode, out var menu, out var help);
+        var main = LobbyMenus.Main(words, mode, out var menu, out var help).With(Portal.OnlineLobby.Opener());
         var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName);
         Node[] panels =
         [

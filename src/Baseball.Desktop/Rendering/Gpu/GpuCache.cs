@@ -19,6 +19,9 @@ sealed class GpuCache<TOwner, TCopy>(Func<TOwner, TCopy> make) where TOwner : cl
         }
     }
 
+    /// <summary>The copies on the card, those of things collected but not yet swept included.</summary>
+    public int Count => all.Count;
+
     /// <summary>Frees the copies of what has been collected. Only the drawing thread may, so finalizers cannot.</summary>
     public void Sweep() => all.RemoveAll(static entry =>
     {

@@ -47,6 +47,8 @@ sealed unsafe class TextureStore
 
     public void Sweep() => slots.Sweep();
 
+    public int Count => slots.Count;
+
     /// <summary>Anisotropic filtering is free on a graphics card, and costs a software renderer most of its frame.</summary>
     bool CanSharpenSlopes =>
         gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");

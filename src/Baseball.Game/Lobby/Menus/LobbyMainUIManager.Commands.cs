@@ -80,5 +80,7 @@ public sealed partial class LobbyMainUIManager
         Disconnect();
         (CsGameData.instance._scenePlace, CsGameData.instance._sceneType) = (ScenePlace.Derby, SceneType.SinglePlay);
         StopAllRoutines();
+        // The settings panel may have been about to open, and is called off with the rest: the menu must hear clicks again.
+        MenuUI.TakesPointer = true;
     }
 }

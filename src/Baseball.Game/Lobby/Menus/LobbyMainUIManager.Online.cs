@@ -35,6 +35,9 @@ public sealed partial class LobbyMainUIManager
         gDB.Call_DownloadData(Services.User.UserId, me: true);
     }
 
+    /// <summary>An accepted invitation has asked to join the inviter's room: the lobby shows the match-up.</summary>
+    public void AcceptInvite() => ClickAnimButton("MultiOpen");
+
     public void OnFriendGame()
     {
         if (!_singleGameStart) ClickAnimButton("MultiOpen");
@@ -79,6 +82,7 @@ public sealed partial class LobbyMainUIManager
         yield return YieldInstructionCache.WaitForSeconds(1);
         ClickAnimButton("MultiOpen");
         yield return YieldInstructionCache.WaitForSeconds(2);
+        Engine.Current.Rooms.JoinRoom(CsGameData.instance._invitationRoom);
         CsGameData.instance._invitationRoom = "";
     }
 }

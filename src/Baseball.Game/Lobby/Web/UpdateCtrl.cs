@@ -41,12 +41,8 @@ public sealed class UpdateCtrl : Component
         if (isCompulsion) Engine.Current.Quit();
     }
 
-    /// <summary>Opens the game's page in the headset's store; a desktop has none, so it says so and gives false.</summary>
-    public bool HeadsetDownloadPage()
-    {
-        Log.Info($"Store page : {pid} : there is no headset store on this machine");
-        return false;
-    }
+    /// <summary>Opens the game's page in the store, through the host; false when nothing here can.</summary>
+    public bool HeadsetDownloadPage() => Online.Portal.StorePage.Open(pid, Engine.Current.Settings.ApplicationId);
 
     protected override void OnCreate()
     {

@@ -1,0 +1,44 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Baseball.Server;
+
+namespace Baseball.Tests.Portal;
+
+/// <summary>The whole server on one free loopback port: web pages, portal and chat on TCP, rooms on UDP.</summary>
+sealed class PortalSite : IDisposable
+{
+    readonly WebApplication app;
+
+    public PortalSite(string dataFolder, params string[] settings)
+    {
+        int port = FreePort();
+        app = Site.Build(["--urls", $"http://127.0.0.1:{port}", "--data", dataFolder, .. settings], withRooms: true);
+        app.StartAsync().GetAwaiter().GetResult();
+        Server = $"127.0.0.1:{port}";
+    }
+
+    /// <summary>"host:port", as the game's <c>server</c> setting names it.</summary>
+    public string Server { get; }
+
+    /// <summary>A port that neither TCP nor UDP holds on loopback just now.</summary>
+    static int FreePort()
+    {
+        while (true)
+        {
+            using var tcp = new TcpListener(IPAddress.Loopback, 0);
+            tcp.Start();
+            int port = ((IPEndPoint)tcp.LocalEndpoint).Port;
+            try
+            {
+                using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+                return port;
+            }
+            catch (SocketException)
+            {
+            }
+        }
+    }
+
+    public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+}
