@@ -29,6 +29,7 @@ public static class LobbyScene
             SoundRigs.Loop(SoundClips.CrowdAmbience),
             Words.Localizer(),
             LobbyScreen.Build(eye),
+            Rooms.RoomParts.MicrophoneSign(),
             Veils.Lifting(),
             Veils.Falling(),
             .. Engine.Current.Settings.Developer ? [FrameOverlay()] : Array.Empty<Node>(),

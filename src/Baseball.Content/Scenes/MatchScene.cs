@@ -5,6 +5,7 @@ using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
 using Baseball.Content.Lan;
 using Baseball.Content.Props.Sign;
+using Baseball.Content.Rooms;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Game.Field.Bat;
@@ -48,7 +49,7 @@ public static class MatchScene
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", Lineup.Opponents()),
+            new Node("Multi", [.. Lineup.Opponents(), RoomParts.Transport(), RoomParts.Replica(), RoomParts.DisconnectLog()]),
             LanPlayer.Support(lobby: LanLobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
         var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui);
@@ -57,7 +58,7 @@ public static class MatchScene
         starter = start.Get<JIPManager>();
         return
         [
-            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(),
+            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(), RoomParts.MicrophoneSign(),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(
                 "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),

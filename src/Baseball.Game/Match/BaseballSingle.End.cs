@@ -59,6 +59,7 @@ public sealed partial class BaseballSingle
         (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         WinLose.Show(result);
+        RecordResult(result, otherLeft: disconnect);
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
         if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
         bool top = gConfig._curDifficult == DerbyStage.TopLevel;
