@@ -14,6 +14,7 @@ const string Usage = """
     load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join]                             searches the local network and plays, headless
+    duel [--runs N] [--latency-ms M] [--loss P] [--seed K] [--speed F]       plays whole two-player matches through the room server
     """;
 
 int faults = 0;
@@ -35,6 +36,9 @@ try
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => LanPlay.Run(new Options(rest, "seconds", "observer")),
+        ["duel", .. var rest] => Baseball.Playtest.Duel.Duel.Run(new Options(rest, "runs", "latency-ms", "loss", "seed", "speed")),
+        ["duel-player", .. var rest] =>
+            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;

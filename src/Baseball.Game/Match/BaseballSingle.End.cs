@@ -43,7 +43,7 @@ public sealed partial class BaseballSingle
     void EndMatch()
     {
         MultiEndButton.IsActive = false;
-        multiGameEnd = true;
+        multiGameEnd = gConfig.multiGameEnd = true;
         EndGameUI(false);
     }
 
@@ -80,7 +80,14 @@ public sealed partial class BaseballSingle
         if (gConfig._change != 0)
         {
             ResetData();
-            multiGameEnd = true;
+            multiGameEnd = gConfig.multiGameEnd = true;
+            if (gConfig._sceneType == SceneType.CloudRoom) Engine.Current.Rooms.LeaveRoom();
+            return;
+        }
+        // Both players' scenes reload for the next half when the message reaches them, this one's too.
+        if (gConfig._sceneType == SceneType.CloudRoom)
+        {
+            BaseballManager.Net_LoadFun();
             return;
         }
         gConfig._change++;

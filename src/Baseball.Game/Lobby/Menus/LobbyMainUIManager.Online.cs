@@ -37,10 +37,11 @@ public sealed partial class LobbyMainUIManager
         ForgetOpponent();
     }
 
+    /// <summary>The friend match connects only once the code is typed, lest a random room be joined meanwhile.</summary>
     public void OnFriendGame()
     {
         if (_singleGameStart) return;
-        ClickAnimButton("MultiOpen");
+        ClickAnimButton("MultiFriend");
         ForgetOpponent();
     }
 

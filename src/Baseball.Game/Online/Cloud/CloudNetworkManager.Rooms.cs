@@ -66,11 +66,42 @@ public sealed partial class CloudNetworkManager
             yield return Wait.Frame;
         }
         yield return YieldInstructionCache.WaitForSeconds(0.5f);
-        if (!Client.InRoom) Client.JoinRandomRoom();
+        if (!Client.InRoom) Client.JoinRandomRoom(lobby: World);
+    }
+
+    static RoomLobby World => new(LobbyName, LobbyKind.Default);
+
+    /// <summary>
+    /// Two players who press at once may each make a room before either finds the other's. One waiting alone for a while
+    /// gives his room up and looks again, so that they meet.
+    /// </summary>
+    IEnumerable<Wait> AloneInTheWorld()
+    {
+        yield return Wait.RealSeconds(Random.Range(2f, 5f));
+        if (roomType != RoomType.WORLD || Client.Room is not { PlayerCount: 1 } || Lobby.IsCounting) yield break;
+        Log.Info("Nobody came : looking again");
+        lookingAgain = true;
+        Client.LeaveRoom();
+    }
+
+    bool lookingAgain;
+
+    void IRoomCallbacks.OnCreatedRoom()
+    {
+        if (roomType == RoomType.WORLD) StartRoutine(AloneInTheWorld());
+    }
+
+    void IRoomCallbacks.OnLeftRoom()
+    {
+        if (!lookingAgain) return;
+        lookingAgain = false;
+        Lobby.ShowPictures(mine: false, yours: false);
+        Client.JoinRandomRoom(lobby: World);
     }
 
     void IRoomCallbacks.OnJoinRandomFailed(JoinFailure reason)
     {
+        if (roomType != RoomType.WORLD) return;
         Log.Info("JoinFailed CreateRoom???");
         CreateRoom();
     }
@@ -78,7 +109,7 @@ public sealed partial class CloudNetworkManager
     /// <summary>A world room, named by the service, always of two.</summary>
     public void CreateRoom()
     {
-        Client.CreateRoom("", new RoomOptions(2, IsVisible: true, PublishUserId: true));
+        Client.CreateRoom("", new RoomOptions(2, IsVisible: true, PublishUserId: true), World);
         ShowRegion();
     }
 

@@ -23,6 +23,7 @@ public sealed class NetInGameManager : Component, IRoomCallbacks
     /// <summary>Until the avatars are made, nobody else watches for the other player's leaving.</summary>
     void IRoomCallbacks.OnPlayerLeft(RoomPlayer player)
     {
+        Log.Info($"Left the room : {player.Nickname}");
         if (InCloudMatch && !Scenes.Root.FindBelow<CloudPlayerData>().Any(avatar => avatar.IsOwn)) StartRoutine(Left());
     }
 
@@ -38,6 +39,7 @@ public sealed class NetInGameManager : Component, IRoomCallbacks
 
     void IRoomCallbacks.OnLeftRoom()
     {
+        Log.Info("This player left the room");
         if (!CsGameData.instance.multiGameEnd && !Ended) Lost();
     }
 

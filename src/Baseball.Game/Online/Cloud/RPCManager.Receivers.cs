@@ -88,6 +88,7 @@ public sealed partial class RPCManager
     [RemoteCall]
     void onNet_LoadFun()
     {
+        Log.Info($"onNet_LoadFun : {gConfig._change}");
         gConfig._change++;
         (gConfig._scenePlace, gConfig._otherSceneLoad, gConfig._fireballCount) = (ScenePlace.CountMatch, false, 3);
         Scenes.Load(BaseballSingle.SceneName);
