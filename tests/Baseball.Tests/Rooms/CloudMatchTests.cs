@@ -83,6 +83,39 @@ public sealed class CloudMatchTests : RoomTest
         Assert.False(CsGameData.instance.multiGameEnd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_room_that_breaks_up_in_the_countdown_leaves_a_working_lobby(bool serverGoes)
+    {
+        var partner = Connect("Partner");
+        partner.Client.JoinLobby(World);
+        partner.Client.CreateRoom("", new RoomOptions(2), World);
+        Until(() => partner.Client.InRoom);
+        Load(LobbyScene.Name);
+        var view = Add(new NetworkView { ViewId = RoomParts.LobbyView, Client = partner.Client }, new PartnerLobby()).Get<NetworkView>();
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Until(() => partner.Client.Room!.PlayerCount == 2);
+        view.Call("onNet_LoadScene", CallTarget.All);
+        Until(() => Lobby.IsCounting);
+        if (serverGoes) Server.Stop(tellClients: false);
+        else partner.Client.LeaveRoom();
+        // A vanished server is noticed only when its silence has lasted, perhaps once the match has loaded.
+        Until(() => !Engine.Rooms.InRoom && (!serverGoes || !Engine.Rooms.IsConnecting), seconds: 15);
+        Seconds(6);
+        UntilScene(LobbyScene.Name);
+        Assert.False(Engine.Rooms.InRoom);
+        Assert.False(Find("Lobby/Canvas/Multi/Card/FullInfo").IsActive);
+        var back = Find("Lobby/Canvas/Multi/Card/Back");
+        if (back.IsActiveInScene) Click(back);
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Main").IsActiveInScene);
+        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);
+    }
+
     [Fact]
     public void A_friend_code_makes_a_hidden_room_of_its_own_and_a_full_one_says_so()
     {
