@@ -63,6 +63,6 @@ public static class RoomParts
         var sign = new Node("Live", new Image { Texture = Skins.Round, Size = new(26), Color = Palette.Red },
             Text(Words.In("Mic on", "마이크 켜짐", "麦克风开"), Caption with { Size = 20, Align = Align.Left }, 160).At(96, 0)).At(-40, 0);
         return new Node("Microphone", new Canvas { SortingOrder = 40 },
-            new Node("Corner", new ScreenAnchor(1, 1), sign.At(-170, -30)), new MicrophoneSign { Sign = sign });
+            new Node("Corner", new ScreenAnchor(1, 1), sign.At(-170, -80)), new MicrophoneSign { Sign = sign });
     }
 }

@@ -16,6 +16,7 @@ public sealed class MatchWireTests
         { "not finite", [.. PlayEnd()[..6], new(float.NaN, 0, 0), PlayEnd()[7]], false },
         { "a runner beyond home", [new(7, 0, 0), .. PlayEnd()[1..]], false },
         { "four strikes", [.. PlayEnd()[..6], new(4, 0, 0), PlayEnd()[7]], false },
+        { "a double play with two out", [.. PlayEnd()[..6], new(0, 0, 4), PlayEnd()[7]], true },
         { "negative runs", [.. PlayEnd()[..7], new(-1, 0, 0)], false },
     };
 

@@ -71,7 +71,10 @@ static class DuelPlayer
         Batter? batter;
         Umpire? umpire;
         int lobbyFrames, slot, half;
-        bool pressed, played, settled;
+        bool pressed, played;
+
+        /// <summary>Ends of plays heard in the frame just run.</summary>
+        int settled;
 
         public bool IsDone => fault is not null || result is not null;
 
@@ -97,7 +100,7 @@ static class DuelPlayer
             if (umpire is null && slot == (int)NetSlot.Master == (half == 0))
                 umpire = new Umpire(engine, screen, computerBats: false);
             if (umpire?.Watch() is { } wrong) Fail(wrong);
-            if (settled) Record();
+            for (; settled > 0; settled--) Record();
             if (screen.IsOver && result is null) Finish();
         }
 
@@ -119,12 +122,11 @@ static class DuelPlayer
             BaseballManager.onResultGet += Settled;
         }
 
-        void Settled(Vector3[] _) => settled = true;
+        void Settled(Vector3[] _) => settled++;
 
         /// <summary>Read after the frame, once every handler of the play's end has run.</summary>
         void Record()
         {
-            settled = false;
             var data = CsGameData.instance;
             var count = engine.Scenes.Find<BaseballSingle>()!.SBOCount;
             var bases = string.Join(",", engine.Scenes.Find<DefenderManager>()!.ListOffense.Select(runner => runner._base).Order());

@@ -14,7 +14,7 @@ public static class MatchWire
     /// <summary>The longest nickname or user id that the lobby takes from the other player.</summary>
     public const int MostNameLength = 64;
 
-    const int Runners = 5, NoBase = 10, MostRuns = 99, Fielders = 8;
+    const int Runners = 5, NoBase = 10, MostRuns = 99, Fielders = 8, MostOuts = 5;
 
     public static bool Holds(Vector3[] vectors, int length) => vectors.Length >= length && vectors.All(IsFinite);
 
@@ -33,10 +33,12 @@ public static class MatchWire
     public static bool IsPlay(Vector3[] m) => Holds(m, HitSendResultData) && m[4].X is >= 0 and <= Fielders
         && IsThrowBase(m[2].X) && IsThrowBase(m[2].Y);
 
-    /// <summary>Table F: every runner on a base, and a count and runs that a match can reach.</summary>
+    /// <summary>
+    /// Table F: every runner on a base, and a count and runs that a match can reach. A double play with two out counts four.
+    /// </summary>
     public static bool IsPlayEnd(Vector3[] m) => Holds(m, HitterResultData)
         && m.Take(Runners).All(row => IsBase(row.X))
-        && m[6] is { X: >= 0 and < 4, Y: >= 0 and < 5, Z: >= 0 and < 4 } && m[7].X is >= 0 and <= MostRuns;
+        && m[6] is { X: >= 0 and < 4, Y: >= 0 and < 5, Z: >= 0 and <= MostOuts } && m[7].X is >= 0 and <= MostRuns;
 
     static bool IsThrowBase(float value) => IsBase(value) || (int)value == NoBase;
 }
