@@ -63,8 +63,10 @@ public sealed partial class BaseballSingle
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
         if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
         bool top = gConfig._curDifficult == DerbyStage.TopLevel;
-        SBONextButton.IsActive = result == CountRules.Result.Win && !top;
-        SBOReButton.IsActive = !SBONextButton.IsActive;
+        // Against another player there is no next level and no retry: the match ends in the lobby.
+        bool single = gConfig._sceneType == SceneType.SinglePlay;
+        SBONextButton.IsActive = single && result == CountRules.Result.Win && !top;
+        SBOReButton.IsActive = single && !SBONextButton.IsActive;
         SBOEndButton.IsActive = true;
     }
 

@@ -78,10 +78,7 @@ public sealed partial class CloudNetworkManager
     IEnumerable<Wait> AloneInTheWorld()
     {
         yield return Wait.RealSeconds(Random.Range(2f, 5f));
-        if (roomType != RoomType.WORLD || Client.Room is not { PlayerCount: 1 } || Lobby.IsCounting) yield break;
-        Log.Info("Nobody came : looking again");
-        lookingAgain = true;
-        Client.LeaveRoom();
+        if (roomType == RoomType.WORLD && Client.Room is { PlayerCount: 1 } && !Lobby.IsCounting) LookAgain();
     }
 
     bool lookingAgain;
@@ -143,8 +140,22 @@ public sealed partial class CloudNetworkManager
         if (Client is { IsMasterClient: true, Room: { } room } && room.PlayerCount == room.MaxPlayers) Lobby.Call_ConnectedFunc();
     }
 
-    /// <summary>The other player went before the match: back to the choice of match, and no countdown goes on alone.</summary>
-    void IRoomCallbacks.OnPlayerLeft(RoomPlayer player) => OtherLeft();
+    /// <summary>
+    /// The other player went before the match. A world match that has not begun its countdown looks for another; otherwise
+    /// the lobby goes back to the choice of match, and no countdown goes on alone.
+    /// </summary>
+    void IRoomCallbacks.OnPlayerLeft(RoomPlayer player)
+    {
+        if (roomType == RoomType.WORLD && !Lobby.IsCounting) LookAgain();
+        else OtherLeft();
+    }
+
+    void LookAgain()
+    {
+        Log.Info("Nobody came : looking again");
+        lookingAgain = true;
+        Client.LeaveRoom();
+    }
 
     void OtherLeft()
     {
