@@ -7,6 +7,9 @@ namespace Baseball.Game.Online.Cloud;
 // The other player's calls, raised as the hub's receive events once they are known to be whole.
 public sealed partial class RPCManager
 {
+    static void Dropped(string call, Vector3[] message) =>
+        Log.Warning($"{call} of {message.Length} vectors is not whole, and is dropped: {string.Join(" ", message.Take(8))}");
+
     [RemoteCall] void onNet_LoadCompSendData() => gConfig._otherSceneLoad = true;
 
     [RemoteCall] void onNet_CreatePF() => M.SboMulti_CreatePF();
@@ -27,6 +30,7 @@ public sealed partial class RPCManager
     void onCall_HitSendResultData(Vector3[] Vec)
     {
         if (MatchWire.IsPlay(Vec)) M.ResultHitAndPlay(Vec);
+        else Dropped(nameof(onCall_HitSendResultData), Vec);
     }
 
     [RemoteCall]
@@ -48,6 +52,7 @@ public sealed partial class RPCManager
     void onNet_HitterResultData(Vector3[] Data)
     {
         if (MatchWire.IsPlayEnd(Data)) M.ResultGet(Data);
+        else Dropped(nameof(onNet_HitterResultData), Data);
     }
 
     [RemoteCall]
@@ -70,6 +75,7 @@ public sealed partial class RPCManager
     void onNet_ThrowBall(Vector3[] Vec)
     {
         if (MatchWire.IsPitch(Vec)) M.SboMulti_Pitcher_ThrowBall(Vec);
+        else Dropped(nameof(onNet_ThrowBall), Vec);
     }
 
     [RemoteCall]
