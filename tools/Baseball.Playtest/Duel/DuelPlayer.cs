@@ -30,6 +30,9 @@ static class DuelPlayer
 {
     const double MostGameSeconds = 1200;
 
+    /// <summary>He looks at the result a while, as a player would, so that his last words reach the other side.</summary>
+    const double LooksAtTheResult = 8;
+
     public static object Run(Options options)
     {
         string code = options.Text("room");
@@ -47,9 +50,11 @@ static class DuelPlayer
         engine.Scenes.Load(LobbyScene.Name);
         var side = new Side(engine, code, seed);
         var clock = Stopwatch.StartNew();
-        for (long frame = 0; !side.IsDone; frame++)
+        double? doneAt = null;
+        for (long frame = 0; doneAt is not { } at || engine.Time.Now < at + LooksAtTheResult; frame++)
         {
-            side.Act();
+            if (side.IsDone) doneAt ??= engine.Time.Now;
+            if (doneAt is null) side.Act();
             engine.Step();
             side.Watch();
             if (engine.Time.Now > MostGameSeconds) side.Fail("The match never ended");
