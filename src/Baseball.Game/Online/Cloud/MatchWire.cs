@@ -26,15 +26,15 @@ public static class MatchWire
 
     public static bool IsBase(float value) => value is >= 0 and < 5;
 
-    /// <summary>Table A: a pitch kind of 0 to 4 and a special ball that the game knows.</summary>
+    /// <summary>The pitch: a kind of 0 to 4 and a special ball that the game knows.</summary>
     public static bool IsPitch(Vector3[] m) => Holds(m, ThrowBall) && m[2].X is >= 0 and < 5 && m[2].Y is >= 0 and < 3 && m[2].Z >= 0;
 
-    /// <summary>Table E: a fielder slot, and throws to a base, home or nowhere.</summary>
+    /// <summary>The fielding plan: a fielder slot, and throws to a base, home or nowhere.</summary>
     public static bool IsPlay(Vector3[] m) => Holds(m, HitSendResultData) && m[4].X is >= 0 and <= Fielders
         && IsThrowBase(m[2].X) && IsThrowBase(m[2].Y);
 
     /// <summary>
-    /// Table F: every runner on a base, and a count and runs that a match can reach. A double play with two out counts four.
+    /// The end of a play: every runner on a base, and a count and runs that a match can reach. A double play with two out counts four.
     /// </summary>
     public static bool IsPlayEnd(Vector3[] m) => Holds(m, HitterResultData)
         && m.Take(Runners).All(row => IsBase(row.X))
