@@ -88,10 +88,12 @@ public sealed partial class CloudNetworkManager
         if (roomType == RoomType.WORLD) StartRoutine(AloneInTheWorld());
     }
 
+    /// <summary>The room given up may have filled, and its countdown begun, while the leaving was on its way.</summary>
     void IRoomCallbacks.OnLeftRoom()
     {
         if (!lookingAgain) return;
         lookingAgain = false;
+        Lobby.StopCountdown();
         Lobby.ShowPictures(mine: false, yours: false);
         Client.JoinRandomRoom(lobby: World);
     }
