@@ -46,5 +46,6 @@ public static class GameContent
         SoundRigs.AddTo(resources);
         BatRack.AddTo(resources);
         Uniforms.AddTo(resources);
+        Rooms.RoomParts.AddTo(resources);
     }
 }

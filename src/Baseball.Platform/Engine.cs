@@ -120,7 +120,7 @@ public sealed class Engine : IDisposable
     public RoomClient OpenRoomClient(string nickname, int disconnectTimeoutMs = 5000)
     {
         string keyFile = Path.Combine(Settings.DataFolder, roomClients.Count == 0 ? "identity.key" : $"identity{roomClients.Count}.key");
-        var client = new RoomClient(new RoomClientOptions(Settings.Server, nickname, keyFile, disconnectTimeoutMs),
+        var client = new RoomClient(new RoomClientOptions(() => Settings.Server, nickname, keyFile, disconnectTimeoutMs),
             () => Scenes.IsLoading);
         // Another client on this machine has a microphone of its own, which only a test speaks into.
         client.Voice = new VoiceLink(client, roomClients.Count == 0 ? Microphone : new Microphone(), Mixer);

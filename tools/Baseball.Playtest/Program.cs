@@ -18,6 +18,7 @@ const string Usage = """
     memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window, measuring what stays
     kills [--kills N] [--seed K]                                             kills a saving process, checking that no value is lost
     monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes
+    duel [--runs N] [--latency-ms M] [--loss P] [--seed K] [--speed F]       plays whole two-player matches through the room server
     """;
 
 int faults = 0;
@@ -43,6 +44,9 @@ try
         ["kills", .. var rest] => KillTest.Run(new Options(rest, "kills", "seed")),
         ["saving", .. var rest] => Saver.Run(new Options(rest, "data", "from")),
         ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
+        ["duel", .. var rest] => Baseball.Playtest.Duel.Duel.Run(new Options(rest, "runs", "latency-ms", "loss", "seed", "speed")),
+        ["duel-player", .. var rest] =>
+            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;

@@ -33,6 +33,7 @@ public static class LobbyScene
             Words.Localizer(),
             LobbyScreen.Build(eye),
             .. OnlineLobby.Build(),
+            Rooms.RoomParts.MicrophoneSign(),
             Veils.Lifting(),
             Veils.Falling(),
             .. Engine.Current.Settings.Developer ? [FrameOverlay()] : Array.Empty<Node>(),

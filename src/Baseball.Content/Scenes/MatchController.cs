@@ -11,6 +11,8 @@ using Baseball.Platform.Audio;
 using Baseball.Platform.Physics;
 using Baseball.Platform.UI;
 using Baseball.Game.Field;
+using Baseball.Game.Field.Ball;
+using Baseball.Game.Online.Cloud;
 
 namespace Baseball.Content.Scenes;
 
@@ -60,6 +62,8 @@ static class MatchController
             UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail, UIBallSelect = parts.Ring.Ring, HelpUI_Hand = pitch.HandHelp, HitterOutAni = parts.NextBatter,
             ScorePanel_UI = ui.ScorePanel, ScorePanel_UI_Master = ui.PanelOwnRuns, ScorePanel_UI_Entry = ui.PanelOtherRuns,
             WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
+            gRPCManager = parts.Setting.FindBelow<RPCManager>().First(), MultiBallSlow = parts.Setting.FindBelow<TrackSlow>().First(),
+            DisconnectLog = parts.Setting.Tree().First(node => node.Name == "DisconnectLog"),
             SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,
             ScoreBoards = [.. new[] { "Player1", "Player2" }.Select(line => parts.Park.Tree().First(node => node.Name == line).Get<ScoreBoardCtrl>())],
         };

@@ -5,6 +5,7 @@ using Baseball.Content.Figures;
 using Baseball.Content.Props.Bats;
 using Baseball.Content.Lan;
 using Baseball.Content.Props.Sign;
+using Baseball.Content.Rooms;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
 using Baseball.Game.Field.Bat;
@@ -51,7 +52,7 @@ public static class MatchScene
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build()]),
+            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build(), RoomParts.Transport(), RoomParts.Replica(), RoomParts.DisconnectLog()]),
             DeveloperReadout.Build(),
             Runners.NextBatter().As(out var nextBatter),
             LanPlayer.Support(lobby: LobbyScene.Name),
@@ -62,7 +63,7 @@ public static class MatchScene
         starter = start.Get<JIPManager>();
         return
         [
-            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(),
+            rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(), RoomParts.MicrophoneSign(),
             Spectator.Build(setting["Multi"]),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(

@@ -36,6 +36,8 @@ public sealed partial class BaseballSingle
         _ballAdv = true;
         SBO_Ball_Advantage(0);
         Play(FourBall);
+        BaseballManager.Net_SoundFun((int)FourBall);
+        BaseballManager.Net_BallAdvance(0);
     }
 
     /// <summary>The walk: the batter takes first and the runners that he forces move up.</summary>

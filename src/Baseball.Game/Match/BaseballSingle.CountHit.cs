@@ -19,6 +19,7 @@ public sealed partial class BaseballSingle
         StartRoutine(HideHomePlateMark());
         (_hitBallTime, _runnersAtContact) = (true, gDefManager.ListOffense.Count);
         gConfig._fenceHit = BallTracker.BallTrack(ball);
+        if (PlayerBats) SendHit(ball);
         for (int i = 0; i < gDefManager.ListOffense.Count && i < OffDataArray.Length; i++) OffDataArray[i] = gDefManager.ListOffense[i]._base;
         if (PlayerBats) ball.Node.Find("BluePrefab(Clone)")?.Destroy();
         var grade = GradeHit(ball);
@@ -55,6 +56,7 @@ public sealed partial class BaseballSingle
 
     void CountHomeRun(Body ball, bool outOfPark)
     {
+        if (PlayerBats) BaseballManager.Net_HitterHomerun(Count.MatchMessages.HomeRun(outOfPark));
         Fireworks();
         if (!outOfPark)
         {

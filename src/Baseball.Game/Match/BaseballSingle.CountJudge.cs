@@ -112,6 +112,7 @@ public sealed partial class BaseballSingle
         ball.Node.Get<SphereCollider>().Enabled = false;
         ball.AngularVelocity = Vector3.Zero;
         bool strike = gConfig._throwStrike || gConfig._swing;
+        if (PlayerBats) SendCatcherCall(ball, strike);
         if (strike) SBO_Strike();
         else SBO_Ball();
         if (strike) ThrowStrike(ball);

@@ -25,6 +25,7 @@ public sealed partial class BaseballSingle
         (PlayerBatImage.IsActive, PlayerHandImage.IsActive) = (PlayerBats, !PlayerBats);
         (ThImage[0].IsActive, ThImage[1].IsActive) = (gConfig._change == 0, gConfig._change != 0);
         ShowScores();
+        ShowNames();
         ShowPoints();
         SBO_Set();
         ShowBases();

@@ -43,7 +43,7 @@ public sealed partial class BaseballSingle
     void EndMatch()
     {
         MultiEndButton.IsActive = false;
-        multiGameEnd = true;
+        multiGameEnd = gConfig.multiGameEnd = true;
         EndGameUI(false);
     }
 
@@ -60,11 +60,14 @@ public sealed partial class BaseballSingle
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         WinLose.Show(result);
         Log.Info($"Match result : {gConfig._sbo_HomeInPoint} to {gConfig._otherHomeInPoint}, {result}");
+        RecordResult(result, otherLeft: disconnect);
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
         if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
         bool top = gConfig._curDifficult == DerbyStage.TopLevel;
-        SBONextButton.IsActive = result == CountRules.Result.Win && !top;
-        SBOReButton.IsActive = !SBONextButton.IsActive;
+        // Against another player there is no next level and no retry: the match ends in the lobby.
+        bool single = gConfig._sceneType == SceneType.SinglePlay;
+        SBONextButton.IsActive = single && result == CountRules.Result.Win && !top;
+        SBOReButton.IsActive = single && !SBONextButton.IsActive;
         SBOEndButton.IsActive = true;
     }
 
@@ -80,7 +83,14 @@ public sealed partial class BaseballSingle
         if (gConfig._change != 0)
         {
             ResetData();
-            multiGameEnd = true;
+            multiGameEnd = gConfig.multiGameEnd = true;
+            if (gConfig._sceneType == SceneType.CloudRoom) Engine.Current.Rooms.LeaveRoom();
+            return;
+        }
+        // Both players' scenes reload for the next half when the message reaches them, this one's too.
+        if (gConfig._sceneType == SceneType.CloudRoom)
+        {
+            BaseballManager.Net_LoadFun();
             return;
         }
         gConfig._change++;

@@ -26,6 +26,7 @@ public sealed partial class BaseballSingle
         var plan = gDefManager.SBO_StartDefence(ball);
         if (!PlayerBats) StartRoutine(AndroidMove_Pitcher());
         if (plan._catchID == FieldingPlan.Pitcher && !PlayerBats) gDefManager.MultiCharDefSetVisible(true);
+        if (PlayerBats) SendPlay(plan, ball, IsFoul(plan.BallDownPos) || ball.Velocity.Z > 0);
         if (IsFoul(plan.BallDownPos)) FoulByLanding(ball);
         else if (ball.Velocity.Z > 0) FoulBackwards(ball);
         else FairBall(ball, plan);

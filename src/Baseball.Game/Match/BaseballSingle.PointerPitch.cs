@@ -37,6 +37,7 @@ public sealed partial class BaseballSingle
         else return;
         StartRoutine(DelayActive(num));
         ThrowUI.IsActive = false;
+        if (TellsTheOther) BaseballManager.Net_ReadyBall([Vector3.Zero]);
     }
 
     IEnumerable<Wait> DelayActive(int num)
@@ -67,6 +68,9 @@ public sealed partial class BaseballSingle
         var move = ball.Get<BallMove>();
         move.NewPlayerBreakingBall();
         move.CatcherMove();
+        SendPitch(BallRigid.Velocity);
+        // The batter sees the pitch a network trip later; here the slowed replica stands in for it until he hits it.
+        if (TellsTheOther) HideBall(ball);
         if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
         if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);
     }

@@ -38,11 +38,24 @@ public sealed partial class BaseballSingle
 
     void ShowScores()
     {
-        ScorePanel_UI_Master.Text = Player1_Score.Text = $"{gConfig._sbo_HomeInPoint}";
-        ScorePanel_UI_Entry.Text = Player2_Score.Text = $"{gConfig._otherHomeInPoint}";
-        ScoreBoards[0].SetSetPts(gConfig._sbo_HomeInPoint);
-        ScoreBoards[1].SetSetPts(gConfig._otherHomeInPoint);
+        // The board's first line is the room master's, whichever side this player is.
+        var (first, second) = IsGuest ? (gConfig._otherHomeInPoint, gConfig._sbo_HomeInPoint) : (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
+        ScorePanel_UI_Master.Text = Player1_Score.Text = $"{first}";
+        ScorePanel_UI_Entry.Text = Player2_Score.Text = $"{second}";
+        ScoreBoards[0].SetSetPts(first);
+        ScoreBoards[1].SetSetPts(second);
         WinLose.Change();
+    }
+
+    bool IsGuest => gConfig is { _sceneType: SceneType.CloudRoom, _netMyCount: NetSlot.Guest };
+
+    /// <summary>Both players' names on the ballpark's board, the room master's first.</summary>
+    void ShowNames()
+    {
+        if (gConfig._sceneType != SceneType.CloudRoom) return;
+        var (own, other) = (Engine.Current.Rooms.Nickname, gConfig.nickname_You);
+        ScoreBoards[0].SetPlayer(IsGuest ? other : own);
+        ScoreBoards[1].SetPlayer(IsGuest ? own : other);
     }
 
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";

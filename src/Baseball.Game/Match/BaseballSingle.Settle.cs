@@ -30,6 +30,8 @@ public sealed partial class BaseballSingle
     void SBO_RunnerSaveOrOut()
     {
         bool batted = _hitBallTime && !gConfig._sbo_Foul;
+        bool walk = _ballAdv;
+        if (PlayerBats) BeginPlayEnd();
         (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
         if (PlayerBats) ArmTheFireBat();
         _useEffect = 0;
@@ -47,6 +49,7 @@ public sealed partial class BaseballSingle
         _runnersAtContact = gDefManager.ListOffense.Count;
         gDefManager.AIHitter.IsActive = PlayerBats || !ThreeStirike;
         if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
+        if (PlayerBats) SendPlayEnd(walk, gConfig._sbo_CatcherCatch);
         AfterThePlay();
     }
 
@@ -82,6 +85,7 @@ public sealed partial class BaseballSingle
         if (isOut) Log.Info($"아웃 된 애 : {gDefManager.ListOffense.IndexOf(runner)}   base : {runner._base}");
         else Log.Info("홈인 된 애 : ");
         gDefManager.ListOffense.Remove(runner);
+        LeftTheField(runner, isOut);
         runner.Node.Destroy();
         if (isOut) SBO_Out();
     }

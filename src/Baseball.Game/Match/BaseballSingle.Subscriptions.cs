@@ -42,6 +42,38 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onSbo_CameraMoveStop += onSbo_CameraMoveStop, () => M.onSbo_CameraMoveStop -= onSbo_CameraMoveStop);
         Hear(on, () => M.onSBO_AiHitter += onSBO_AiHitter, () => M.onSBO_AiHitter -= onSBO_AiHitter);
         Hear(on, () => M.onResetData += ResetData, () => M.onResetData -= ResetData);
+        HearTheOtherPlayer(on);
+        // Kept from the subscription, so that the removal matches it whatever the mode is by then.
+        if (on) roomHeard = gConfig is { _scenePlace: ScenePlace.CountMatch, _instdeNetwork: false };
+        if (roomHeard) HearTheRoom(on);
+    }
+
+    bool roomHeard;
+
+    void HearTheOtherPlayer(bool on)
+    {
+        Hear(on, () => M.onDeviceCheck += onDeviceCheck, () => M.onDeviceCheck -= onDeviceCheck);
+        Hear(on, () => M.onSboMulti_CreatePF += onSboMulti_CreatePF, () => M.onSboMulti_CreatePF -= onSboMulti_CreatePF);
+        Hear(on, () => M.onSboMulti_Catcher_Ball += onSboMulti_Catcher_Ball, () => M.onSboMulti_Catcher_Ball -= onSboMulti_Catcher_Ball);
+        Hear(on, () => M.onSboMulti_Pitcher_Ready += onSboMulti_Pitcher_Ready, () => M.onSboMulti_Pitcher_Ready -= onSboMulti_Pitcher_Ready);
+        Hear(on, () => M.onSboMulti_Pitcher_ThrowBall += onSboMulti_Pitcher_ThrowBall, () => M.onSboMulti_Pitcher_ThrowBall -= onSboMulti_Pitcher_ThrowBall);
+        Hear(on, () => M.onSboBallAdvance += onSboBallAdvance, () => M.onSboBallAdvance -= onSboBallAdvance);
+        Hear(on, () => M.onHitterHomerun += onHitterHomerun, () => M.onHitterHomerun -= onHitterHomerun);
+        Hear(on, () => M.onBaseBCRMotion += onBaseBCRMotion, () => M.onBaseBCRMotion -= onBaseBCRMotion);
+        Hear(on, () => M.onRPC_Phone_Throw += onRPC_Phone_Throw, () => M.onRPC_Phone_Throw -= onRPC_Phone_Throw);
+        Hear(on, () => M.onRPC_Phone_Swing += onRPC_Phone_Swing, () => M.onRPC_Phone_Swing -= onRPC_Phone_Swing);
+    }
+
+    /// <summary>A count match off the local network: the senders to the room, and what only the room's messages raise.</summary>
+    void HearTheRoom(bool on)
+    {
+        gRPCManager.Subscribe(on);
+        Hear(on, () => M.onRPC_Time_Check += onRPC_Time_Check, () => M.onRPC_Time_Check -= onRPC_Time_Check);
+        Hear(on, () => M.onResultHitAndPlay += onResultHitAndPlay, () => M.onResultHitAndPlay -= onResultHitAndPlay);
+        Hear(on, () => M.onResultGet += onResultGet, () => M.onResultGet -= onResultGet);
+        Hear(on, () => M.onTrackBallSlow += onTrackBallSlow, () => M.onTrackBallSlow -= onTrackBallSlow);
+        Hear(on, () => M.onCloudHitVelocity += onCloudHitVelocity, () => M.onCloudHitVelocity -= onCloudHitVelocity);
+        Hear(on, () => M.onOtherDisconnect += onOtherDisconnect, () => M.onOtherDisconnect -= onOtherDisconnect);
     }
 
     static void Hear(bool on, Action subscribe, Action unsubscribe) => (on ? subscribe : unsubscribe)();

@@ -37,6 +37,7 @@ public sealed partial class BaseballSingle
         AIHitter.Set("_tazaBlend", 2);
         AIHitter.Trigger("Swing");
         gConfig._swing = true;
+        if (TellsTheOther) gRPCManager.Net_Swing();
     }
 
     IEnumerable<Wait> PlainTrail(Body ball)

@@ -30,3 +30,14 @@ public sealed partial class CsGameData
     /// <summary>The portal demanded an update, and its store page has been opened.</summary>
     public bool forceupdate;
 }
+
+// What the room lobby and the room's test scenes keep of each player.
+public sealed partial class CsGameData
+{
+    /// <summary>Each player's part in the room by slot (slot 1 at index 0), as the lobby hands it round before a match.</summary>
+    public string[] MultiPart = ["", "", ""];
+
+    /// <summary>The figure that the player plays, and each figure's uniform.</summary>
+    public int _curCharNum;
+    public int[] _curUniNum = [0, 0, 0, 0];
+}

@@ -6,9 +6,9 @@ using LiteNetLib;
 
 namespace Baseball.Platform.Rooms;
 
-/// <param name="Server">"host:port" of the room service.</param>
+/// <param name="Server">"host:port" of the room service, as it is when a connection starts.</param>
 /// <param name="KeyFile">Where the installation's key pair is kept.</param>
-public sealed record RoomClientOptions(string Server, string Nickname, string KeyFile, int DisconnectTimeoutMs = 5000);
+public sealed record RoomClientOptions(Func<string> Server, string Nickname, string KeyFile, int DisconnectTimeoutMs = 5000);
 
 /// <summary>
 /// The game's connection to the room service. The transport works on threads of its own; what it hears waits in a queue
@@ -62,7 +62,7 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
     {
         if (IsConnecting) return false;
         if (!manager.IsRunning && !manager.Start()) throw new SocketException((int)SocketError.AddressNotAvailable);
-        var (host, port) = Address(options.Server);
+        var (host, port) = Address(options.Server());
         server = manager.Connect(new IPEndPoint(host, port), Lanes.Version);
         return true;
     }

@@ -21,7 +21,7 @@ sealed class Head : Component, INetworkStreamed, INetworkCreated
 
 public sealed class ObjectTests : RoomTest
 {
-    const string Avatar = "Test_PF";
+    const string Avatar = "Tests/Avatar";
 
     public ObjectTests() => Engine.Resources.Add(Avatar, () => new Template(() => new Node("Avatar", new NetworkView(), new Head())));
 

@@ -19,8 +19,9 @@ static class Tour
         ("web", WebTour.Visit),
         ("portal", PortalTour.Visit),
         ("tournament", TournamentTour.Visit),
-        ("lan", LanTour.Visit),
         ("plays", PlaysTour.Visit),
+        // Last, since it leaves the game state set for a match on the local network.
+        ("lan", LanTour.Visit),
     ];
 
     public static object Run(Options options)

@@ -24,14 +24,21 @@ static class LobbyOnline
         return notice;
     }
 
-    public static Node Multi(LobbyWords words, Node offline, out Node full, out DbData records)
+    /// <summary>What the room writes on the match panel: the names, the team pictures, the region and the countdown.</summary>
+    public sealed record RoomLabels(Label MyName, Label YourName, Image MyPicture, Image YourPicture, Label Region, Label Count, Label Connect);
+
+    public static Node Multi(LobbyWords words, Node offline, out Node full, out DbData records, out RoomLabels room)
     {
         Label me = null!, other = null!;
         full = new Node("FullInfo", Plate(600, 64, Palette.Orange.WithAlpha(0.95f), 20),
             Text(Words.In("The room is full.", "방이 가득 찼습니다.", "房间已满。"), Caption with { Size = 26 }, 570)).Hidden();
-        var card = Card(760, 470, out var title, "", Side(words, -190, Rank, Palette.Blue, Words.In("You", "나", "你"), out me),
-            Side(words, 190, Rank + 4, Palette.Red, "?", out other),
+        var card = Card(760, 470, out var title, "",
+            Side(words, -190, Rank, Palette.Blue, Words.In("You", "나", "你"), out me, out var myName, out var myPicture),
+            Side(words, 190, Rank + 4, Palette.Red, "?", out other, out var yourName, out var yourPicture),
             Text("VS", Headline with { Size = 54 }, 120, Palette.Gold).At(0, 90),
+            Text(out var count, "", Headline with { Size = 60 }, 120, Palette.Cream).At(0, 20),
+            Text(out var region, "Server", Caption with { Size = 18 }, 200, Palette.Steel).At(285, 205),
+            Text(out var connect, "", Caption with { Size = 18 }, 200, Palette.Steel).At(-285, 205),
             offline.At(0, -78), full.At(0, -78),
             words.Button(FriendRoom, "FriendRoom", () => Lobby.ClickAnimButton("FriendCode"), size: Wide).At(-285, -160),
             words.Button(LobbyTexts.Server, "Server", () => Lobby.ClickAnimButton("ServerOpen"), size: Wide).At(-105, -160),
@@ -40,6 +47,7 @@ static class LobbyOnline
             LobbyMenus.Back("ReturnMulti").At(265, -160));
         words.Register(Multiplay, title);
         records = new DbData { MeText = me, OtherText = other };
+        room = new RoomLabels(myName, yourName, myPicture, yourPicture, region, count, connect);
         return new Node("Multi", card.At(0, -10));
     }
 
@@ -61,12 +69,12 @@ static class LobbyOnline
         return new Node("Keypad", card.At(0, -10));
     }
 
-    public static Node FriendWait(out Node panel, out Node code, out Label roomName)
+    public static Node FriendWait(out Node panel, out Node code, out Label roomName, out Node offline)
     {
         code = new Node("RoomCode", Plate(320, 90, Palette.Cream, 18),
             Text(out roomName, "", Figure with { Size = 60 }, 280, Palette.Navy));
         panel = new Node("FriendPW", Text(Words.In("Tell your friend this code.", "친구에게 이 번호를 알려 주세요.", "把这个号码告诉你的朋友。"),
-            Caption with { Size = 26 }, 520, Palette.Gold).At(0, 120), code.At(0, 40), Offline(shown: true).At(0, -60));
+            Caption with { Size = 26 }, 520, Palette.Gold).At(0, 120), code.At(0, 40), (offline = Offline()).At(0, -60));
         var card = Card(
             640, 400, out _, Words.In("Friend match", "친구대전", "朋友大战"), panel, LobbyMenus.Back("ReturnMulti").At(0, -140));
         return new Node("FriendWait", card.At(0, -10));
@@ -93,12 +101,14 @@ static class LobbyOnline
         }
     }
 
-    static Node Side(LobbyWords words, float x, int first, Color color, string name, out Label record) => new Node(
+    static Node Side(LobbyWords words, float x, int first, Color color, string name, out Label record, out Label nickname,
+        out Image picture) => new Node(
         "Side",
         Plate(300, 210, color.WithAlpha(0.35f), 20),
-        Text(name, Figure with { Size = 40 }, 260).At(0, 80),
+        Text(out nickname, name, Figure with { Size = 40 }, 220).At(0, 80),
         Text(out record, "", Caption with { Size = 20 }, 260, Palette.Gold).At(0, -88),
         new Node("Record", Enumerable.Range(0, 4).Select(i => new Node("Line",
             words.Text(first + i, Caption with { Size = 22, Align = Align.Left }, 130, Palette.Steel).At(-50, 0),
-            Text("-", Caption with { Size = 22 }, 80).At(90, 0)).At(0, 30 - 32 * i)))).At(x, 75);
+            Text("-", Caption with { Size = 22 }, 80).At(90, 0)).At(0, 30 - 32 * i))),
+        new Node("Picture", picture = new Image { Texture = Skins.Round, Size = new(34), Color = color }).At(-125, 80).Hidden()).At(x, 75);
 }

@@ -1,4 +1,7 @@
+using Baseball.Content.Rooms;
 using Baseball.Game.Lobby;
+using Baseball.Game.Online.Cloud;
+using Baseball.Platform.Rooms;
 using Baseball.Platform.Animation;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
@@ -14,10 +17,10 @@ public static class LobbyScreen
         var offline = LobbyOnline.Offline();
         var levels = LobbyMenus.Levels(out var levelTitle, out var levelButtons, out var mode);
         var main = LobbyMenus.Main(words, mode, out var menu, out var help).With(Portal.OnlineLobby.Opener());
-        var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName);
+        var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName, out var friendOffline);
         Node[] panels =
         [
-            main, levels, LobbyOnline.Multi(words, offline, out var full, out var records), LobbyOnline.Keypad(words, out var places), friendWait,
+            main, levels, LobbyOnline.Multi(words, offline, out var full, out var records, out var room), LobbyOnline.Keypad(words, out var places), friendWait,
             LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(out var awards),
         ];
         SelectRacketCtrl rack = null!;
@@ -25,9 +28,10 @@ public static class LobbyScreen
         var rackNode = BatRackView.Build(() => rack, hand, out rack)
             .At(Ahead(eye, new(0, -0.1f, 3.8f))).Turned(eye.LocalRotation);
         var settings = new SettingsPanel(words).Build();
+        var netDisconnect = RoomParts.NetDisconnect();
         return new Node(
             "Lobby",
-            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)),
+            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)).With(netDisconnect),
             rackNode,
             hand,
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
@@ -36,10 +40,14 @@ public static class LobbyScreen
                 rack.InitUserData();
                 rack.SetLockStage();
             })) { UsesRealTime = true },
+            new NetworkView { ViewId = RoomParts.LobbyView }.As(out var view),
+            new CloudNetworkManager { text_Connect = room.Connect },
             new LobbyMainUIManager
             {
+                Nickname_My = room.MyName, Nickname_You = room.YourName, image_My = room.MyPicture, image_You = room.YourPicture,
+                text_Region = room.Region, text_Count = room.Count, pView = view, ob_NetDisconnect = netDisconnect,
                 text_Local = words.InTableOrder(), button_Level = levelButtons, MenuUI = menu, SingleModeTilteText = levelTitle,
-                ob_FriendPW = friendPanel, RoomPassWord = roomCode, ob_Offline = offline, text_PasswardTitle = roomName,
+                ob_FriendPW = friendPanel, RoomPassWord = roomCode, ob_Offline = [offline, friendOffline], text_PasswardTitle = roomName,
                 button_Region = regions, text_Password = places, ob_FullInfo = full, TextObjs = help, gDB = records,
             });
     }

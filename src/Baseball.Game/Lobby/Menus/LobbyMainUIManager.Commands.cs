@@ -18,14 +18,15 @@ public sealed partial class LobbyMainUIManager
             case "SettingCancel": CloseSettings(); return;
             case "ClassSelect": ChooseLevels(ScenePlace.Derby, "홈런더비"); break;
             case "ClassSelectSBO": ChooseLevels(ScenePlace.CountMatch, "토너먼트"); command = "ClassSelect"; break;
-            case "MultiOpen": Connect(); command = "MultiSelect"; break;
+            case "MultiOpen": ConnectWorld(); command = "MultiSelect"; break;
             case "ObPlay": CurNetwork(); command = "MultiSelect"; break;
             case "MultiFriend": command = "MultiSelect"; break;
             case "FriendMultiSelect" when !EnterRoomCode(): Click(); return;
-            case "ReturnFriendMulti": ClearKeypad(); roomName = ""; break;
+            case "ReturnFriendMulti": ClearKeypad(); Cloud.roomName = ""; break;
             case "ReturnMulti": ReturnMultiRoom(); break;
-            case "ServerClose": Connect(); break;
-            case "ServerApply": Trigger("ServerClose"); Click(); Connect(); return;
+            case "ServerOpen": OpenServerPanel(); break;
+            case "ServerClose": ConnectAgain(); break;
+            case "ServerApply": Trigger("ServerClose"); Click(); ConnectAgain(); return;
         }
         Trigger(command);
     }

@@ -31,10 +31,11 @@ public sealed partial class LobbyMainUIManager
     /// <summary>Asks for the room of the code typed; false when none was.</summary>
     bool EnterRoomCode()
     {
-        roomName = string.Concat(text_Password.Select(place => place.Text));
-        if (roomName == "") return false;
-        text_PasswardTitle.Text = roomName;
-        Connect();
+        string code = string.Concat(text_Password.Select(place => place.Text));
+        if (code == "") return false;
+        (Cloud.roomName, Cloud.roomType) = (Cloud.roomName + code, Online.Cloud.RoomType.FRIEND);
+        text_PasswardTitle.Text = Cloud.roomName;
+        Cloud.Connect("");
         ClearKeypad();
         ob_FriendPW.IsActive = RoomPassWord.IsActive = true;
         return true;

@@ -14,6 +14,17 @@ public sealed partial class LobbyMainUIManager
     /// <summary>Help texts may open; a press shuts them for a moment, lest the pointer open one again.</summary>
     public bool _Uitext = true;
 
+    /// <summary>Says that the last match ended with the loss of this player's connection.</summary>
+    public required Node ob_NetDisconnect;
+
+    IEnumerable<Wait> NetDisconnectUI()
+    {
+        Online.Cloud.NetInGameManager.ConnectionLost = false;
+        ob_NetDisconnect.IsActive = true;
+        yield return YieldInstructionCache.WaitForSeconds(3.5f);
+        ob_NetDisconnect.IsActive = false;
+    }
+
     public void StartFullInfoUI() => StartRoutine(FullInfoUI());
 
     public IEnumerable<Wait> FullInfoUI()

@@ -1,10 +1,11 @@
+using Baseball.Game.Online.Cloud;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Routines;
 using Baseball.Platform.UI;
 
 namespace Baseball.Game.Lobby;
 
-// The lobby's end of a two-player match. Until the game has a room service, every connection ends in the notice that says so.
+// The lobby's buttons of a match against another player: the world match, the friend's code and the region panel.
 public sealed partial class LobbyMainUIManager
 {
     static readonly ControlColors RegionColors =
@@ -16,37 +17,53 @@ public sealed partial class LobbyMainUIManager
     /// <summary>The room-code entry.</summary>
     public required Node RoomPassWord;
 
-    /// <summary>Says that no room service can be reached.</summary>
-    public required Node ob_Offline;
+    /// <summary>Say that no room service can be reached: on the choice of match, and on the friend's wait.</summary>
+    public required Node[] ob_Offline;
 
-    public required Label text_PasswardTitle;
+    public required Label text_PasswardTitle, text_Region;
 
     /// <summary>The record texts of both players.</summary>
     public required DbData gDB;
     public required Button[] button_Region;
 
-    /// <summary>The room that a friend match asks for: the code just typed.</summary>
-    public string roomName = "";
+    static CloudNetworkManager Cloud => CloudNetworkManager.instance;
 
     public void OnOpenGame()
     {
         if (_singleGameStart) return;
         ClickAnimButton("MultiOpen");
+        Nickname_My.Text = Services.User.NickName;
         gDB.Call_DownloadData(Services.User.UserId, me: true);
+        ForgetOpponent();
     }
 
     /// <summary>An accepted invitation has asked to join the inviter's room: the lobby shows the match-up.</summary>
     public void AcceptInvite() => ClickAnimButton("MultiOpen");
 
+    /// <summary>The friend match connects only once the code is typed, lest a random room be joined meanwhile.</summary>
     public void OnFriendGame()
     {
-        if (!_singleGameStart) ClickAnimButton("MultiOpen");
+        if (_singleGameStart) return;
+        ClickAnimButton("MultiFriend");
+        ForgetOpponent();
+    }
+
+    void ForgetOpponent()
+    {
+        Nickname_You.Text = "";
+        gDB.SetOtherRe();
+        ShowPictures(mine: false, yours: false);
     }
 
     /// <summary>The spectator's entry: a larger room, or the local network, as the options say.</summary>
     public void CurNetwork()
     {
-        if (CsGameData.instance._useCloud) Connect();
+        if (CsGameData.instance._useCloud)
+        {
+            Cloud.maxPlayers = CsGameData.instance._useViewer ? (byte)3 : (byte)2;
+            Cloud.roomType = RoomType.WORLD;
+            Cloud.Connect("");
+        }
         else Online.LanSearch.Ask(isObserver: CsGameData.instance._useViewer);
         RoomPassWord.IsActive = false;
         Log.Info("Hmm.??");
@@ -54,6 +71,7 @@ public sealed partial class LobbyMainUIManager
 
     public void ClickServerSelectButton(int index)
     {
+        Cloud.isRegion = index != 4;
         if (index == 4) MyRegion("");
         Click();
     }
@@ -64,25 +82,56 @@ public sealed partial class LobbyMainUIManager
         if (region != "") Log.Info($"Region : {region}");
     }
 
-    void Connect()
+    /// <summary>The notice that the room service cannot be reached.</summary>
+    public void ShowOffline(bool shown)
     {
-        Log.Info($"Connect : {(roomName == "" ? "world" : roomName)} : no room service");
-        ob_Offline.IsActive = true;
+        foreach (var notice in ob_Offline) notice.IsActive = shown;
+    }
+
+    void ConnectWorld()
+    {
+        Cloud.roomType = RoomType.WORLD;
+        Cloud.Connect("");
+    }
+
+    void ConnectAgain() => Cloud.Connect("");
+
+    void OpenServerPanel()
+    {
+        Cloud.region_Current = Engine.Current.Rooms.Region;
+        Cloud.DisconnectServer();
     }
 
     void Disconnect()
     {
-        ob_Offline.IsActive = false;
-        roomName = "";
+        ShowOffline(false);
+        Cloud.Disconnect();
+        Cloud.roomName = "";
     }
 
-    // The invitation is accepted once the lobby has settled, and the room can be asked for once connected.
+    /// <summary>
+    /// A friend match in the room of that name, as an accepted invitation asks: the friend's wait is shown, and the room
+    /// joined or, when the friend has not made it yet, made.
+    /// </summary>
+    public void JoinFriendMatch(string room)
+    {
+        if (_singleGameStart || room == "") return;
+        StopAllRoutines();
+        (Cloud.roomType, Cloud.roomName) = (RoomType.FRIEND, room);
+        text_PasswardTitle.Text = room;
+        ob_FriendPW.IsActive = RoomPassWord.IsActive = true;
+        Cloud.Connect("");
+        anim.Trigger("FriendMultiSelect");
+    }
+
+    // The invitation is accepted once the lobby has settled.
     IEnumerable<Wait> AnotherInvite()
     {
         yield return YieldInstructionCache.WaitForSeconds(1);
-        ClickAnimButton("MultiOpen");
+        ClickAnimButton("MultiFriend");
         yield return YieldInstructionCache.WaitForSeconds(2);
-        Engine.Current.Rooms.JoinRoom(CsGameData.instance._invitationRoom);
+        string room = CsGameData.instance._invitationRoom;
         CsGameData.instance._invitationRoom = "";
+        JoinFriendMatch(room);
     }
 }

@@ -55,6 +55,8 @@ public sealed partial class LobbyMainUIManager : Singleton<LobbyMainUIManager>
         LocalizingManager.GetInstance.MatchingLocalizing(text_Local, str_Local);
         SettingDataCtrl.instance.SetSettingApplication();
         CsGameData.instance.init();
+        LeaveOpenRoom();
+        if (Online.Cloud.NetInGameManager.ConnectionLost) StartRoutine(NetDisconnectUI());
         if (CsGameData.instance._invitationRoom != "") StartRoutine(AnotherInvite());
     }
 

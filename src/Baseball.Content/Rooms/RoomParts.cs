@@ -1,0 +1,68 @@
+using Baseball.Content.Props;
+using Baseball.Content.Scenes;
+using Baseball.Content.Screens;
+using Baseball.Game.Field.Ball;
+using Baseball.Game.Online.Cloud;
+using Baseball.Platform.Physics;
+using Baseball.Platform.Rooms;
+using Baseball.Platform.UI;
+using static Baseball.Content.Screens.Widgets;
+
+namespace Baseball.Content.Rooms;
+
+/// <summary>What a match between two players in a room adds to the scenes: the transport, the avatar, the replica and the signs.</summary>
+public static class RoomParts
+{
+    /// <summary>The ids of the scenes' own views: the same on both machines, and never the same in two scenes.</summary>
+    public const int LobbyView = 1, MatchView = 2;
+
+    const string Head = PlayerRig.Path + "/Tilt/Camera", Hand = PlayerRig.Path + "/Tilt/RightHand";
+
+    /// <summary>Each player's avatar in the room; it streams his head and hand to the other.</summary>
+    public static Template Avatar { get; } = new(() => new Node(
+        "Test_PF",
+        new NetworkView(),
+        new CloudPlayerData { headPath = Head, rightPath = Hand }));
+
+    public static void AddTo(ResourceLibrary resources) => resources.Add(CloudPfCreate.AvatarTemplate, () => Avatar);
+
+    /// <summary>The match's messages, the handshake after each load, and the end of the match when the room breaks up.</summary>
+    public static Node Transport()
+    {
+        var rpc = new RPCManager();
+        return new Node(nameof(RPCManager), new NetworkView { ViewId = MatchView }, rpc, new CloudPfCreate { gRPC = rpc }, new NetInGameManager());
+    }
+
+    /// <summary>The pitcher's own slowed pitch: moved along its path by code, until it bounces.</summary>
+    public static Node Replica()
+    {
+        var ball = Balls.Build("MultiBallSlow");
+        ball.Tag = "";
+        ball.Get<Body>().UseGravity = false;
+        ball.Get<SphereCollider>().Enabled = false;
+        ball.Add(new TrackSlow());
+        ball.IsActive = false;
+        return ball.At(0, 10, 0);
+    }
+
+    /// <summary>The note that the other player has left, over the result.</summary>
+    public static Node DisconnectLog() => new Node(
+        "DisconnectCanvas", new Canvas { SortingOrder = 30 },
+        new Node("Top", new ScreenAnchor(0, 1), new Node("DisconnectLog", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),
+            Text(Words.In("The other player has left the match.", "상대가 경기를 떠났습니다.", "对手已离开比赛。"), Caption with { Size = 26 }, 600))
+            .At(0, -150).Hidden()));
+
+    /// <summary>The lobby's word that the last match ended with the loss of this player's connection.</summary>
+    public static Node NetDisconnect() => new Node("NetDisconnect", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),
+        Text(Words.In("The network connection was lost.", "네트워크 연결이 해제 되었습니다.", "网络连接已断开。"), Caption with { Size = 26 }, 600))
+        .At(0, 260).Hidden();
+
+    /// <summary>A red sign in the corner while the other player hears this one's microphone.</summary>
+    public static Node MicrophoneSign()
+    {
+        var sign = new Node("Live", new Image { Texture = Skins.Round, Size = new(26), Color = Palette.Red },
+            Text(Words.In("Mic on", "마이크 켜짐", "麦克风开"), Caption with { Size = 20, Align = Align.Left }, 160).At(96, 0)).At(-40, 0);
+        return new Node("Microphone", new Canvas { SortingOrder = 40 },
+            new Node("Corner", new ScreenAnchor(1, 1), sign.At(-170, -80)), new MicrophoneSign { Sign = sign });
+    }
+}

@@ -1,0 +1,23 @@
+namespace Baseball.Game.Field.Defence;
+
+// The pitching side of a two-player match: after each play its runners stand where the batting side's stood.
+public sealed partial class DefenderManager
+{
+    /// <summary>Exactly one runner on each of these bases, in list order; the rest leave the field.</summary>
+    public void MatchRunners(IReadOnlyList<int> bases)
+    {
+        while (ListOffense.Count > bases.Count)
+        {
+            ListOffense[^1].Node.Destroy();
+            ListOffense.RemoveAt(ListOffense.Count - 1);
+        }
+        while (ListOffense.Count < bases.Count) NewRunner().SetVisible(true);
+        for (int i = 0; i < bases.Count; i++)
+        {
+            var runner = ListOffense[i];
+            runner._base = bases[i];
+            runner._targetBasePos = Base[bases[i]].Position;
+            runner.Node.Position = runner._targetBasePos;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Baseball.Game.Field.Defence;
+using Baseball.Game.Field.Runners;
+using Baseball.Platform.Physics;
+using Baseball.Game.Match.Count;
+using static Baseball.Game.Match.Count.MatchMessages;
+
+namespace Baseball.Game.Match;
+
+// What this side tells the other player in a two-player match: the pitch when pitching, every verdict when batting.
+// The room's senders carry them only in such a match, so a match against the computer raises them for nobody.
+public sealed partial class BaseballSingle
+{
+    /// <summary>The runners of the play being settled, and those who left the field in it.</summary>
+    readonly List<CsOffense> runnersOfThePlay = [];
+    readonly HashSet<CsOffense> outOfThePlay = [], homeInThePlay = [];
+
+    bool TellsTheOther => gConfig._sceneType == SceneType.CloudRoom;
+
+    void SendPitch(Vector3 velocity)
+    {
+        if (!TellsTheOther) return;
+        gRPCManager.Net_Throw(1);
+        BaseballManager.Net_ThrowBall(Pitch(ReleasePoint, velocity, gConfig._pitch, gConfig._specialBall, gConfig._multi_BallTime,
+            gConfig._sbo_ThrowMiss, gConfig._throwStrike, gConfig.me_DeviceCheck == 1, gConfig._rotateForce));
+        BaseballManager.TrackBallSlow(velocity, ReleasePoint, Engine.Current.Rooms.Ping);
+    }
+
+    void SendHit(Body ball) => BaseballManager.Net_HitBall(Hit(ball.Position, ball.Velocity, gConfig._fenceHit));
+
+    void SendCatcherCall(Body ball, bool strike) => BaseballManager.Net_CatcherBall(MatchMessages.CatcherCall(ball.Position, strike));
+
+    void SendPlay(ReturnDataClass plan, Body ball, bool foul) => BaseballManager.Call_HitSendResultData(MatchMessages.Play(plan, ball.Position,
+        ball.Velocity, foul, gConfig._fenceHit, gConfig._sbo_Homerun_Expect, plan._firstCatchTime >= 99, gConfig.FenceHitVel));
+
+    void BeginPlayEnd()
+    {
+        runnersOfThePlay.Clear();
+        outOfThePlay.Clear();
+        homeInThePlay.Clear();
+        runnersOfThePlay.AddRange(gDefManager.ListOffense);
+    }
+
+    void LeftTheField(CsOffense runner, bool isOut) => (isOut ? outOfThePlay : homeInThePlay).Add(runner);
+
+    void SendPlayEnd(bool walk, bool catcherCall)
+    {
+        var rows = runnersOfThePlay.Concat(gDefManager.ListOffense.Except(runnersOfThePlay))
+            .Select(runner => new RunnerRow(runner._base, outOfThePlay.Contains(runner), homeInThePlay.Contains(runner))).ToList();
+        BaseballManager.Net_HitterResultData(PlayEnd(rows, gConfig._sbo_TotalPoint + 1000 * gConfig._sbo_HomeInPoint, SBOCount,
+            gConfig._sbo_HomeInPoint, walk, catcherCall));
+    }
+}

@@ -1,0 +1,196 @@
+using Baseball.Game.Field.Ball;
+using Baseball.Game.Lobby.Services;
+using Baseball.Game.Match.Count;
+using Baseball.Game.Online.Cloud;
+using Baseball.Platform.Physics;
+using Baseball.Platform.Routines;
+using static Baseball.Game.Match.CsSound.soundTrack;
+using Track = Baseball.Game.Match.CsParticle.particleTrack;
+
+namespace Baseball.Game.Match;
+
+// The other player's messages in a two-player match: the batting side takes the pitch, the pitching side replays the rest.
+public sealed partial class BaseballSingle
+{
+    /// <summary>The other player's pitch waits this long when he pitched with a headset.</summary>
+    const float HeadsetPitchWait = 0.5f;
+
+    /// <summary>The slowed replica of the own pitch, and the cloud room's part of the scene.</summary>
+    public required TrackSlow MultiBallSlow;
+    public required RPCManager gRPCManager;
+
+    /// <summary>Says that the other player has left the match.</summary>
+    public required Node DisconnectLog;
+
+    public void onSboMulti_Pitcher_Ready() => gConfig._otherBallReady = true;
+
+    /// <summary>The other player's pitch reaches this batter as a ball that this machine judges.</summary>
+    public void onSboMulti_Pitcher_ThrowBall(Vector3[] M)
+    {
+        if (!PlayerBats || gConfig._sceneType != SceneType.CloudRoom) return;
+        (gConfig._throw, gConfig._pitch, gConfig._specialBall, gConfig._multi_BallTime) = (true, (int)M[2].X, (SpecialBall)(int)M[2].Y, M[2].Z);
+        (gConfig._otherBallReady, gConfig._rotateForce, gConfig._throwStrike) = (false, new(M[4].X, M[4].Y), M[3].Y == 1);
+        StartRoutine(OtherPitch(M));
+    }
+
+    IEnumerable<Wait> OtherPitch(Vector3[] M)
+    {
+        if (M[3].Z == 1) yield return YieldInstructionCache.WaitForSeconds(HeadsetPitchWait);
+        var ball = BallPrefab.Instantiate(M[0], Quaternion.Identity);
+        var move = ball.Get<BallMove>();
+        (move.StartPoint, move.EndPoint) = (M[0], EndPoint.Position);
+        move.NewPlayerBreakingBall();
+        BallRigid = ball.Get<Body>();
+        (BallRigid.Velocity, BallRigid.AngularVelocity) = (M[1], new(1, 5, 0));
+        ball.Get<SphereCollider>().Enabled = true;
+        gBat.SetRigid(BallRigid);
+        if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
+        Play(CsSound.soundTrack.Throw);
+        if (M[3].X != 1)
+        {
+            (gConfig._sbo_ThrowMiss, gConfig._decide) = (false, false);
+            yield break;
+        }
+        SBO_Ball();
+        (gConfig._decide, gConfig._sbo_ThrowMiss) = (true, true);
+        Log.Info("Pitcher Throw Missing Ball");
+        EndBall(ball, _ballAdv ? 2 : 0.5f);
+    }
+
+    public void onRPC_Phone_Throw(int aniType)
+    {
+        if (PlayerBats) gDefManager.Throw(aniType);
+    }
+
+    public void onRPC_Phone_Swing()
+    {
+        if (!PlayerBats) gDefManager.Swing();
+    }
+
+    public void onDeviceCheck(int check) => Log.Info($"check : {check}");
+
+    /// <summary>The master has made its avatar: this side makes its own.</summary>
+    public void onSboMulti_CreatePF()
+    {
+        if (gConfig._netMyCount != (NetSlot)3 && Engine.Current.Rooms.InRoom)
+            Engine.Current.Rooms.Create(CloudPfCreate.AvatarTemplate, Vector3.Zero, Quaternion.Identity);
+    }
+
+    /// <summary>The batter hit the pitch: this side's ball flies as his did.</summary>
+    public void onCloudHitVelocity(Vector3 velocity, Vector3 position, Vector3 trail)
+    {
+        if (PlayerBats || !BallRigid.Exists()) return;
+        MultiBallSlow.Node.IsActive = false;
+        BallRigid.Node.Position = position;
+        BallRigid.Velocity = velocity;
+        foreach (var part in BallRigid.Node.Children) part.IsActive = true;
+        gConfig._rotateForce = Vector2.Zero;
+        gConfig._hit = true;
+        if (MathF.Abs(velocity.Z) <= MathF.Abs(velocity.X) || velocity.Z >= 0)
+        {
+            BaseballManager.HitPartcileAndSound(position, (int)Derby.Distances.Grade.Weak);
+            return;
+        }
+        float d = Derby.Distances.LandingDistance(BallBoundPoint(BallRigid.Node));
+        if (d > CrowdAbove) Play(AntaAudience);
+        var grade = trail.X == 0 && d > Derby.Distances.HitBeyond ? Derby.Distances.Grade.Hit : Derby.Distances.GradeOf(velocity, d);
+        BaseballManager.HitPartcileAndSound(position, (int)grade);
+        if (grade == Derby.Distances.Grade.HomeRun) StartRoutine(SoundCoroutine(1, HomeRun));
+    }
+
+    /// <summary>The batter's catcher took the pitch: it stops where he took it, and the call is heard.</summary>
+    public void onSboMulti_Catcher_Ball(Vector3[] M)
+    {
+        if (PlayerBats) return;
+        (gConfig._rotateForce, gConfig._hit, gConfig._sbo_CatcherCatch) = (Vector2.Zero, true, true);
+        if (BallRigid.Exists())
+        {
+            (BallRigid.Node.Position, BallRigid.Velocity, BallRigid.AngularVelocity, BallRigid.UseGravity) = (M[0], Vector3.Zero, Vector3.Zero, false);
+            BallRigid.Node.Get<BallMove>()._breakingBall = false;
+        }
+        if (MultiBallSlow.Node.IsActive) MultiBallSlow.CatchBall(M[0]);
+        if (M[1].X == 1) gConfig._throwStrike = true;
+        Effect(gConfig._throwStrike ? Track.Catch : Track.Bound, M[0], 0.75f);
+        Play(gConfig._throwStrike ? CsSound.soundTrack.Strike : Ball);
+        Play(Tack);
+    }
+
+    public void onHitterHomerun(Vector3[] M)
+    {
+        if (PlayerBats) return;
+        gConfig._oneHomerunEffect = true;
+        Fireworks();
+        Play(Homerun_two);
+        gDefManager.DefenderStopAllCoroutine();
+        if (M[1].X != 0 || !BallRigid.Exists()) return;
+        BallRigid.Velocity *= 0.1f;
+        Play(HomeRunBound);
+    }
+
+    /// <summary>The batting side's fielding plan: the fielders here chase the ball as his did.</summary>
+    public void onResultHitAndPlay(Vector3[] M)
+    {
+        if (PlayerBats) return;
+        (gConfig._hit, _hitBallTime) = (true, true);
+        if (BallRigid.Exists()) gDefManager.ResultDefence(M, BallRigid);
+        (gConfig._sbo_FirstCatchBase, _outBaseOne, _outBaseTwo, _powerHit) = ((int)M[2].X, (int)M[3].X, (int)M[3].Y, M[3].Z);
+        if ((int)M[4].Z == 1) gConfig._fenceHit = true;
+        if ((int)M[4].Z == 2) gConfig._sbo_Homerun_Expect = true;
+        if ((int)M[4].X == Field.Defence.FieldingPlan.Pitcher) gDefManager.MultiCharDefSetVisible(true);
+        if (M[1].Z != 1) return;
+        gConfig._sbo_Foul = true;
+        Play(Faul);
+    }
+
+    public void onBaseBCRMotion(int _base, bool _out) => Log.Info($"BaseBCR : {_base} {_out}");
+
+    public void onSboBallAdvance(int _advType)
+    {
+        if (PlayerBats) return;
+        gDefManager.BallAdvance();
+    }
+
+    public void onTrackBallSlow(Vector3 velocity, Vector3 start, float ping)
+    {
+        var replica = MultiBallSlow;
+        replica.Node.Position = start;
+        replica.Node.IsActive = true;
+        (replica.Velocity, replica.StartPosition, replica._bound) = (velocity, start, false);
+        replica.SetDelayTime(ping);
+        replica.CatcherMove();
+        var body = replica.Node.Get<Body>();
+        body.MaxAngularVelocity = 40;
+        body.AngularVelocity = gConfig._rotateForce != Vector2.Zero ? new(10 * gConfig._rotateForce.X, 10 * gConfig._rotateForce.Y, 0) : new(0, 30, 0);
+        if (replica.Node.TryGet<SphereCollider>() is { } collider) collider.Enabled = true;
+    }
+
+    /// <summary>The opponent stopped answering or came back; this game never asks it, but a changed one might.</summary>
+    public void onRPC_Time_Check(bool focus) => Time.Scale = focus ? 1 : 0;
+
+    /// <summary>The other player left: the match is his loss, shown and recorded before the lobby comes back.</summary>
+    public void onOtherDisconnect()
+    {
+        if (!_endOnlyOne) DisconnectLog.IsActive = true;
+        EndGameUI(true);
+        BaseballManager.ResetData();
+        StartRoutine(BackToLobbyAfterLeaving());
+    }
+
+    IEnumerable<Wait> BackToLobbyAfterLeaving()
+    {
+        yield return Wait.RealSeconds(3.5f);
+        if (gConfig.multiGameEnd) yield break;
+        BaseballManager.ResetData();
+        Scenes.Load(LobbyName);
+    }
+
+    /// <summary>A two-player match's result goes to the records: the win, and a loss for whoever left.</summary>
+    void RecordResult(CountRules.Result result, bool otherLeft)
+    {
+        if (gConfig._sceneType != SceneType.CloudRoom || result == CountRules.Result.Draw) return;
+        bool won = result == CountRules.Result.Win;
+        if (won && User.IsAuthenticated) User.IncreaseAchievement(User.AchievementType.Winner, 1);
+        Lobby.RecordTest.Instance.Upload(User.UserId, won ? "win" : "lose");
+        if (otherLeft && gConfig.id_You != "") Lobby.RecordTest.Instance.Upload(gConfig.id_You, "lose");
+    }
+}

@@ -1,0 +1,156 @@
+using Baseball.Content.Rooms;
+using Baseball.Content.Scenes;
+using Baseball.Game.Lobby;
+using Baseball.Game.Match;
+using Baseball.Game.Online.Cloud;
+using Baseball.Game.State;
+using Baseball.Platform.Rooms;
+using Baseball.Protocol;
+
+namespace Baseball.Tests.Rooms;
+
+/// <summary>Answers the lobby's calls as the other player's lobby would.</summary>
+public sealed class PartnerLobby : Component
+{
+    public List<string> Heard { get; } = [];
+
+    [RemoteCall] public void onNet_LoadScene() => Heard.Add("load");
+
+    [RemoteCall] public void onNet_HM(string nickname, string id) => Heard.Add($"hm {nickname}");
+}
+
+/// <summary>The real lobby and match on one side, and a bare client of the room service playing the other player.</summary>
+public sealed class CloudMatchTests : RoomTest
+{
+    static readonly RoomLobby World = new(CloudNetworkManager.LobbyName, LobbyKind.Default);
+
+    static LobbyMainUIManager Lobby => LobbyMainUIManager.GetInstance;
+
+    /// <summary>The partner waits in a world room of his own, and the game's world button finds it and counts down to the match.</summary>
+    (Player Partner, NetworkView View) IntoAWorldMatch()
+    {
+        var partner = Connect("Partner");
+        partner.Client.JoinLobby(World);
+        partner.Client.CreateRoom("", new RoomOptions(2, PublishUserId: true), World);
+        Until(() => partner.Client.InRoom);
+        Load(LobbyScene.Name);
+        var view = Add(new NetworkView { ViewId = RoomParts.LobbyView, Client = partner.Client }, new PartnerLobby()).Get<NetworkView>();
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Until(() => partner.Heard.Contains("entered Player") || partner.Heard.Any(heard => heard.StartsWith("entered", StringComparison.Ordinal)));
+        view.Call("onNet_LoadScene", CallTarget.All);
+        view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
+        Until(() => Lobby.text_Count.Text == "5");
+        Assert.Equal("Partner", Lobby.Nickname_You.Text);
+        UntilScene(MatchScene.Name);
+        return (partner, view);
+    }
+
+    [Fact]
+    public void The_world_button_joins_a_waiting_room_counts_down_and_plays_the_guest()
+    {
+        CsGameData.instance._otherSceneLoad = true;
+        IntoAWorldMatch();
+        var data = CsGameData.instance;
+        Assert.Equal((ScenePlace.CountMatch, SceneType.CloudRoom, NetSlot.Guest, Role.Pitching), (data._scenePlace, data._sceneType, data._netMyCount, data._state));
+        Assert.Equal("Partner", data.nickname_You);
+        Assert.False(data._otherSceneLoad);
+        Assert.Equal("Partner", Find("Player1").Get<ScoreBoardCtrl>().nameText.Text);
+    }
+
+    [Fact]
+    public void The_other_player_leaving_shows_the_win_first_and_the_lobby_after()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        Seconds(1);
+        partner.Client.LeaveRoom();
+        Until(() => Find("DisconnectLog").IsActive);
+        Assert.True(Find("WinLoseUI").IsActive);
+        Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+        UntilScene(LobbyScene.Name);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void Losing_the_own_connection_goes_back_to_the_lobby_with_no_result()
+    {
+        IntoAWorldMatch();
+        Seconds(1);
+        Server.Stop(tellClients: false);
+        Until(() => Engine.Scenes.Current == LobbyScene.Name, seconds: 15);
+        Frames(2);
+        Assert.True(Find("Lobby/Canvas/NetDisconnect").IsActive);
+        Assert.False(CsGameData.instance.multiGameEnd);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_room_that_breaks_up_in_the_countdown_leaves_a_working_lobby(bool serverGoes)
+    {
+        var partner = Connect("Partner");
+        partner.Client.JoinLobby(World);
+        partner.Client.CreateRoom("", new RoomOptions(2), World);
+        Until(() => partner.Client.InRoom);
+        Load(LobbyScene.Name);
+        var view = Add(new NetworkView { ViewId = RoomParts.LobbyView, Client = partner.Client }, new PartnerLobby()).Get<NetworkView>();
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Until(() => partner.Client.Room!.PlayerCount == 2);
+        view.Call("onNet_LoadScene", CallTarget.All);
+        Until(() => Lobby.IsCounting);
+        if (serverGoes) Server.Stop(tellClients: false);
+        else partner.Client.LeaveRoom();
+        // A vanished server is noticed only when its silence has lasted, perhaps once the match has loaded.
+        Until(() => !Engine.Rooms.InRoom && (!serverGoes || !Engine.Rooms.IsConnecting), seconds: 15);
+        Seconds(6);
+        UntilScene(LobbyScene.Name);
+        Assert.False(Engine.Rooms.InRoom);
+        Assert.False(Find("Lobby/Canvas/Multi/Card/FullInfo").IsActive);
+        var back = Find("Lobby/Canvas/Multi/Card/Back");
+        if (back.IsActiveInScene) Click(back);
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Main").IsActiveInScene);
+        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Seconds(0.5f);
+        Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_friend_code_makes_a_hidden_room_of_its_own_and_a_full_one_says_so()
+    {
+        var stranger = Connect("Stranger");
+        stranger.Client.JoinLobby(World);
+        stranger.Client.CreateRoom("", new RoomOptions(2), World);
+        Until(() => stranger.Client.InRoom);
+        Load(LobbyScene.Name);
+        Seconds(0.5f);
+        EnterCode("5678");
+        Until(() => Engine.Rooms.InRoom);
+        Assert.Equal("5678", Engine.Rooms.Room!.Name);
+        Assert.False(Engine.Rooms.Room.IsVisible);
+        Assert.Equal(1, stranger.Client.Room!.PlayerCount);
+
+        Engine.Rooms.LeaveRoom();
+        var (first, second) = (Connect("First"), Connect("Second"));
+        first.Client.JoinOrCreateRoom("1234", new RoomOptions(2, IsVisible: false));
+        Until(() => first.Client.InRoom);
+        second.Client.JoinRoom("1234");
+        Until(() => second.Client.InRoom);
+        Click(Find("Lobby/Canvas/FriendWait/Card/Back"));
+        Seconds(0.5f);
+        EnterCode("1234");
+        Until(() => Find("Lobby/Canvas/Multi/Card/FullInfo").IsActive);
+        Assert.False(Engine.Rooms.InRoom);
+    }
+
+    void EnterCode(string code)
+    {
+        Click(Find("Lobby/Canvas/Main/Card/Friend"));
+        Seconds(0.5f);
+        Click(Find("Lobby/Canvas/Multi/Card/FriendRoom"));
+        Seconds(0.5f);
+        foreach (char digit in code) Click(Find($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}"));
+        Click(Find("Lobby/Canvas/Keypad/Card/Enter"));
+    }
+}

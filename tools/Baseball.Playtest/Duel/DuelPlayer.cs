@@ -1,0 +1,188 @@
+using System.Diagnostics;
+using Baseball.Content;
+using Baseball.Content.Scenes;
+using Baseball.Game.Field.Defence;
+using Baseball.Game.Match;
+using Baseball.Game.State;
+using Baseball.Platform;
+using Baseball.Platform.Storage;
+using Baseball.Platform.UI;
+using Baseball.Playtest.Derby;
+using Baseball.Playtest.Tournament;
+
+namespace Baseball.Playtest.Duel;
+
+/// <summary>The state of the match after a play, as the room master counts it.</summary>
+sealed record PlayState(int Half, int Strikes, int Balls, int Outs, string Bases, int MasterRuns, int GuestRuns);
+
+/// <summary>One side of a duel: the room it played in, its slot, every play's state and the result as the master sees it.</summary>
+sealed record DuelReport(string Room, int Slot, List<PlayState> Plays, string Result, string? Fault, double GameSeconds)
+{
+    /// <summary>Who reported it, as the duel named him.</summary>
+    public string Name { get; init; } = "";
+}
+
+/// <summary>
+/// One player of a duel, in a process of his own: from the lobby's world or friend button to the end of the match, played
+/// through the input alone, faster than real time by the speed given.
+/// </summary>
+static class DuelPlayer
+{
+    const double MostGameSeconds = 1200;
+
+    /// <summary>He looks at the result a while, as a player would, so that his last words reach the other side.</summary>
+    const double LooksAtTheResult = 8;
+
+    public static object Run(Options options)
+    {
+        string code = options.Text("room");
+        int seed = options.Number("seed", 1, int.MinValue, int.MaxValue);
+        double speed = options.Number("speed", 8, 1, 60);
+        var settings = new PlatformSettings
+        {
+            DataFolder = options.Text("data"), Language = "en", SavePassword = "playtest", Server = options.Text("server"),
+            Nickname = options.Text("name"), Microphone = false,
+        };
+        int errors = 0;
+        Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
+        using var engine = GameContent.Start(settings, seed);
+        engine.Step();
+        engine.Scenes.Load(LobbyScene.Name);
+        var side = new Side(engine, code, seed);
+        var clock = Stopwatch.StartNew();
+        double? doneAt = null;
+        for (long frame = 0; doneAt is not { } at || engine.Time.Now < at + LooksAtTheResult; frame++)
+        {
+            if (side.IsDone) doneAt ??= engine.Time.Now;
+            if (doneAt is null) side.Act();
+            engine.Step();
+            side.Watch();
+            if (engine.Time.Now > MostGameSeconds) side.Fail("The match never ended");
+            var due = TimeSpan.FromSeconds((frame + 1) / (Clock.FramesPerSecond * speed)) - clock.Elapsed;
+            if (due > TimeSpan.Zero) Thread.Sleep(due);
+        }
+        var report = side.Report(engine.Time.Now);
+        return errors > 0 && report.Fault is null ? report with { Fault = $"{errors} errors were logged" } : report;
+    }
+
+    /// <summary>What the player does and sees, scene by scene.</summary>
+    sealed class Side(Engine engine, string code, int seed)
+    {
+        readonly List<PlayState> plays = [];
+        readonly Random dice = new(seed);
+        string? scene, fault, result, room;
+        TournamentScreen? screen;
+        Pitcher? pitcher;
+        Batter? batter;
+        Umpire? umpire;
+        int lobbyFrames, slot, half;
+        bool pressed, played;
+
+        /// <summary>Ends of plays heard in the frame just run.</summary>
+        int settled;
+
+        public bool IsDone => fault is not null || result is not null;
+
+        public void Fail(string why) => fault ??= why;
+
+        public DuelReport Report(double now) => new(room ?? "", slot, plays, result ?? "", fault, Math.Round(now, 1));
+
+        public void Act()
+        {
+            if (engine.Scenes.Current == LobbyScene.Name) Lobby();
+            else if (screen is { IsCurrent: true } && pitcher is not null && !pitcher.Act()) batter!.Watch();
+        }
+
+        public void Watch()
+        {
+            if (engine.Scenes.IsLoading) return;
+            // The next half reloads the same scene.
+            if (engine.Scenes.Current != scene || screen is { IsCurrent: false }) Arrived();
+            if (engine.Rooms.Room is { } inRoom) room = inRoom.Name;
+            if (screen is null || !screen.IsCurrent) return;
+            // The judging side's board must hold together as against the computer; the other side copies it.
+            // The room master bats first.
+            if (umpire is null && slot == (int)NetSlot.Master == (half == 0))
+                umpire = new Umpire(engine, screen, computerBats: false);
+            if (umpire?.Watch() is { } wrong) Fail(wrong);
+            for (; settled > 0; settled--) Record();
+            if (screen.IsOver && result is null) Finish();
+        }
+
+        void Arrived()
+        {
+            scene = engine.Scenes.Current;
+            screen = null;
+            if (scene == LobbyScene.Name && played && result is null) Fail("The match went back to the lobby before its end");
+            if (scene != MatchScene.Name) return;
+            played = true;
+            var data = CsGameData.instance;
+            (slot, half) = ((int)data._netMyCount, data._change);
+            screen = new TournamentScreen(engine);
+            (pitcher, batter) = (new Pitcher(engine, screen, dice.Next()), new Batter(engine, 0.05f, dice.Next()));
+            umpire = null;
+            BaseballManager.onNet_HitterResultData -= Settled;
+            BaseballManager.onResultGet -= Settled;
+            BaseballManager.onNet_HitterResultData += Settled;
+            BaseballManager.onResultGet += Settled;
+        }
+
+        void Settled(Vector3[] _) => settled++;
+
+        /// <summary>Read after the frame, once every handler of the play's end has run.</summary>
+        void Record()
+        {
+            var data = CsGameData.instance;
+            var count = engine.Scenes.Find<BaseballSingle>()!.SBOCount;
+            var bases = string.Join(",", engine.Scenes.Find<DefenderManager>()!.ListOffense.Select(runner => runner._base).Order());
+            bool master = data._netMyCount == NetSlot.Master;
+            var (own, other) = (data._sbo_HomeInPoint, data._otherHomeInPoint);
+            plays.Add(new(half, count._strike, count._ball, count._out, bases, master ? own : other, master ? other : own));
+        }
+
+        void Finish()
+        {
+            string mine = Shown("WinLoseUI/Win") ? "win" : Shown("WinLoseUI/Lose") ? "lose" : "draw";
+            result = slot == (int)NetSlot.Master ? mine : mine switch { "win" => "lose", "lose" => "win", _ => "draw" };
+        }
+
+        bool Shown(string path) => engine.Scenes.Find(path) is { IsActive: true };
+
+        /// <summary>A moment after the lobby has settled: the world button, or the friend's code on the keypad.</summary>
+        void Lobby()
+        {
+            if (pressed || ++lobbyFrames < 60) return;
+            pressed = true;
+            if (code == "world")
+            {
+                Click("Lobby/Canvas/Main/Card/World");
+                return;
+            }
+            Click("Lobby/Canvas/Main/Card/Friend");
+            StepFrames(40);
+            Click("Lobby/Canvas/Multi/Card/FriendRoom");
+            StepFrames(40);
+            foreach (char digit in code)
+            {
+                Click($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}");
+                StepFrames(2);
+            }
+            Click("Lobby/Canvas/Keypad/Card/Enter");
+        }
+
+        void StepFrames(int frames)
+        {
+            for (int i = 0; i < frames; i++) engine.Step();
+        }
+
+        void Click(string path)
+        {
+            var button = engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The lobby has no {path}.");
+            var pixel = button.FindAbove<Canvas>()!.Project(button).ToScreen(Vector2.Zero)!.Value;
+            engine.Input.Post(new Baseball.Platform.Input.PointerMoved(pixel));
+            engine.Input.Post(new Baseball.Platform.Input.KeyChanged(Baseball.Platform.Input.Keys.MouseLeft, IsDown: true));
+            engine.Input.Post(new Baseball.Platform.Input.KeyChanged(Baseball.Platform.Input.Keys.MouseLeft, IsDown: false));
+            engine.Step();
+        }
+    }
+}
