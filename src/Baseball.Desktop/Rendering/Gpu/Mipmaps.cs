@@ -14,7 +14,7 @@ static class Mipmaps
     public static List<SKBitmap> Of(SKBitmap picture)
     {
         List<SKBitmap> levels = [picture];
-        while (levels[^1] is { } last && (last.Width > 1 || last.Height > 1)) levels.Add(Halved(last));
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 }) levels.Add(Halved(levels[^1]));
         return levels;
     }
 
