@@ -32,7 +32,7 @@ sealed unsafe class TextureStore
     {
         var slot = slots[owner ?? texture];
         if (slot.Holds(texture)) gl.BindTexture(TextureTarget.Texture2D, slot.Handle);
-        else slot.Fill(texture, texture.Paint());
+        else slot.Fill(texture, Mipmaps.Of(texture.Paint()));
         gl.BindSampler(ShaderProgram.PictureUnit, texture.Repeats ? repeating : clamping);
     }
 
@@ -41,7 +41,7 @@ sealed unsafe class TextureStore
     {
         var missing = textures.Distinct().Where(texture => !slots[texture].Holds(texture)).ToList();
         var painted = missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(texture => (texture, texture.Paint()));
+            .Select(texture => (texture, Mipmaps.Of(texture.Paint())));
         foreach (var (texture, pixels) in painted) slots[texture].Fill(texture, pixels);
     }
 
@@ -70,14 +70,18 @@ sealed unsafe class TextureStore
 
         public bool Holds(Texture texture) => content.Target == texture;
 
-        public void Fill(Texture texture, SKBitmap pixels)
+        public void Fill(Texture texture, List<SKBitmap> levels)
         {
             gl.BindTexture(TextureTarget.Texture2D, Handle);
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            pixels.Dispose();
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+            for (int level = 0; level < levels.Count; level++)
+            {
+                var pixels = levels[level];
+                gl.TexImage2D(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+                pixels.Dispose();
+            }
             content.Target = texture;
         }
 
