@@ -12,6 +12,7 @@ public sealed partial class CloudNetworkManager
     {
         Client.Nickname = Baseball.Game.Lobby.Services.User.NickName;
         Lobby.ShowOffline(false);
+        looking = true;
         if (leaving) connectWhenLeft = true;
         else if (Client.IsConnected) OnConnected();
         else if (!Client.IsConnecting) TryConnect();
@@ -37,11 +38,23 @@ public sealed partial class CloudNetworkManager
         }
     }
 
-    void IRoomCallbacks.OnConnected() => OnConnected();
+    /// <summary>
+    /// A room is looked for only when a match button asked for one: the online lobby connects the same client for its own
+    /// rooms, and being connected never puts a player in a room.
+    /// </summary>
+    bool looking;
+
+    void IRoomCallbacks.OnConnected()
+    {
+        if (looking) OnConnected();
+    }
 
     void OnConnected()
     {
         Log.Info("HMHMHMHM??");
+        looking = false;
+        // A room joined already, as an accepted invitation joins it, is where the match will be: nothing to look for.
+        if (Client.InRoom) return;
         Client.JoinLobby(new RoomLobby(LobbyName, LobbyKind.Default));
         if (roomType == RoomType.FRIEND)
         {
@@ -186,6 +199,7 @@ public sealed partial class CloudNetworkManager
             TryConnect();
             return;
         }
+        looking = false;
         if (cause == DisconnectCause.ClientRequest) return;
         StopAllRoutines();
         Lobby.StopCountdown();

@@ -84,6 +84,7 @@ public sealed partial class MultiDemoManager
     /// <summary>Joins the inviter's room by its name, and puts the lobby and the online lobby as an accepted invitation leaves them.</summary>
     void JoinInvitedRoom(string roomName)
     {
+        roomOfTheOnlineLobby = true;
         Rooms.JoinRoom(roomName);
         CloseInvitation();
         CanvasUIImage.IsActive = false;

@@ -23,6 +23,7 @@ public sealed partial class MultiDemoManager
             return;
         }
         CloseInput();
+        roomOfTheOnlineLobby = true;
         Rooms.CreateRoom(createRoomInputfield.Text, new RoomOptions(RoomSize, PublishUserId: true));
     }
 
@@ -35,6 +36,7 @@ public sealed partial class MultiDemoManager
     public void OnOpenGameRoom()
     {
         CloseInput();
+        roomOfTheOnlineLobby = true;
         Rooms.JoinRandomRoom();
     }
 
@@ -47,6 +49,7 @@ public sealed partial class MultiDemoManager
             return;
         }
         CloseInput();
+        roomOfTheOnlineLobby = true;
         Rooms.CreateRoom(createRoomInputfield.Text, new RoomOptions(RoomSize, IsVisible: false, PublishUserId: true));
     }
 

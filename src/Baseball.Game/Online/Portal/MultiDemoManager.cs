@@ -130,6 +130,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
 
     void IRoomCallbacks.OnLeftRoom()
     {
+        roomOfTheOnlineLobby = false;
         (lobbyPanel.IsActive, roomPanel.IsActive) = (true, false);
         LeaveMatch();
     }
@@ -147,7 +148,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     /// <summary>Outside the lobby, losing the room ends in the lobby, with the cloud connection closed.</summary>
     void LeaveMatch()
     {
-        if (Scenes.Current == LoadingCtrl.Lobby) return;
+        if (Scenes.Current == LoadingCtrl.Lobby || MatchEndsItself) return;
         Rooms.Disconnect();
         Scenes.Load(LoadingCtrl.Lobby);
     }
