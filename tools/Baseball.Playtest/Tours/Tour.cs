@@ -19,7 +19,6 @@ static class Tour
         ("web", WebTour.Visit),
         ("portal", PortalTour.Visit),
         ("tournament", TournamentTour.Visit),
-        ("plays", PlaysTour.Visit),
         // Last, since it leaves the game state set for a match on the local network.
         ("lan", LanTour.Visit),
     ];
@@ -27,10 +26,16 @@ static class Tour
     public static object Run(Options options)
     {
         string folder = Directory.CreateDirectory(options.Text("out")).FullName, only = options.Text("only", "");
-        using var studio = new Studio(options.Quality, options.Language);
-        var album = new Album(studio, folder, only);
-        foreach (var (prefix, visit) in Stops)
-            if (prefix.Zip(only).All(letters => letters.First == letters.Second)) visit(studio, album);
-        return new { Folder = folder, Pictures = album.Saved };
+        var saved = new List<string>();
+        // The plays are pictured in a game of their own: the stops before them leave the match in states of their own.
+        foreach (var stops in new[] { Stops, [("plays", PlaysTour.Visit)] })
+        {
+            using var studio = new Studio(options.Quality, options.Language);
+            var album = new Album(studio, folder, only);
+            foreach (var (prefix, visit) in stops)
+                if (prefix.Zip(only).All(letters => letters.First == letters.Second)) visit(studio, album);
+            saved.AddRange(album.Saved);
+        }
+        return new { Folder = folder, Pictures = saved };
     }
 }
