@@ -37,8 +37,6 @@ sealed class Studio : IDisposable
     public void Load(string scene)
     {
         Engine.Scenes.Load(scene);
-        // A stop that left the game paused (an invitation shown and never answered) would hold the next scene still.
-        Engine.Time.Scale = 1;
         Wait(0.1f);
         // The match scene lifts its black veil slowly; a picture taken under it shows only the dark.
         for (int frame = 0; frame < 5 * Clock.FramesPerSecond && CamFadeCtrl.instance?.blackImage?.Node.IsActive == true; frame++)

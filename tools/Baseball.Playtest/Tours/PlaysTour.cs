@@ -48,8 +48,6 @@ static class PlaysTour
         (state._curDifficult, state._scenePlace, state._sceneType, state._state, state._change) =
             (0, ScenePlace.CountMatch, SceneType.SinglePlay, Role.Pitching, 1);
         (state._sbo_HomeInPoint, state._otherHomeInPoint) = (0, 4);
-        // The pitch pictures leave a special kind chosen, which the computer's plain pitches of a count match must not inherit.
-        (state._specialBall, state._breakingType) = (SpecialBall.Normal, 0);
         studio.Load(MatchScene.Name);
         var match = studio.Find("GameSetting").Get<BaseballSingle>();
         // As the lobby leaves it: whatever an earlier stop of the tour left mid-pitch is cleared.
