@@ -59,7 +59,7 @@ public sealed partial class CsOffense : Component
 
     protected override void OnStart()
     {
-        if (RunnerLooks.Helmet(gConfig) is { } helmet)
+        if (RunnerLooks.Helmet(gConfig._scenePlace, gConfig._sceneType, gConfig._state, gConfig._change) is { } helmet)
             Node[HelmetPath].Get<MeshRenderer>().OwnMaterial().Texture = Resources.Load<Texture>(helmet);
         if (_baseSet) SetVisible(false);
         BaseSet();

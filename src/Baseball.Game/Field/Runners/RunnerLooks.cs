@@ -5,11 +5,15 @@ public static class RunnerLooks
 {
     const string Red = "Uniform/ZQ/MAN01_RE_UNIFORMS/3", Blue = "Uniform/ZQ/MAN01_RE_UNIFORMS/5";
 
-    /// <summary>Null outside a count match, where the template's helmet stays.</summary>
-    public static string? Helmet(CsGameData state) => state switch
+    /// <summary>Null outside a count match, and for a role or half that has no team, where the template's helmet stays.</summary>
+    public static string? Helmet(ScenePlace place, SceneType type, Role role, int change) => (place, type, role, change) switch
     {
-        { _scenePlace: not ScenePlace.CountMatch } => null,
-        { _sceneType: SceneType.SinglePlay } => state._state == Role.Batting ? Blue : Red,
-        _ => state._change == 0 ? Blue : Red,
+        (not ScenePlace.CountMatch, _, _, _) => null,
+        (_, SceneType.SinglePlay, Role.Batting, _) => Blue,
+        (_, SceneType.SinglePlay, Role.Pitching, _) => Red,
+        (_, SceneType.SinglePlay, _, _) => null,
+        (_, _, _, 0) => Blue,
+        (_, _, _, 1) => Red,
+        _ => null,
     };
 }
