@@ -25,7 +25,6 @@ public sealed partial class BaseballSingle
             gConfig._curDifficult, Random);
         gConfig._swing = decision.Swings;
         if (decision.Swings) ComputerHitter.StartSwing(false, t - SwingLead);
-        Log.Info($"_type : {decision.Outcome}");
         yield return YieldInstructionCache.WaitForSeconds(t);
         if (decision.Velocity == Vector3.Zero || BodyOf(ball) is not { } body || gConfig._hit) yield break;
         body.Velocity = decision.Velocity;

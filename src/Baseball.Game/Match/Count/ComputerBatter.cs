@@ -40,23 +40,31 @@ public static class ComputerBatter
         if (fireball)
         {
             if (dice.Value > 0.5f) return new(false, Vector3.Zero, Outcome.Miss);
-            return dice.Value < 0.4f ? Swing(2, centred, level, dice) : new(true, Vector3.Zero, Outcome.Miss);
+            return dice.Value < 0.4f ? AIHitDis(2, centred, level, dice) : new(true, Vector3.Zero, Outcome.Miss);
         }
-        if (expected) return strike ? Swing(1, centred, level, dice) : new(false, Vector3.Zero, Outcome.Miss);
+        if (expected) return strike ? AIHitDis(1, centred, level, dice) : new(false, Vector3.Zero, Outcome.Miss);
         if (dice.Value > 0.5f) return new(false, Vector3.Zero, Outcome.Miss);
-        return strike ? Swing(2, centred, level, dice) : new(true, Vector3.Zero, Outcome.Miss);
+        return strike ? AIHitDis(2, centred, level, dice) : new(true, Vector3.Zero, Outcome.Miss);
     }
 
     /// <summary>A swing at an expected strike (type 1) or a guess (type 2): half the guesses miss, and they hit no long ball.</summary>
-    static Decision Swing(int type, float centred, int level, Dice dice)
+    static Decision AIHitDis(int type, float centred, int level, Dice dice)
     {
+        Log.Info($"_type : {type}");
         if (type == 2 && dice.Value < 0.5f) return new(true, Vector3.Zero, Outcome.Miss);
         float r = dice.Value;
         var outcome = type == 1
             ? r switch { < 0.1f => Outcome.Foul, < 0.3f => Outcome.ShortHit, < 0.8f => Outcome.LongHit, _ => Outcome.HomeRun }
             : r < 0.5f ? Outcome.Foul : Outcome.ShortHit;
+        Log.Info(Called[outcome]);
         return new(true, Velocity(outcome, centred + level * 0.05f, dice), outcome);
     }
+
+    /// <summary>How the developer log names each outcome that meets the ball.</summary>
+    static readonly Dictionary<Outcome, string> Called = new()
+    {
+        [Outcome.Foul] = "파울", [Outcome.ShortHit] = "1루타정도", [Outcome.LongHit] = "장타", [Outcome.HomeRun] = "홈런",
+    };
 
     /// <summary>The ball off his bat: a foul wide to either side, or a fair ball within about 42° of centre field.</summary>
     public static Vector3 Velocity(Outcome outcome, float scale, Dice dice)
