@@ -35,6 +35,7 @@ public sealed partial class BaseballSingle
                 return;
             case Tags.BonusSign: BonusPoint(SignPoint.Get<CsPoint>().m_point); return;
         }
+        Log.Info($"gConfig._decide : {gConfig._decide}");
         if (!gConfig._decide && PitchTaken(tag, body)) return;
         if (!gConfig._hit && (PlayerBats || gConfig._sceneType == SceneType.SinglePlay) && InTheDirt(tag, body)) return;
         if (tag == Tags.FoulWall && OffTheFoulWall(body)) return;
@@ -54,6 +55,7 @@ public sealed partial class BaseballSingle
             return true;
         }
         if (tag != Tags.Catcher) return false;
+        Log.Info($"OOOKKK : {gConfig._state}");
         if (!PlayerBats || !gConfig._sphereHitEnter) CatcherCall(ball);
         return true;
     }
@@ -62,6 +64,8 @@ public sealed partial class BaseballSingle
     {
         if (tag == Tags.Ground)
         {
+            // A pitch in the dirt is no longer to be hit.
+            if (PlayerBats) gBat.ExceptCollBlank();
             gConfig._decide = true;
             Play(Bound);
             EndBall(ball.Node, _ballAdv ? 2 : 1);

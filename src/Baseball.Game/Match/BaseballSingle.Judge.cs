@@ -47,7 +47,9 @@ public sealed partial class BaseballSingle
         if (MathF.Abs(v.Z) <= MathF.Abs(v.X)) return Distances.Grade.Weak;
         float d = Distances.LandingDistance(BallBoundPoint(ball.Node));
         if (d > CrowdAbove) Play(AntaAudience);
-        return Distances.GradeOf(v, d);
+        // In a count match a long ball that the fence will stop is a hit, not a home run; the derby has no such rule.
+        bool fenceStops = gConfig._scenePlace == ScenePlace.CountMatch && gConfig._fenceHit;
+        return Distances.GradeOf(v, d, fenceStops);
     }
 
     void HomeRunGrade(Body ball)

@@ -1,6 +1,8 @@
 using Baseball.Game.Field.Runners;
 using Baseball.Game.Match.Count;
+using Baseball.Game.Match.Derby;
 using static Baseball.Game.Match.Count.CountRules;
+using Grade = Baseball.Game.Match.Derby.Distances.Grade;
 
 namespace Baseball.Tests.Match;
 
@@ -67,6 +69,18 @@ public class CountRulesTests
         Assert.Equal((false, true), (RunCounts(third, playerBats: true), RunCounts(third, playerBats: false)));
         Assert.True(RunCounts(third with { _out = 2 }, playerBats: true));
     }
+
+    /// <summary>Velocity towards the field or not, landing distance, whether the fence stops the ball; the grade.</summary>
+    [Theory]
+    [InlineData(-1, 400, false, 2)]
+    [InlineData(-1, 400, true, 1)]
+    [InlineData(-1, 290, false, 1)]
+    [InlineData(-1, 290.5f, false, 2)]
+    [InlineData(-1, 105, false, 0)]
+    [InlineData(-1, 106, true, 1)]
+    [InlineData(1, 400, false, 0)]
+    public void A_long_ball_is_a_home_run_unless_the_fence_stops_it(float towardsField, float distance, bool fence, int grade) =>
+        Assert.Equal((Grade)grade, Distances.GradeOf(new Vector3(0, 10, 30 * towardsField), distance, fence));
 
     [Theory]
     [InlineData(0, new[] { 0 })]

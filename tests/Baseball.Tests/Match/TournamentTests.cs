@@ -249,6 +249,22 @@ public class TournamentTests : TestGame
         Assert.Empty(TakeErrors());
     }
 
+    [Fact]
+    public void A_pitch_in_the_dirt_can_no_longer_be_hit()
+    {
+        Start(0, change: 1, stored: Role.Pitching);
+        Assert.Equal(Role.Batting, State._state);
+        var judge = Find("GameSetting").Get<BaseballSingle>();
+        var ball = PitchedBall.Template.Instantiate(new Vector3(0, 0.2f, 20), Quaternion.Identity);
+        Frames(1);
+        judge.gBat.BackLayer();
+        (State._hit, State._decide) = (false, false);
+        Assert.All(judge.gBat.ArrColl, sphere => Assert.True(sphere.Get<SphereCollider>().Enabled));
+        judge.onSBO_ThrowBallDecide(Tags.Ground, ball);
+        Assert.True(State._decide);
+        Assert.All(judge.gBat.ArrColl, sphere => Assert.False(sphere.Get<SphereCollider>().Enabled));
+    }
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]

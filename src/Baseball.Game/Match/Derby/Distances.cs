@@ -23,10 +23,13 @@ public static class Distances
         return new Vector3(position.X + total * velocity.X, 0, position.Z + total * velocity.Z);
     }
 
-    /// <summary>A hit that goes forward is graded by how far from home it lands; anything else is weak.</summary>
-    public static Grade GradeOf(Vector3 velocity, float landingDistance) =>
+    /// <summary>
+    /// A hit that goes forward is graded by how far from home it lands, and one that the fence stops is no more than a hit;
+    /// anything else is weak.
+    /// </summary>
+    public static Grade GradeOf(Vector3 velocity, float landingDistance, bool fenceStops = false) =>
         velocity.Z >= 0 || landingDistance <= HitBeyond ? Grade.Weak
-        : landingDistance <= HomeRunBeyond ? Grade.Hit
+        : landingDistance <= HomeRunBeyond || fenceStops ? Grade.Hit
         : Grade.HomeRun;
 
     /// <summary>The landing's distance from the origin, for a ball that lands in front of the plate.</summary>
