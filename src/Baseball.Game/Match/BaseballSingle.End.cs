@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Count;
 using Baseball.Game.Match.Derby;
 using Baseball.Platform.Routines;
@@ -62,7 +63,11 @@ public sealed partial class BaseballSingle
         Log.Info($"Match result : {gConfig._sbo_HomeInPoint} to {gConfig._otherHomeInPoint}, {result}");
         RecordResult(result, otherLeft: disconnect);
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
-        if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay) UnlockNextLevel();
+        if (result == CountRules.Result.Win && gConfig._sceneType == SceneType.SinglePlay)
+        {
+            UnlockNextLevel();
+            CountShutout();
+        }
         bool top = gConfig._curDifficult == DerbyStage.TopLevel;
         // Against another player there is no next level and no retry: the match ends in the lobby.
         bool single = gConfig._sceneType == SceneType.SinglePlay;
@@ -75,6 +80,14 @@ public sealed partial class BaseballSingle
     {
         if (gConfig.SBO_curStageLevel == gConfig._curDifficult)
             gConfig.SBO_curStageLevel = Math.Min(gConfig.SBO_curStageLevel + 1, DerbyStage.TopLevel);
+    }
+
+    /// <summary>A tournament win in which the computer scored nothing counts towards the shutout award.</summary>
+    void CountShutout()
+    {
+        if (gConfig._otherHomeInPoint != 0 || !Engine.Current.Rooms.IsConnected) return;
+        Log.Info("토너먼트 모드 업적 무실점 윈!");
+        if (User.IsAuthenticated) User.IncreaseAchievement(User.AchievementType.Shutout, 1);
     }
 
     /// <summary>The next half is the same scene again, with the roles swapped; after the last, the match is cleared away.</summary>
