@@ -97,6 +97,24 @@ public class LobbyTests : TestGame
         Assert.Equal(4, CsGameData.instance.curStageLevel);
     }
 
+    /// <summary>Each command clicks once, whether it ends at once, with a trigger or with a trigger of another name.</summary>
+    [Theory]
+    [InlineData("MultiFriend")]
+    [InlineData("FriendMultiSelect")]
+    [InlineData("ServerApply")]
+    [InlineData("SettingCancel")]
+    [InlineData("ClassSelectSBO")]
+    [InlineData("FriendCode")]
+    public void A_command_clicks_once(string command)
+    {
+        Load(LobbyScene.Name);
+        Seconds(0.5f);
+        Sounds.Clear();
+        Lobby.ClickAnimButton(command);
+        Engine.Mixer.Mix(new float[2048]);
+        Assert.Equal(["ButtonClick"], Sounds);
+    }
+
     [Fact]
     public void A_friend_code_asks_for_the_room_of_the_digits_just_typed()
     {

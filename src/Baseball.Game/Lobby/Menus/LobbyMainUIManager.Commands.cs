@@ -26,7 +26,7 @@ public sealed partial class LobbyMainUIManager
             case "ReturnMulti": ReturnMultiRoom(); break;
             case "ServerOpen": OpenServerPanel(); break;
             case "ServerClose": ConnectAgain(); break;
-            case "ServerApply": Trigger("ServerClose"); Click(); ConnectAgain(); return;
+            case "ServerApply": anim.Trigger("ServerClose"); Click(); ConnectAgain(); return;
         }
         Trigger(command);
     }
