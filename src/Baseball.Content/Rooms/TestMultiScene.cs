@@ -25,7 +25,7 @@ public static class TestMultiScene
         var send = new TestSendRPC();
         return
         [
-            new Node("Camera", new Camera { FieldOfView = 50 }).At(0.25f, 4.6f, 15.5f).Turned(-8, 180, 0),
+            new Node("Camera", new Camera { FieldOfView = 50 }).At(0.25f, 4.6f, 15.5f).Turned(-2, 180, 0),
             Park.Build(),
             master,
             guest,
@@ -33,7 +33,7 @@ public static class TestMultiScene
                 new TestCloud { Ava_Master = master.Get<BodyIk>(), Ava_Client = guest.Get<BodyIk>() }),
             new Node(nameof(TestGameManager_Mul), new TestGameManager_Mul()),
             new Node("DemoPool", new Node("Canvas", new Canvas(), new Node("Bottom", new ScreenAnchor(0, -1),
-                Button("SendRPC", Words.In("Play ball", "플레이 볼", "开始比赛"), send.Net_SendRPC, isDefault: true).At(0, 60))),
+                Button("SendRPC", Words.In("Play ball", "플레이 볼", "开始比赛"), send.Net_SendRPC, isDefault: true).At(0, 56))),
                 new Node(nameof(TestSendRPC), new NetworkView { ViewId = RoomParts.SendView }, send)),
             SoundRigs.Mixer(),
             SoundRigs.Buttons(),

@@ -14,7 +14,7 @@ public sealed partial class RoomManager
     [RemoteCall]
     public void StartMatch(string serverAddress)
     {
-        var data = CsGameData.instance;
+        var data = gConfig;
         data._state = Client.IsMasterClient ? Role.Pitching : Role.Batting;
         (data._sbo_HomeInPoint, data._otherHomeInPoint, data._change, data._scenePlace) = (0, 0, 0, ScenePlace.CountMatch);
         Scenes.Load(BaseballSingle.SceneName);
@@ -26,13 +26,13 @@ public sealed partial class RoomManager
     [RemoteCall]
     public void onStartData(int batDataType)
     {
-        if (MatchWire.IsBat(batDataType)) CsGameData.instance._otherBatDataType = batDataType;
+        if (MatchWire.IsBat(batDataType)) gConfig._otherBatDataType = batDataType;
     }
 
     /// <summary>The figure, uniform, hand and bat that this player plays with, for the room to see.</summary>
     public void SetPlayerProp()
     {
-        var data = CsGameData.instance;
+        var data = gConfig;
         Client.SetRoomProperties(new()
         {
             [BatProperty] = data.BatData._BatString,

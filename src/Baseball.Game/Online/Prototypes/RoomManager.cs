@@ -22,7 +22,7 @@ public sealed partial class RoomManager : Singleton<RoomManager>
     public RoomType roomType = RoomType.WORLD;
     public string Version = "";
     public NetworkView pView = null!;
-    public CsGameData gConfig = null!;
+    public CsGameData gConfig = CsGameData.instance;
 
     /// <summary>The panel that the status is written on.</summary>
     public required MultiManager multiManager;
@@ -45,11 +45,7 @@ public sealed partial class RoomManager : Singleton<RoomManager>
         loadedAt = Time.Now;
     }
 
-    protected override void OnStart()
-    {
-        RoomService.TryConnect();
-        gConfig = CsGameData.instance;
-    }
+    protected override void OnStart() => RoomService.TryConnect();
 
     protected override void OnFrame()
     {

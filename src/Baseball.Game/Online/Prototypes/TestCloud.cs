@@ -27,15 +27,15 @@ public sealed class TestCloud : Singleton<TestCloud>
     }
 
     [RemoteCall]
-    public void SerialIK1() => Tie(Ava_Master, MasterRig);
+    public void SerialIK1() => Tie(Ava_Master, "TestPlayer_Mul1(Clone)");
 
     [RemoteCall]
-    public void SerialIK2() => Tie(Ava_Client, GuestRig);
+    public void SerialIK2() => Tie(Ava_Client, "TestPlayer_Mul2(Clone)");
 
-    /// <summary>The figure's hands, head and pelvis follow the points of the rig's head; with no such rig, nothing changes.</summary>
+    /// <summary>The figure's hands, head and pelvis follow the points under the rig's head; with no such rig, nothing changes.</summary>
     static void Tie(BodyIk figure, string rig)
     {
-        if (Scenes.Find(rig[(rig.IndexOf('/') + 1)..] + "(Clone)")?.Find("Head") is not { } head) return;
+        if (Scenes.Find(rig)?.Find("Head") is not { } head) return;
         figure.LeftHandTarget = head.Find("HandCenter/LeftHandIK");
         figure.RightHandTarget = head.Find("HandCenter/RightHandIK");
         figure.HeadTarget = head.Find("HeadIK");
