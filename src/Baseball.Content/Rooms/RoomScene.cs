@@ -10,7 +10,7 @@ using static Baseball.Content.Screens.Widgets;
 
 namespace Baseball.Content.Rooms;
 
-/// <summary>Where two players meet before a match of the room: the panel of the connection and of the two players, over the park.</summary>
+/// <summary>Where two players meet before a match of the room: a panel of the connection and the two players.</summary>
 public static class RoomScene
 {
     public const string Name = BaseballMainParent.RoomName;
@@ -45,16 +45,19 @@ public static class RoomScene
             Image = [Pictures[0], Pictures[1]],
         };
         return new Node(nameof(MultiManager), new Canvas(), manager,
-            Card(560, 400, out _, Words.In("Room", "방", "房间"), status, room, first, second, new Node("Versus",
-                new Label { Text = "VS", Style = Figure with { Size = 36 }, Size = new(80, 50), Color = Palette.Cream }).At(0, -45)));
+            Card(560, 400, out _, Words.In("Room", "방", "房间"), status, room, first, second, Versus().At(0, -45)));
     }
+
+    static Node Versus() =>
+        new("Versus", new Label { Text = "VS", Style = Figure with { Size = 36 }, Size = new(80, 50), Color = Palette.Cream });
 
     /// <summary>A player's place on the panel: his picture, and his name under it.</summary>
     static (Node Seat, Label Name, Image Picture) Seat(float x)
     {
         var picture = new Image { Texture = Pictures[x < 0 ? 0 : 1], Size = new(PictureSide) };
         var name = Text(out var label, x < 0 ? "player01" : "player02", Caption with { Size = 26 }, 220);
-        return (new Node(x < 0 ? "Player1" : "Player2", new Node("Picture", picture), name.At(0, -88)).At(x, -30), label, picture);
+        var seat = new Node(x < 0 ? "Player1" : "Player2", new Node("Picture", picture), name.At(0, -88)).At(x, -30);
+        return (seat, label, picture);
     }
 
     /// <summary>The two players' pictures: a figure in a cap, on the master's blue and the guest's red.</summary>

@@ -33,7 +33,8 @@ public static class TestMultiScene
                 new TestCloud { Ava_Master = master.Get<BodyIk>(), Ava_Client = guest.Get<BodyIk>() }),
             new Node(nameof(TestGameManager_Mul), new TestGameManager_Mul()),
             new Node("DemoPool", new Node("Canvas", new Canvas(), new Node("Bottom", new ScreenAnchor(0, -1),
-                Button("SendRPC", Words.In("Play ball", "플레이 볼", "开始比赛"), send.Net_SendRPC, isDefault: true).At(0, 56))),
+                Button("SendRPC", Words.In("Play ball", "플레이 볼", "开始比赛"), send.Net_SendRPC, isDefault: true)
+                    .At(0, 56))),
                 new Node(nameof(TestSendRPC), new NetworkView { ViewId = RoomParts.SendView }, send)),
             SoundRigs.Mixer(),
             SoundRigs.Buttons(),

@@ -22,8 +22,13 @@ public sealed class BodyIk : Component
     {
         if (PelvisTarget.Exists()) Pelvis.Position = PelvisTarget.Position;
         if (HeadTarget.Exists()) Head.Rotation = HeadTarget.Rotation;
-        // Elbows hang down and a little out, as a standing player's do.
-        if (LeftHandTarget.Exists()) LeftArm.Reach(LeftHandTarget.Position, Vector3.Transform(new(-0.5f, -1, 0), Node.Rotation));
-        if (RightHandTarget.Exists()) RightArm.Reach(RightHandTarget.Position, Vector3.Transform(new(0.5f, -1, 0), Node.Rotation));
+        Reach(LeftArm, LeftHandTarget, -1);
+        Reach(RightArm, RightHandTarget, 1);
+    }
+
+    /// <summary>Elbows hang down and a little out, as a standing player's do.</summary>
+    void Reach(Limb arm, Node? target, float outwards)
+    {
+        if (target.Exists()) arm.Reach(target.Position, Vector3.Transform(new(outwards * 0.5f, -1, 0), Node.Rotation));
     }
 }

@@ -85,7 +85,8 @@ public sealed class PrototypeTests : RoomTest
         var panel = MultiManager.GetInstance;
         panel.ShowOtherInfo(imageNumber, "Nobody");
         Assert.Equal((left, right), (panel.playerName[0].Text, panel.playerName[1].Text));
-        Assert.Equal((panel.Image[leftPicture], panel.Image[1 - leftPicture]), (panel.playerImage[0].Texture, panel.playerImage[1].Texture));
+        Assert.Equal(panel.Image[leftPicture], panel.playerImage[0].Texture);
+        Assert.Equal(panel.Image[1 - leftPicture], panel.playerImage[1].Texture);
     }
 
     [Fact]
@@ -128,7 +129,8 @@ public sealed class PrototypeTests : RoomTest
         var (_, view) = InARoom(RoomScene.Name, RoomParts.RoomView, master);
         view.Call(nameof(RoomManager.StartMatch), CallTarget.Others, $"127.0.0.1:{Server.Port}");
         UntilScene(MatchScene.Name);
-        Assert.Equal((played, ScenePlace.CountMatch, 0, 0, 0), (data._state, data._scenePlace, data._change, data._sbo_HomeInPoint, data._otherHomeInPoint));
+        Assert.Equal((played, ScenePlace.CountMatch), (data._state, data._scenePlace));
+        Assert.Equal((0, 0, 0), (data._change, data._sbo_HomeInPoint, data._otherHomeInPoint));
         Assert.Equal(SceneType.CloudRoom, data._sceneType);
     }
 
@@ -156,7 +158,8 @@ public sealed class PrototypeTests : RoomTest
         RoomManager.GetInstance.SetPlayerProp();
         Until(() => partner.Client.Room!.Properties.ContainsKey(RoomManager.HandProperty));
         var properties = partner.Client.Room!.Properties;
-        Assert.Equal(("Bats/Set3", 1, 2, true), (properties["BAT_DATA"], properties["CUR_CHAR"], properties["CUR_UNIFORM"], properties["LEFT_HAND"]));
+        Assert.Equal(("Bats/Set3", 1, 2), (properties["BAT_DATA"], properties["CUR_CHAR"], properties["CUR_UNIFORM"]));
+        Assert.Equal(true, properties["LEFT_HAND"]);
     }
 
     [Fact]

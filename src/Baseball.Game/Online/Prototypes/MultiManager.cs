@@ -3,7 +3,7 @@ using Baseball.Platform.UI;
 
 namespace Baseball.Game.Online.Prototypes;
 
-/// <summary>The room scene's panel: the connection's status, the room's password, and the two players with their pictures.</summary>
+/// <summary>The room scene's panel: the connection's status, the room's password, and the two players.</summary>
 public sealed class MultiManager : Singleton<MultiManager>
 {
     public required Label password, text;

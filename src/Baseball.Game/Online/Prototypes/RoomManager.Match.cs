@@ -8,15 +8,16 @@ namespace Baseball.Game.Online.Prototypes;
 // The match that the room leads to, the player's data in the room, and the connection itself.
 public sealed partial class RoomManager
 {
-    public const string BatProperty = "BAT_DATA", CharacterProperty = "CUR_CHAR", UniformProperty = "CUR_UNIFORM", HandProperty = "LEFT_HAND";
+    public const string BatProperty = "BAT_DATA", CharacterProperty = "CUR_CHAR", UniformProperty = "CUR_UNIFORM",
+        HandProperty = "LEFT_HAND";
 
-    /// <summary>The room's master sends this to everyone once the room is full: a count match, the master batting first.</summary>
+    /// <summary>The room's master sends this to all once the room is full: a count match, the master batting first.</summary>
     [RemoteCall]
     public void StartMatch(string serverAddress)
     {
-        var data = gConfig;
-        data._state = Client.IsMasterClient ? Role.Pitching : Role.Batting;
-        (data._sbo_HomeInPoint, data._otherHomeInPoint, data._change, data._scenePlace) = (0, 0, 0, ScenePlace.CountMatch);
+        gConfig._state = Client.IsMasterClient ? Role.Pitching : Role.Batting;
+        (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint, gConfig._change) = (0, 0, 0);
+        gConfig._scenePlace = ScenePlace.CountMatch;
         Scenes.Load(BaseballSingle.SceneName);
     }
 
@@ -32,13 +33,12 @@ public sealed partial class RoomManager
     /// <summary>The figure, uniform, hand and bat that this player plays with, for the room to see.</summary>
     public void SetPlayerProp()
     {
-        var data = gConfig;
         Client.SetRoomProperties(new()
         {
-            [BatProperty] = data.BatData._BatString,
-            [CharacterProperty] = data._curCharNum,
-            [UniformProperty] = data._curUniNum[data._curCharNum],
-            [HandProperty] = data._leftHand,
+            [BatProperty] = gConfig.BatData._BatString,
+            [CharacterProperty] = gConfig._curCharNum,
+            [UniformProperty] = gConfig._curUniNum[gConfig._curCharNum],
+            [HandProperty] = gConfig._leftHand,
         });
     }
 
@@ -49,7 +49,7 @@ public sealed partial class RoomManager
         if (!Client.IsConnecting) RoomService.TryConnect();
     }
 
-    /// <summary>The service has one region, so a change of region is a new connection to it once the old one has closed.</summary>
+    /// <summary>The service has one region: a change of region is a new connection to it, once the old one has closed.</summary>
     public void ChangeRegion(string Region)
     {
         Client.Disconnect();

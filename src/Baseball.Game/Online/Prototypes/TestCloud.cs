@@ -32,7 +32,7 @@ public sealed class TestCloud : Singleton<TestCloud>
     [RemoteCall]
     public void SerialIK2() => Tie(Ava_Client, "TestPlayer_Mul2(Clone)");
 
-    /// <summary>The figure's hands, head and pelvis follow the points under the rig's head; with no such rig, nothing changes.</summary>
+    /// <summary>The figure's hands, head and pelvis follow the points under the rig's head; with no such rig, none.</summary>
     static void Tie(BodyIk figure, string rig)
     {
         if (Scenes.Find(rig)?.Find("Head") is not { } head) return;
