@@ -75,6 +75,29 @@ public sealed class PrototypeTests : RoomTest
         Assert.False(veil.Node.IsActive);
     }
 
+    [Fact]
+    public void The_matchs_way_to_the_room_reaches_the_room_scene()
+    {
+        Load(MatchScene.Name);
+        Engine.Scenes.Find<Baseball.Game.Match.BaseballSingle>()!.MenuButton();
+        UntilScene(RoomScene.Name);
+        Assert.NotNull(Engine.Scenes.Find<RoomManager>());
+    }
+
+    [Fact]
+    public void An_error_clears_itself_four_seconds_after_it_was_last_set()
+    {
+        Load(RoomScene.Name);
+        var manager = RoomManager.GetInstance;
+        manager.ErrorDialog = "Error: Can't create room (room name maybe already used).";
+        Seconds(3);
+        manager.ErrorDialog = "Error: Can't join random room (none found).";
+        Seconds(3.9f);
+        Assert.Equal("Error: Can't join random room (none found).", manager.ErrorDialog);
+        Seconds(0.2f);
+        Assert.Equal("", manager.ErrorDialog);
+    }
+
     [Theory]
     [InlineData(0, "player01", "player02", 0)]
     [InlineData(1, "player02", "player01", 1)]
