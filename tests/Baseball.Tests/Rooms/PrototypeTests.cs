@@ -10,14 +10,15 @@ using Baseball.Protocol;
 
 namespace Baseball.Tests.Rooms;
 
-/// <summary>Hears the test scene's call to the match, as the other player's scene would.</summary>
+/// <summary>Hears the room scene's and the test scene's calls, as the other player's scene would.</summary>
 public sealed class PartnerTest : Component
 {
-    public int Heard { get; private set; }
+    public int CallsToTheMatch { get; private set; }
+    public int? BatType { get; private set; }
 
-    [RemoteCall] public void onNet_SendRPC() => Heard++;
+    [RemoteCall] public void onNet_SendRPC() => CallsToTheMatch++;
 
-    [RemoteCall] public void onStartData(int batDataType) => Heard = batDataType;
+    [RemoteCall] public void onStartData(int batDataType) => BatType = batDataType;
 }
 
 /// <summary>The room scene and the two-player test scene, with a bare client of the room service as the other player.</summary>
@@ -162,7 +163,7 @@ public sealed class PrototypeTests : RoomTest
     {
         var (_, view) = InARoom(RoomScene.Name, RoomParts.RoomView);
         RoomManager.GetInstance.StartData(3);
-        Until(() => view.Node.Get<PartnerTest>().Heard == 3);
+        Until(() => view.Node.Get<PartnerTest>().BatType == 3);
 
         view.Call(nameof(RoomManager.onStartData), CallTarget.Others, 2);
         Until(() => CsGameData.instance._otherBatDataType == 2);
@@ -228,7 +229,7 @@ public sealed class PrototypeTests : RoomTest
         var (_, view) = InARoom(TestMultiScene.Name, RoomParts.SendView);
         var canvas = Find("DemoPool/Canvas");
         Click(canvas["Bottom/SendRPC"]);
-        Until(() => view.Node.Get<PartnerTest>().Heard == 1);
+        Until(() => view.Node.Get<PartnerTest>().CallsToTheMatch == 1);
         Assert.True(canvas.IsActive);
         Assert.Equal(TestMultiScene.Name, Engine.Scenes.Current);
         Seconds(1);
