@@ -29,6 +29,8 @@ public static class GameContent
         engine.Scenes.Register(LobbyScene.Name, LobbyScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
         engine.Scenes.Register(LanLobbyScene.Name, LanLobbyScene.Build);
+        engine.Scenes.Register(Rooms.RoomScene.Name, Rooms.RoomScene.Build);
+        engine.Scenes.Register(Rooms.TestMultiScene.Name, Rooms.TestMultiScene.Build);
         engine.Lan.RegisterTemplate(LanNetwork.PlayerAsset, LanPlayer.Template);
         engine.Scenes.Load(TitleScene.Name);
         return engine;

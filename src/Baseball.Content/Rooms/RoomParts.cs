@@ -14,7 +14,7 @@ namespace Baseball.Content.Rooms;
 public static class RoomParts
 {
     /// <summary>The ids of the scenes' own views: the same on both machines, and never the same in two scenes.</summary>
-    public const int LobbyView = 1, MatchView = 2;
+    public const int LobbyView = 1, MatchView = 2, RoomView = 3, TestCloudView = 4, SendView = 5;
 
     const string Head = PlayerRig.Path + "/Tilt/Camera", Hand = PlayerRig.Path + "/Tilt/RightHand";
 
@@ -24,7 +24,11 @@ public static class RoomParts
         new NetworkView(),
         new CloudPlayerData { headPath = Head, rightPath = Hand }));
 
-    public static void AddTo(ResourceLibrary resources) => resources.Add(CloudPfCreate.AvatarTemplate, () => Avatar);
+    public static void AddTo(ResourceLibrary resources)
+    {
+        resources.Add(CloudPfCreate.AvatarTemplate, () => Avatar);
+        TestRigs.AddTo(resources);
+    }
 
     /// <summary>The match's messages, the handshake after each load, and the end of the match when the room breaks up.</summary>
     public static Node Transport()

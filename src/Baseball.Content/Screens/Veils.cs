@@ -11,14 +11,13 @@ public static class Veils
         new(nameof(CamFadeCtrl), new Canvas { SortingOrder = 100 }, Black("Black"), new CamFadeCtrl());
 
     /// <summary>Clear until the scene is to be left.</summary>
-    public static Node Falling()
-    {
-        var black = Black("Black", alpha: 0);
-        return new Node(nameof(FadeManager), new Canvas { SortingOrder = 101 }, black.Hidden(), new FadeManager
-        {
-            Image = black.Get<Image>(),
-        });
-    }
+    public static Node Falling() => Faded(Black("Black", alpha: 0).Hidden());
+
+    /// <summary>Black as the scene opens, until the scene's own manager fades it in.</summary>
+    public static Node Lifted() => Faded(Black("Black"));
+
+    static Node Faded(Node black) =>
+        new(nameof(FadeManager), new Canvas { SortingOrder = 101 }, black, new FadeManager { Image = black.Get<Image>() });
 
     static Node Black(string name, float alpha = 1) =>
         new(name, new Image { FillsScreen = true, Color = Color.Black.WithAlpha(alpha) });

@@ -19,6 +19,7 @@ static class Tour
         ("web", WebTour.Visit),
         ("portal", PortalTour.Visit),
         ("tournament", TournamentTour.Visit),
+        ("room", RoomTour.Visit),
         // Last, since it leaves the game state set for a match on the local network.
         ("lan", LanTour.Visit),
     ];

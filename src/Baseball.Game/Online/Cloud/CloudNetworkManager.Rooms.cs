@@ -27,15 +27,7 @@ public sealed partial class CloudNetworkManager
 
     void TryConnect()
     {
-        try
-        {
-            Client.Connect();
-        }
-        catch (Exception exception) when (exception is System.Net.Sockets.SocketException or ArgumentException or FormatException)
-        {
-            Log.Info($"The room service cannot be reached : {exception.Message}");
-            Lobby.ShowOffline(true);
-        }
+        if (!RoomService.TryConnect()) Lobby.ShowOffline(true);
     }
 
     /// <summary>

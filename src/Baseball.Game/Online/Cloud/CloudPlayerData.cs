@@ -71,8 +71,8 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
     {
         var properties = Client.Room?.Properties;
         int slot = gConfig._netMyCount == NetSlot.Master ? 2 : 1;
-        if (properties?.GetValueOrDefault(BatProperty + slot) is int bat && bat is >= 0 and < 10) cUseBatId = bat;
-        if (properties?.GetValueOrDefault(BatTypeProperty + slot) is int type && type is >= 0 and < 10) cUseBatType = type;
+        if (properties?.GetValueOrDefault(BatProperty + slot) is int bat && MatchWire.IsBat(bat)) cUseBatId = bat;
+        if (properties?.GetValueOrDefault(BatTypeProperty + slot) is int type && MatchWire.IsBat(type)) cUseBatType = type;
     }
 
     void CarryBat(Node figure)

@@ -24,6 +24,9 @@ public static class MatchWire
 
     public static bool IsSound(int index) => Enum.IsDefined((CsSound.soundTrack)index);
 
+    /// <summary>A bat, or a type of bat, of the rack's ten.</summary>
+    public static bool IsBat(int index) => index is >= 0 and < 10;
+
     public static bool IsBase(float value) => value is >= 0 and < 5;
 
     /// <summary>The pitch: a kind of 0 to 4 and a special ball that the game knows.</summary>
