@@ -83,10 +83,15 @@ sealed class SettingsPanel(LobbyWords words)
         $"Online{index}", Text(text, ChoiceStyle with { Size = 20 }, Small.X - 44), Small, group: null, _ => changed(),
         out online[index]);
 
+    // A channel's switch says what it is at, "On" or "Off", as well as showing its mark.
     Node Channel(int column, int channel, float y) => new Node(
         $"Channel{channel}",
         words.Text(column, RowStyle, 200).At(-270, 0),
-        LobbyControls.Toggle($"Mute{channel}", Text(LobbyWords.Of(On), ChoiceStyle, 70), new(120, 56), null,
-            _ => Panel.SetMute(channel), out volume[channel]).At(-100, 0),
+        LobbyControls.Toggle($"Mute{channel}", Text(out var state, LobbyWords.Of(On), ChoiceStyle, 70), new(120, 56), null,
+            on =>
+            {
+                state.Text = LobbyWords.Of(on ? On : Off);
+                Panel.SetMute(channel);
+            }, out volume[channel]).At(-100, 0),
         LobbyControls.Slider($"Volume{channel}", 250, _ => Panel.SetVolume(channel), out sliders[channel]).At(100, 0)).At(0, y);
 }
