@@ -52,7 +52,7 @@ public sealed class UpdateCtrl : Component
 
     protected override void OnStart()
     {
-        Log.Info($"Package : {gameName}");
+        Log.Info($"Package : {Engine.Current.Settings.ApplicationId}");
         UpdatePanel.IsActive = false;
         foreach (var (index, shown) in activeGO.Index()) shown.IsActive = index < 2 == isLoadScene;
     }
