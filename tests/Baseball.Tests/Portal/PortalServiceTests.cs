@@ -81,7 +81,7 @@ public sealed class PortalServiceTests : TestGame
     }
 
     [Fact]
-    public void A_named_lobby_of_the_game_is_joined_under_the_application_and_a_name_that_cannot_be_one_is_refused()
+    public void A_named_lobby_is_joined_under_the_application_without_a_second_connected_event_and_an_impossible_name_is_refused()
     {
         var serverData = Directory.CreateTempSubdirectory("baseball-site-");
         using (var site = new PortalSite(serverData.FullName))
@@ -92,9 +92,13 @@ public sealed class PortalServiceTests : TestGame
             Until(() => Engine.Rooms.InLobby, seconds: 10);
             var service = ZQHalvyrGameService.Instance!;
             Assert.Equal((false, false), (service.JoinLobby(""), service.JoinLobby(new string('x', 64))));
+            int connected = 0;
+            service.OnServerConnectedEvent += () => connected++;
             Assert.True(service.JoinLobby("Garden"));
             Until(() => Engine.Rooms.Lobby?.Name == "com.baseball.game:Garden");
-            Assert.Equal(Baseball.Protocol.LobbyKind.SqlFilter, Engine.Rooms.Lobby!.Value.Kind);
+            Frames(2);
+            // Its name begins with the application's too, yet the connection was told of once already.
+            Assert.Equal((Baseball.Protocol.LobbyKind.SqlFilter, 0), (Engine.Rooms.Lobby!.Value.Kind, connected));
         }
         serverData.Delete(recursive: true);
     }
