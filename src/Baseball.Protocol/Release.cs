@@ -12,6 +12,9 @@ public static class Release
     /// <summary>The game's name as the web host knows it.</summary>
     public const string GameName = "Baseball";
 
+    /// <summary>The store's identifier of the game, by which its store page is found.</summary>
+    public const string StoreId = "1001";
+
     /// <summary>"1.2.3" is 10203; a text that is not a version is 0.</summary>
     public static long CodeOf(string version) =>
         version.Split('.') is [var major, var minor, var patch] && int.TryParse(major, out int a) && int.TryParse(minor, out int b)

@@ -48,5 +48,5 @@ static class Site
         long.TryParse(configuration["versionCode"], System.Globalization.CultureInfo.InvariantCulture, out long code) ? code
             : Release.CodeOf(version),
         bool.TryParse(configuration["forceUpdate"], out bool force) && force,
-        configuration["market"] ?? "1001");
+        configuration["market"] ?? Release.StoreId);
 }

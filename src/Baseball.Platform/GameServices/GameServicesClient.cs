@@ -49,6 +49,10 @@ public sealed class GameServicesClient(SaveStore saves, Func<string> nickname, F
         }
     }
 
+    /// <summary>A score for a leaderboard. This profile keeps none, so every report fails with its reason.</summary>
+    public void ReportScore(string leaderboard, long value, Action<bool, string> done) =>
+        done(false, profile is null ? "Not signed in." : $"No leaderboard has the identifier \"{leaderboard}\".");
+
     void Store(GameProfile value)
     {
         profile = value;

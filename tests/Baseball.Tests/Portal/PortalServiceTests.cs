@@ -60,6 +60,50 @@ public sealed class PortalServiceTests : TestGame
     }
 
     [Fact]
+    public void A_push_sets_the_connection_by_its_command_and_always_reaches_the_listener()
+    {
+        new FakePlugin().Install(Engine.Portal.Calls);
+        var bridge = Assert.IsType<AndroidBridge>(StartService().Bridge);
+        var heard = new List<int>();
+        bridge.SetCallbackListener(callback => heard.Add(callback.Command));
+        foreach (var (message, connected) in new[]
+        {
+            ("""{"cmd":1,"data":""}""", true), ("""{"cmd":3,"data":""}""", true), ("""{"cmd":2,"data":""}""", false),
+            ("""{"cmd":3,"data":""}""", false), ("not a message", false), ("""{"cmd":1,"data":"x"}""", true),
+        })
+        {
+            Engine.Portal.Calls.SendMessage("Bridge", nameof(AndroidBridge.OnZQGamePortalServiceCallback), message);
+            Frames();
+            Assert.Equal(connected, bridge.IsConnected());
+        }
+        Assert.Equal([1, 3, 2, 3, 1], heard);
+        Assert.Contains(Logged, entry => entry.Message == "Callback: not a message");
+    }
+
+    [Fact]
+    public void A_named_lobby_is_joined_under_the_application_without_a_second_connected_event_and_an_impossible_name_is_refused()
+    {
+        var serverData = Directory.CreateTempSubdirectory("baseball-site-");
+        using (var site = new PortalSite(serverData.FullName))
+        {
+            ServerAddress = site.Server;
+            Restart();
+            Load(LobbyScene.Name);
+            Until(() => Engine.Rooms.InLobby, seconds: 10);
+            var service = ZQHalvyrGameService.Instance!;
+            Assert.Equal((false, false), (service.JoinLobby(""), service.JoinLobby(new string('x', 64))));
+            int connected = 0;
+            service.OnServerConnectedEvent += () => connected++;
+            Assert.True(service.JoinLobby("Garden"));
+            Until(() => Engine.Rooms.Lobby?.Name == "com.baseball.game:Garden");
+            Frames(2);
+            // Its name begins with the application's too, yet the connection was told of once already.
+            Assert.Equal((Baseball.Protocol.LobbyKind.SqlFilter, 0), (Engine.Rooms.Lobby!.Value.Kind, connected));
+        }
+        serverData.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Play_time_is_reported_in_whole_seconds_rounded_up_and_the_time_put_away_never_counts()
     {
         var plugin = new FakePlugin().Install(Engine.Portal.Calls);

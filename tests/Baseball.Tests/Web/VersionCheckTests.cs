@@ -42,8 +42,15 @@ public sealed class VersionCheckTests : TestGame
     }
 
     [Fact]
-    public void An_older_version_shows_the_update_panel_whose_button_quits()
+    public void An_older_version_shows_the_update_panel_whose_button_opens_the_games_store_page_and_quits()
     {
+        var opened = new List<string>();
+        Engine.OpenAddress = address =>
+        {
+            opened.Add(address);
+            return true;
+        };
+        Engine.Settings.StorePage = "https://store.test/games/{id}";
         Serve(version: "9.9.9");
         Start();
         Until(() => Find("Update/UpdatePanel").IsActiveInScene);
@@ -52,6 +59,7 @@ public sealed class VersionCheckTests : TestGame
         Assert.False(Find("TitleScreen/Start").IsActiveInScene, "The way in is closed.");
         Assert.False(UpdateCtrl.instance!.IsLatest());
         Click(Find("Update/UpdatePanel/Card/OK"));
+        Assert.Equal(["https://store.test/games/1001"], opened);
         Assert.True(Engine.IsQuitting);
     }
 

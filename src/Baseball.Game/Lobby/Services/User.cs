@@ -45,8 +45,18 @@ public sealed class User
             else Log.Warning($"IncrementAchievement fail. {why}");
         });
 
+    /// <summary>Fire and forget, like an achievement; the project has no leaderboard yet, so nothing calls it.</summary>
+    public static void ReportScore(LeaderboardType type, int value) =>
+        Client.ReportScore(type.ToLeaderBoardID(), value, (done, why) =>
+        {
+            if (done) Log.Info("CommitLeaderBoard Success. ");
+            else Log.Warning($"CommitLeaderBoard fail. {why}");
+        });
+
     /// <summary>How far the player has come in an achievement.</summary>
     public static long ProgressOf(AchievementType type) => Client.ProgressOf(type.ToAchievementID());
 
     public enum AchievementType { None, HomeRunKing, StrickOut, Winner, Distance, Shutout }
+
+    public enum LeaderboardType { None }
 }

@@ -17,7 +17,7 @@ public sealed class UpdateCtrl : Component
     public bool isLatest;
     public bool isCompulsion = true;
     public bool isLoadScene;
-    public string pid = "";
+    public string pid = Release.StoreId;
     public string gameName = Release.GameName;
 
     /// <summary>Shown when the page goes on to the lobby (0 and 1), or when it only checks (2 and 3).</summary>
@@ -52,7 +52,7 @@ public sealed class UpdateCtrl : Component
 
     protected override void OnStart()
     {
-        Log.Info($"Package : {gameName}");
+        Log.Info($"Package : {Engine.Current.Settings.ApplicationId}");
         UpdatePanel.IsActive = false;
         foreach (var (index, shown) in activeGO.Index()) shown.IsActive = index < 2 == isLoadScene;
     }

@@ -32,6 +32,18 @@ public sealed partial class ZQHalvyrGameService : IRoomCallbacks
         return true;
     }
 
+    /// <summary>
+    /// One of the game's own lobbies on the portal's application, its rooms filtered by their properties; false for no name, a
+    /// name too long for the service, or no connection.
+    /// </summary>
+    public bool JoinLobby(string lobbyName)
+    {
+        string name = $"{ApplicationId}:{lobbyName}";
+        if (lobbyName.Length == 0 || !Limits.Fits(name, Limits.NameBytes) || !Rooms.IsConnected) return false;
+        Rooms.JoinLobby(new RoomLobby(name, LobbyKind.SqlFilter));
+        return true;
+    }
+
     bool IsZQServer() => Rooms.AppId == CLOUD_REALTIME_APP_ID;
 
     void IRoomCallbacks.OnConnected()
