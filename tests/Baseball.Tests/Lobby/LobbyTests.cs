@@ -80,7 +80,6 @@ public class LobbyTests : TestGame
         // The lobby stores the role of the second half: the match swaps it, and the tournament opens with the player pitching.
         Assert.Equal((ScenePlace.CountMatch, SceneType.SinglePlay, Role.Pitching, 3, 3),
             (data._scenePlace, data._sceneType, data._state, data._curDifficult, GameDataCtrl.instance!.GetLevel()));
-        Assert.Equal(1, Baseball.Game.Lobby.Services.User.ProgressOf(Baseball.Game.Lobby.Services.User.AchievementType.Shutout));
     }
 
     [Fact]

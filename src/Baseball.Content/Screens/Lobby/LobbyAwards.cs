@@ -15,7 +15,7 @@ static class LobbyAwards
             Words.In("Strike-out king: strike-outs", "삼진왕: 삼진", "三振王：三振"),
             Words.In("Winner: matches won", "승리자: 승리", "胜利者：胜场"),
             Words.In("Distance: metres hit", "비거리: 미터", "距离：米"),
-            Words.In("Shutout: tournaments played", "완봉: 토너먼트 출전", "完封：锦标赛出场"),
+            Words.In("Shutout: tournament shutouts", "완봉: 토너먼트 무실점", "完封：锦标赛零失分"),
         ];
         var progress = new Platform.UI.Label[names.Length];
         var rows = names.Select((name, i) => new Node("Row", Plate(520, 48, Palette.Blue.WithAlpha(0.5f), 14),

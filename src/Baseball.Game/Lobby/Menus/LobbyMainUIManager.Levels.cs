@@ -39,13 +39,12 @@ public sealed partial class LobbyMainUIManager
         return FadeAndLoad(level);
     }
 
-    /// <summary>The tournament's award counts the tournaments that the player has gone into.</summary>
+    // A tournament earns its achievements by how it is played, not by being started.
     IEnumerable<Wait> DelayLoadSBO(int level)
     {
         var data = CsGameData.instance;
         (data._state, data._sceneType, data._change, data._curDifficult) = (Role.Batting, SceneType.SinglePlay, 0, level);
         (data._sbo_HomeInPoint, data._otherHomeInPoint) = (0, 0);
-        if (Services.User.IsAuthenticated) Services.User.IncreaseAchievement(Services.User.AchievementType.Shutout, 1);
         return FadeAndLoad(level);
     }
 
