@@ -7,14 +7,19 @@ using Baseball.Platform.Storage;
 namespace Baseball.Playtest.Duel;
 
 /// <summary>What became of one duel whose player or server was killed: each survivor's time back to a working lobby.</summary>
-sealed record KillRun(int Run, string Victim, string Moment, double?[] SecondsToLobby, string[] Started, string? Fault);
+sealed record KillRun(int Run, string Victim, string Moment, double?[] SecondsToLobby, string[] Started, string? Fault)
+{
+    /// <summary>How many matches were begun before one reached the moment.</summary>
+    public int Tries { get; init; } = 1;
+}
 
 /// <summary>
 /// Duels that end badly. The room server runs in a process of its own, one for each duel; at the moment given (a number
 /// of the lobby's countdown, a pitch in flight, or the half change between the third out and the next half's scene), as the
 /// players' processes say it on their output, one player or the server is killed by its process id. Each game left must be
 /// back in a lobby that answers within 15 s of the kill, and start something from it: a derby stage when the other player
-/// went, a new world search on the restarted server when the server went. The survivors play on in real time from then on.
+/// went, a new world search when the server went, which is started again once both have seen it go. The survivors play on
+/// in real time from the kill on.
 /// </summary>
 static class DuelKills
 {
@@ -33,8 +38,7 @@ static class DuelKills
         {
             foreach (var batch in Enumerable.Range(0, runs).Chunk(AtOnce))
             {
-                var duels = batch.Select(run => Task.Run(() =>
-                    Play(Path.Combine(folder.FullName, $"{run}"), run, victim, Moment(at, run, seed), seed + run, delayMs, loss, speed)));
+                var duels = batch.Select(run => Task.Run(() => Retried(folder.FullName, run, victim, at, seed, delayMs, loss, speed)));
                 foreach (var result in Task.WhenAll(duels).Result.OrderBy(result => result.Run))
                 {
                     Console.Error.WriteLine($"run {result.Run}: {result.Victim} killed at {result.Moment}: back in the lobby in "
@@ -58,6 +62,18 @@ static class DuelKills
         };
     }
 
+    const int MostTries = 4;
+
+    /// <summary>A duel played again with other seeds until its moment comes.</summary>
+    static KillRun Retried(string folder, int run, string victim, string at, int seed, double delayMs, double loss, int speed)
+    {
+        string moment = Moment(at, run, seed);
+        for (int tried = 0; tried < MostTries; tried++)
+            if (Play(Path.Combine(folder, $"{run}-{tried}"), run, victim, moment, seed + run + tried * 7777, delayMs, loss, speed) is { } done)
+                return done with { Tries = tried + 1 };
+        return new(run, victim, moment, [], [], $"the moment never came in {MostTries} matches");
+    }
+
     /// <summary>The moment, as a player says it, varied over the runs: which number, which pitch, which side of the reload.</summary>
     static string Moment(string at, int run, int seed) => at switch
     {
@@ -67,7 +83,7 @@ static class DuelKills
         _ => throw new StartupException("--at is one of countdown, half, pitch."),
     };
 
-    static KillRun Play(string folder, int run, string victim, string moment, int seed, double delayMs, double loss, int speed)
+    static KillRun? Play(string folder, int run, string victim, string moment, int seed, double delayMs, double loss, int speed)
     {
         int port = FreePort();
         var server = DuelServer.Start(port);
@@ -83,18 +99,18 @@ static class DuelKills
         KillRun Failed(string why) => new(run, victim, moment, [], [], why);
         try
         {
-            if (ear.Until(line => line.Line == $"moment {moment}", MostWaitForTheMoment) is null)
-                return Failed($"the moment never came: {string.Join("; ", players.Where(player => player.EndsWithin(TimeSpan.FromSeconds(1)))
-                    .Select(Duel.ReportOf).Select(report => $"{report.Name} {report.Fault}"))}");
+            if (ear.Until(line => line.Line == $"moment {moment}", MostWaitForTheMoment) is null) return Missed(players, Failed);
             if (victim != Server && ear.SlotOf(players, victim == Host ? "master" : "guest") is null) return Failed("no player said his slot");
             var killed = victim == Server ? server : ear.SlotOf(players, victim == Host ? "master" : "guest")!;
             var survivors = players.Where(player => player != killed).ToArray();
             foreach (var survivor in survivors) survivor.Tell($"survive {(victim == Server ? Survivor.World : Survivor.Derby)}");
             killed.Kill();
             var killedAt = clock.Elapsed;
+            // The server comes back only once the survivors have found by themselves that it went.
             if (victim == Server)
             {
                 server.Dispose();
+                ear.Until(_ => survivors.All(survivor => ear.LobbyAt(survivor) is not null), TimeSpan.FromSeconds(MostSecondsToTheLobby + 5));
                 server = DuelServer.Start(port);
             }
             ear.Until(_ => survivors.All(ear.HasStarted), MostSurviving);
@@ -105,6 +121,17 @@ static class DuelKills
             foreach (var player in players) player.Dispose();
             server.Dispose();
         }
+    }
+
+    /// <summary>
+    /// A match may end without the moment, as one won by the first half's runs has no half change: nothing to judge then,
+    /// unless a side saw a fault or is still playing.
+    /// </summary>
+    static KillRun? Missed(Child[] players, Func<string, KillRun> failed)
+    {
+        if (!players.All(player => player.EndsWithin(TimeSpan.FromSeconds(1)))) return failed("the moment never came");
+        var faults = players.Select(Duel.ReportOf).Where(report => report.Fault is not null).Select(report => $"{report.Name}: {report.Fault}");
+        return faults.Any() ? failed(string.Join("; ", faults)) : null;
     }
 
     static KillRun Judged(int run, string victim, string moment, Child[] survivors, Ear ear, TimeSpan killedAt)
