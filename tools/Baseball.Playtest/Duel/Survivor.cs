@@ -17,6 +17,9 @@ sealed class Survivor(Engine engine, string goal)
     /// <summary>The menus that the lobby comes back to: the main one, or the choice of online match.</summary>
     static readonly string[] Menus = ["Main", "Multi"];
 
+    /// <summary>A start that shows nothing in this time is tried again, as a player presses again when nothing happens.</summary>
+    const int PatienceFrames = 10 * Clock.FramesPerSecond;
+
     bool home, begun;
     int waiting;
 
@@ -28,6 +31,7 @@ sealed class Survivor(Engine engine, string goal)
     /// <summary>A step in the lobby, and what he says of it: that the lobby answers, the first time it does.</summary>
     public string? Step()
     {
+        if (begun && --waiting < -PatienceFrames) begun = false;
         if (engine.Scenes.IsLoading || begun || --waiting > 0) return null;
         var controls = Screen.Controls(engine);
         if (!home)
