@@ -12,6 +12,9 @@ sealed record Heard(Child From, string Line, TimeSpan At);
 /// </summary>
 sealed class Child : IDisposable
 {
+    /// <summary>Heard once its output has closed, which it does as it ends.</summary>
+    public const string Closed = "\0closed";
+
     readonly Process process;
     readonly Task<string> errors;
     readonly Task reading;
@@ -38,6 +41,7 @@ sealed class Child : IDisposable
                 lock (output) output.Add(line);
                 heard?.TryWrite(new(this, line, clock?.Elapsed ?? TimeSpan.Zero));
             }
+            heard?.TryWrite(new(this, Closed, clock?.Elapsed ?? TimeSpan.Zero));
         });
     }
 

@@ -99,7 +99,7 @@ static class DuelKills
         KillRun Failed(string why) => new(run, victim, moment, [], [], why);
         try
         {
-            if (ear.Until(line => line.Line == $"moment {moment}", MostWaitForTheMoment) is null) return Missed(players, Failed);
+            if (ear.Until(line => line.Line == $"moment {moment}", MostWaitForTheMoment, players) is null) return Missed(players, Failed);
             if (victim != Server && ear.SlotOf(players, victim == Host ? "master" : "guest") is null) return Failed("no player said his slot");
             var killed = victim == Server ? server : ear.SlotOf(players, victim == Host ? "master" : "guest")!;
             var survivors = players.Where(player => player != killed).ToArray();
@@ -110,10 +110,11 @@ static class DuelKills
             if (victim == Server)
             {
                 server.Dispose();
-                ear.Until(_ => survivors.All(survivor => ear.LobbyAt(survivor) is not null), TimeSpan.FromSeconds(MostSecondsToTheLobby + 5));
+                ear.Until(_ => survivors.All(survivor => ear.LobbyAt(survivor) is not null), TimeSpan.FromSeconds(MostSecondsToTheLobby + 5),
+                    survivors);
                 server = DuelServer.Start(port);
             }
-            ear.Until(_ => survivors.All(ear.HasStarted), MostSurviving);
+            ear.Until(_ => survivors.All(ear.HasStarted), MostSurviving, survivors);
             return Judged(run, victim, moment, survivors, ear, killedAt);
         }
         finally
@@ -164,9 +165,10 @@ static class DuelKills
     {
         readonly Dictionary<Child, string> slots = [], started = [];
         readonly Dictionary<Child, TimeSpan> lobby = [];
+        readonly HashSet<Child> closed = [];
 
-        /// <summary>Hears lines until one is the one wanted, or the time is up.</summary>
-        public Heard? Until(Func<Heard, bool> wanted, TimeSpan within)
+        /// <summary>Hears lines until one is the one wanted, or the time is up, or those it comes from have all ended.</summary>
+        public Heard? Until(Func<Heard, bool> wanted, TimeSpan within, Child[] from)
         {
             using var patience = new CancellationTokenSource(within);
             try
@@ -176,6 +178,7 @@ static class DuelKills
                     var heard = reader.ReadAsync(patience.Token).AsTask().Result;
                     Note(heard);
                     if (wanted(heard)) return heard;
+                    if (from.All(closed.Contains)) return null;
                 }
             }
             catch (AggregateException)
@@ -186,7 +189,8 @@ static class DuelKills
 
         void Note(Heard heard)
         {
-            if (heard.Line.StartsWith("slot ", StringComparison.Ordinal)) slots[heard.From] = heard.Line["slot ".Length..];
+            if (heard.Line == Child.Closed) closed.Add(heard.From);
+            else if (heard.Line.StartsWith("slot ", StringComparison.Ordinal)) slots[heard.From] = heard.Line["slot ".Length..];
             else if (heard.Line == Survivor.Home) lobby.TryAdd(heard.From, heard.At);
             else if (heard.Line.StartsWith("started ", StringComparison.Ordinal)) started.TryAdd(heard.From, heard.Line);
         }
