@@ -83,6 +83,9 @@ public sealed class CloudMatchTests : RoomTest
         Assert.True(Find("WinLoseUI").IsActive);
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         UntilScene(LobbyScene.Name);
+        Frames(2);
+        // The lobby clears the match's slot, so that the local network's pairing hands out one anew.
+        Assert.Equal(NetSlot.None, CsGameData.instance._netMyCount);
         Assert.Empty(TakeErrors());
     }
 

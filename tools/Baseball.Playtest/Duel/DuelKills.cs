@@ -62,7 +62,7 @@ static class DuelKills
         };
     }
 
-    const int MostTries = 4;
+    const int MostTries = 8;
 
     /// <summary>A duel played again with other seeds until its moment comes.</summary>
     static KillRun Retried(string folder, int run, string victim, string at, int seed, double delayMs, double loss, int speed)
