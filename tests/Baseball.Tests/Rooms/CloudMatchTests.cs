@@ -59,6 +59,18 @@ public sealed class CloudMatchTests : RoomTest
         Assert.Equal("Partner", Find("Player1").Get<ScoreBoardCtrl>().nameText.Text);
     }
 
+    /// <summary>A pitch sent before the batter's scene is there would be lost, and the match would hang on it.</summary>
+    [Fact]
+    public void The_pitcher_waits_for_the_batters_scene_before_offering_a_pitch()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        Seconds(3);
+        Assert.False(Find("ThrowUI").IsActiveInScene);
+        view.Call("onNet_CreatePF", CallTarget.Others);
+        Until(() => Find("ThrowUI").IsActiveInScene);
+    }
+
     /// <summary>The name's call may come after the match has loaded, when the lobby that would take it is gone.</summary>
     [Fact]
     public void The_boards_name_both_players_even_without_the_name_call()
