@@ -57,6 +57,8 @@ static class DuelPlayer
         var side = new Side(engine, code, seed, slowAt);
         var clock = Stopwatch.StartNew();
         double? doneAt = null;
+        // The frame from which the pace is kept: a slowing down keeps it anew from there.
+        long pacedFrom = 0;
         for (long frame = 0; doneAt is not { } at || engine.Time.Now < at + side.Lingers; frame++)
         {
             if (orders.Survive is { } goal && !side.IsSurviving) side.Survive(goal);
@@ -65,19 +67,16 @@ static class DuelPlayer
             engine.Step();
             side.Watch();
             if (engine.Time.Now > MostGameSeconds) side.Fail("The match never ended");
-            // From a slowing down on, the frames keep time anew from there.
-            if (side.IsSlow && speed > 1) (speed, frame) = (1, Restarted(clock));
-            var due = TimeSpan.FromSeconds((frame + 1) / (Clock.FramesPerSecond * speed)) - clock.Elapsed;
+            if (side.IsSlow && speed > 1)
+            {
+                (speed, pacedFrom) = (1, frame + 1);
+                clock.Restart();
+            }
+            var due = TimeSpan.FromSeconds((frame + 1 - pacedFrom) / (Clock.FramesPerSecond * speed)) - clock.Elapsed;
             if (due > TimeSpan.Zero) Thread.Sleep(due);
         }
         var report = side.Report(engine.Time.Now);
         return errors > 0 && report.Fault is null ? report with { Fault = $"{errors} errors were logged" } : report;
-    }
-
-    static long Restarted(Stopwatch clock)
-    {
-        clock.Restart();
-        return -1;
     }
 
     /// <summary>What the duel tells him on his input: "survive derby" or "survive world" once the other side is gone.</summary>
