@@ -19,6 +19,7 @@ const string Usage = """
     kills [--kills N] [--seed K]                                             kills a saving process, checking that no value is lost
     monkey [--minutes M] [--seed K]                                          random input over every scene for M game minutes
     duel [--runs N] [--latency-ms M] [--loss P] [--seed K] [--speed F]       plays whole two-player matches through the room server
+         [--kill guest|host|server --at countdown|pitch|half]                kills one at that moment, timing the survivors' way back
     """;
 
 int faults = 0;
@@ -44,9 +45,10 @@ try
         ["kills", .. var rest] => KillTest.Run(new Options(rest, "kills", "seed")),
         ["saving", .. var rest] => Saver.Run(new Options(rest, "data", "from")),
         ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
-        ["duel", .. var rest] => Baseball.Playtest.Duel.Duel.Run(new Options(rest, "runs", "latency-ms", "loss", "seed", "speed")),
+        ["duel", .. var rest] => Baseball.Playtest.Duel.Duel.Run(new Options(rest, "runs", "latency-ms", "loss", "seed", "speed", "kill", "at")),
         ["duel-player", .. var rest] =>
-            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed")),
+            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed", "moment")),
+        ["duel-server", .. var rest] => Baseball.Playtest.Duel.DuelServer.Run(new Options(rest, "port")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;

@@ -7,7 +7,8 @@ namespace Baseball.Content.Screens;
 static class CountBoard
 {
     public sealed record Links(
-        Node Board, Node[] Halves, Label OwnRuns, Label OtherRuns, Label Balls, Label Strikes, Node[] Outs, Node[] Bases);
+        Node Board, Node[] Halves, Label OwnRuns, Label OtherRuns, Label Balls, Label Strikes, Node[] Outs, Node[] Bases,
+        Label OwnName, Label OtherName);
 
     /// <summary>The half says nothing of the player's part in it: the host on the local network bats the first.</summary>
     public static Links Build()
@@ -21,30 +22,32 @@ static class CountBoard
             Plate(330, 250, Palette.Navy.WithAlpha(0.85f)).At(190, -150),
             Text(Words.In("1st half", "초", "上半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var first),
             Text(Words.In("2nd half", "말", "下半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
-            Side(Words.In("You", "나", "我方"), out var own, Palette.Blue).At(110, -95),
-            Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red).At(270, -95),
+            Side(Words.In("You", "나", "我方"), out var own, Palette.Blue, out var ownName).At(110, -95),
+            Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red, out var otherName).At(270, -95),
             // Balls, strikes and outs in a column on the left, the diamond of runners on the right, apart from each other.
             Count("B", out var balls).At(80, -155),
             Count("S", out var strikes).At(80, -195),
             Text("O", Figure with { Size = 28 }, 40).At(60, -235),
             new Node("Outs", outs).At(115, -235),
             new Node("Bases", bases).At(270, -195));
-        return new Links(board, [first, second], own, other, balls, strikes, [.. outs.Select(o => o["On"])], [.. bases.Select(b => b["On"])]);
+        return new Links(board, [first, second], own, other, balls, strikes, [.. outs.Select(o => o["On"])], [.. bases.Select(b => b["On"])],
+            ownName, otherName);
     }
 
     /// <summary>The runs, brought up in the middle of the screen when a run scores and when the sides change.</summary>
-    public static Node ScorePanel(out Label own, out Label other) => Popping(
+    public static Node ScorePanel(out Label own, out Label other, out Label ownName, out Label otherName) => Popping(
         "ScorePanel_UI",
         new ScreenAnchor(0, 1),
         Plate(420, 110, Palette.Navy.WithAlpha(0.9f), 24).At(0, -150),
-        Side(Words.In("You", "나", "我方"), out own, Palette.Blue).At(-100, -150),
+        Side(Words.In("You", "나", "我方"), out own, Palette.Blue, out ownName).At(-100, -150),
         Text(":", Figure, 30).At(0, -150),
-        Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red).At(100, -150)).Hidden();
+        Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red, out otherName).At(100, -150)).Hidden();
 
-    static Node Side(string name, out Label runs, Color color) => new(
+    /// <summary>A side's caption and runs; a two-player match puts the players' names in place of the captions.</summary>
+    static Node Side(string name, out Label runs, Color color, out Label caption) => new(
         name,
         Plate(140, 60, color, 14),
-        Text(name, Caption with { Size = 18 }, 70).At(-30, 0),
+        Text(out caption, name, Caption with { Size = 18 }, 70).At(-30, 0),
         Text(out runs, "0", Figure with { Size = 36 }, 60).At(35, 0));
 
     static Node Count(string letter, out Label value) => new(

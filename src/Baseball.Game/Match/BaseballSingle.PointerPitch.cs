@@ -93,10 +93,19 @@ public sealed partial class BaseballSingle
     /// <summary>No pitch after the third out, nor once the match is decided.</summary>
     bool CanPitch => gConfig._state == Role.Pitching && !_endOnlyOne && !CountRules.HalfOver(SBOCount);
 
-    /// <summary>The panel waits for the screen to clear, and shows its help against the computer.</summary>
+    /// <summary>
+    /// The panel waits for the screen to clear, and in a two-player match for the batter's scene: a pitch sent before his
+    /// scene is there would wait for it only a while, and the match would hang on it. It shows its help against the computer.
+    /// </summary>
     IEnumerable<Wait> ThrowUICheck()
     {
-        while (FadeObj.Node.IsActive) yield return Wait.Frame;
+        while (FadeObj.Node.IsActive || !BatterIsThere) yield return Wait.Frame;
         OfferPitch(withHelp: gConfig._sceneType == SceneType.SinglePlay);
     }
+
+    /// <summary>The guest's scene is ready once it has said so; the master's once it has made its avatar.</summary>
+    bool BatterIsThere => gConfig._sceneType != SceneType.CloudRoom
+        || (gConfig._netMyCount == NetSlot.Master ? gConfig._otherSceneLoad : masterIsThere);
+
+    bool masterIsThere;
 }

@@ -72,6 +72,7 @@ public sealed partial class BaseballSingle
     /// <summary>The master has made its avatar: this side makes its own.</summary>
     public void onSboMulti_CreatePF()
     {
+        masterIsThere = true;
         if (gConfig._netMyCount != (NetSlot)3 && Engine.Current.Rooms.InRoom)
             Engine.Current.Rooms.Create(CloudPfCreate.AvatarTemplate, Vector3.Zero, Quaternion.Identity);
     }

@@ -22,6 +22,12 @@ public sealed partial class BaseballSingle
     /// <summary>The ballpark's big board: the player's line, then the computer's.</summary>
     public required ScoreBoardCtrl[] ScoreBoards;
 
+    /// <summary>
+    /// The sides' captions that name the players in a two-player match: the count board's and the score panel's, the room
+    /// master's first, and the result's caption of the other player. Against the computer they keep the scene's words.
+    /// </summary>
+    public Label[] MasterNames = [], GuestNames = [], OpponentNames = [];
+
     void Scored(int runs)
     {
         if (PlayerBats) gConfig._sbo_HomeInPoint += runs;
@@ -49,13 +55,34 @@ public sealed partial class BaseballSingle
 
     bool IsGuest => gConfig is { _sceneType: SceneType.CloudRoom, _netMyCount: NetSlot.Guest };
 
-    /// <summary>Both players' names on the ballpark's board, the room master's first.</summary>
+    /// <summary>
+    /// Both players' names on the ballpark's board and the panels, the room master's first. The other's name may come after
+    /// the scene has loaded: the boards take it whenever it does.
+    /// </summary>
     void ShowNames()
     {
-        if (gConfig._sceneType != SceneType.CloudRoom) return;
-        var (own, other) = (Engine.Current.Rooms.Nickname, gConfig.nickname_You);
-        ScoreBoards[0].SetPlayer(IsGuest ? other : own);
-        ScoreBoards[1].SetPlayer(IsGuest ? own : other);
+        if (gConfig._sceneType == SceneType.CloudRoom) StartRoutine(NamesOnceKnown());
+    }
+
+    IEnumerable<Wait> NamesOnceKnown()
+    {
+        string other;
+        while ((other = OtherName()).Length == 0) yield return Wait.Frame;
+        var own = Engine.Current.Rooms.Nickname;
+        var (master, guest) = IsGuest ? (other, own) : (own, other);
+        ScoreBoards[0].SetPlayer(master);
+        ScoreBoards[1].SetPlayer(guest);
+        foreach (var (labels, name) in new[] { (MasterNames, master), (GuestNames, guest), (OpponentNames, other) })
+            foreach (var label in labels) label.Text = name;
+    }
+
+    /// <summary>The name that the other player sent from the lobby, or else the one that the room knows him by.</summary>
+    string OtherName()
+    {
+        if (gConfig.nickname_You.Length > 0) return gConfig.nickname_You;
+        var rooms = Engine.Current.Rooms;
+        var other = rooms.Room?.Players.Find(player => player.Actor != rooms.LocalPlayer?.Actor);
+        return other is not null && Online.Cloud.MatchWire.IsName(other.Nickname) ? other.Nickname : "";
     }
 
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";

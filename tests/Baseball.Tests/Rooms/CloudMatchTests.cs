@@ -5,6 +5,7 @@ using Baseball.Game.Match;
 using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
 using Baseball.Platform.Rooms;
+using Baseball.Platform.UI;
 using Baseball.Protocol;
 
 namespace Baseball.Tests.Rooms;
@@ -27,7 +28,7 @@ public sealed class CloudMatchTests : RoomTest
     static LobbyMainUIManager Lobby => LobbyMainUIManager.GetInstance;
 
     /// <summary>The partner waits in a world room of his own, and the game's world button finds it and counts down to the match.</summary>
-    (Player Partner, NetworkView View) IntoAWorldMatch()
+    (Player Partner, NetworkView View) IntoAWorldMatch(bool sendsName = true)
     {
         var partner = Connect("Partner");
         partner.Client.JoinLobby(World);
@@ -39,9 +40,9 @@ public sealed class CloudMatchTests : RoomTest
         Click(Find("Lobby/Canvas/Main/Card/World"));
         Until(() => partner.Heard.Contains("entered Player") || partner.Heard.Any(heard => heard.StartsWith("entered", StringComparison.Ordinal)));
         view.Call("onNet_LoadScene", CallTarget.All);
-        view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
+        if (sendsName) view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
         Until(() => Lobby.text_Count.Text == "5");
-        Assert.Equal("Partner", Lobby.Nickname_You.Text);
+        Assert.Equal(sendsName ? "Partner" : "", Lobby.Nickname_You.Text);
         UntilScene(MatchScene.Name);
         return (partner, view);
     }
@@ -58,6 +59,32 @@ public sealed class CloudMatchTests : RoomTest
         Assert.Equal("Partner", Find("Player1").Get<ScoreBoardCtrl>().nameText.Text);
     }
 
+    /// <summary>A pitch sent before the batter's scene is there would be lost, and the match would hang on it.</summary>
+    [Fact]
+    public void The_pitcher_waits_for_the_batters_scene_before_offering_a_pitch()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        Seconds(3);
+        Assert.False(Find("ThrowUI").IsActiveInScene);
+        view.Call("onNet_CreatePF", CallTarget.Others);
+        Until(() => Find("ThrowUI").IsActiveInScene);
+    }
+
+    /// <summary>The name's call may come after the match has loaded, when the lobby that would take it is gone.</summary>
+    [Fact]
+    public void The_boards_name_both_players_even_without_the_name_call()
+    {
+        IntoAWorldMatch(sendsName: false);
+        Frames(2);
+        string own = Engine.Rooms.Nickname;
+        Assert.Equal(("Partner", own), (Find("Player1").Get<ScoreBoardCtrl>().nameText.Text, Find("Player2").Get<ScoreBoardCtrl>().nameText.Text));
+        string Caption(string path) => Find(path).FindBelow<Label>().First().Text;
+        // The count board and the score panel put the room master first; the result names the other player.
+        Assert.Equal(["Partner", own, "Partner", own], new[] { "CountUI/You", "CountUI/CPU", "ScorePanel_UI/You", "ScorePanel_UI/CPU" }.Select(Caption));
+        Assert.Equal("Partner", Find("WinLoseUI").Children.Where(node => node.Name == "Side").Last().FindBelow<Label>().First().Text);
+    }
+
     [Fact]
     public void The_other_player_leaving_shows_the_win_first_and_the_lobby_after()
     {
@@ -68,6 +95,9 @@ public sealed class CloudMatchTests : RoomTest
         Assert.True(Find("WinLoseUI").IsActive);
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         UntilScene(LobbyScene.Name);
+        Frames(2);
+        // The lobby clears the match's slot, so that the local network's pairing hands out one anew.
+        Assert.Equal(NetSlot.None, CsGameData.instance._netMyCount);
         Assert.Empty(TakeErrors());
     }
 

@@ -22,6 +22,12 @@ static class Duel
         int seed = options.Number("seed", 1, int.MinValue, int.MaxValue), speed = options.Number("speed", 8, 1, 60);
         double loss = double.Parse(options.Text("loss", "0"), System.Globalization.CultureInfo.InvariantCulture);
         if (loss is < 0 or >= 1) throw new StartupException("--loss is a share from 0 to below 1.");
+        if (options.Text("kill", "") is { Length: > 0 } victim)
+        {
+            if (victim is not (DuelKills.Guest or DuelKills.Host or DuelKills.Server))
+                throw new StartupException("--kill is one of guest, host, server.");
+            return DuelKills.Run(victim, options.Text("at", "countdown"), runs, latencyMs / (double)speed, loss, seed, speed);
+        }
         using var server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0), new ServerLog());
         server.Start();
         var folder = Directory.CreateTempSubdirectory("baseball-duel-");
@@ -58,7 +64,7 @@ static class Duel
 
     static DuelReport[] Play(int serverPort, string folder, int run, int seed, double delayMs, double loss, int speed)
     {
-        string code = run % 2 == 0 ? "world" : $"{1000 + Math.Abs(seed * 7919 % 9000)}";
+        string code = Code(run, seed);
         using var first = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed);
         using var second = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
         var sides = new[] { (first, "A"), (second, "B") }.Select((pair, i) => Task.Run(() =>
@@ -66,6 +72,9 @@ static class Duel
             .ToArray();
         return [.. sides.Select(side => side.Result)];
     }
+
+    /// <summary>Every other duel meets by the world button, the rest by a friend's code.</summary>
+    public static string Code(int run, int seed) => run % 2 == 0 ? "world" : $"{1000 + Math.Abs(seed * 7919 % 9000)}";
 
     static string? Judge(DuelReport[] room)
     {
@@ -87,28 +96,33 @@ static class Duel
 
     static DuelReport Player(int port, string data, string name, string code, int seed, int speed)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(Duel).Assembly.Location);
-        foreach (string word in new[] { "duel-player", "--server", $"127.0.0.1:{port}", "--data", data, "--name", name, "--room", code,
-            "--seed", $"{seed}", "--speed", $"{speed}" })
-            start.ArgumentList.Add(word);
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        using var child = new Child(name, PlayerWords(port, data, name, code, seed, speed));
+        return ReportOf(child);
+    }
+
+    /// <summary>The command of one player's process: his server, data folder, name, room and pace.</summary>
+    public static IEnumerable<string> PlayerWords(int port, string data, string name, string code, int seed, int speed) =>
+    [
+        "duel-player", "--server", $"127.0.0.1:{port}", "--data", data, "--name", name, "--room", code, "--seed", $"{seed}",
+        "--speed", $"{speed}",
+    ];
+
+    /// <summary>What a player's process reported once it ended, or the last words of one that ended without a report.</summary>
+    public static DuelReport ReportOf(Child child)
+    {
+        var (last, errors) = child.Ended();
         if (Environment.GetEnvironmentVariable("BASEBALL_DUEL_LOGS") is { Length: > 0 } logs)
-            File.WriteAllText(Path.Combine(logs, $"{name}.log"), errors.Result + output);
-        string last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+            File.WriteAllText(Path.Combine(logs, $"{child.Name}.log"), errors + child.Output);
         try
         {
             var report = JsonSerializer.Deserialize<DuelReport>(last, JsonSerializerOptions.Web) ?? new DuelReport("", 0, [], "", "reported nothing", 0);
-            return report with { Name = name };
+            return report with { Name = child.Name };
         }
         catch (JsonException)
         {
-            return new DuelReport("", 0, [], "", $"ended without a report: {errors.Result.Split('\n').LastOrDefault(line => line != "")}", 0)
+            return new DuelReport("", 0, [], "", $"ended without a report: {errors.Split('\n').LastOrDefault(line => line != "")}", 0)
             {
-                Name = name,
+                Name = child.Name,
             };
         }
     }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Game.Field.Defence;
+using Baseball.Game.Lobby;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform;
@@ -24,7 +25,10 @@ sealed record DuelReport(string Room, int Slot, List<PlayState> Plays, string Re
 
 /// <summary>
 /// One player of a duel, in a process of his own: from the lobby's world or friend button to the end of the match, played
-/// through the input alone, faster than real time by the speed given.
+/// through the input alone, faster than real time by the speed given. He says on his output what he sees happen: each number
+/// of the countdown, each pitch in flight, the third out and the next half. At the moment that he is given he slows to real
+/// time, since another may be about to end. Told on his input to survive, he plays on in real time until he is back in a
+/// lobby that answers, and shows that it does: a derby stage, or a new world search.
 /// </summary>
 static class DuelPlayer
 {
@@ -38,6 +42,7 @@ static class DuelPlayer
         string code = options.Text("room");
         int seed = options.Number("seed", 1, int.MinValue, int.MaxValue);
         double speed = options.Number("speed", 8, 1, 60);
+        string slowAt = options.Text("moment", "");
         var settings = new PlatformSettings
         {
             DataFolder = options.Text("data"), Language = "en", SavePassword = "playtest", Server = options.Text("server"),
@@ -48,26 +53,54 @@ static class DuelPlayer
         using var engine = GameContent.Start(settings, seed);
         engine.Step();
         engine.Scenes.Load(LobbyScene.Name);
-        var side = new Side(engine, code, seed);
+        var orders = new Orders();
+        var side = new Side(engine, code, seed, slowAt);
         var clock = Stopwatch.StartNew();
         double? doneAt = null;
-        for (long frame = 0; doneAt is not { } at || engine.Time.Now < at + LooksAtTheResult; frame++)
+        // The frame from which the pace is kept: a slowing down keeps it anew from there.
+        long pacedFrom = 0;
+        for (long frame = 0; doneAt is not { } at || engine.Time.Now < at + side.Lingers; frame++)
         {
+            if (orders.Survive is { } goal && !side.IsSurviving) side.Survive(goal);
             if (side.IsDone) doneAt ??= engine.Time.Now;
             if (doneAt is null) side.Act();
             engine.Step();
             side.Watch();
             if (engine.Time.Now > MostGameSeconds) side.Fail("The match never ended");
-            var due = TimeSpan.FromSeconds((frame + 1) / (Clock.FramesPerSecond * speed)) - clock.Elapsed;
+            if (side.IsSlow && speed > 1)
+            {
+                (speed, pacedFrom) = (1, frame + 1);
+                clock.Restart();
+            }
+            var due = TimeSpan.FromSeconds((frame + 1 - pacedFrom) / (Clock.FramesPerSecond * speed)) - clock.Elapsed;
             if (due > TimeSpan.Zero) Thread.Sleep(due);
         }
         var report = side.Report(engine.Time.Now);
         return errors > 0 && report.Fault is null ? report with { Fault = $"{errors} errors were logged" } : report;
     }
 
-    /// <summary>What the player does and sees, scene by scene.</summary>
-    sealed class Side(Engine engine, string code, int seed)
+    /// <summary>What the duel tells him on his input: "survive derby" or "survive world" once the other side is gone.</summary>
+    sealed class Orders
     {
+        volatile string? survive;
+
+        public Orders() => new Thread(Listen) { IsBackground = true }.Start();
+
+        public string? Survive => survive;
+
+        void Listen()
+        {
+            while (Console.In.ReadLine() is { } line)
+                if (line.StartsWith("survive ", StringComparison.Ordinal)) survive = line["survive ".Length..];
+        }
+    }
+
+    /// <summary>What the player does and sees, scene by scene.</summary>
+    sealed class Side(Engine engine, string code, int seed, string slowAt)
+    {
+        /// <summary>Longer than a lost connection takes to be noticed and the lobby to load.</summary>
+        const double MostSurvivingSeconds = 60;
+
         readonly List<PlayState> plays = [];
         readonly Random dice = new(seed);
         string? scene, fault, result, room;
@@ -75,13 +108,39 @@ static class DuelPlayer
         Pitcher? pitcher;
         Batter? batter;
         Umpire? umpire;
-        int lobbyFrames, slot, half;
-        bool pressed, played;
+        int lobbyFrames, slot, half, pitches, arrivals;
+        bool pressed, played, inFlight;
+        string counted = "";
+
+        /// <summary>Once surviving: what he starts from the lobby to show that it answers, and when he started it.</summary>
+        string? goal, started;
+        double survivingSince;
+        Survivor? survivor;
 
         /// <summary>Ends of plays heard in the frame just run.</summary>
         int settled;
 
-        public bool IsDone => fault is not null || result is not null;
+        public bool IsDone => fault is not null || (goal is null ? result is not null : started is not null);
+
+        public bool IsSlow { get; private set; }
+
+        public bool IsSurviving => goal is not null;
+
+        /// <summary>A match's end is looked at a while; a start from the lobby only needs a moment to show.</summary>
+        public double Lingers => goal is null ? LooksAtTheResult : 1;
+
+        public void Survive(string what)
+        {
+            (goal, IsSlow, survivingSince, umpire) = (what, true, engine.Time.Now, null);
+            survivor = new Survivor(engine, what);
+        }
+
+        /// <summary>A line for the duel, which watches for the moment to end a process at.</summary>
+        void Say(string line)
+        {
+            Console.WriteLine(line);
+            if (line == $"moment {slowAt}") IsSlow = true;
+        }
 
         public void Fail(string why) => fault ??= why;
 
@@ -89,20 +148,37 @@ static class DuelPlayer
 
         public void Act()
         {
-            if (engine.Scenes.Current == LobbyScene.Name) Lobby();
-            else if (screen is { IsCurrent: true } && pitcher is not null && !pitcher.Act()) batter!.Watch();
+            if (survivor is not null && engine.Scenes.Current == LobbyScene.Name) Home();
+            else if (engine.Scenes.Current == LobbyScene.Name) Lobby();
+            else if (screen is { IsCurrent: true } && pitcher is not null && !pitcher.Act()) InFlight(batter!.Watch());
+        }
+
+        void InFlight(bool now)
+        {
+            if (now && !inFlight) Say($"moment pitch {++pitches}");
+            inFlight = now;
+        }
+
+        /// <summary>Back in the lobby he says so the first time it answers, and then starts what he was told to.</summary>
+        void Home()
+        {
+            if (survivor!.Step() is { } said) Say(said);
         }
 
         public void Watch()
         {
             if (engine.Scenes.IsLoading) return;
+            if (survivor?.Started() is { } begun && started is null) Say(started = begun);
+            if (goal is not null && engine.Time.Now - survivingSince > MostSurvivingSeconds)
+                Fail($"Nothing was started from the lobby {MostSurvivingSeconds} s after the loss");
+            if (engine.Scenes.Current == LobbyScene.Name && survivor is null) Countdown();
             // The next half reloads the same scene.
             if (engine.Scenes.Current != scene || screen is { IsCurrent: false }) Arrived();
             if (engine.Rooms.Room is { } inRoom) room = inRoom.Name;
             if (screen is null || !screen.IsCurrent) return;
             // The judging side's board must hold together as against the computer; the other side copies it.
             // The room master bats first.
-            if (umpire is null && slot == (int)NetSlot.Master == (half == 0))
+            if (umpire is null && goal is null && slot == (int)NetSlot.Master == (half == 0))
                 umpire = new Umpire(engine, screen, computerBats: false);
             if (umpire?.Watch() is { } wrong) Fail(wrong);
             for (; settled > 0; settled--) Record();
@@ -113,8 +189,9 @@ static class DuelPlayer
         {
             scene = engine.Scenes.Current;
             screen = null;
-            if (scene == LobbyScene.Name && played && result is null) Fail("The match went back to the lobby before its end");
-            if (scene != MatchScene.Name) return;
+            if (scene == LobbyScene.Name && played && result is null && goal is null) Fail("The match went back to the lobby before its end");
+            if (scene != MatchScene.Name || survivor is not null) return;
+            if (++arrivals == 2) Say("moment next-half 1");
             played = true;
             var data = CsGameData.instance;
             (slot, half) = ((int)data._netMyCount, data._change);
@@ -138,6 +215,18 @@ static class DuelPlayer
             bool master = data._netMyCount == NetSlot.Master;
             var (own, other) = (data._sbo_HomeInPoint, data._otherHomeInPoint);
             plays.Add(new(half, count._strike, count._ball, count._out, bases, master ? own : other, master ? other : own));
+            if (half == 0 && count._out == 3) Say("moment third-out 1");
+        }
+
+        /// <summary>Each number of the lobby's countdown as it shows, after the side that this player has in the room.</summary>
+        void Countdown()
+        {
+            string shown = engine.Scenes.Find<LobbyMainUIManager>()?.text_Count.Text ?? "";
+            if (shown == counted) return;
+            counted = shown;
+            if (shown.Length == 0) return;
+            Say(engine.Rooms.IsMasterClient ? "slot master" : "slot guest");
+            Say($"moment countdown {shown}");
         }
 
         void Finish()

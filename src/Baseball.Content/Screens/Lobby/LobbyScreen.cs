@@ -1,5 +1,6 @@
 using Baseball.Content.Rooms;
 using Baseball.Game.Lobby;
+using Baseball.Game.Match;
 using Baseball.Game.Online.Cloud;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.Animation;
@@ -31,6 +32,8 @@ public static class LobbyScreen
         var netDisconnect = RoomParts.NetDisconnect();
         return new Node(
             "Lobby",
+            // First, so that the slot and the bat record are cleared before the rack and the room manager read them.
+            new JIPManager { lobby = true },
             new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)).With(netDisconnect),
             rackNode,
             hand,

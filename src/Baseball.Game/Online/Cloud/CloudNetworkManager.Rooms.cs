@@ -65,9 +65,10 @@ public sealed partial class CloudNetworkManager
     IEnumerable<Wait> InLobbyCheck()
     {
         yield return Wait.Frame;
-        while (!Client.InLobby)
+        while (true)
         {
             Log.Info($"Lobby : {Client.Lobby?.Name ?? ""}");
+            if (Client.InLobby) break;
             yield return Wait.Frame;
         }
         yield return YieldInstructionCache.WaitForSeconds(0.5f);

@@ -75,7 +75,7 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
     /// <summary>Every frame, until the line is stopped: the region in use, or that there is no connection.</summary>
     protected override void OnLateFrame()
     {
-        if (isGuiEnd || text_Connect is null || Lobby.IsCounting) return;
+        if (isGuiEnd || text_Connect is null || Lobby.IsCounting || loading is { IsRunning: true }) return;
         text_Connect.Text = Client.IsConnected ? Client.Region : "";
     }
 }
