@@ -72,13 +72,7 @@ public sealed class SettingDataCtrl : Component
 
     protected override void OnCreate()
     {
-        if (s_instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-        s_instance = this;
-        Scenes.Keep(Node);
+        if (!this.ClaimAndKeep(ref s_instance)) return;
         ReadXml();
         // In effect from the first scene on, not only once the lobby has opened.
         SetSettingApplication();

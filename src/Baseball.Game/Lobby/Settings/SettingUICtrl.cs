@@ -54,11 +54,7 @@ public sealed partial class SettingUICtrl : Component
         state = page;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists()) Node.Destroy();
-        else instance = this;
-    }
+    protected override void OnCreate() => this.ClaimOrLeave(ref instance);
 
     protected override void OnStart()
     {
