@@ -1,7 +1,7 @@
 using Baseball.Content.Ballpark;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
-using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Settings;
 
 namespace Baseball.Content.Scenes;
 

@@ -1,6 +1,6 @@
 using Baseball.Platform.Graphics;
 
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 /// <summary>Keeps the player's settings in their file, and puts them into effect. There is one, and it outlives scenes.</summary>
 public sealed class SettingDataCtrl : Component

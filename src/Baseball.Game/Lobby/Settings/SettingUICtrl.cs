@@ -1,7 +1,7 @@
 using Baseball.Platform.Animation;
 using Baseball.Platform.UI;
 
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 /// <summary>The lobby's settings panel: three pages that edit a copy of the settings, which "Apply" hands to the store.</summary>
 public sealed partial class SettingUICtrl : Component
