@@ -27,5 +27,4 @@ def cut(source, target):
     font.save(target)
 
 
-for weight in ("Regular", "Bold"):
-    cut(Path(sys.argv[1], f"NotoSansCJK-{weight}.ttc"), Path(sys.argv[2], f"NotoSans-{weight}.otf"))
+cut(Path(sys.argv[1], "NotoSansCJK-Bold.ttc"), Path(sys.argv[2], "NotoSans-Bold.otf"))

@@ -1,8 +1,6 @@
-using Baseball.Content.Ballpark;
 using Baseball.Content.Screens;
 using Baseball.Content.Screens.Lobby;
 using Baseball.Content.Screens.Portal;
-using Baseball.Content.Sounds;
 using Baseball.Game.Lobby;
 using Baseball.Game.State;
 using Baseball.Platform.UI;
@@ -21,15 +19,8 @@ public static class LobbyScene
             .At(0, 11.3f, 0).Turned(-5, 0, 0);
         return
         [
-            eye,
-            ScoreDisplay.WithWelcome(Park.Build()),
-            Lineup.Everyone(),
+            .. ParkScenery.Around(eye),
             new Node(nameof(GameDataCtrl), new GameDataCtrl()),
-            SoundRigs.Mixer(),
-            new Node("SettingData", new SettingDataCtrl()),
-            SoundRigs.Buttons(),
-            SoundRigs.Loop(SoundClips.LobbyMusic),
-            SoundRigs.Loop(SoundClips.CrowdAmbience),
             Words.Localizer(),
             LobbyScreen.Build(eye),
             .. OnlineLobby.Build(),

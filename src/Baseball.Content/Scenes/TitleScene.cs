@@ -1,6 +1,4 @@
-using Baseball.Content.Ballpark;
 using Baseball.Content.Screens;
-using Baseball.Content.Sounds;
 using Baseball.Game.Lobby;
 using Baseball.Platform.Animation;
 
@@ -27,16 +25,7 @@ public static class TitleScene
     }
 
     static Node[] Scenery() =>
-    [
-        new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }),
-        ScoreDisplay.WithWelcome(Park.Build()),
-        Lineup.Everyone(),
-        SoundRigs.Mixer(),
-        new Node("SettingData", new SettingDataCtrl()),
-        SoundRigs.Buttons(),
-        SoundRigs.Loop(SoundClips.LobbyMusic),
-        SoundRigs.Loop(SoundClips.CrowdAmbience),
-    ];
+        ParkScenery.Around(new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }));
 
     static Clip RecordFlight()
     {

@@ -27,7 +27,7 @@ sealed unsafe class ShadowMap
     public static Matrix4x4 WorldToShadow(Daylight light)
     {
         Matrix4x4.Invert(light.Node.World, out var toSun);
-        return toSun * Matrix4x4.CreateScale(1 / light.ShadowRadius, 1 / light.ShadowRadius, 0.5f / light.ShadowRadius);
+        return toSun * Matrix4x4.CreateScale(1 / Daylight.ShadowRadius, 1 / Daylight.ShadowRadius, 0.5f / Daylight.ShadowRadius);
     }
 
     public void Refresh(in View view, List<Placed> meshes)

@@ -33,9 +33,5 @@ public sealed class AudioMixerCtrl : Component
 
     public MixerGroup GetAudioMixerGroup(int mixerNum) => mixerGroup[mixerNum];
 
-    protected override void OnCreate()
-    {
-        this.ClaimOrLeave(ref s_instance);
-        Scenes.Keep(Node);
-    }
+    protected override void OnCreate() => this.ClaimAndKeep(ref s_instance);
 }

@@ -17,11 +17,7 @@ public sealed class GameDataCtrl : Component
 
     public int GetRacketNum() => saveRacketNum;
 
-    protected override void OnCreate()
-    {
-        this.ClaimOrLeave(ref instance);
-        Scenes.Keep(Node);
-    }
+    protected override void OnCreate() => this.ClaimAndKeep(ref instance);
 
     protected override void OnDestroy()
     {

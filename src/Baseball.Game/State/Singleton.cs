@@ -23,7 +23,16 @@ static class Singletons
     /// <summary>Makes a component the one of its kind or, if there already is one, destroys the newcomer's object.</summary>
     public static void ClaimOrLeave<T>(this T newcomer, ref T? holder) where T : Component
     {
-        if (holder.Exists()) newcomer.Node.Destroy();
+        if (holder.Exists() && holder != newcomer) newcomer.Node.Destroy();
         else holder = newcomer;
+    }
+
+    /// <summary>As <see cref="ClaimOrLeave"/>, for a manager that outlives scene loads. False when the newcomer is left.</summary>
+    public static bool ClaimAndKeep<T>(this T newcomer, ref T? holder) where T : Component
+    {
+        newcomer.ClaimOrLeave(ref holder);
+        if (holder != newcomer) return false;
+        Engine.Current.Scenes.Keep(newcomer.Node);
+        return true;
     }
 }

@@ -17,7 +17,7 @@ public sealed class Daylight : Visual
     public float HazeDistance { get; init; } = 2000;
 
     /// <summary>Fixed shadows fall within this distance of the node.</summary>
-    public float ShadowRadius { get; init; } = 350;
+    public const float ShadowRadius = 350;
 
     /// <summary>The height of the ground under a point, where the shadows of moving things lie.</summary>
     public Func<Vector3, float> GroundHeight { get; init; } = _ => 0;

@@ -8,13 +8,13 @@ public static class Fonts
     /// <summary>The slant of italic lettering, as a font's skew.</summary>
     public const float Slant = -0.2f;
 
-    public static SKTypeface Regular { get; } = Load("NotoSans-Regular");
+    /// <summary>Every text of the game is bold, so that it reads at a distance in the park.</summary>
     public static SKTypeface Bold { get; } = Load("NotoSans-Bold");
 
     /// <summary>Whether the game's own typeface can show a text, without help from the system's.</summary>
     public static bool Covers(string text)
     {
-        using var font = new SKFont(Regular);
+        using var font = new SKFont(Bold);
         return font.ContainsGlyphs(text.Replace("\n", ""));
     }
 

@@ -26,9 +26,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Waits for <see cref="Play"/> instead of starting when shown.</summary>
-    public bool StartsStopped { get; init; }
-
     public void Play() => (IsPlaying, elapsed, owed, lastPlace) = (true, -style.Delay, 0, null);
 
     /// <summary>Sends out no more. Those in the air live on.</summary>
@@ -40,7 +37,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         dice ??= new Dice((int)Time.Frame * 1009 + Stage.Visuals.Count);
         aim = new Vector2(dice.Value, dice.Value);
         particles.Clear();
-        if (!StartsStopped) Play();
+        Play();
     }
 
     protected internal override void OnLateFrame()

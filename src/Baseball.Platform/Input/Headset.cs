@@ -15,8 +15,6 @@ public sealed class Headset(InputState input, bool mouseIsController)
 
     public HandController Controller { get; } = new(input, mouseIsController);
 
-    public void Recenter() => look = Vector2.Zero;
-
     internal void Update()
     {
         look = Vector2.Lerp(look, input.Gamepad.RightStick * WidestLook, Eagerness * Clock.FrameLength);

@@ -11,11 +11,6 @@ public class Control : Component
     public Action? Entered { get; init; }
     public Action? Exited { get; init; }
     public Action<Vector2>? Pressed { get; init; }
-    public Action<Vector2>? Dragged { get; init; }
-    public Action<Vector2>? Released { get; init; }
-
-    /// <summary>Only watches: the game sees its presses too.</summary>
-    public bool SharesPresses { get; init; }
 
     public bool IsHighlighted => Engine.Current.Interface.Highlighted == this;
     public bool IsPressed => Engine.Current.Interface.Pressed == this;
@@ -25,7 +20,7 @@ public class Control : Component
 
     internal virtual void Press(Vector2 pointer) => Pressed?.Invoke(pointer);
 
-    internal virtual void Drag(Vector2 pointer) => Dragged?.Invoke(pointer);
+    internal virtual void Drag(Vector2 pointer) { }
 
     /// <summary>A press and release on the control, or the confirm key while it is highlighted.</summary>
     internal virtual void Activate() { }

@@ -7,7 +7,6 @@ public enum Align { Left, Center, Right }
 /// <summary>The look of a text, apart from its colour. Lengths are canvas units.</summary>
 public sealed record TextStyle(float Size)
 {
-    public bool Bold { get; init; } = true;
     public bool Italic { get; init; }
     public Align Align { get; init; } = Align.Center;
 

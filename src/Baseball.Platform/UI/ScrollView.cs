@@ -16,9 +16,6 @@ public sealed class ScrollView : Control
 
     public float ContentHeight { get; set; }
 
-    /// <summary>False locks it where it is.</summary>
-    public bool Vertical { get; set; } = true;
-
     /// <summary>How much of the content lies above the window.</summary>
     public float Offset { get; private set; }
 
@@ -34,7 +31,6 @@ public sealed class ScrollView : Control
 
     internal override void Drag(Vector2 pointer)
     {
-        base.Drag(pointer);
         var point = Projection.ToLocal(pointer);
         Scroll((point - grip)?.Y ?? 0);
         grip = point;
@@ -49,7 +45,7 @@ public sealed class ScrollView : Control
 
     void Scroll(float distance)
     {
-        Offset = Math.Clamp(Offset + (Vertical ? distance : 0), 0, MathF.Max(0, ContentHeight - Size.Y));
+        Offset = Math.Clamp(Offset + distance, 0, MathF.Max(0, ContentHeight - Size.Y));
         Content.At(0, Size.Y / 2 + Offset);
     }
 }

@@ -22,9 +22,6 @@ public abstract class Selectable : Control
     /// <summary>The one that the confirm key presses, and the arrow keys start from, while nothing is highlighted.</summary>
     public bool IsDefault { get; init; }
 
-    /// <summary>Keys and gamepad pass it by, since they have a button of their own for what it does.</summary>
-    public bool MouseOnly { get; init; }
-
     protected override void OnEnable() => Face?.Color = Colors.Normal;
 
     protected override void OnDisable()

@@ -38,7 +38,6 @@ public sealed class Slider : Selectable
 
     internal override void Drag(Vector2 pointer)
     {
-        base.Drag(pointer);
         if (Projection.ToLocal(pointer) is { } point) Value = (point.X / Length + 0.5f) * Max;
     }
 

@@ -57,11 +57,11 @@ sealed partial class TextBlock : IDisposable
     }
 
     /// <summary>A player's name may be in any script; the system's fonts are asked for what ours lacks.</summary>
-    SKTypeface FaceFor(string text)
+    static SKTypeface FaceFor(string text)
     {
         var missing = text.EnumerateRunes().FirstOrDefault(rune => !Fonts.Covers(rune.ToString()));
         return (missing == default(Rune) ? null : SKFontManager.Default.MatchCharacter(missing.Value))
-            ?? (style.Bold ? Fonts.Bold : Fonts.Regular);
+            ?? Fonts.Bold;
     }
 
     bool Fits(List<string> wrapped) =>

@@ -53,7 +53,7 @@ public sealed partial class UserInterface
         chosen.Activate();
     }
 
-    Selectable? Chosen => Highlighted as Selectable is { MouseOnly: false, IsRunning: true } chosen ? chosen : null;
+    Selectable? Chosen => Highlighted as Selectable is { IsRunning: true } chosen ? chosen : null;
 
     void MoveTo(Selectable? control)
     {
@@ -83,8 +83,7 @@ public sealed partial class UserInterface
 
     List<Selectable> Reachable() =>
     [
-        .. stage.Visuals.OfType<Canvas>().SelectMany(canvas => canvas.Node.FindBelow<Selectable>()).Distinct().ToList()
-            .Where(control => !control.MouseOnly && CanReach(control)),
+        .. stage.Visuals.OfType<Canvas>().SelectMany(canvas => canvas.Node.FindBelow<Selectable>()).Distinct().Where(CanReach),
     ];
 
     static Vector2 MiddleOf(Control control) => control.Projection.ToScreen(Vector2.Zero) ?? default;

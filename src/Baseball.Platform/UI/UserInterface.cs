@@ -34,21 +34,20 @@ public sealed partial class UserInterface(Stage stage, InputState input)
         if (input.Wheel != 0) graphic?.Node.FindAbove<ScrollView>()?.Turn(input.Wheel);
         if (button.WasPressed) Press(graphic, control, pointer);
         else if (input.HasPointerMoved) Pressed?.Drag(pointer);
-        if (button.WasReleased) Release(control, pointer);
+        if (button.WasReleased) Release(control);
     }
 
     void Press(Graphic? graphic, Control? control, Vector2 pointer)
     {
-        if (graphic is not null && control is not { SharesPresses: true }) input.Take(Keys.MouseLeft);
+        if (graphic is not null) input.Take(Keys.MouseLeft);
         (Pressed, Editing) = (control, null);
         control?.Press(pointer);
     }
 
-    void Release(Control? under, Vector2 pointer)
+    void Release(Control? under)
     {
         if (Pressed is not { } control) return;
         Pressed = null;
-        control.Released?.Invoke(pointer);
         if (under == control) control.Activate();
     }
 

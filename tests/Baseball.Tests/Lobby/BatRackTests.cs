@@ -1,5 +1,6 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Bats;
 using Baseball.Game.State;
 using Baseball.Platform.UI;
 

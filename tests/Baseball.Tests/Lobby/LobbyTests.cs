@@ -1,5 +1,7 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Bats;
+using Baseball.Game.Lobby.Settings;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
 using Baseball.Platform.UI;

@@ -1,6 +1,7 @@
 using System.Text;
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Settings;
 using Baseball.Game.State;
 using Baseball.Platform.Graphics;
 

@@ -47,7 +47,7 @@ public class InputTests : TestGame
     }
 
     [Fact]
-    public void The_right_stick_turns_the_head_until_it_is_recentred()
+    public void The_right_stick_turns_the_head_which_swings_back_when_it_is_let_go()
     {
         var head = Add(new TrackedHead());
         Post(new GamepadChanged(IsConnected: true, RightStick: Vector2.One));
@@ -55,8 +55,9 @@ public class InputTests : TestGame
         Assert.True(head.Forward is { X: > 0.5f, Y: > 0.3f });
 
         Post(new GamepadChanged(IsConnected: true));
-        Engine.Headset.Recenter();
-        Frames();
+        Seconds(0.2f);
+        Assert.True(head.Forward is { X: > 0.05f, Y: > 0.02f });
+        Seconds(1);
         Near(Vector3.UnitZ, head.Forward);
     }
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Security.Cryptography;
 using Baseball.Protocol;
 using LiteNetLib;
 
@@ -9,22 +8,17 @@ namespace Baseball.Playtest.Fuzz;
 /// A client that proves itself and then sends rubbish: messages of every kind with bytes changed, cut or added, and bytes
 /// at random, on any lane. Whenever the server drops it for a bad packet, it connects again.
 /// </summary>
-sealed class Fuzzer : INetEventListener, IDisposable
+sealed class Fuzzer : RawPeer
 {
-    readonly NetManager manager;
     readonly IPEndPoint server;
     readonly Random random;
-    readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-    readonly WireWriter writer = new();
     NetPeer? peer;
     bool isProven;
 
     public Fuzzer(int port, int seed)
     {
         (server, random) = (new IPEndPoint(IPAddress.Loopback, port), new Random(seed));
-        manager = Lanes.Manager(this, 5000);
-        manager.StartInManualMode(0);
-        peer = manager.Connect(server, Lanes.Version);
+        peer = Manager.Connect(server, Lanes.Version);
     }
 
     public int Sent { get; private set; }
@@ -32,10 +26,10 @@ sealed class Fuzzer : INetEventListener, IDisposable
     /// <summary>Reads what came, and sends one packet when it may.</summary>
     public void Step(float elapsedMs)
     {
-        manager.PollEvents();
-        if (peer is null) peer = manager.Connect(server, Lanes.Version);
+        Manager.PollEvents();
+        if (peer is null) peer = Manager.Connect(server, Lanes.Version);
         else if (isProven && peer.ConnectionState == ConnectionState.Connected) SendOne();
-        manager.ManualUpdate(elapsedMs);
+        Manager.ManualUpdate(elapsedMs);
     }
 
     void SendOne()
@@ -46,30 +40,13 @@ sealed class Fuzzer : INetEventListener, IDisposable
         Sent++;
     }
 
-    void INetEventListener.OnNetworkReceive(NetPeer from, NetPacketReader reader, byte channel, DeliveryMethod deliveryMethod)
+    protected override void Heard(NetPeer from, ReadOnlySpan<byte> message)
     {
-        if (ServerMessage.Read(reader.GetRemainingBytesSpan()) is not Challenge challenge) return;
-        new Proof("Fuzzer", key.ExportSubjectPublicKeyInfo(), Identity.Sign(key, challenge.Nonce)).Write(writer);
-        from.Send(writer.Written, Lanes.Ordered, DeliveryMethod.ReliableOrdered);
+        if (ServerMessage.Read(message) is not Challenge challenge) return;
+        Prove("Fuzzer", challenge).Write(Writer);
+        from.Send(Writer.Written, Lanes.Ordered, DeliveryMethod.ReliableOrdered);
         isProven = true;
     }
 
-    void INetEventListener.OnPeerDisconnected(NetPeer from, DisconnectInfo disconnectInfo) => (peer, isProven) = (null, false);
-
-    void INetEventListener.OnPeerConnected(NetPeer from) { }
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, System.Net.Sockets.SocketError socketError) { }
-
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
-        UnconnectedMessageType messageType) { }
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer from, int latency) { }
-
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request) => request.Reject();
-
-    public void Dispose()
-    {
-        manager.Stop();
-        key.Dispose();
-    }
+    protected override void Lost(DisconnectInfo disconnectInfo) => (peer, isProven) = (null, false);
 }

@@ -1,4 +1,4 @@
-using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Settings;
 using Baseball.Game.State;
 using Baseball.Platform;
 using Baseball.Platform.Storage;

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Security.Cryptography;
 using Baseball.Protocol;
 using LiteNetLib;
 
@@ -9,14 +8,11 @@ namespace Baseball.Playtest.Load;
 /// A player of the load test: it proves a key of its own, joins its room, makes an avatar, and then sends poses and reliable
 /// calls as a match does.
 /// </summary>
-sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
+sealed class LoadPlayer : RawPeer, ILoadPlayer
 {
     const int AvatarSlot = 1;
 
-    readonly NetManager manager;
-    readonly WireWriter writer = new();
     readonly WireWriter pose = new();
-    readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
     readonly string room;
     readonly Latencies latencies;
     readonly NetPeer server;
@@ -25,12 +21,9 @@ sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
     public LoadPlayer(int port, string room, Latencies latencies)
     {
         (this.room, this.latencies) = (room, latencies);
-        manager = Lanes.Manager(this, 5000);
-        // A thousand players with two threads each would measure the machine's scheduler; the driver serves them instead.
-        manager.StartInManualMode(0);
         // A thousand connections at once keep the server busy; a late answer is no failure.
-        manager.MaxConnectAttempts = 60;
-        server = manager.Connect(new IPEndPoint(IPAddress.Loopback, port), Lanes.Version);
+        Manager.MaxConnectAttempts = 60;
+        server = Manager.Connect(new IPEndPoint(IPAddress.Loopback, port), Lanes.Version);
     }
 
     /// <summary>The other player's avatar has come: poses can flow both ways.</summary>
@@ -43,8 +36,8 @@ sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
     {
         pose.Clear();
         Pose.Write(pose, System.Diagnostics.Stopwatch.GetTimestamp());
-        StreamUpdate.Write(writer, actor * Limits.ViewsPerActor + AvatarSlot, pose.Written);
-        server.Send(writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
+        StreamUpdate.Write(Writer, actor * Limits.ViewsPerActor + AvatarSlot, pose.Written);
+        server.Send(Writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
     }
 
     public void SendCall() => Say(new Call(1, "onNet_SoundFun", Keep: false, [CallsSent++]));
@@ -52,21 +45,21 @@ sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
     /// <summary>In manual mode, polling the events is what reads the socket.</summary>
     public void Poll(float elapsedMs)
     {
-        manager.PollEvents();
-        manager.ManualUpdate(elapsedMs);
+        Manager.PollEvents();
+        Manager.ManualUpdate(elapsedMs);
     }
 
     void Say(IMessage message, byte lane = Lanes.Ordered)
     {
-        message.Write(writer);
-        server.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+        message.Write(Writer);
+        server.Send(Writer.Written, lane, Lanes.DeliveryOf(lane));
     }
 
     void Hear(ServerMessage message)
     {
         switch (message)
         {
-            case Challenge challenge: Say(new Proof(room, key.ExportSubjectPublicKeyInfo(), Identity.Sign(key, challenge.Nonce))); break;
+            case Challenge challenge: Say(Prove(room, challenge)); break;
             case Welcome: Say(new AskRoom(JoinKind.JoinOrCreate, room, RoomLobby.Default, new RoomOptions(2))); break;
             case JoinedRoom joined:
                 actor = joined.Actor;
@@ -78,26 +71,8 @@ sealed class LoadPlayer : ILoadPlayer, INetEventListener, IDisposable
         }
     }
 
-    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod deliveryMethod) =>
-        Hear(ServerMessage.Read(reader.GetRemainingBytesSpan()));
+    protected override void Heard(NetPeer from, ReadOnlySpan<byte> message) => Hear(ServerMessage.Read(message));
 
-    void INetEventListener.OnPeerConnected(NetPeer peer) { }
-
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo) =>
+    protected override void Lost(DisconnectInfo disconnectInfo) =>
         Baseball.Platform.Log.Error($"A load player lost its connection: {disconnectInfo.Reason}");
-
-    void INetEventListener.OnNetworkError(IPEndPoint endPoint, System.Net.Sockets.SocketError socketError) { }
-
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
-        UnconnectedMessageType messageType) { }
-
-    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
-
-    void INetEventListener.OnConnectionRequest(ConnectionRequest request) => request.Reject();
-
-    public void Dispose()
-    {
-        manager.Stop();
-        key.Dispose();
-    }
 }

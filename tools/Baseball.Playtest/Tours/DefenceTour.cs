@@ -1,7 +1,6 @@
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Game.Field.Defence;
-using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Scenes;
 
@@ -10,21 +9,19 @@ namespace Baseball.Playtest.Tours;
 /// <summary>The fielders playing batted balls: a fly to centre, a grounder to first, a liner back to the mound, a home run.</summary>
 static class DefenceTour
 {
-    static readonly Vector3 Plate = new(0, 3, 50.44f);
-
     public static void Visit(Studio studio, Album album)
     {
-        Play(studio, album, "defence-fly", Hit(0, -190, 35, 60), new Vector3(-14, 9, -150));
-        Play(studio, album, "defence-grounder", Hit(-48, -14, -8, 35), new Vector3(-30, 8, 5));
-        Play(studio, album, "defence-liner", Hit(0, 0, 4, 45), new Vector3(-12, 5, 12));
-        Play(studio, album, "defence-homerun", Hit(60, -300, 35, 85), new Vector3(70, 10, -150));
+        Play(studio, album, "defence-fly", Batted.Towards(0, -190, 35, 60), new Vector3(-14, 9, -150));
+        Play(studio, album, "defence-grounder", Batted.Towards(-48, -14, -8, 35), new Vector3(-30, 8, 5));
+        Play(studio, album, "defence-liner", Batted.Towards(0, 0, 4, 45), new Vector3(-12, 5, 12));
+        Play(studio, album, "defence-homerun", Batted.Towards(60, -300, 35, 85), new Vector3(70, 10, -150));
     }
 
     /// <summary>A strip of the play as a camera beside it sees it, following the fielder who plays the ball.</summary>
     static void Play(Studio studio, Album album, string name, Vector3 velocity, Vector3 camera)
     {
         studio.Load(MatchScene.Name);
-        var ball = studio.Engine.Scenes.Add(Balls.Build("Ball").At(Plate)).Get<Body>();
+        var ball = studio.Engine.Scenes.Add(Balls.Build("Ball").At(Batted.Plate)).Get<Body>();
         ball.Velocity = velocity;
         var defence = studio.Find("GameSetting").Get<DefenderManager>();
         var plan = defence.StartDefence(ball);
@@ -32,11 +29,5 @@ static class DefenceTour
         var fielder = defence.Defender[plan._catchID].Node;
         float length = plan._firstCatchTime < FieldingPlan.Nobody ? plan._firstCatchTime + 0.3f : 3;
         album.Strip(name, 6, length / 5, () => studio.Look(camera, fielder.Position + Vector3.UnitY * 3, 40));
-    }
-
-    static Vector3 Hit(float toX, float toZ, float angle, float speed)
-    {
-        var ahead = new Vector3(toX, 0, toZ) - Plate.WithY(0);
-        return Rotations.Around(Vector3.Cross(Vector3.UnitY, ahead), -angle).Rotate(ahead.Normalized()) * speed;
     }
 }

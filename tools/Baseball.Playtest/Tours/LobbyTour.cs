@@ -1,5 +1,6 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Settings;
 
 namespace Baseball.Playtest.Tours;
 

@@ -17,15 +17,14 @@ static class PlaysTour
 {
     const int Frames = 12;
     const float InThePark = 185;
-    static readonly Vector3 Plate = new(0, 3, 50.44f);
 
     public static void Visit(Studio studio, Album album)
     {
-        Hit(studio, album, "plays-ground-out", runners: 0, RunnersTour.Hit(-20, 10, -4, 40), seconds: 6);
-        Hit(studio, album, "plays-fly-out", runners: 0, RunnersTour.Hit(5, -120, 42, 52), seconds: 7);
-        Hit(studio, album, "plays-double-play", runners: 1, RunnersTour.Hit(20, 5, -6, 42), seconds: 7);
-        Hit(studio, album, "plays-off-the-fence", runners: 0, RunnersTour.Hit(-70, -150, 24, 78), seconds: 9);
-        Hit(studio, album, "plays-home-run", runners: 2, RunnersTour.Hit(10, -300, 32, 110), seconds: 8);
+        Hit(studio, album, "plays-ground-out", runners: 0, Batted.Towards(-20, 10, -4, 40), seconds: 6);
+        Hit(studio, album, "plays-fly-out", runners: 0, Batted.Towards(5, -120, 42, 52), seconds: 7);
+        Hit(studio, album, "plays-double-play", runners: 1, Batted.Towards(20, 5, -6, 42), seconds: 7);
+        Hit(studio, album, "plays-off-the-fence", runners: 0, Batted.Towards(-70, -150, 24, 78), seconds: 9);
+        Hit(studio, album, "plays-home-run", runners: 2, Batted.Towards(10, -300, 32, 110), seconds: 8);
         Walk(studio, album);
         RunningView(studio, album);
     }
@@ -37,7 +36,7 @@ static class PlaysTour
         if (!album.Wants(name)) return;
         var (match, _) = Bat(studio, runners: 0);
         NextPitch(studio, match);
-        match.gBat.HitVall(RunnersTour.Hit(25, -20, -6, 42));
+        match.gBat.HitVall(Batted.Towards(25, -20, -6, 42));
         album.Strip(name, Frames, 5f / Frames, wide: true);
     }
 
@@ -104,9 +103,9 @@ static class PlaysTour
     static void Overlook(Studio studio, Body ball, DefenderManager defence)
     {
         var runners = defence.ListOffense.Where(runner => runner.IsAlive).Select(runner => runner.Node.Position).ToList();
-        bool inThePark = ball.IsAlive && Vector3.Distance(ball.Position with { Y = 0 }, Plate with { Y = 0 }) < InThePark;
-        var focus = inThePark ? ball.Position with { Y = 0 } : runners.Count > 0 ? runners.Aggregate(Vector3.Add) / runners.Count : Plate;
-        var back = (Plate.WithY(0) - focus).WithY(0);
+        bool inThePark = ball.IsAlive && Vector3.Distance(ball.Position with { Y = 0 }, Batted.Plate with { Y = 0 }) < InThePark;
+        var focus = inThePark ? ball.Position with { Y = 0 } : runners.Count > 0 ? runners.Aggregate(Vector3.Add) / runners.Count : Batted.Plate;
+        var back = (Batted.Plate.WithY(0) - focus).WithY(0);
         var from = focus + (back.Length() > 1 ? back.Normalized() : Vector3.UnitZ) * 42 + new Vector3(0, 30, 0);
         studio.Look(from, focus, 52);
     }

@@ -18,7 +18,6 @@ namespace Baseball.Playtest.Tours;
 static class RunnersTour
 {
     const float Tick = Clock.FrameLength;
-    static readonly Vector3 Plate = new(0, 3, 50.44f);
 
     public static void Visit(Studio studio, Album album)
     {
@@ -29,7 +28,7 @@ static class RunnersTour
     static void Grounder(Studio studio, Album album)
     {
         var (defence, onFirst) = SetUp(studio);
-        var plan = Play(studio, defence, Hit(30, -30, -8, 45));
+        var plan = Play(studio, defence, Batted.Towards(30, -30, -8, 45));
         defence.CallThrowball(1, plan._firstCatchTime, 1, DefenderManager.FirstThrow);
         var thrower = defence.Defender[plan._catchID].Node;
         // He winds up 0.4 s after he has the ball, and lets it go half a second later.
@@ -45,7 +44,7 @@ static class RunnersTour
     static void Single(Studio studio, Album album)
     {
         var (defence, onFirst) = SetUp(studio);
-        var plan = Play(studio, defence, Hit(150, -200, 25, 70));
+        var plan = Play(studio, defence, Batted.Towards(150, -200, 25, 70));
         onFirst._twoRun = true;
         defence.CallThrowball(2, plan._firstCatchTime, 2, DefenderManager.FirstThrow);
         var batter = defence.ListOffense[^1];
@@ -79,7 +78,7 @@ static class RunnersTour
     /// <summary>The ball off the bat, and what the match orders with it.</summary>
     static ReturnDataClass Play(Studio studio, DefenderManager defence, Vector3 velocity)
     {
-        var ball = studio.Engine.Scenes.Add(Balls.Build("Ball").At(Plate).With(new FirstBounce())).Get<Body>();
+        var ball = studio.Engine.Scenes.Add(Balls.Build("Ball").At(Batted.Plate).With(new FirstBounce())).Get<Body>();
         ball.Velocity = velocity;
         studio.Wait(Tick);
         var plan = defence.SBO_StartDefence(ball);
@@ -112,13 +111,6 @@ static class RunnersTour
         var side = runner.Rotation.Rotate(new Vector3(1, 0, 0.35f)).Normalized();
         var chest = runner.Position + new Vector3(0, 2.6f, 0);
         studio.Look(chest + side * distance + new Vector3(0, 0.8f, 0), chest, 30);
-    }
-
-    /// <summary>A ball off the bat towards a point of the field, at an angle above the ground and a speed.</summary>
-    public static Vector3 Hit(float toX, float toZ, float angle, float speed)
-    {
-        var ahead = new Vector3(toX, 0, toZ) - Plate.WithY(0);
-        return Rotations.Around(Vector3.Cross(Vector3.UnitY, ahead), -angle).Rotate(ahead.Normalized()) * speed;
     }
 
     /// <summary>Stands in for the match's judge, whose first bounce lets the fielders chase the ball itself.</summary>

@@ -1,4 +1,5 @@
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Bats;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
 

@@ -1,9 +1,10 @@
 using Baseball.Content.Rooms;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Bats;
 using Baseball.Game.Match;
 using Baseball.Game.Online.Cloud;
-using Baseball.Platform.Rooms;
 using Baseball.Platform.Animation;
+using Baseball.Platform.Rooms;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
 

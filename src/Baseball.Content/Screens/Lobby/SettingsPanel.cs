@@ -1,4 +1,5 @@
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Settings;
 using Baseball.Platform.Animation;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;

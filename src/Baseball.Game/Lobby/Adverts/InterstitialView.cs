@@ -36,16 +36,7 @@ public sealed class InterstitialView : Component
         closed = null;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists() && instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance = this;
-        Scenes.Keep(Node);
-    }
+    protected override void OnCreate() => this.ClaimAndKeep(ref instance);
 
     // A scene that starts beneath the advert must not start its clock.
     protected override void OnLateFrame()

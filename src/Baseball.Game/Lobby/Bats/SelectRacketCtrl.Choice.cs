@@ -1,4 +1,4 @@
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Bats;
 
 // The bat in hand, which the holder carries into the match and the store keeps for the next run.
 public sealed partial class SelectRacketCtrl

@@ -1,7 +1,7 @@
 using Baseball.Platform.Maths;
 using Baseball.Platform.UI;
 
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Bats;
 
 /// <summary>A lock box of the rack, and the bat places behind it.</summary>
 public readonly record struct LockedRacket(Node boxGO, Node[] racketTr);

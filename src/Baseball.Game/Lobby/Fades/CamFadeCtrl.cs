@@ -30,11 +30,7 @@ public sealed class CamFadeCtrl : Component
         fadeCoroutine = StartRoutine(FadeOut());
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists()) Node.Destroy();
-        else instance = this;
-    }
+    protected override void OnCreate() => this.ClaimOrLeave(ref instance);
 
     protected override void OnStart()
     {

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Settings;
 using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Lobby;

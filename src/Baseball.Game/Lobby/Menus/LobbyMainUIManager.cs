@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby.Settings;
 using Baseball.Platform.Animation;
 using Baseball.Platform.UI;
 

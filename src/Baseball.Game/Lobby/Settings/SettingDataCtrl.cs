@@ -1,6 +1,6 @@
 using Baseball.Platform.Graphics;
 
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 /// <summary>Keeps the player's settings in their file, and puts them into effect. There is one, and it outlives scenes.</summary>
 public sealed class SettingDataCtrl : Component
@@ -72,13 +72,7 @@ public sealed class SettingDataCtrl : Component
 
     protected override void OnCreate()
     {
-        if (s_instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-        s_instance = this;
-        Scenes.Keep(Node);
+        if (!this.ClaimAndKeep(ref s_instance)) return;
         ReadXml();
         // In effect from the first scene on, not only once the lobby has opened.
         SetSettingApplication();

@@ -1,4 +1,4 @@
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 /// <summary>The player's own settings, as the settings file keeps them. The defaults are those of a first run.</summary>
 public sealed record SettingInfo

@@ -1,4 +1,4 @@
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 // What the panel's controls change: the working copy, which "Apply" hands on, and the online options, which are kept at once.
 public sealed partial class SettingUICtrl

@@ -1,7 +1,7 @@
 using Baseball.Platform.Animation;
 using Baseball.Platform.UI;
 
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 /// <summary>The lobby's settings panel: three pages that edit a copy of the settings, which "Apply" hands to the store.</summary>
 public sealed partial class SettingUICtrl : Component
@@ -54,11 +54,7 @@ public sealed partial class SettingUICtrl : Component
         state = page;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists()) Node.Destroy();
-        else instance = this;
-    }
+    protected override void OnCreate() => this.ClaimOrLeave(ref instance);
 
     protected override void OnStart()
     {

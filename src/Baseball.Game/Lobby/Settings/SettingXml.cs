@@ -3,7 +3,7 @@ using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Baseball.Game.Lobby;
+namespace Baseball.Game.Lobby.Settings;
 
 /// <summary>The settings file's document: written without whitespace, and read without DTDs or outside entities.</summary>
 public static class SettingXml

@@ -31,16 +31,7 @@ public sealed class RecordTest : Component
     public Routine Download(string nickName, Action<bool>? done = null) =>
         StartRoutine(Request(ReadPage, [("Game", gameTitle), ("Name", nickName)], done, stores: true, "Form download complete!"));
 
-    protected override void OnCreate()
-    {
-        if (_instance.Exists() && _instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        _instance = this;
-        Scenes.Keep(Node);
-    }
+    protected override void OnCreate() => this.ClaimAndKeep(ref _instance);
 
     IEnumerable<Wait> Request(string page, (string, string)[] fields, Action<bool>? done, bool stores, string complete)
     {

@@ -44,11 +44,7 @@ public sealed class UpdateCtrl : Component
     /// <summary>Opens the game's page in the store, through the host; false when nothing here can.</summary>
     public bool HeadsetDownloadPage() => Online.Portal.StorePage.Open(pid, Engine.Current.Settings.ApplicationId);
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists() && instance != this) Node.Destroy();
-        else instance = this;
-    }
+    protected override void OnCreate() => this.ClaimOrLeave(ref instance);
 
     protected override void OnStart()
     {
