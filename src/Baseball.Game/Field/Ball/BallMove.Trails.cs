@@ -26,6 +26,16 @@ public sealed partial class BallMove
         if (kind == NormalTrail) ParticleTrail.LocalScale = new Vector3(NormalTrailScale);
     }
 
+    /// <summary>Set on the pitcher's own ball in a two-player match, where the replica stands in for it until it is hit.</summary>
+    public bool IsUnseen { get; private set; }
+
+    /// <summary>Hides the ball and all it wears, the trail that it gets when it starts as well.</summary>
+    public void FlyUnseen()
+    {
+        IsUnseen = true;
+        foreach (var part in Node.Children) part.IsActive = false;
+    }
+
     public void RemoveParticleTrail() => ParticleTrail?.Destroy();
 
     /// <summary>For a hit that the scene's animation shows.</summary>
