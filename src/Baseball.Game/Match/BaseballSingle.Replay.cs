@@ -87,6 +87,7 @@ public sealed partial class BaseballSingle
         BallRigid.Node.Position = position;
         BallRigid.Velocity = velocity;
         foreach (var part in BallRigid.Node.Children) part.IsActive = true;
+        BallRigid.Node.Get<SphereCollider>().Enabled = true;
         gConfig._rotateForce = Vector2.Zero;
         gConfig._hit = true;
         if (MathF.Abs(velocity.Z) <= MathF.Abs(velocity.X) || velocity.Z >= 0)

@@ -133,22 +133,9 @@ public class TournamentTests : TestGame
         Assert.Null(Engine.Scenes.Find("CountUI"));
     }
 
-    /// <summary>The hand, moved by the stick, takes a kind from the ring and swings up over some frames before letting go.</summary>
     float HandPitch(string ball, int swingFrames)
     {
-        var at = Find($"UIBallSelect/{ball}").LocalPosition;
-        Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y)));
-        Frames(20);
-        Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
-        Frames(2);
-        Assert.False(Find("UIBallSelect").IsActive, "The ring goes once a ball is taken.");
-        Assert.True(Find("RightHand").Tree().Any(node => node.Name == "BallImage" && node.IsActiveInScene), "The ball is in the hand.");
-        for (int frame = 1; frame <= swingFrames; frame++)
-        {
-            Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y + (0.9f - at.Y) * frame / swingFrames)));
-            Frames(1);
-        }
-        Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+        ThrowByHand(ball, swingFrames);
         Until(() => Engine.Scenes.Root.Children.Any(node => node.Name == "Ball(Clone)" && node.IsActive), seconds: 1);
         Frames(2);
         float speed = Engine.Scenes.Root.Children.Single(node => node.Name == "Ball(Clone)").Get<Body>().Velocity.Z;

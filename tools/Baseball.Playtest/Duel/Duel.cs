@@ -9,7 +9,7 @@ namespace Baseball.Playtest.Duel;
 /// <summary>
 /// Whole two-player matches: two real games, each in a process of its own, meet on the real room server from the lobby's
 /// buttons, every other duel by the world button and the rest by a friend's code, each through a link of the given delay
-/// and loss. A fault is either side's own, or any difference between the two in a play's count, bases or score, or in the
+/// and loss. In each duel one player pitches with the hand controller and the other with the panel. A fault is either side's own, or any difference between the two in a play's count, bases or score, or in the
 /// result. The games run faster than real time, and the links' delay shrinks with them, so the games meet it in their time.
 /// </summary>
 static class Duel
@@ -61,8 +61,9 @@ static class Duel
         string code = run % 2 == 0 ? "world" : $"{1000 + Math.Abs(seed * 7919 % 9000)}";
         using var first = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed);
         using var second = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
-        var sides = new[] { (first, "A"), (second, "B") }.Select((pair, i) => Task.Run(() =>
-            Player(pair.Item1.Port, Path.Combine(folder, $"{run}-{pair.Item2}"), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed)))
+        // One of the two pitches with the hand controller, the other with the panel, A and B in turn.
+        var sides = new[] { (first, "A"), (second, "B") }.Select((pair, i) => Task.Run(() => Player(pair.Item1.Port,
+            Path.Combine(folder, $"{run}-{pair.Item2}"), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed, hand: (run + i) % 2 == 1)))
             .ToArray();
         return [.. sides.Select(side => side.Result)];
     }
@@ -85,12 +86,12 @@ static class Duel
         return a.Result == b.Result ? null : $"One side's result is {a.Result}, the other's {b.Result}";
     }
 
-    static DuelReport Player(int port, string data, string name, string code, int seed, int speed)
+    static DuelReport Player(int port, string data, string name, string code, int seed, int speed, bool hand)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(Duel).Assembly.Location);
         foreach (string word in new[] { "duel-player", "--server", $"127.0.0.1:{port}", "--data", data, "--name", name, "--room", code,
-            "--seed", $"{seed}", "--speed", $"{speed}" })
+            "--seed", $"{seed}", "--speed", $"{speed}", "--hand", hand ? "true" : "false" })
             start.ArgumentList.Add(word);
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();

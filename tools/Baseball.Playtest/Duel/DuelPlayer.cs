@@ -41,7 +41,7 @@ static class DuelPlayer
         var settings = new PlatformSettings
         {
             DataFolder = options.Text("data"), Language = "en", SavePassword = "playtest", Server = options.Text("server"),
-            Nickname = options.Text("name"), Microphone = false,
+            Nickname = options.Text("name"), Microphone = false, MouseIsController = options.Text("hand", "false") == "true",
         };
         int errors = 0;
         Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;

@@ -48,10 +48,10 @@ public sealed class TrackSlow : Component
         BaseballManager.CatcherSetLookAt(Node);
     }
 
-    /// <summary>Held still at the release point, until the pitch's path is given.</summary>
+    /// <summary>At the release point, its time starting again: shown as the ball leaves the hand, and again with its path.</summary>
     public void ShowAt(Vector3 start)
     {
-        (Velocity, StartPosition, Node.Position) = (Vector3.Zero, start, start);
+        (Velocity, StartPosition, Node.Position, _currentTime) = (Vector3.Zero, start, start, 0);
         Node.IsActive = true;
     }
 
