@@ -46,7 +46,7 @@ try
         ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
         ["duel", .. var rest] => Baseball.Playtest.Duel.Duel.Run(new Options(rest, "runs", "latency-ms", "loss", "seed", "speed")),
         ["duel-player", .. var rest] =>
-            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed")),
+            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed", "hand")),
         _ => throw new StartupException(Usage),
     };
     var report = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!;
