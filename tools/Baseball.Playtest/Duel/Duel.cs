@@ -27,7 +27,7 @@ static class Duel
         var folder = Directory.CreateTempSubdirectory("baseball-duel-");
         var clock = Stopwatch.StartNew();
         var faults = new List<string>();
-        int plays = 0;
+        int plays = 0, byHand = 0, byPanel = 0;
         try
         {
             foreach (var batch in Enumerable.Range(0, runs).Chunk(AtOnce))
@@ -36,6 +36,7 @@ static class Duel
                     loss, speed))).ToArray();
                 // World players of the same batch may meet across duels: the pairs are the rooms.
                 var reports = duels.SelectMany(duel => duel.Result).ToList();
+                (byHand, byPanel) = (byHand + reports.Sum(report => report.ByHand), byPanel + reports.Sum(report => report.ByPanel));
                 foreach (var room in reports.GroupBy(report => report.Room))
                 {
                     plays += room.Max(report => report.Plays.Count);
@@ -52,6 +53,7 @@ static class Duel
         return new
         {
             Runs = runs, Refused = server.Refused, LatencyMs = latencyMs, Loss = loss, Seed = seed, Speed = speed, Plays = plays,
+            PitchesByHand = byHand, PitchesByPanel = byPanel,
             FaultList = faults.Take(20), WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1), Faults = faults.Count,
         };
     }
