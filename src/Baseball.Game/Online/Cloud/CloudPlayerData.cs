@@ -84,13 +84,22 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         DressForTheHalf();
     }
 
-    /// <summary>Each side keeps its team's colours through both halves: the room's maker blue, the other red.</summary>
+    /// <summary>
+    /// The uniforms of the figures on the mound and at bat in a half: each side keeps its team's colours through both halves,
+    /// the room's maker blue and the other red. Past the second half there are none, and the figures keep the scene's.
+    /// </summary>
+    public static (string Pitcher, string Hitter)? UniformsOf(int half) => half switch
+    {
+        0 => (Red, Blue),
+        1 => (Blue, Red),
+        _ => null,
+    };
+
     void DressForTheHalf()
     {
-        var (pitcher, hitter) = gConfig._change switch { 0 => (Red, Blue), 1 => (Blue, Red), _ => (null, null) };
-        if (pitcher is null || hitter is null) return;
-        Dress(Pitcher, pitcher);
-        Dress(Hitter, hitter);
+        if (UniformsOf(gConfig._change) is not { } uniforms) return;
+        Dress(Pitcher, uniforms.Pitcher);
+        Dress(Hitter, uniforms.Hitter);
     }
 
     /// <summary>The cap and the helmet; the figure's shirt follows whichever hat it wears.</summary>
