@@ -3,6 +3,7 @@ using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Game;
 using Baseball.Game.Match;
+using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
 using Baseball.Platform.Physics;
@@ -48,6 +49,7 @@ public class TournamentTests : TestGame
         Assert.Equal(Role.Pitching, State._state);
         Assert.True(Find("ThrowUI").IsActive && Find("HelpUI_Throw").IsActive, "The pitcher is shown his panel and how to use it.");
         Assert.True(Find("CountUI").IsActive && Reads("1st half"));
+        Assert.False(Find(CloudPlayerData.ViewVeil).IsActive || Find(CloudPlayerData.Waiting).IsActive, "Only a two-player match opens black.");
         string[] kinds = ["Fastball", "Slider", "Curve", "Drop", "Surprise"];
         int pitches = 0, fireballs = 0;
         for (double limit = Engine.Time.Now + 900; State._change == 0 && Engine.Time.Now < limit; Frames(1))
