@@ -104,6 +104,24 @@ public abstract class TestGame : IDisposable
         Frames(2);
     }
 
+    /// <summary>The hand, moved by the stick, takes a kind from the ring and swings up over some frames before letting go.</summary>
+    protected void ThrowByHand(string ball, int swingFrames)
+    {
+        var at = Find($"UIBallSelect/{ball}").LocalPosition;
+        Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y)));
+        Frames(20);
+        Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
+        Frames(2);
+        Assert.False(Find("UIBallSelect").IsActive, "The ring goes once a ball is taken.");
+        Assert.True(Find("RightHand").Tree().Any(node => node.Name == "BallImage" && node.IsActiveInScene), "The ball is in the hand.");
+        for (int frame = 1; frame <= swingFrames; frame++)
+        {
+            Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y + (0.9f - at.Y) * frame / swingFrames)));
+            Frames(1);
+        }
+        Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+    }
+
     /// <summary>Clicks where a node of a canvas is seen.</summary>
     protected void Click(Node node, Vector2 offset = default)
     {

@@ -47,7 +47,7 @@ try
         ["monkey", .. var rest] => Baseball.Playtest.Monkey.Monkey.Run(new Options(rest, "minutes", "seed")),
         ["duel", .. var rest] => Baseball.Playtest.Duel.Duel.Run(new Options(rest, "runs", "latency-ms", "loss", "seed", "speed", "kill", "at")),
         ["duel-player", .. var rest] =>
-            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed", "moment")),
+            Baseball.Playtest.Duel.DuelPlayer.Run(new Options(rest, "server", "data", "name", "room", "seed", "speed", "moment", "hand")),
         ["duel-server", .. var rest] => Baseball.Playtest.Duel.DuelServer.Run(new Options(rest, "port")),
         _ => throw new StartupException(Usage),
     };

@@ -10,14 +10,7 @@ namespace Baseball.Content.Lan;
 /// </summary>
 public static class Spectator
 {
-    const float ViewWidth = 70, QuadDistance = 0.4f, QuadSize = 2;
-
-    static readonly Material Veil = new()
-    {
-        Color = Color.Black.WithAlpha(0), Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true,
-    };
-
-    static Mesh QuadMesh => field ??= MeshBuilder.Build(pen => pen.Panel(QuadSize, QuadSize));
+    const float ViewWidth = 70;
 
     /// <param name="players">The figures that the two players' heads move, the batter's first.</param>
     public static Node Build(Node players)
@@ -39,5 +32,5 @@ public static class Spectator
     static Node Rig(string name) => new(
         name,
         new Camera { FieldOfView = ViewWidth, Enabled = false },
-        new Node("Veil", new MeshRenderer(QuadMesh, Veil)).At(0, 0, QuadDistance).Hidden());
+        Veils.Pane("Veil", alpha: 0).Hidden());
 }

@@ -1,3 +1,4 @@
+using Baseball.Content.Effects;
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Content.Screens;
@@ -31,11 +32,24 @@ public static class RoomParts
     }
 
     /// <summary>The match's messages, the handshake after each load, and the end of the match when the room breaks up.</summary>
-    public static Node Transport()
+    /// <param name="inRoom">The scene is loaded for a match in a room, which opens behind black until both avatars are made.</param>
+    public static Node Transport(bool inRoom)
     {
         var rpc = new RPCManager();
-        return new Node(nameof(RPCManager), new NetworkView { ViewId = MatchView }, rpc, new CloudPfCreate { gRPC = rpc }, new NetInGameManager());
+        return new Node(
+            nameof(RPCManager), new NetworkView { ViewId = MatchView }, rpc, new CloudPfCreate { gRPC = rpc }, new NetInGameManager(),
+            OnlyIn(inRoom, Waiting()));
     }
+
+    /// <summary>The black before the player's eyes, which his own avatar lifts once the match is set up.</summary>
+    public static Node ViewVeil(bool inRoom) => OnlyIn(inRoom, Veils.Pane(CloudPlayerData.ViewVeil.Split('/')[^1], alpha: 1));
+
+    static Node OnlyIn(bool inRoom, Node part) => inRoom ? part : part.Hidden();
+
+    /// <summary>Said over the black while the two games set the match up.</summary>
+    static Node Waiting() => new Node(
+        CloudPlayerData.Waiting.Split('/')[^1], new Canvas { SortingOrder = 20 },
+        Text(Words.In("Meeting the other player…", "상대 선수를 기다리는 중…", "正在等待对手…"), Caption with { Size = 30 }, 700));
 
     /// <summary>The pitcher's own slowed pitch: moved along its path by code, until it bounces.</summary>
     public static Node Replica()
@@ -44,7 +58,8 @@ public static class RoomParts
         ball.Tag = "";
         ball.Get<Body>().UseGravity = false;
         ball.Get<SphereCollider>().Enabled = false;
-        ball.Add(new TrackSlow());
+        var trail = new Node("Trail", BallEffects.NormalTrail(width: 0.35f));
+        ball.With(trail).Add(new TrackSlow { Mat = Balls.Mat, Trail = trail });
         ball.IsActive = false;
         return ball.At(0, 10, 0);
     }

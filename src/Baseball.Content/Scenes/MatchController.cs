@@ -64,6 +64,7 @@ static class MatchController
             MasterNames = [count.OwnName, ui.PanelOwnName], GuestNames = [count.OtherName, ui.PanelOtherName], OpponentNames = [end.OtherName],
             WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
             gRPCManager = parts.Setting.FindBelow<RPCManager>().First(), MultiBallSlow = parts.Setting.FindBelow<TrackSlow>().First(),
+            SlowFire = BallEffects.FollowFire,
             DisconnectLog = parts.Setting.Tree().First(node => node.Name == "DisconnectLog"),
             SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,
             ScoreBoards = [.. new[] { "Player1", "Player2" }.Select(line => parts.Park.Tree().First(node => node.Name == line).Get<ScoreBoardCtrl>())],

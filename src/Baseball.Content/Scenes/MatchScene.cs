@@ -25,7 +25,9 @@ public static class MatchScene
         var state = CsGameData.instance;
         BaseballSingle? controller = null;
         JIPManager? starter = null;
+        bool inRoom = state._sceneType == SceneType.CloudRoom;
         var rig = PlayerRig.Build(Viewpoint.Batting, out var pitchingHand);
+        rig.Tree().First(node => node.Name == "Camera").With(RoomParts.ViewVeil(inRoom));
         var park = Park.Build();
         var hitEffect = Bits.Layered("HitEffect", HitEffects.Strong).Hidden();
         var screens = MatchScreens.Build(park, hitEffect, () => controller!, () => starter!, out var ui);
@@ -40,7 +42,9 @@ public static class MatchScene
             new Node("SBO_BaseHome")));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var ring = SelectorRing.Build();
-        PlayerRig.Pitching(rig, pitchingHand, ring, ui.Pitch.HandHelp, share.FindBelow<Game.Field.Battery.AICatcher>().First(), batter.Get<Game.Field.Battery.AIHitter>(), ui);
+        var replica = RoomParts.Replica();
+        PlayerRig.Pitching(rig, pitchingHand, ring, ui.Pitch.HandHelp, share.FindBelow<Game.Field.Battery.AICatcher>().First(),
+            batter.Get<Game.Field.Battery.AIHitter>(), replica.Get<Game.Field.Ball.TrackSlow>(), ui);
         var bat = BatFollowing.Build(Cast.BatParent(batter));
         var offense = new Node(
             "PlayerOffense", batter, Lineup.Pitcher(state._curDifficult, pitches: true), FireEffects.FireBallPower().At(Field.Rubber), bat);
@@ -52,7 +56,7 @@ public static class MatchScene
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build(), RoomParts.Transport(), RoomParts.Replica(), RoomParts.DisconnectLog()]),
+            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build(), RoomParts.Transport(inRoom), replica, RoomParts.DisconnectLog()]),
             DeveloperReadout.Build(),
             Runners.NextBatter().As(out var nextBatter),
             LanPlayer.Support(lobby: LobbyScene.Name),

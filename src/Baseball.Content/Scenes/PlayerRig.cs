@@ -2,6 +2,7 @@ using Baseball.Content.Props;
 using Baseball.Content.Props.Hand;
 using Baseball.Content.Screens;
 using Baseball.Game;
+using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Battery;
 using Baseball.Game.Field.Hand;
 using Baseball.Game.State;
@@ -26,7 +27,8 @@ public static class PlayerRig
     /// the hand.
     /// </summary>
     internal static void Pitching(
-        Node rig, PitchingHand pitchingHand, SelectorRing.Links ring, Node help, AICatcher catcher, AIHitter batter, MatchScreens.Links screens)
+        Node rig, PitchingHand pitchingHand, SelectorRing.Links ring, Node help, AICatcher catcher, AIHitter batter, TrackSlow replica,
+        MatchScreens.Links screens)
     {
         var hand = rig.Tree().First(node => node.Name == "RightHand");
         var throwing = new BallVelocity
@@ -34,7 +36,7 @@ public static class PlayerRig
             BallTemplate = PitchedBall.Template, HandAnimator = pitchingHand.Animator, UIBallSelect = ring.Ring,
             BallImage = pitchingHand.BallImage, FireBallImage = pitchingHand.FireBallImage,
             CurveStartTrs = new Node("CurveStart").At(0.1f, -0.35f, 0.2f).As(out var curveStart), CsAICatcher = catcher,
-            AIHitter = batter, HelpUI = help,
+            AIHitter = batter, MultiBallSlow = replica, HelpUI = help,
             SingleMenuWindow = screens.Menu, MultiMenuWindow = screens.Menu, MenuOpener = screens.MenuButton,
         };
         hand.With(

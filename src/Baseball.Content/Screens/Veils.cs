@@ -6,6 +6,17 @@ namespace Baseball.Content.Screens;
 /// <summary>The black that hides a change of scene.</summary>
 public static class Veils
 {
+    /// <summary>Just beyond the camera's near plane, and wide enough to fill the widest view.</summary>
+    const float PaneDistance = 0.4f, PaneSize = 2;
+
+    static Mesh PaneMesh => field ??= MeshBuilder.Build(pen => pen.Panel(PaneSize, PaneSize));
+
+    /// <summary>A black pane in front of a camera, for the views that no canvas covers; its own material fades it.</summary>
+    public static Node Pane(string name, float alpha) => new Node(name, new MeshRenderer(PaneMesh, new Material
+    {
+        Color = Color.Black.WithAlpha(alpha), Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true,
+    })).At(0, 0, PaneDistance);
+
     /// <summary>Black as the scene opens, lifting by itself.</summary>
     public static Node Lifting() =>
         new(nameof(CamFadeCtrl), new Canvas { SortingOrder = 100 }, Black("Black"), new CamFadeCtrl());

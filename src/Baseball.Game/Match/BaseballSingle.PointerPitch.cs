@@ -70,7 +70,7 @@ public sealed partial class BaseballSingle
         move.CatcherMove();
         SendPitch(BallRigid.Velocity);
         // The batter sees the pitch a network trip later; here the slowed replica stands in for it until he hits it.
-        if (TellsTheOther) HideBall(ball);
+        if (TellsTheOther) move.FlyUnseen();
         if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
         if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);
     }

@@ -17,6 +17,9 @@ public sealed partial class BaseballSingle
 
     /// <summary>The slowed replica of the own pitch, and the cloud room's part of the scene.</summary>
     public required TrackSlow MultiBallSlow;
+
+    /// <summary>The flame that follows the replica of a fireball.</summary>
+    public required Template SlowFire;
     public required RPCManager gRPCManager;
 
     /// <summary>Says that the other player has left the match.</summary>
@@ -85,6 +88,7 @@ public sealed partial class BaseballSingle
         BallRigid.Node.Position = position;
         BallRigid.Velocity = velocity;
         foreach (var part in BallRigid.Node.Children) part.IsActive = true;
+        BallRigid.Node.Get<SphereCollider>().Enabled = true;
         gConfig._rotateForce = Vector2.Zero;
         gConfig._hit = true;
         if (MathF.Abs(velocity.Z) <= MathF.Abs(velocity.X) || velocity.Z >= 0)
@@ -154,15 +158,24 @@ public sealed partial class BaseballSingle
     public void onTrackBallSlow(Vector3 velocity, Vector3 start, float ping)
     {
         var replica = MultiBallSlow;
-        replica.Node.Position = start;
-        replica.Node.IsActive = true;
-        (replica.Velocity, replica.StartPosition, replica._bound) = (velocity, start, false);
+        replica.ShowAt(start);
+        (replica.Velocity, replica._bound) = (velocity, false);
         replica.SetDelayTime(ping);
         replica.CatcherMove();
         var body = replica.Node.Get<Body>();
         body.MaxAngularVelocity = 40;
         body.AngularVelocity = gConfig._rotateForce != Vector2.Zero ? new(10 * gConfig._rotateForce.X, 10 * gConfig._rotateForce.Y, 0) : new(0, 30, 0);
         if (replica.Node.TryGet<SphereCollider>() is { } collider) collider.Enabled = true;
+        bool fireball = gConfig._specialBall == SpecialBall.Fireball;
+        replica.Wear(fireball);
+        if (fireball) replica.FollowFire = Flame(replica.Node);
+    }
+
+    Node Flame(Node replica)
+    {
+        var flame = SlowFire.Instantiate(replica.Position, Quaternion.Identity);
+        flame.Add(new TrackerSlowFire { Target = replica, Fire = flame });
+        return flame;
     }
 
     /// <summary>The opponent stopped answering or came back; this game never asks it, but a changed one might.</summary>

@@ -3,6 +3,7 @@ using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Game;
 using Baseball.Game.Match;
+using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
 using Baseball.Platform.Physics;
@@ -48,6 +49,7 @@ public class TournamentTests : TestGame
         Assert.Equal(Role.Pitching, State._state);
         Assert.True(Find("ThrowUI").IsActive && Find("HelpUI_Throw").IsActive, "The pitcher is shown his panel and how to use it.");
         Assert.True(Find("CountUI").IsActive && Reads("1st half"));
+        Assert.False(Find(CloudPlayerData.ViewVeil).IsActive || Find(CloudPlayerData.Waiting).IsActive, "Only a two-player match opens black.");
         string[] kinds = ["Fastball", "Slider", "Curve", "Drop", "Surprise"];
         int pitches = 0, fireballs = 0;
         for (double limit = Engine.Time.Now + 900; State._change == 0 && Engine.Time.Now < limit; Frames(1))
@@ -133,22 +135,9 @@ public class TournamentTests : TestGame
         Assert.Null(Engine.Scenes.Find("CountUI"));
     }
 
-    /// <summary>The hand, moved by the stick, takes a kind from the ring and swings up over some frames before letting go.</summary>
     float HandPitch(string ball, int swingFrames)
     {
-        var at = Find($"UIBallSelect/{ball}").LocalPosition;
-        Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y)));
-        Frames(20);
-        Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
-        Frames(2);
-        Assert.False(Find("UIBallSelect").IsActive, "The ring goes once a ball is taken.");
-        Assert.True(Find("RightHand").Tree().Any(node => node.Name == "BallImage" && node.IsActiveInScene), "The ball is in the hand.");
-        for (int frame = 1; frame <= swingFrames; frame++)
-        {
-            Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y + (0.9f - at.Y) * frame / swingFrames)));
-            Frames(1);
-        }
-        Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+        ThrowByHand(ball, swingFrames);
         Until(() => Engine.Scenes.Root.Children.Any(node => node.Name == "Ball(Clone)" && node.IsActive), seconds: 1);
         Frames(2);
         float speed = Engine.Scenes.Root.Children.Single(node => node.Name == "Ball(Clone)").Get<Body>().Velocity.Z;

@@ -4,6 +4,7 @@ using Baseball.Game.Lobby;
 using Baseball.Game.Match;
 using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.UI;
 using Baseball.Protocol;
@@ -18,6 +19,17 @@ public sealed class PartnerLobby : Component
     [RemoteCall] public void onNet_LoadScene() => Heard.Add("load");
 
     [RemoteCall] public void onNet_HM(string nickname, string id) => Heard.Add($"hm {nickname}");
+}
+
+/// <summary>Hears the match's calls as the other player's match would.</summary>
+public sealed class PartnerMatch : Component
+{
+    public List<Vector3[]> Readies { get; } = [];
+    public List<Vector3[]> Throws { get; } = [];
+
+    [RemoteCall] public void onNet_ReadyBall(Vector3[] Vec) => Readies.Add(Vec);
+
+    [RemoteCall] public void onNet_ThrowBall(Vector3[] Vec) => Throws.Add(Vec);
 }
 
 /// <summary>The real lobby and match on one side, and a bare client of the room service playing the other player.</summary>
@@ -182,5 +194,87 @@ public sealed class CloudMatchTests : RoomTest
         Seconds(0.5f);
         foreach (char digit in code) Click(Find($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}"));
         Click(Find("Lobby/Canvas/Keypad/Card/Enter"));
+    }
+
+    const string Figures = "GameSetting/Multi/";
+    const string HeadBone = "/Robot_Other/Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 Head/";
+
+    /// <summary>This game's own avatar, or its copy of the other player's.</summary>
+    CloudPlayerData? Avatar(bool mine) => Engine.Scenes.Root.FindBelow<CloudPlayerData>()
+        .FirstOrDefault(avatar => avatar.IsAlive && avatar.pView.Client == Engine.Rooms && avatar.pView.IsMine == mine);
+
+    Texture? Worn(string figure, string part) => Find(Figures + figure + HeadBone + part).Get<MeshRenderer>().Materials[0].Texture;
+
+    [Fact]
+    public void The_other_players_avatar_dresses_his_batter_in_his_colours_hands_him_his_bat_and_moves_him()
+    {
+        // The game is the guest, and pitches first to the room's maker.
+        var (partner, _) = IntoAWorldMatch();
+        partner.Client.SetRoomProperties(new() { [CloudPlayerData.BatProperty + 1] = 4 });
+        var own = partner.Client.Create(CloudPfCreate.AvatarTemplate, Vector3.Zero, Quaternion.Identity).Get<CloudPlayerData>();
+        Until(() => Avatar(mine: false) is not null);
+        var copy = Avatar(mine: false)!;
+        Assert.Equal(CloudPlayerData.OtherName, copy.Node.Name);
+        Seconds(1.1f);
+
+        var (hitter, pitcher) = (Find(Figures + "OtherCharacter_Hitter"), Find(Figures + "OtherCharacter_Pitcher"));
+        Assert.True(hitter.IsActive && !pitcher.IsActive, "He is seen at bat.");
+        var (blue, red) = (Engine.Resources.Load<Texture>("Uniform/ZQ/MAN01_RE_UNIFORMS/5"), Engine.Resources.Load<Texture>("Uniform/ZQ/MAN01_RE_UNIFORMS/3"));
+        Assert.Equal([blue, blue, red, red], new[] { ("OtherCharacter_Hitter", "HELMET_LOW"), ("OtherCharacter_Hitter", "CAP_LOW"),
+            ("OtherCharacter_Pitcher", "CAP_LOW"), ("OtherCharacter_Pitcher", "HELMET_LOW") }.Select(part => Worn(part.Item1, part.Item2)));
+        Assert.Equal(blue, hitter["Robot_Other/BODY_LOW"].Get<MeshRenderer>().Materials[1].Texture);
+        Assert.Equal(5, Assert.Single(hitter["Data/Right/RightRot/RightChild"].FindBelow<CsBatState>()).IDNumber);
+
+        Until(() => Vector3.Distance(copy.OtherHead!.Position, own.SendHeadTarget!.Position) < 1e-3f);
+        Near(own.SendRightTarget!.Position, copy.OtherRight!.Position);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void The_own_avatar_lifts_the_black_from_the_view_in_a_hundred_frames_once_the_match_is_set_up()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var (veil, waiting) = (Find(CloudPlayerData.ViewVeil), Find(CloudPlayerData.Waiting));
+        float Alpha() => veil.Get<MeshRenderer>().Materials[0].Color.A;
+        Assert.True(veil.IsActiveInScene && waiting.IsActive && Alpha() == 1, "The view opens black, with a word on it.");
+        var master = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        master.Call("onNet_CreatePF", CallTarget.Others);
+        Until(() => Avatar(mine: true) is not null);
+        double made = Engine.Time.Now;
+        Assert.Equal(CloudPlayerData.OwnName, Avatar(mine: true)!.Node.Name);
+
+        Until(() => Alpha() < 1);
+        Assert.InRange(Engine.Time.Now - made, 2.5, 2.55);
+        Assert.False(waiting.IsActive);
+        Frames(98);
+        Assert.True(veil.IsActive);
+        Assert.Equal(0.01f, Alpha(), 4);
+        Frames(1);
+        Assert.False(veil.IsActive);
+    }
+
+    [Fact]
+    public void The_hands_pitch_reaches_the_batter_with_the_panels_messages_and_its_replica_flies_here_in_its_place()
+    {
+        Post(new Baseball.Platform.Input.GamepadChanged(IsConnected: true));
+        var (partner, _) = IntoAWorldMatch();
+        var heard = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch()).Get<PartnerMatch>();
+        Until(() => Find("UIBallSelect").IsActiveInScene, seconds: 15);
+        Assert.False(Find("ThrowUI").IsActive);
+        ThrowByHand("Select0", swingFrames: 4);
+        Until(() => heard.Throws.Count == 1);
+
+        Assert.Equal([Vector3.Zero], Assert.Single(heard.Readies));
+        var pitch = heard.Throws[0];
+        Assert.True(MatchWire.IsPitch(pitch));
+        Assert.Equal((0, 0, 0), ((int)pitch[2].X, (int)pitch[2].Y, pitch[3].Z));
+        Assert.InRange(pitch[1].Z, 30, 100);
+        var replica = Find("MultiBallSlow");
+        Assert.True(replica.IsActive);
+        var ball = Engine.Scenes.Root.Children.Single(node => node.Name == "Ball(Clone)");
+        Frames(10);
+        Assert.True(replica.Position.Z > pitch[0].Z + 2 && replica.Position.Z < ball.Position.Z, "The replica follows the pitch, a little behind.");
+        Assert.DoesNotContain(ball.Children, part => part.IsActive);
+        Assert.Empty(TakeErrors());
     }
 }

@@ -48,4 +48,15 @@ public sealed class MatchWireTests
     [InlineData(48, 0, 1 / 1.02f)]
     public void The_replica_arrives_twice_the_ping_and_a_step_late(float velocityZ, float pingMs, float scale) =>
         Assert.Equal(scale, TrackSlow.DelayFor(velocityZ, pingMs), 4);
+
+    [Theory]
+    [InlineData(0, "3", "5")]
+    [InlineData(1, "5", "3")]
+    [InlineData(2, null, null)]
+    public void The_other_players_figures_wear_his_teams_colours_in_each_half_and_the_scenes_after(int half, string? pitcher, string? hitter)
+    {
+        const string Folder = "Uniform/ZQ/MAN01_RE_UNIFORMS/";
+        var uniforms = CloudPlayerData.UniformsOf(half);
+        Assert.Equal(pitcher is null ? null : (Folder + pitcher, Folder + hitter), uniforms);
+    }
 }

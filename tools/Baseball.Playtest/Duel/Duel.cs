@@ -9,7 +9,7 @@ namespace Baseball.Playtest.Duel;
 /// <summary>
 /// Whole two-player matches: two real games, each in a process of its own, meet on the real room server from the lobby's
 /// buttons, every other duel by the world button and the rest by a friend's code, each through a link of the given delay
-/// and loss. A fault is either side's own, or any difference between the two in a play's count, bases or score, or in the
+/// and loss. In each duel one player pitches with the hand controller and the other with the panel. A fault is either side's own, or any difference between the two in a play's count, bases or score, or in the
 /// result. The games run faster than real time, and the links' delay shrinks with them, so the games meet it in their time.
 /// </summary>
 static class Duel
@@ -33,7 +33,7 @@ static class Duel
         var folder = Directory.CreateTempSubdirectory("baseball-duel-");
         var clock = Stopwatch.StartNew();
         var faults = new List<string>();
-        int plays = 0;
+        int plays = 0, byHand = 0, byPanel = 0;
         try
         {
             foreach (var batch in Enumerable.Range(0, runs).Chunk(AtOnce))
@@ -42,6 +42,7 @@ static class Duel
                     loss, speed))).ToArray();
                 // World players of the same batch may meet across duels: the pairs are the rooms.
                 var reports = duels.SelectMany(duel => duel.Result).ToList();
+                (byHand, byPanel) = (byHand + reports.Sum(report => report.ByHand), byPanel + reports.Sum(report => report.ByPanel));
                 foreach (var room in reports.GroupBy(report => report.Room))
                 {
                     plays += room.Max(report => report.Plays.Count);
@@ -58,6 +59,7 @@ static class Duel
         return new
         {
             Runs = runs, Refused = server.Refused, LatencyMs = latencyMs, Loss = loss, Seed = seed, Speed = speed, Plays = plays,
+            PitchesByHand = byHand, PitchesByPanel = byPanel,
             FaultList = faults.Take(20), WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1), Faults = faults.Count,
         };
     }
@@ -67,8 +69,9 @@ static class Duel
         string code = Code(run, seed);
         using var first = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed);
         using var second = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
-        var sides = new[] { (first, "A"), (second, "B") }.Select((pair, i) => Task.Run(() =>
-            Player(pair.Item1.Port, Path.Combine(folder, $"{run}-{pair.Item2}"), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed)))
+        // One of the two pitches with the hand controller, the other with the panel, A and B in turn.
+        var sides = new[] { (first, "A"), (second, "B") }.Select((pair, i) => Task.Run(() => Player(pair.Item1.Port,
+            Path.Combine(folder, $"{run}-{pair.Item2}"), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed, hand: (run + i) % 2 == 1)))
             .ToArray();
         return [.. sides.Select(side => side.Result)];
     }
@@ -94,17 +97,17 @@ static class Duel
         return a.Result == b.Result ? null : $"One side's result is {a.Result}, the other's {b.Result}";
     }
 
-    static DuelReport Player(int port, string data, string name, string code, int seed, int speed)
+    static DuelReport Player(int port, string data, string name, string code, int seed, int speed, bool hand)
     {
-        using var child = new Child(name, PlayerWords(port, data, name, code, seed, speed));
+        using var child = new Child(name, PlayerWords(port, data, name, code, seed, speed, hand));
         return ReportOf(child);
     }
 
-    /// <summary>The command of one player's process: his server, data folder, name, room and pace.</summary>
-    public static IEnumerable<string> PlayerWords(int port, string data, string name, string code, int seed, int speed) =>
+    /// <summary>The command of one player's process: his server, data folder, name, room, pace and way of pitching.</summary>
+    public static IEnumerable<string> PlayerWords(int port, string data, string name, string code, int seed, int speed, bool hand) =>
     [
         "duel-player", "--server", $"127.0.0.1:{port}", "--data", data, "--name", name, "--room", code, "--seed", $"{seed}",
-        "--speed", $"{speed}",
+        "--speed", $"{speed}", "--hand", hand ? "true" : "false",
     ];
 
     /// <summary>What a player's process reported once it ended, or the last words of one that ended without a report.</summary>

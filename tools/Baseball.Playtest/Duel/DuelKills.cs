@@ -94,8 +94,8 @@ static class DuelKills
         using var first = new Link(port, TimeSpan.FromMilliseconds(delayMs), loss, seed);
         using var second = new Link(port, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
         var players = new[] { (first, "A"), (second, "B") }.Select((pair, i) => new Child($"Duel{run}{pair.Item2}",
-            Duel.PlayerWords(pair.Item1.Port, Path.Combine(folder, pair.Item2), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed)
-                .Concat(["--moment", moment]), heard.Writer, clock)).ToArray();
+            Duel.PlayerWords(pair.Item1.Port, Path.Combine(folder, pair.Item2), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed,
+                hand: (run + i) % 2 == 1).Concat(["--moment", moment]), heard.Writer, clock)).ToArray();
         KillRun Failed(string why) => new(run, victim, moment, [], [], why);
         try
         {

@@ -21,6 +21,11 @@ sealed record DuelReport(string Room, int Slot, List<PlayState> Plays, string Re
 {
     /// <summary>Who reported it, as the duel named him.</summary>
     public string Name { get; init; } = "";
+
+    /// <summary>The pitches that he threw with the hand controller, and from the panel.</summary>
+    public int ByHand { get; init; }
+
+    public int ByPanel { get; init; }
 }
 
 /// <summary>
@@ -46,7 +51,7 @@ static class DuelPlayer
         var settings = new PlatformSettings
         {
             DataFolder = options.Text("data"), Language = "en", SavePassword = "playtest", Server = options.Text("server"),
-            Nickname = options.Text("name"), Microphone = false,
+            Nickname = options.Text("name"), Microphone = false, MouseIsController = options.Text("hand", "false") == "true",
         };
         int errors = 0;
         Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
@@ -144,7 +149,13 @@ static class DuelPlayer
 
         public void Fail(string why) => fault ??= why;
 
-        public DuelReport Report(double now) => new(room ?? "", slot, plays, result ?? "", fault, Math.Round(now, 1));
+        /// <summary>The pitches of the halves before the current one.</summary>
+        int byHand, byPanel;
+
+        public DuelReport Report(double now) => new(room ?? "", slot, plays, result ?? "", fault, Math.Round(now, 1))
+        {
+            ByHand = byHand + (pitcher?.ByHand ?? 0), ByPanel = byPanel + (pitcher?.ByPanel ?? 0),
+        };
 
         public void Act()
         {
@@ -196,6 +207,7 @@ static class DuelPlayer
             var data = CsGameData.instance;
             (slot, half) = ((int)data._netMyCount, data._change);
             screen = new TournamentScreen(engine);
+            (byHand, byPanel) = (byHand + (pitcher?.ByHand ?? 0), byPanel + (pitcher?.ByPanel ?? 0));
             (pitcher, batter) = (new Pitcher(engine, screen, dice.Next()), new Batter(engine, 0.05f, dice.Next()));
             umpire = null;
             BaseballManager.onNet_HitterResultData -= Settled;

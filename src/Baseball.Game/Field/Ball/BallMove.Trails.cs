@@ -1,4 +1,5 @@
 using Baseball.Platform.Graphics;
+using Baseball.Platform.Physics;
 
 namespace Baseball.Game.Field.Ball;
 
@@ -24,6 +25,20 @@ public sealed partial class BallMove
         ParticleTrail = Attach(kind);
         if (kind == FireTrail) Node["newBall"].Get<MeshRenderer>().Materials = [Mat[FireTrail]];
         if (kind == NormalTrail) ParticleTrail.LocalScale = new Vector3(NormalTrailScale);
+    }
+
+    /// <summary>Set on the pitcher's own ball in a two-player match, where the replica stands in for it until it is hit.</summary>
+    public bool IsUnseen { get; private set; }
+
+    /// <summary>
+    /// Hides the ball and all it wears, the trail that it gets when it starts as well. It meets nothing either: this side does not
+    /// play it out, and the replica that sets off beside it must not knock it away.
+    /// </summary>
+    public void FlyUnseen()
+    {
+        IsUnseen = true;
+        foreach (var part in Node.Children) part.IsActive = false;
+        Node.Get<SphereCollider>().Enabled = false;
     }
 
     public void RemoveParticleTrail() => ParticleTrail?.Destroy();

@@ -66,6 +66,7 @@ public sealed partial class BallMove : Component
     {
         gConfig._hit = false;
         CreateParticleTrail(gConfig._specialBall == SpecialBall.Fireball ? FireTrail : NormalTrail);
+        ParticleTrail!.IsActive = !IsUnseen;
         StartCatcherReports();
     }
 

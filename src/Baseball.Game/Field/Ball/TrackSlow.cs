@@ -1,3 +1,4 @@
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
 
@@ -17,6 +18,12 @@ public sealed class TrackSlow : Component
     public float _delayTime = 1, _slowTime, _currentTime;
     public bool _bound;
     public Node? FollowFire;
+
+    /// <summary>The cover of the mesh "newBall": [0] a normal ball's, [1] a fireball's.</summary>
+    public required Material[] Mat;
+
+    /// <summary>The ribbon behind a normal ball; a fireball's flame takes its place.</summary>
+    public required Node Trail;
     public CsGameData gConfig = null!;
 
     Body body = null!;
@@ -39,6 +46,19 @@ public sealed class TrackSlow : Component
         _currentTime = 0;
         gConfig = CsGameData.instance;
         BaseballManager.CatcherSetLookAt(Node);
+    }
+
+    /// <summary>At the release point, its time starting again: shown as the ball leaves the hand, and again with its path.</summary>
+    public void ShowAt(Vector3 start)
+    {
+        (Velocity, StartPosition, Node.Position, _currentTime) = (Vector3.Zero, start, start, 0);
+        Node.IsActive = true;
+    }
+
+    public void Wear(bool fireball)
+    {
+        Node["newBall"].Get<MeshRenderer>().Materials = [Mat[fireball ? 1 : 0]];
+        Trail.IsActive = !fireball;
     }
 
     public void SetDelayTime(float ping) => _delayTime = DelayFor(Velocity.Z, ping);

@@ -1,5 +1,6 @@
 using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Battery;
+using Baseball.Game.Match.Count;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
@@ -41,6 +42,9 @@ public sealed partial class BallVelocity : Component
     public required AICatcher CsAICatcher;
     public required AIHitter AIHitter;
 
+    /// <summary>In a two-player match, the slowed replica that stands in for the pitch on this side.</summary>
+    public required TrackSlow MultiBallSlow;
+
     /// <summary>How to throw: shown for the first pitch of a half, gone once it is thrown.</summary>
     public Node? HelpUI;
 
@@ -81,6 +85,7 @@ public sealed partial class BallVelocity : Component
         HandAnimator.Set(Phase, Holding);
         gConfig._throw = false;
         if (AgainstTheComputer) AIHitter.StartIdle_0(0);
+        else if (AgainstTheOther) BaseballManager.Net_ReadyBall([Vector3.Zero]);
     }
 
     void Hold(Node ball, int pitch, Vector2? spin, float? grip, Vector3? angles)
@@ -116,6 +121,7 @@ public sealed partial class BallVelocity : Component
         StartRoutine(Launch(BallObj));
         StartRoutine(OpenAfterThrow());
         HandAnimator.Set(Phase, Thrown);
+        if (AgainstTheOther) MultiBallSlow.ShowAt(StartPos);
         if (gConfig._specialBall == SpecialBall.Fireball) BaseballManager.ThrowSound((int)FireBall);
         BaseballManager.ThrowSound((int)Throw);
     }
@@ -145,6 +151,7 @@ public sealed partial class BallVelocity : Component
         body.Velocity = velocity;
         ball.Get<BallMove>().NewPlayerBreakingBall();
         gConfig._throw = true;
+        if (AgainstTheOther) TellTheOther(ball, velocity);
         if (!AgainstTheComputer) yield break;
         ball["newBall"].IsActive = true;
         ball.Get<SphereCollider>().Enabled = true;
@@ -153,6 +160,17 @@ public sealed partial class BallVelocity : Component
     }
 
     bool AgainstTheComputer => gConfig is { _scenePlace: ScenePlace.CountMatch, _sceneType: SceneType.SinglePlay };
+
+    bool AgainstTheOther => gConfig is { _scenePlace: ScenePlace.CountMatch, _sceneType: SceneType.CloudRoom };
+
+    /// <summary>The batter judges the pitch from its message. Here the real ball flies unseen, and the replica shows it.</summary>
+    void TellTheOther(Node ball, Vector3 velocity)
+    {
+        BaseballManager.Net_ThrowBall(MatchMessages.Pitch(ball.Position, velocity, gConfig._pitch, gConfig._specialBall,
+            gConfig._multi_BallTime, gConfig._sbo_ThrowMiss, gConfig._throwStrike, headset: false, gConfig._rotateForce));
+        BaseballManager.TrackBallSlow(velocity, StartPos, Engine.Current.Rooms.Ping);
+        ball.Get<BallMove>().FlyUnseen();
+    }
 
     /// <summary>The hand's fastest recent movement, or a feeble lob when it hardly moved.</summary>
     Vector3 Fastest()

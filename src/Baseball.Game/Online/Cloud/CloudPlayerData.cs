@@ -1,3 +1,5 @@
+using Baseball.Game.Lobby;
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
 using Baseball.Protocol;
@@ -5,13 +7,23 @@ using Baseball.Protocol;
 namespace Baseball.Game.Online.Cloud;
 
 /// <summary>
-/// The networked avatar of a player in a room. The owner's object streams his head and right hand; the other side's copy puts
-/// the opponent's figure there every frame and gives it the bat he chose. The own object notices the opponent's leaving.
+/// The networked avatar of a player in a room. The owner's object streams his head and right hand, and fades his view in from
+/// black; the other side's copy puts the opponent's figure there every frame, gives it the bat he chose and dresses it in his
+/// team's colours. The own object notices the opponent's leaving.
 /// </summary>
 public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStreamed, IRoomCallbacks
 {
     public const string OwnName = " - ME", OtherName = " - OTHER";
     const string Multi = "GameSetting/Multi/", Pitcher = Multi + "OtherCharacter_Pitcher", Hitter = Multi + "OtherCharacter_Hitter";
+    const string HeadBone = "/Robot_Other/Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 Head/";
+    const string Red = "Uniform/ZQ/MAN01_RE_UNIFORMS/3", Blue = "Uniform/ZQ/MAN01_RE_UNIFORMS/5";
+    static readonly string[] Hats = ["CAP_LOW", "HELMET_LOW"];
+
+    /// <summary>The black in front of the player's eyes while the match sets up, and what the scene shows meanwhile.</summary>
+    public const string ViewVeil = "Camera/New Sprite", Waiting = Multi + "RPCManager/CreateTest";
+
+    /// <summary>The veil lifts by a hundredth each frame.</summary>
+    const int FadeSteps = 100;
 
     /// <summary>The room property under which each slot publishes the bat it chose.</summary>
     public const string BatProperty = "USE_BAT_DATA", BatTypeProperty = "USE_BAT_TYPE";
@@ -55,7 +67,12 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
     IEnumerable<Wait> NextFrameSet(bool me)
     {
         yield return YieldInstructionCache.WaitForSeconds(1);
-        if (me) yield break;
+        if (me)
+        {
+            StartRoutine(FirstDelayFade(1.5f));
+            if (Scenes.Find(Waiting) is { } waiting) waiting.IsActive = false;
+            yield break;
+        }
         ReadBat();
         bool batting = gConfig._state == Role.Batting;
         var (shown, hidden) = batting ? (Pitcher, Hitter) : (Hitter, Pitcher);
@@ -64,6 +81,53 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         figure.IsActive = true;
         (OtherObj, OtherHead, OtherRight, OtherLeft) = (figure.Children[0], figure.Find("Data/Head"), figure.Find("Data/Right"), figure.Find("Data/Left"));
         if (!batting) CarryBat(figure);
+        DressForTheHalf();
+    }
+
+    /// <summary>
+    /// The uniforms of the figures on the mound and at bat in a half: each side keeps its team's colours through both halves,
+    /// the room's maker blue and the other red. Past the second half there are none, and the figures keep the scene's.
+    /// </summary>
+    public static (string Pitcher, string Hitter)? UniformsOf(int half) => half switch
+    {
+        0 => (Red, Blue),
+        1 => (Blue, Red),
+        _ => null,
+    };
+
+    void DressForTheHalf()
+    {
+        if (UniformsOf(gConfig._change) is not { } uniforms) return;
+        Dress(Pitcher, uniforms.Pitcher);
+        Dress(Hitter, uniforms.Hitter);
+    }
+
+    /// <summary>The cap and the helmet; the figure's shirt follows whichever hat it wears.</summary>
+    static void Dress(string figure, string uniform)
+    {
+        var texture = Resources.Load<Texture>(uniform);
+        foreach (string hat in Hats)
+            if (Scenes.Find(figure + HeadBone + hat)?.TryGet<MeshRenderer>() is { } renderer) renderer.OwnMaterial().Texture = texture;
+    }
+
+    IEnumerable<Wait> FirstDelayFade(float time)
+    {
+        yield return YieldInstructionCache.WaitForSeconds(time);
+        if (Scenes.Find(ViewVeil) is not { } veil) yield break;
+        veil.Get<MeshRenderer>().OwnMaterial().Color = Color.Black;
+        StartRoutine(FadeOutBlackCorou(veil, 1));
+    }
+
+    /// <summary>Counted in whole steps, so that the veil goes after exactly a hundred frames from black.</summary>
+    static IEnumerable<Wait> FadeOutBlackCorou(Node veil, float alpha)
+    {
+        var material = veil.Get<MeshRenderer>().OwnMaterial();
+        for (int steps = (int)MathF.Round(alpha * FadeSteps); steps > 0;)
+        {
+            yield return Wait.Frame;
+            material.Color = Fade.Black(--steps / (float)FadeSteps);
+        }
+        veil.IsActive = false;
     }
 
     /// <summary>The bat that the other player chose in the lobby, as his slot published it.</summary>
