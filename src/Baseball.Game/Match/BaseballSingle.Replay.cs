@@ -1,4 +1,6 @@
 using Baseball.Game.Field.Ball;
+using Baseball.Game.Field.Defence;
+using Baseball.Game.Field.Runners;
 using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Count;
 using Baseball.Game.Online.Cloud;
@@ -127,27 +129,57 @@ public sealed partial class BaseballSingle
         Play(HomeRunBound);
     }
 
-    /// <summary>The batting side's fielding plan: the fielders here chase the ball as his did.</summary>
+    /// <summary>The batting side's fielding plan: the fielders here chase the ball, throw and relay as his did, and the runners run.</summary>
     public void onResultHitAndPlay(Vector3[] M)
     {
         if (PlayerBats) return;
+        StartRoutine(AndroidMove_Pitcher());
         (gConfig._hit, _hitBallTime) = (true, true);
         if (BallRigid.Exists()) gDefManager.ResultDefence(M, BallRigid);
         (gConfig._sbo_FirstCatchBase, _outBaseOne, _outBaseTwo, _powerHit) = ((int)M[2].X, (int)M[3].X, (int)M[3].Y, M[3].Z);
         if ((int)M[4].Z == 1) gConfig._fenceHit = true;
         if ((int)M[4].Z == 2) gConfig._sbo_Homerun_Expect = true;
-        if ((int)M[4].X == Field.Defence.FieldingPlan.Pitcher) gDefManager.MultiCharDefSetVisible(true);
-        if (M[1].Z != 1) return;
-        gConfig._sbo_Foul = true;
-        Play(Faul);
+        _twoBaseThrowDelay = M[10].X;
+        if ((int)M[4].X == FieldingPlan.Pitcher) gDefManager.MultiCharDefSetVisible(true);
+        if (M[1].Z == 1)
+        {
+            gConfig._sbo_Foul = true;
+            Play(Faul);
+        }
+        else if (M[4].Y is not (1 or 2)) ReplayTheRace(M);
     }
 
-    public void onBaseBCRMotion(int _base, bool _out) => Log.Info($"BaseBCR : {_base} {_out}");
+    /// <summary>
+    /// The runners set off as the batting side's did, the batter-runner a second late; a ball that nobody fields sends every
+    /// runner on to the next base, and otherwise the lead runners hold and the fielders throw as the message says.
+    /// </summary>
+    void ReplayTheRace(Vector3[] M)
+    {
+        gDefManager.StartRun();
+        gDefManager.MovingStart();
+        SBO_HitMoving();
+        BaseBCR[2].BaseTwoBCRMove(M[5]);
+        var list = gDefManager.ListOffense;
+        if (_powerHit == BaseRace.NoThrow)
+        {
+            _twoBaseThrowDelay = 10;
+            foreach (var runner in list) runner._twoRun = true;
+            gDefManager.MoveToMyBasePos();
+            return;
+        }
+        var race = MatchMessages.RaceOf(M);
+        for (int i = 0; i < list.Count && i < race.ExtraBase.Length; i++) (list[i]._twoRun, list[i]._alreadyTwoRun) = (race.ExtraBase[i], race.ExtraBase[i]);
+        gDefManager.NoRunningOffense(0, (int)M[9].Y);
+        gDefManager.NoRunningOffense(1, (int)M[9].Z);
+        if (BallRigid.Exists()) OrderThrows(race.FirstBase, race.FirstAt, race.Relay, race.SecondBase, race.RelayAt);
+        gDefManager.MoveToMyBasePos();
+    }
 
     public void onSboBallAdvance(int _advType)
     {
         if (PlayerBats) return;
         gDefManager.BallAdvance();
+        gDefManager.OtherCharHitter?.IsActive = false;
     }
 
     public void onTrackBallSlow(Vector3 velocity, Vector3 start, float ping)
