@@ -23,7 +23,7 @@ public sealed partial class DefenderManager
             ListOffense[^1].Node.Destroy();
             ListOffense.RemoveAt(ListOffense.Count - 1);
         }
-        while (ListOffense.Count < bases.Count) NewRunner().SetVisible(true);
+        while (ListOffense.Count < bases.Count) OnBase(NewRunner());
         for (int i = 0; i < bases.Count; i++)
         {
             var runner = ListOffense[i];
@@ -31,5 +31,13 @@ public sealed partial class DefenderManager
             runner._targetBasePos = Base[bases[i]].Position;
             runner.Node.Position = runner._targetBasePos;
         }
+    }
+
+    /// <summary>A runner put on base, seen there at once, who runs as any runner and not as the batter.</summary>
+    static void OnBase(CsOffense runner)
+    {
+        runner.BaseSet();
+        runner.SetVisible(true);
+        runner.SetAdvanceSet();
     }
 }
