@@ -124,9 +124,7 @@ public sealed partial class BaseballSingle
         Fireworks();
         Play(Homerun_two);
         gDefManager.DefenderStopAllCoroutine();
-        if (M[1].X != 0 || !BallRigid.Exists()) return;
-        BallRigid.Velocity *= 0.1f;
-        Play(HomeRunBound);
+        if (M[1].X == 0 && BallRigid.Exists()) HomeRunBounce(BallRigid);
     }
 
     /// <summary>The batting side's fielding plan: the fielders here chase the ball, throw and relay as his did, and the runners run.</summary>
@@ -171,7 +169,7 @@ public sealed partial class BaseballSingle
         for (int i = 0; i < list.Count && i < race.ExtraBase.Length; i++) (list[i]._twoRun, list[i]._alreadyTwoRun) = (race.ExtraBase[i], race.ExtraBase[i]);
         gDefManager.NoRunningOffense(0, (int)M[9].Y);
         gDefManager.NoRunningOffense(1, (int)M[9].Z);
-        if (BallRigid.Exists()) OrderThrows(race.FirstBase, race.FirstAt, race.Relay, race.SecondBase, race.RelayAt);
+        if (race.Throw && BallRigid.Exists()) OrderThrows(race.FirstBase, race.FirstAt, race.Relay, race.SecondBase, race.RelayAt);
         gDefManager.MoveToMyBasePos();
     }
 

@@ -75,11 +75,20 @@ public static class MatchMessages
         play[11] = new(Flag(Extra(1)), Flag(Extra(2)), Flag(Extra(3)));
     }
 
-    /// <summary>What the pitching side reads of the race: the throws to replay, and who runs on to an extra base.</summary>
-    public readonly record struct Replay(int FirstBase, float FirstAt, bool Relay, int SecondBase, float RelayAt, bool[] ExtraBase);
+    /// <summary>
+    /// What the pitching side reads of the race: the throws to replay, and who runs on to an extra base. A throw goes only to a
+    /// base or home plate, and a relay only with a double play.
+    /// </summary>
+    public readonly record struct Replay(bool Throw, int FirstBase, float FirstAt, bool Relay, int SecondBase, float RelayAt, bool[] ExtraBase);
 
-    public static Replay RaceOf(Vector3[] play) => new((int)play[2].X, play[0].X, (int)play[2].Z == ThrowChoice.DoublePlay, (int)play[2].Y,
-        play[1].X, [play[10].Z == 1, play[11].X == 1, play[11].Y == 1, play[11].Z == 1]);
+    public static Replay RaceOf(Vector3[] play)
+    {
+        var (first, second) = ((int)play[2].X, (int)play[2].Y);
+        bool relay = (int)play[2].Z == ThrowChoice.DoublePlay && IsBase(second);
+        return new(IsBase(first), first, play[0].X, relay, second, play[1].X, [play[10].Z == 1, play[11].X == 1, play[11].Y == 1, play[11].Z == 1]);
+    }
+
+    static bool IsBase(int number) => number is >= 0 and <= ThrowChoice.Home;
 
     /// <summary>A base umpire's call: the runner's base, and 1 for out or 0 for safe.</summary>
     public static Vector3[] UmpireCall(int @base, bool isOut) => [new(@base, Flag(isOut), 0)];
