@@ -92,7 +92,11 @@ public sealed partial class BaseballSingle
     {
         (_powerHit, _twoBaseThrowDelay) = (plan._firstCatchTime, 10);
         gDefManager.MoveToMyBasePos();
-        foreach (var runner in gDefManager.ListOffense) runner._twoRun = true;
+        foreach (var runner in gDefManager.ListOffense)
+        {
+            runner._twoRun = true;
+            Log.Info("This Error!!! One!!!!");
+        }
         SBO_HitMoving();
         MatchMessages.NobodyFields(playMessage);
         SendPlay();

@@ -67,12 +67,20 @@ public sealed partial class BaseballSingle
     /// </summary>
     ThrowChoice.Choice Throws(Body ball, ReturnDataClass plan, ThrowChoice.Choice choice)
     {
-        if (gConfig._fenceHit || gConfig._fenceHitTwo || plan._catchID is >= 5 and <= 7)
+        bool outfield = gConfig._fenceHit || gConfig._fenceHitTwo || plan._catchID is >= 5 and <= 7;
+        if (outfield)
+        {
+            Log.Info("Log...");
+            Log.Info($"ReturnData._firstCatchTime : {plan._firstCatchTime}");
+            Log.Info($"tempResultTimeOne + 0.5f + gConfig._catchThrowTime : {choice.Arrival} 0.5 {gConfig._catchThrowTime}");
             choice = choice with { FirstBase = 2, Mark = ThrowChoice.None };
+        }
         else if (choice.Arrival > SlowFirstThrow && choice.Mark != ThrowChoice.DoublePlay && choice.FirstBase == 1)
             choice = choice with { FirstBase = 2, Arrival = _twoBaseThrowDelay };
         bool relay = choice.Mark == ThrowChoice.DoublePlay;
         OrderThrows(choice.FirstBase, plan._firstCatchTime, relay, choice.SecondBase, choice.Arrival);
+        if (relay) Log.Info($"tempResultTimeTwo + 1f + gConfig._catchThrowTime : {choice.SecondArrival} 1 {gConfig._catchThrowTime}");
+        else if (!outfield) Log.Info($"3번이요 : tempResultTimeOne : {choice.Arrival}");
         EndBall(ball.Node, (relay ? choice.SecondArrival + 1 : choice.Arrival + 0.5f) + gConfig._catchThrowTime);
         gConfig._sbo_FirstCatchBase = choice.FirstBase;
         gDefManager.MoveToMyBasePos();

@@ -13,7 +13,9 @@ public sealed partial class BaseballSingle
             _twoBaseThrowDelay = 0;
             return false;
         }
-        float t = Vector3.Distance(Base[4], Base[1]) / batter._speed + 1.2f + Vector3.Distance(Base[1], Base[2]) / batter._speed;
+        float first = Vector3.Distance(Base[4], Base[1]) / batter._speed, second = Vector3.Distance(Base[1], Base[2]) / batter._speed;
+        float t = first + 1.2f + second;
+        Log.Info($"_value : {first}   _value_Two : {second}    _twoBaseThrowDelay : {_twoBaseThrowDelay}");
         bool beats = t < _twoBaseThrowDelay;
         _twoBaseThrowDelay = 0;
         return beats;
@@ -28,6 +30,7 @@ public sealed partial class BaseballSingle
 
     public void onSbo_CallThrowFunDump(int @base, float time, int @out)
     {
+        Log.Info("Log...");
         Log.Info($"_base : {@base}   _dt : {time}   _out : {@out}   gConfig._sbo_LastThrowBase : {gConfig._sbo_LastThrowBase}");
         gDefManager.CallThrowball(@base, time, @out, gConfig._sbo_LastThrowBase);
     }
