@@ -86,6 +86,7 @@ public sealed partial class BaseballSingle
         BallRigid.Node.Position = position;
         BallRigid.Velocity = velocity;
         foreach (var part in BallRigid.Node.Children) part.IsActive = true;
+        StartRoutine(ColliderNextFrame(BallRigid));
         gConfig._rotateForce = Vector2.Zero;
         gConfig._hit = true;
         if (MathF.Abs(velocity.Z) <= MathF.Abs(velocity.X) || velocity.Z >= 0)
@@ -98,6 +99,13 @@ public sealed partial class BaseballSingle
         var grade = trail.X == 0 && d > Derby.Distances.HitBeyond ? Derby.Distances.Grade.Hit : Derby.Distances.GradeOf(velocity, d);
         BaseballManager.HitPartcileAndSound(position, (int)grade);
         if (grade == Derby.Distances.Grade.HomeRun) StartRoutine(SoundCoroutine(1, HomeRun));
+    }
+
+    /// <summary>The batted ball meets the ground, the fielders and the fence again, once it has left the catcher's call behind.</summary>
+    static IEnumerable<Wait> ColliderNextFrame(Body ball)
+    {
+        yield return Wait.Frame;
+        if (ball.Exists()) ball.Node.Get<SphereCollider>().Enabled = true;
     }
 
     /// <summary>The batter's catcher took the pitch: it stops where he took it, and the call is heard.</summary>
