@@ -15,8 +15,13 @@ public sealed partial class BaseballSingle
         ball.Node.Find("newBall")?.IsActive = false;
         Effect(CsParticle.particleTrack.Bound, ball.Position, 0.75f);
         ball.Node.Find("YellowFireFlameBall(Clone)")?.Destroy();
-        EndBall(ball.Node, 1);
-        Play(Out);
+        // The pitching side of a two-player match hears the out from the batting side, whose end of the play ends the ball.
+        if (!ReplaysThePlay)
+        {
+            EndBall(ball.Node, 1);
+            Play(Out);
+            BaseballManager.Net_SoundFun((int)Out);
+        }
         Play(Tack);
     }
 

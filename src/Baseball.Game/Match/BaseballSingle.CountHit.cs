@@ -58,12 +58,7 @@ public sealed partial class BaseballSingle
     {
         if (PlayerBats) BaseballManager.Net_HitterHomerun(Count.MatchMessages.HomeRun(outOfPark));
         Fireworks();
-        if (!outOfPark)
-        {
-            ball.Velocity *= 0.1f;
-            Play(HomeRunBound);
-            projectileParticle[5].Instantiate(ball.Position, Quaternion.Identity).Destroy(3);
-        }
+        if (!outOfPark) HomeRunBounce(ball);
         Play(Homerun_two);
         EndBall(ball.Node, outOfPark ? 4 : 5);
         gDefManager.DefenderStopAllCoroutine();
@@ -71,5 +66,13 @@ public sealed partial class BaseballSingle
         Log.Info("SBO_Homerun");
         (_powerHit, gConfig._sbo_Homerun, gConfig._sbo_HitPoint) = (PowerHitHome, true, 4);
         gConfig._homerunCount++;
+    }
+
+    /// <summary>A ball that comes down in the home-run zone dies there with a thud and a puff.</summary>
+    void HomeRunBounce(Body ball)
+    {
+        ball.Velocity *= 0.1f;
+        Play(HomeRunBound);
+        projectileParticle[5].Instantiate(ball.Position, Quaternion.Identity).Destroy(3);
     }
 }

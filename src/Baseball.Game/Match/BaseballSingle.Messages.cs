@@ -1,4 +1,3 @@
-using Baseball.Game.Field.Defence;
 using Baseball.Game.Field.Runners;
 using Baseball.Platform.Physics;
 using Baseball.Game.Match.Count;
@@ -16,6 +15,9 @@ public sealed partial class BaseballSingle
 
     bool TellsTheOther => gConfig._sceneType == SceneType.CloudRoom;
 
+    /// <summary>The pitching side of a two-player match replays the plays that the batting side judges.</summary>
+    bool ReplaysThePlay => gConfig is { _sceneType: SceneType.CloudRoom, _state: Role.Pitching };
+
     void SendPitch(Vector3 velocity)
     {
         if (!TellsTheOther) return;
@@ -29,8 +31,13 @@ public sealed partial class BaseballSingle
 
     void SendCatcherCall(Body ball, bool strike) => BaseballManager.Net_CatcherBall(MatchMessages.CatcherCall(ball.Position, strike));
 
-    void SendPlay(ReturnDataClass plan, Body ball, bool foul) => BaseballManager.Call_HitSendResultData(MatchMessages.Play(plan, ball.Position,
-        ball.Velocity, foul, gConfig._fenceHit, gConfig._sbo_Homerun_Expect, plan._firstCatchTime >= 99, gConfig.FenceHitVel));
+    /// <summary>The fielding plan of the play being resolved, filled in as the resolution goes and sent when it is done.</summary>
+    Vector3[] playMessage = new Vector3[MatchMessages.PlayLength];
+
+    void SendPlay()
+    {
+        if (PlayerBats) BaseballManager.Call_HitSendResultData(playMessage);
+    }
 
     void BeginPlayEnd()
     {

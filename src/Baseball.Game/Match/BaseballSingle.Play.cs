@@ -25,11 +25,17 @@ public sealed partial class BaseballSingle
         SetVisibleCatch(true);
         var plan = gDefManager.SBO_StartDefence(ball);
         if (!PlayerBats) StartRoutine(AndroidMove_Pitcher());
+        playMessage = MatchMessages.Play(plan, ball.Position, ball.Velocity, gConfig._fenceHit);
         if (plan._catchID == FieldingPlan.Pitcher && !PlayerBats) gDefManager.MultiCharDefSetVisible(true);
-        if (PlayerBats) SendPlay(plan, ball, IsFoul(plan.BallDownPos) || ball.Velocity.Z > 0);
         if (IsFoul(plan.BallDownPos)) FoulByLanding(ball);
         else if (ball.Velocity.Z > 0) FoulBackwards(ball);
-        else FairBall(ball, plan);
+        else
+        {
+            FairBall(ball, plan);
+            return;
+        }
+        MatchMessages.Foul(playMessage);
+        SendPlay();
     }
 
     bool IsFoul(Vector3 landing) => Field.CsPhysics.FoulDecide(landing, FoulLine[0].Position, FoulLine[1].Position, FoulLine[2].Position)
@@ -64,17 +70,20 @@ public sealed partial class BaseballSingle
     {
         if (!gConfig._fenceHit && plan.BallDownPos.Z < HomeRunLanding) gConfig._sbo_Homerun_Expect = true;
         else if (!gConfig._fenceHit && plan.BallDownPos.Z < ProbeFrom) CrashBall.Position = plan.BallDownPos;
+        if (gConfig._sbo_Homerun_Expect) MatchMessages.HomeRunExpected(playMessage);
         SBOCount = CountRules.Cleared(SBOCount);
         ShowCount();
         if (plan._flyBallOut && !gConfig._sbo_Homerun_Expect)
         {
+            MatchMessages.FlyOut(playMessage, plan._underBallOut);
             SBO_Out();
+            SendPlay();
             gDefManager.MoveToMyBasePos();
             return;
         }
         gDefManager.StartRun();
         gDefManager.MovingStart();
-        Referee.BaseTwoBCRMove(plan.BallDownPos);
+        BaseBCR[2].BaseTwoBCRMove(plan.BallDownPos);
         if (plan._firstCatchTime is BaseRace.NoThrow or PowerHitHome) NobodyFieldsIt(plan);
         else RunTheRace(ball, plan);
     }
@@ -83,7 +92,13 @@ public sealed partial class BaseballSingle
     {
         (_powerHit, _twoBaseThrowDelay) = (plan._firstCatchTime, 10);
         gDefManager.MoveToMyBasePos();
-        foreach (var runner in gDefManager.ListOffense) runner._twoRun = true;
+        foreach (var runner in gDefManager.ListOffense)
+        {
+            runner._twoRun = true;
+            Log.Info("This Error!!! One!!!!");
+        }
         SBO_HitMoving();
+        MatchMessages.NobodyFields(playMessage);
+        SendPlay();
     }
 }

@@ -15,11 +15,15 @@ public sealed partial class BaseballSingle
         if (hold is 1 or 3) runners[0] = runners[0] with { Throw = BaseRace.NoThrow };
         if (hold == 2 && runners.Length > 1)
             (runners[0], runners[1]) = (runners[0] with { Throw = BaseRace.NoThrow }, runners[1] with { Throw = BaseRace.NoThrow });
+        var lead = new Vector3(runners[0].Run, runners[0].Throw, runners.Length > 1 ? runners[1].Throw : 0);
         var choice = ThrowChoice.Choose(runners, RelayTime, plan._catchID, SBOCount._out);
         (_outBaseOne, _outBaseTwo) = (choice.OutOne, choice.OutTwo);
-        Throws(ball, plan, choice);
+        var throws = Throws(ball, plan, choice);
+        MatchMessages.Race(playMessage, throws, (_outBaseOne, _outBaseTwo, _powerHit), lead, _twoBaseThrowDelay, gConfig.FenceHitVel);
         var batter = gDefManager.ListOffense[^1];
         batter._alreadyTwoRun = onSBO_HitterTwoRunDecide(0);
+        MatchMessages.ExtraBases(playMessage, [.. gDefManager.ListOffense.Select(runner => runner._twoRun || runner._alreadyTwoRun)]);
+        SendPlay();
         SBO_HitMoving();
     }
 
@@ -57,32 +61,40 @@ public sealed partial class BaseballSingle
 
     float RelayTime(int from, int to) => ThrowFrom(Base[Math.Clamp(from, 0, 4)], to);
 
-    void Throws(Body ball, ReturnDataClass plan, ThrowChoice.Choice choice)
+    /// <summary>
+    /// The throws of the play, and when the ball ends. A ball off the fence or to an outfielder goes to second; a throw to
+    /// first that would come too late goes there too, unless it starts a double play.
+    /// </summary>
+    ThrowChoice.Choice Throws(Body ball, ReturnDataClass plan, ThrowChoice.Choice choice)
     {
-        float last = choice.Arrival + 0.5f;
-        int firstBase = choice.FirstBase;
-        if (gConfig._fenceHit || gConfig._fenceHitTwo || plan._catchID is >= 5 and <= 7)
+        bool outfield = gConfig._fenceHit || gConfig._fenceHitTwo || plan._catchID is >= 5 and <= 7;
+        if (outfield)
         {
-            firstBase = 2;
-            gDefManager.CallThrowball(2, plan._firstCatchTime, 2, DefenderManager.FirstThrow);
-            gConfig._sbo_LastThrowBase = 2;
+            Log.Info("Log...");
+            Log.Info($"ReturnData._firstCatchTime : {plan._firstCatchTime}");
+            Log.Info($"tempResultTimeOne + 0.5f + gConfig._catchThrowTime : {choice.Arrival} 0.5 {gConfig._catchThrowTime}");
+            choice = choice with { FirstBase = 2, Mark = ThrowChoice.None };
         }
-        else
-        {
-            if (choice.Arrival > SlowFirstThrow && choice.Mark != ThrowChoice.DoublePlay && firstBase == 1)
-                (firstBase, last) = (2, _twoBaseThrowDelay + 0.5f);
-            gDefManager.CallThrowball(firstBase, plan._firstCatchTime, firstBase, DefenderManager.FirstThrow);
-            gConfig._sbo_LastThrowBase = firstBase == ThrowChoice.Home ? 0 : firstBase;
-            if (choice.Mark == ThrowChoice.DoublePlay)
-            {
-                gDefManager.CallThrowball(choice.SecondBase, choice.Arrival, choice.SecondBase, firstBase);
-                gConfig._sbo_LastThrowBase = choice.SecondBase == ThrowChoice.Home ? 0 : choice.SecondBase;
-                last = choice.SecondArrival + 1;
-            }
-        }
-        EndBall(ball.Node, last + gConfig._catchThrowTime);
-        gConfig._sbo_FirstCatchBase = firstBase;
+        else if (choice.Arrival > SlowFirstThrow && choice.Mark != ThrowChoice.DoublePlay && choice.FirstBase == 1)
+            choice = choice with { FirstBase = 2, Arrival = _twoBaseThrowDelay };
+        bool relay = choice.Mark == ThrowChoice.DoublePlay;
+        OrderThrows(choice.FirstBase, plan._firstCatchTime, relay, choice.SecondBase, choice.Arrival);
+        if (relay) Log.Info($"tempResultTimeTwo + 1f + gConfig._catchThrowTime : {choice.SecondArrival} 1 {gConfig._catchThrowTime}");
+        else if (!outfield) Log.Info($"3번이요 : tempResultTimeOne : {choice.Arrival}");
+        EndBall(ball.Node, (relay ? choice.SecondArrival + 1 : choice.Arrival + 0.5f) + gConfig._catchThrowTime);
+        gConfig._sbo_FirstCatchBase = choice.FirstBase;
         gDefManager.MoveToMyBasePos();
+        return choice;
+    }
+
+    /// <summary>The first throw, and the relay of a double play; both sides of a two-player match order them alike.</summary>
+    void OrderThrows(int first, float firstAt, bool relay, int second, float relayAt)
+    {
+        gDefManager.CallThrowball(first, firstAt, first, DefenderManager.FirstThrow);
+        gConfig._sbo_LastThrowBase = first == ThrowChoice.Home ? 0 : first;
+        if (!relay) return;
+        gDefManager.CallThrowball(second, relayAt, second, first);
+        gConfig._sbo_LastThrowBase = second == ThrowChoice.Home ? 0 : second;
     }
 
     /// <summary>The umpires at first, second and third base, by base number.</summary>

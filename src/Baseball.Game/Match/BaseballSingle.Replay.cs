@@ -1,4 +1,6 @@
 using Baseball.Game.Field.Ball;
+using Baseball.Game.Field.Defence;
+using Baseball.Game.Field.Runners;
 using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Count;
 using Baseball.Game.Online.Cloud;
@@ -88,7 +90,7 @@ public sealed partial class BaseballSingle
         BallRigid.Node.Position = position;
         BallRigid.Velocity = velocity;
         foreach (var part in BallRigid.Node.Children) part.IsActive = true;
-        BallRigid.Node.Get<SphereCollider>().Enabled = true;
+        StartRoutine(ColliderNextFrame(BallRigid));
         gConfig._rotateForce = Vector2.Zero;
         gConfig._hit = true;
         if (MathF.Abs(velocity.Z) <= MathF.Abs(velocity.X) || velocity.Z >= 0)
@@ -101,6 +103,13 @@ public sealed partial class BaseballSingle
         var grade = trail.X == 0 && d > Derby.Distances.HitBeyond ? Derby.Distances.Grade.Hit : Derby.Distances.GradeOf(velocity, d);
         BaseballManager.HitPartcileAndSound(position, (int)grade);
         if (grade == Derby.Distances.Grade.HomeRun) StartRoutine(SoundCoroutine(1, HomeRun));
+    }
+
+    /// <summary>The batted ball meets the ground, the fielders and the fence again, once it has left the catcher's call behind.</summary>
+    static IEnumerable<Wait> ColliderNextFrame(Body ball)
+    {
+        yield return Wait.Frame;
+        if (ball.Exists()) ball.Node.Get<SphereCollider>().Enabled = true;
     }
 
     /// <summary>The batter's catcher took the pitch: it stops where he took it, and the call is heard.</summary>
@@ -127,32 +136,60 @@ public sealed partial class BaseballSingle
         Fireworks();
         Play(Homerun_two);
         gDefManager.DefenderStopAllCoroutine();
-        if (M[1].X != 0 || !BallRigid.Exists()) return;
-        BallRigid.Velocity *= 0.1f;
-        Play(HomeRunBound);
+        if (M[1].X == 0 && BallRigid.Exists()) HomeRunBounce(BallRigid);
     }
 
-    /// <summary>The batting side's fielding plan: the fielders here chase the ball as his did.</summary>
+    /// <summary>The batting side's fielding plan: the fielders here chase the ball, throw and relay as his did, and the runners run.</summary>
     public void onResultHitAndPlay(Vector3[] M)
     {
         if (PlayerBats) return;
+        StartRoutine(AndroidMove_Pitcher());
         (gConfig._hit, _hitBallTime) = (true, true);
         if (BallRigid.Exists()) gDefManager.ResultDefence(M, BallRigid);
         (gConfig._sbo_FirstCatchBase, _outBaseOne, _outBaseTwo, _powerHit) = ((int)M[2].X, (int)M[3].X, (int)M[3].Y, M[3].Z);
         if ((int)M[4].Z == 1) gConfig._fenceHit = true;
         if ((int)M[4].Z == 2) gConfig._sbo_Homerun_Expect = true;
-        if ((int)M[4].X == Field.Defence.FieldingPlan.Pitcher) gDefManager.MultiCharDefSetVisible(true);
-        if (M[1].Z != 1) return;
-        gConfig._sbo_Foul = true;
-        Play(Faul);
+        _twoBaseThrowDelay = M[10].X;
+        if ((int)M[4].X == FieldingPlan.Pitcher) gDefManager.MultiCharDefSetVisible(true);
+        if (M[1].Z == 1)
+        {
+            gConfig._sbo_Foul = true;
+            Play(Faul);
+        }
+        else if (M[4].Y is not (1 or 2)) ReplayTheRace(M);
     }
 
-    public void onBaseBCRMotion(int _base, bool _out) => Log.Info($"BaseBCR : {_base} {_out}");
+    /// <summary>
+    /// The runners set off as the batting side's did, the batter-runner a second late; a ball that nobody fields sends every
+    /// runner on to the next base, and otherwise the lead runners hold and the fielders throw as the message says.
+    /// </summary>
+    void ReplayTheRace(Vector3[] M)
+    {
+        gDefManager.StartRun();
+        gDefManager.MovingStart();
+        SBO_HitMoving();
+        BaseBCR[2].BaseTwoBCRMove(M[5]);
+        var list = gDefManager.ListOffense;
+        if (_powerHit == BaseRace.NoThrow)
+        {
+            _twoBaseThrowDelay = 10;
+            foreach (var runner in list) runner._twoRun = true;
+            gDefManager.MoveToMyBasePos();
+            return;
+        }
+        var race = MatchMessages.RaceOf(M);
+        for (int i = 0; i < list.Count && i < race.ExtraBase.Length; i++) (list[i]._twoRun, list[i]._alreadyTwoRun) = (race.ExtraBase[i], race.ExtraBase[i]);
+        gDefManager.NoRunningOffense(0, (int)M[9].Y);
+        gDefManager.NoRunningOffense(1, (int)M[9].Z);
+        if (race.Throw && BallRigid.Exists()) OrderThrows(race.FirstBase, race.FirstAt, race.Relay, race.SecondBase, race.RelayAt);
+        gDefManager.MoveToMyBasePos();
+    }
 
     public void onSboBallAdvance(int _advType)
     {
         if (PlayerBats) return;
         gDefManager.BallAdvance();
+        gDefManager.OtherCharHitter?.IsActive = false;
     }
 
     public void onTrackBallSlow(Vector3 velocity, Vector3 start, float ping)

@@ -1,5 +1,6 @@
 using Baseball.Game.Lobby.Services;
 using Baseball.Game.Field.Ball;
+using Baseball.Game.Field.Runners;
 using Baseball.Game.Match.Count;
 
 namespace Baseball.Game.Match;
@@ -14,23 +15,54 @@ public sealed partial class BaseballSingle
     {
         if (PlayerBats) return;
         gDefManager.MultiCharDefSetVisible(false);
-        gDefManager.OffenseComplete();
-        gDefManager.MatchRunners(StandingRunners(D));
+        TakeTheRunners(D);
+        ShowBases();
         ClearAfterReplay();
         int outsBefore = SBOCount._out;
         SBOCount = SBOCount with { _strike = (int)D[6].X, _ball = (int)D[6].Y, _out = (int)D[6].Z, _otherScore = (int)D[7].X };
         TakeOtherRuns((int)D[7].X);
+        PlayerObject.At(PitchingSpot).Rotation = Quaternion.Identity;
         ShowCount();
         ShowOuts();
-        ShowBases();
         if (D[7].Z == 1 && SBOCount._out > outsBefore && User.IsAuthenticated) User.IncreaseAchievement(User.AchievementType.StrickOut, 1);
         (_outBaseOne, _outBaseTwo) = (ThrowChoice.None, ThrowChoice.None);
+        onSbo_CameraMoveStop(1);
+        gDefManager.OffenseComplete();
         gDefManager.DefenderPosReset();
         gDefManager.DefenderStopAllCoroutine();
         gDefManager.ReCall();
+        ReadyTheRunners();
         MultiBallSlow.DisableSet();
         DecideReplayedPlay();
+        gDefManager.OtherCharHitter?.IsActive = true;
         if (BallRigid.Exists()) BallRigid.Node.Get<BallMove>().DecideAndDestroy(0);
+    }
+
+    /// <summary>
+    /// Each runner takes the base that the batting side's runner in his place ended on, and those who were out or scored
+    /// leave; after a walk only the runners forced home leave. The field is then held to the runners still standing there.
+    /// </summary>
+    void TakeTheRunners(Vector3[] D)
+    {
+        var list = gDefManager.ListOffense;
+        var leaving = new List<CsOffense>();
+        if (D[7].Y == 1)
+        {
+            Log.Info("이전 포볼");
+            leaving.AddRange(list.Where(runner => runner._base == CsOffense.Home));
+        }
+        else
+            for (int i = 0; i < list.Count && i < ResultRunners; i++)
+            {
+                list[i]._base = (int)D[i].X;
+                if (D[i].Y == 1 || D[i].Z == 1) leaving.Add(list[i]);
+            }
+        foreach (var runner in leaving)
+        {
+            gDefManager.RemoveRunner(runner);
+            SBO_Set();
+        }
+        gDefManager.MatchRunners(StandingRunners(D));
     }
 
     /// <summary>The bases of the runners who are still on the field after the play, in list order.</summary>

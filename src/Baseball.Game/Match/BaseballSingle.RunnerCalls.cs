@@ -13,7 +13,9 @@ public sealed partial class BaseballSingle
             _twoBaseThrowDelay = 0;
             return false;
         }
-        float t = Vector3.Distance(Base[4], Base[1]) / batter._speed + 1.2f + Vector3.Distance(Base[1], Base[2]) / batter._speed;
+        float first = Vector3.Distance(Base[4], Base[1]) / batter._speed, second = Vector3.Distance(Base[1], Base[2]) / batter._speed;
+        float t = first + 1.2f + second;
+        Log.Info($"_value : {first}   _value_Two : {second}    _twoBaseThrowDelay : {_twoBaseThrowDelay}");
         bool beats = t < _twoBaseThrowDelay;
         _twoBaseThrowDelay = 0;
         return beats;
@@ -28,25 +30,35 @@ public sealed partial class BaseballSingle
 
     public void onSbo_CallThrowFunDump(int @base, float time, int @out)
     {
+        Log.Info("Log...");
         Log.Info($"_base : {@base}   _dt : {time}   _out : {@out}   gConfig._sbo_LastThrowBase : {gConfig._sbo_LastThrowBase}");
         gDefManager.CallThrowball(@base, time, @out, gConfig._sbo_LastThrowBase);
     }
 
-    /// <summary>A fielder with the ball at a base: the runner going there is out unless he is on it.</summary>
+    /// <summary>A fielder with the ball at a base: the runner going there is out unless he is on it. The other player hears it.</summary>
     public void onSBO_HitRealOut(int @base)
     {
         foreach (var runner in gDefManager.ListOffense.Where(runner => runner._base == @base))
         {
-            if (runner._realSave)
+            bool isOut = !runner._realSave;
+            if (isOut)
             {
-                Play(CsSound.soundTrack.Safe);
-                if (@base is >= 1 and <= 3) BaseBCR[@base].SafeMotion();
-                continue;
+                runner._realOut = true;
+                StartRoutine(SoundCoroutine(0.2f, CsSound.soundTrack.Out));
+                if (runner == gDefManager.ListOffense[^1]) StartRoutine(SoundCoroutine(0.2f, CsSound.soundTrack.Wooooooo));
             }
-            runner._realOut = true;
-            StartRoutine(SoundCoroutine(0.2f, CsSound.soundTrack.Out));
-            if (runner == gDefManager.ListOffense[^1]) StartRoutine(SoundCoroutine(0.2f, CsSound.soundTrack.Wooooooo));
-            if (@base is >= 1 and <= 3) BaseBCR[@base].OutMotion();
+            else Play(CsSound.soundTrack.Safe);
+            BaseballManager.Net_SoundFun((int)(isOut ? CsSound.soundTrack.Out : CsSound.soundTrack.Safe));
+            onBaseBCRMotion(@base, isOut);
+            BaseballManager.Net_BaseBCRMotion(Count.MatchMessages.UmpireCall(@base, isOut));
         }
+    }
+
+    /// <summary>The umpire at first, second or third shows the call; home plate's call is heard only.</summary>
+    public void onBaseBCRMotion(int @base, bool isOut)
+    {
+        if (@base is < 1 or > 3) return;
+        if (isOut) BaseBCR[@base].OutMotion();
+        else BaseBCR[@base].SafeMotion();
     }
 }

@@ -6,12 +6,14 @@ namespace Baseball.Game.Match;
 // The end of each play of a count match: outs, runs and points are settled, and the field is set for the next pitch.
 public sealed partial class BaseballSingle
 {
+    const float RunnerSpeed = 15;
+
     /// <summary>Runners on the field when the ball was hit; any more are the batter-runner.</summary>
     int _runnersAtContact;
 
     public void onSBO_DefenderPosReset()
     {
-        if (gConfig._scenePlace != ScenePlace.CountMatch || gConfig is { _sceneType: SceneType.CloudRoom, _state: Role.Pitching }) return;
+        if (gConfig._scenePlace != ScenePlace.CountMatch || ReplaysThePlay) return;
         SBO_RunnerSaveOrOut();
         gDefManager.OffenseComplete();
         gDefManager.DefenderPosReset();
@@ -39,7 +41,7 @@ public sealed partial class BaseballSingle
         if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
         else SettleRunners(batted);
         _multiplication = 1;
-        foreach (var runner in gDefManager.ListOffense) (runner._speed, runner._realOut, runner._twoRun) = (15, false, false);
+        ReadyTheRunners();
         (gConfig._sbo_FoulFenceCrush, gConfig._sbo_ThrowMiss, gConfig._sbo_FootEffect, gConfig._sbo_HitPoint) = (false, false, false, 0);
         (gConfig._alreadyBound, gConfig._sbo_Foul) = (false, false);
         if (!PlayerBats) (gConfig._specialBall, gConfig._pitch) = (SpecialBall.Normal, 0);
@@ -51,6 +53,12 @@ public sealed partial class BaseballSingle
         if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
         if (PlayerBats) SendPlayEnd(walk, gConfig._sbo_CatcherCatch);
         AfterThePlay();
+    }
+
+    /// <summary>Every runner left on base starts the next play at a runner's speed, with nothing of this one.</summary>
+    void ReadyTheRunners()
+    {
+        foreach (var runner in gDefManager.ListOffense) (runner._speed, runner._realOut, runner._twoRun) = (RunnerSpeed, false, false);
     }
 
     void SettleRunners(bool batted)

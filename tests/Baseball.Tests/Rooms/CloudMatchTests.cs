@@ -1,10 +1,14 @@
+using Baseball.Content.Props;
 using Baseball.Content.Rooms;
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
+using Baseball.Game.Field.Defence;
 using Baseball.Game.Match;
+using Baseball.Game.Match.Count;
 using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
 using Baseball.Platform.Graphics;
+using Baseball.Platform.Physics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.UI;
 using Baseball.Protocol;
@@ -185,6 +189,53 @@ public sealed class CloudMatchTests : RoomTest
         Until(() => Find("Lobby/Canvas/Multi/Card/FullInfo").IsActive);
         Assert.False(Engine.Rooms.InRoom);
     }
+
+    [Fact]
+    public void The_pitching_side_sees_the_throws_and_the_runners_race_and_ends_on_the_batting_sides_field()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        Seconds(2);
+        var batting = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var (single, defence) = (Engine.Scenes.Find<BaseballSingle>()!, Engine.Scenes.Find<DefenderManager>()!);
+        Vector3 Base(int number) => Find($"GameSetting/___Share/Base/Base{number}").Position;
+        batting.Call("onNet_HitterResultData", CallTarget.Others, (object)PlayEnd([new(1, false, false)], outs: 0));
+        Until(() => defence.ListOffense.Count == 1);
+
+        // A grounder to the shortstop, who throws to second for one out; the second baseman relays to first for the other.
+        var ball = PitchedBall.Template.Instantiate(Base(4) + new Vector3(0, 1, -2), Quaternion.Identity).Get<Body>();
+        single.onSetBallRigid(ball);
+        var toShort = Vector3.Normalize((defence.Defender[4].Node.Position - Base(4)) with { Y = 0 }) * 30;
+        batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, toShort, fenceHit: false));
+        var plan = new ReturnDataClass { _catchID = 4, _firstCatchTime = 1.2f, FirstCatchPos = defence.Defender[4].Node.Position };
+        var play = MatchMessages.Play(plan, ball.Position, toShort, fenceHit: false);
+        MatchMessages.Race(play, new(2, 1, 2, 1, ThrowChoice.DoublePlay, 2.4f, 3.6f), (2, 1, 0), new(4.5f, 2.4f, 5.6f), 3, Vector3.Zero);
+        MatchMessages.ExtraBases(play, [false, false]);
+        batting.Call("onCall_HitSendResultData", CallTarget.Others, (object)play);
+        Until(() => defence.ListOffense.Count == 2);
+
+        var (runner, batter) = (defence.ListOffense[0], defence.ListOffense[1]);
+        float ballAtSecond = float.MaxValue, ballAtFirst = float.MaxValue;
+        for (int frame = 0; frame < 60 * 7; frame++)
+        {
+            Frames();
+            if (!ball.Exists()) break;
+            ballAtSecond = MathF.Min(ballAtSecond, Vector3.Distance(ball.Position with { Y = 0 }, Base(2)));
+            if (ballAtSecond < 5) ballAtFirst = MathF.Min(ballAtFirst, Vector3.Distance(ball.Position with { Y = 0 }, Base(1)));
+        }
+        Assert.True(ballAtSecond < 5 && ballAtFirst < 5, $"The ball came within {ballAtSecond} of second, then {ballAtFirst} of first.");
+        Assert.True(Vector3.Distance(runner.Node.Position with { Y = 0 }, Base(2)) < 2, $"The runner from first is at {runner.Node.Position}.");
+        Assert.True(Vector3.Distance(batter.Node.Position with { Y = 0 }, Base(1)) < 12, $"The batter-runner is at {batter.Node.Position}.");
+
+        batting.Call("onNet_BaseBCRMotion", CallTarget.Others, (object)MatchMessages.UmpireCall(2, isOut: true));
+        batting.Call("onNet_HitterResultData", CallTarget.Others, (object)PlayEnd([new(2, true, false), new(1, false, false)], outs: 1));
+        Until(() => defence.ListOffense.Count == 1);
+        Assert.Equal([1], defence.ListOffense.Select(each => each._base));
+        Assert.Equal((0, 0, 1), (single.SBOCount._strike, single.SBOCount._ball, single.SBOCount._out));
+        Assert.Empty(TakeErrors());
+    }
+
+    static Vector3[] PlayEnd(MatchMessages.RunnerRow[] runners, int outs) =>
+        MatchMessages.PlayEnd(runners, 0, new BaseballCount(0, 0, outs, 0, 0), 0, walk: false, catcherCall: false);
 
     void EnterCode(string code)
     {

@@ -1,4 +1,5 @@
 using Baseball.Game.Field.Ball;
+using Baseball.Game.Match.Count;
 using Baseball.Game.Online.Cloud;
 
 namespace Baseball.Tests.Rooms;
@@ -41,6 +42,19 @@ public sealed class MatchWireTests
         Assert.True(MatchWire.IsName("Partner"));
         Assert.False(MatchWire.IsName(new string('x', MatchWire.MostNameLength + 1)));
         Assert.False(MatchWire.IsSound(54));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 2, true, true)]
+    [InlineData(4, 10, 10, true, false)]
+    [InlineData(1, 10, 2, true, false)]
+    [InlineData(10, 10, 10, false, false)]
+    public void A_received_race_throws_only_to_a_base_and_relays_only_a_double_play(int first, int second, int mark, bool throws, bool relays)
+    {
+        var play = Filled(13, Vector3.Zero);
+        play[2] = new(first, second, mark);
+        var race = MatchMessages.RaceOf(play);
+        Assert.Equal((throws, relays), (race.Throw, race.Relay));
     }
 
     [Theory]

@@ -8,8 +8,8 @@ namespace Baseball.Game.Match.Count;
 /// </summary>
 public static class MatchMessages
 {
-    public const int NoThrowBase = 10;
-    const float NoFielding = 99, Holds = 99;
+    public const int PlayLength = 13;
+    const float NoFielding = 99;
 
     static float Flag(bool set) => set ? 1 : 0;
 
@@ -31,26 +31,67 @@ public static class MatchMessages
     public static Vector3[] HomeRun(bool outOfPark) => [Vector3.Zero, new(Flag(outOfPark), 0, 0)];
 
     /// <summary>
-    /// The fielding plan of a batted ball. The race of throws and runners is settled by the batting side, and the end of the
-    /// play carries its outcome; this tells the other side's fielders whom to send after the ball.
+    /// The fielding plan of a batted ball, as the play resolution first knows it: the plan's times, the fielder and the fence,
+    /// the landing and catch points, and the ball. The resolution adds the foul, the fly-out, the home run, the ball that
+    /// nobody fields, or the race of runners and throws, before the message goes.
     /// </summary>
-    public static Vector3[] Play(ReturnDataClass plan, Vector3 position, Vector3 velocity, bool foul, bool fenceHit, bool homeRunExpected,
-        bool nobodyFields, Vector3 fenceRebound) =>
-    [
-        new(plan._firstCatchTime, plan._ballDownTime, plan.cancle),
-        new(0, 0, Flag(foul)),
-        new(NoThrowBase, NoThrowBase, NoThrowBase),
-        new(NoThrowBase, NoThrowBase, nobodyFields ? NoFielding : 0),
-        new(plan._catchID, Flag(plan._flyBallOut), fenceHit ? 1 : homeRunExpected ? 2 : 0),
-        plan.BallDownPos,
-        plan.FirstCatchPos,
-        velocity,
-        position,
-        new(0, Holds, Holds),
-        Vector3.Zero,
-        Vector3.Zero,
-        fenceRebound,
-    ];
+    public static Vector3[] Play(ReturnDataClass plan, Vector3 position, Vector3 velocity, bool fenceHit)
+    {
+        var message = new Vector3[PlayLength];
+        message[0] = new(plan._firstCatchTime, plan._ballDownTime, plan.cancle);
+        message[4] = new(plan._catchID, 0, Flag(fenceHit));
+        (message[5], message[6], message[7], message[8]) = (plan.BallDownPos, plan.FirstCatchPos, velocity, position);
+        return message;
+    }
+
+    public static void Foul(Vector3[] play) => play[1].Z = 1;
+
+    /// <summary>A ball caught in the air: 2 when it was caught low.</summary>
+    public static void FlyOut(Vector3[] play, bool low) => play[4].Y = low ? 2 : 1;
+
+    public static void HomeRunExpected(Vector3[] play) => play[4].Z = 2;
+
+    public static void NobodyFields(Vector3[] play) => play[3].Z = NoFielding;
+
+    /// <summary>The race as the batting side settled it.</summary>
+    /// <param name="throws">The throws made: where the first goes, where a relay goes and when, and whether there is one.</param>
+    /// <param name="lead">The first runner's run time and the throw arrivals at the first two runners (99 when he holds).</param>
+    public static void Race(Vector3[] play, ThrowChoice.Choice throws, (int One, int Two, float PowerHit) outs, Vector3 lead,
+        float twoBaseThrowDelay, Vector3 fenceRebound)
+    {
+        play[1] = new(throws.Arrival, throws.SecondArrival, 0);
+        play[2] = new(throws.FirstBase, throws.SecondBase, throws.Mark);
+        play[3] = new(outs.One, outs.Two, outs.PowerHit);
+        play[9] = lead;
+        play[10].X = twoBaseThrowDelay;
+        play[12] = fenceRebound;
+    }
+
+    /// <summary>For the first four runners in list order, the batter-runner last, whether he takes an extra base.</summary>
+    public static void ExtraBases(Vector3[] play, IReadOnlyList<bool> extraBase)
+    {
+        bool Extra(int runner) => runner < extraBase.Count && extraBase[runner];
+        play[10].Z = Flag(Extra(0));
+        play[11] = new(Flag(Extra(1)), Flag(Extra(2)), Flag(Extra(3)));
+    }
+
+    /// <summary>
+    /// What the pitching side reads of the race: the throws to replay, and who runs on to an extra base. A throw goes only to a
+    /// base or home plate, and a relay only with a double play.
+    /// </summary>
+    public readonly record struct Replay(bool Throw, int FirstBase, float FirstAt, bool Relay, int SecondBase, float RelayAt, bool[] ExtraBase);
+
+    public static Replay RaceOf(Vector3[] play)
+    {
+        var (first, second) = ((int)play[2].X, (int)play[2].Y);
+        bool relay = (int)play[2].Z == ThrowChoice.DoublePlay && IsBase(second);
+        return new(IsBase(first), first, play[0].X, relay, second, play[1].X, [play[10].Z == 1, play[11].X == 1, play[11].Y == 1, play[11].Z == 1]);
+    }
+
+    static bool IsBase(int number) => number is >= 0 and <= ThrowChoice.Home;
+
+    /// <summary>A base umpire's call: the runner's base, and 1 for out or 0 for safe.</summary>
+    public static Vector3[] UmpireCall(int @base, bool isOut) => [new(@base, Flag(isOut), 0)];
 
     /// <summary>A runner at the end of a play: his base, and whether he was put out or scored.</summary>
     public readonly record struct RunnerRow(int Base, bool Out, bool Scored);
