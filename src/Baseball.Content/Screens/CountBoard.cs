@@ -1,3 +1,4 @@
+using Baseball.Game.Match;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
 
@@ -22,7 +23,7 @@ static class CountBoard
             Text(Words.In("1st half", "초", "上半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var first),
             Text(Words.In("2nd half", "말", "下半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
             Side(Words.In("You", "나", "我方"), out var own, Palette.Blue).At(110, -95),
-            Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red).At(270, -95),
+            Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red).With(new OpponentName()).At(270, -95),
             // Balls, strikes and outs in a column on the left, the diamond of runners on the right, apart from each other.
             Count("B", out var balls).At(80, -155),
             Count("S", out var strikes).At(80, -195),
@@ -39,7 +40,7 @@ static class CountBoard
         Plate(420, 110, Palette.Navy.WithAlpha(0.9f), 24).At(0, -150),
         Side(Words.In("You", "나", "我方"), out own, Palette.Blue).At(-100, -150),
         Text(":", Figure, 30).At(0, -150),
-        Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red).At(100, -150)).Hidden();
+        Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red).With(new OpponentName()).At(100, -150)).Hidden();
 
     static Node Side(string name, out Label runs, Color color) => new(
         name,

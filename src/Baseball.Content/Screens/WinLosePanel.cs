@@ -23,7 +23,7 @@ static class WinLosePanel
                 .As(out var called),
             Side(out var own, Words.In("You", "나", "我方"), Palette.Blue).At(-125, -30),
             Text(":", Headline, 60).At(0, -25),
-            Side(out var other, Words.In("CPU", "컴퓨터", "电脑"), Palette.Red).At(125, -30),
+            Side(out var other, Words.In("CPU", "컴퓨터", "电脑"), Palette.Red).With(new OpponentName()).At(125, -30),
             Button("SBONextButton", Words.In("Next level", "다음 레벨", "下一关"), () => controller().NextGame(), isDefault: true)
                 .At(-170, -200).Hidden().As(out var next),
             Button("SBOReButton", Words.In("Retry", "다시 하기", "重试"), () => controller().RetryGame(), isDefault: true)

@@ -27,6 +27,19 @@ public class DisplayTests : TestGame
         Assert.StartsWith(result, Read("EndUI"));
     }
 
+    [Theory]
+    [InlineData(SceneType.CloudRoom, "Bob", "Bob")]
+    [InlineData(SceneType.CloudRoom, "", "CPU")]
+    [InlineData(SceneType.SinglePlay, "Bob", "CPU")]
+    public void The_other_side_is_named_by_the_other_player_only_in_a_cloud_room(SceneType kind, string nickname, string shown)
+    {
+        (CsGameData.instance._sceneType, CsGameData.instance.nickname_You) = (kind, nickname);
+        var side = Add(new Node("Side", new Node("Name", new Label { Text = "CPU", Style = new(20) }), new Node("Runs", new Label { Text = "0", Style = new(20) })),
+            new OpponentName());
+        Frames();
+        Assert.Equal(shown, side.FindBelow<Label>().First().Text);
+    }
+
     [Fact]
     public void The_change_of_sides_shows_the_score_and_only_the_end_a_verdict()
     {
