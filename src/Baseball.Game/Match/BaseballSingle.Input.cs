@@ -1,3 +1,4 @@
+using Baseball.Game.Online.Portal;
 using Baseball.Platform.Input;
 
 namespace Baseball.Game.Match;
@@ -13,7 +14,14 @@ public sealed partial class BaseballSingle
         if (Input.PointerButton.WasPressed && gConfig._state == Role.Pitching) ClickDownPos = Input.PointerPosition;
         if (Input.PointerButton.WasReleased && (UIBall.IsActive || UIBall_Fire.IsActive)) Released();
         dummySwing += Time.Delta;
-        if (Input[Keys.Escape].WasPressed && !StopUI.IsActive) StopUIOn();
+        if (Input[Keys.Escape].WasPressed) Escape();
+    }
+
+    /// <summary>Escape opens the menu; pressed again over the open menu, it asks whether to leave, once the portal is there.</summary>
+    void Escape()
+    {
+        if (!StopUI.IsActive) StopUIOn();
+        else MultiDemoManager.instance?.ExitBox(0);
     }
 
     void SwingPressed()

@@ -10,6 +10,11 @@ static class LanSlots
         if (data._netMyCount == NetSlot.Guest) (data._state, data._blueTeam, data._redTeam) = (Role.Batting, false, true);
     }
 
+    /// <summary>
+    /// A match on the network is no match in a cloud room, whatever came before it: a room's kind left over from one would send
+    /// room calls and write the records against the room's last opponent.
+    /// </summary>
     public static void NewMatch(CsGameData data) =>
-        (data._scenePlace, data._sbo_HomeInPoint, data._otherHomeInPoint, data._change) = (ScenePlace.CountMatch, 0, 0, 0);
+        (data._scenePlace, data._sceneType, data._sbo_HomeInPoint, data._otherHomeInPoint, data._change) =
+        (ScenePlace.CountMatch, SceneType.SinglePlay, 0, 0, 0);
 }

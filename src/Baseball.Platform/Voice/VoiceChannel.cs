@@ -17,7 +17,10 @@ sealed class VoiceChannel(MixerGroup group) : IMixed
     readonly IOpusDecoder decoder = MakeDecoder();
     readonly float[] decoded = new float[VoiceLink.FrameSamples];
     readonly Queue<float> buffered = [];
+
+    /// <summary>Where the next sample falls, in samples of the frame to come; from -1, where the last frame's last one stood.</summary>
     float position;
+    float last;
     bool isPlaying;
     volatile bool isOver;
 
@@ -32,9 +35,10 @@ sealed class VoiceChannel(MixerGroup group) : IMixed
         lock (buffered)
             for (; position < count - 1; position += Step)
             {
-                int at = (int)position;
-                buffered.Enqueue(float.Lerp(decoded[at], decoded[at + 1], position - at));
+                int at = (int)MathF.Floor(position);
+                buffered.Enqueue(float.Lerp(at < 0 ? last : decoded[at], decoded[at + 1], position - at));
             }
+        if (count > 0) last = decoded[count - 1];
         position -= count;
     }
 

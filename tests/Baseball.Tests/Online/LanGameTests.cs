@@ -29,6 +29,8 @@ public sealed class LanGameTests : TestGame, IDisposable
     [Fact]
     public void A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match()
     {
+        // A match in a cloud room came before, and the lobby was left without going back through its menus.
+        CsGameData.instance._sceneType = SceneType.CloudRoom;
         Search();
         server = partner.Connect("127.0.0.1", Engine.Lan.Port, Key);
         Run(until: () => LAN_LobbyManager.instance is { playerCnt: 2 });
@@ -38,6 +40,7 @@ public sealed class LanGameTests : TestGame, IDisposable
 
         Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
+        Assert.Equal(SceneType.SinglePlay, CsGameData.instance._sceneType);
         Send("0B00");
         Send("2500" + "09");
         Run(until: () => Spawns().Count == 2);

@@ -50,6 +50,9 @@ public sealed class InvitationTests : TestGame
         Online.createRoomInputfield.Text = "Garden";
         Online.OnFriendGameRoom();
         Until(() => Engine.Rooms.InRoom && Online.onlineFriendsContent.Children.Count == 1);
+        // A world player alone gives his room up after a few seconds; the room made here waits for the friend.
+        Seconds(6);
+        Assert.Equal("Garden", Engine.Rooms.Room?.Name);
         var row = Online.onlineFriendsContent.Children[0];
         Assert.True(row.Children[1].IsActive);
         row.Children[1].Get<ButtonAction>().Click();

@@ -309,7 +309,9 @@ public sealed class CloudMatchTests : RoomTest
     {
         Post(new Baseball.Platform.Input.GamepadChanged(IsConnected: true));
         var (partner, _) = IntoAWorldMatch();
-        var heard = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch()).Get<PartnerMatch>();
+        var partnerView = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
+        var heard = partnerView.Get<PartnerMatch>();
+        partnerView.Get<NetworkView>().Call("onNet_CreatePF", CallTarget.Others);
         Until(() => Find("UIBallSelect").IsActiveInScene, seconds: 15);
         Assert.False(Find("ThrowUI").IsActive);
         ThrowByHand("Select0", swingFrames: 4);

@@ -24,6 +24,20 @@ public sealed class VoiceTests : RoomTest
         Assert.Equal(0, output.Max());
     }
 
+    /// <summary>The resampling steps between frames add up over a long talk; a minute of it once came to a frame's edge.</summary>
+    [Fact]
+    public void A_long_talk_is_heard_to_its_end()
+    {
+        var (first, second) = Pair("Chat");
+        first.Client.Voice!.Microphone.IsOpen = true;
+        for (int fifth = 0; fifth < 62 * 5; fifth++)
+        {
+            first.Client.Voice.Microphone.Write(Speech);
+            During(0.05f);
+        }
+        Until(() => second.Client.Voice!.FramesHeard == 3100);
+    }
+
     [Fact]
     public void Connecting_again_keeps_one_recorder()
     {

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby;
 using Baseball.Game.Online.Portal;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
@@ -39,13 +40,14 @@ public static class OnlineLobby
             offline.At(-245, 10),
             new Node("Left", lobbyPanel, roomPanel, input).At(-245, 0),
             FriendList(out var friends, out var window).At(245, 0),
-            Button("Close", Words.In("Close", "닫기", "关闭"), () => Online.CloseOnline(), size: new(180, 54)).At(0, -205));
+            Button("Close", Words.In("Close", "닫기", "关闭"), () => Online.CloseOnline(), size: new(180, 54)).At(0, -205),
+            Button("Exit", Words.In("Exit", "종료", "退出"), () => Online.ExitBox(1), size: new(150, 54)).At(-380, -205));
         var online = new Node("OnlineCard", Dimmer(), card).Hidden();
         var invitation = Invitation(out var label, out var accept, out var decline).Hidden();
         var rays = new CanvasGroup();
         var layer = new Node("CanvasUIImage", new Canvas { SortingOrder = 30 }, rays, online, invitation).Hidden();
         var toasts = new[] { new Node("Toast").At(0, 308), new Node("InviteToast").At(0, -300) };
-        return new Node(nameof(MultiDemoManager), layer, new Node("ToastTrans", toasts), new MultiDemoManager
+        return new Node(nameof(MultiDemoManager), layer, new Node("ToastTrans", toasts), new StopUI(), new MultiDemoManager
         {
             ToastTrans = toasts, CanvasUIImage = layer, CanvasRays = rays, OnlineCard = online, lobbyPanel = lobbyPanel,
             roomPanel = roomPanel, roomContent = lobbyPanel["Rooms"], onlineFriendsContent = friends, createRoomInputPanel = input,

@@ -37,13 +37,20 @@ public sealed class User
 
     public static void ShowAchievement() => Client.ShowAchievements();
 
-    /// <summary>Fire and forget: the outcome only reaches the log.</summary>
-    public static void IncreaseAchievement(AchievementType type, int step) =>
+    /// <summary>An achievement has grown: its kind, and its progress before and after.</summary>
+    public static event Action<AchievementType, long, long>? Increased;
+
+    /// <summary>Fire and forget: the outcome reaches the log, and a success those who follow the achievements.</summary>
+    public static void IncreaseAchievement(AchievementType type, int step)
+    {
+        long before = ProgressOf(type);
         Client.Increment(type.ToAchievementID(), step, (done, why) =>
         {
             if (done) Log.Info("IncrementAchievement Success. ");
             else Log.Warning($"IncrementAchievement fail. {why}");
+            if (done) Increased?.Invoke(type, before, ProgressOf(type));
         });
+    }
 
     /// <summary>Fire and forget, like an achievement; the project has no leaderboard yet, so nothing calls it.</summary>
     public static void ReportScore(LeaderboardType type, int value) =>

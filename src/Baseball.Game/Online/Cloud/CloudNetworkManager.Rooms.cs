@@ -72,8 +72,16 @@ public sealed partial class CloudNetworkManager
             yield return Wait.Frame;
         }
         yield return YieldInstructionCache.WaitForSeconds(0.5f);
-        if (!Client.InRoom) Client.JoinRandomRoom(lobby: World);
+        if (Client.InRoom) yield break;
+        inTheWorld = true;
+        Client.JoinRandomRoom(lobby: World);
     }
+
+    /// <summary>
+    /// This manager's own world search put the player in the room. A room of the online lobby is the player's to keep, and
+    /// is neither given up nor looked past while it waits for a friend.
+    /// </summary>
+    bool inTheWorld;
 
     static RoomLobby World => new(LobbyName, LobbyKind.Default);
 
@@ -84,19 +92,20 @@ public sealed partial class CloudNetworkManager
     IEnumerable<Wait> AloneInTheWorld()
     {
         yield return Wait.RealSeconds(Random.Range(2f, 5f));
-        if (roomType == RoomType.WORLD && Client.Room is { PlayerCount: 1 } && !Lobby.IsCounting) LookAgain();
+        if (inTheWorld && Client.Room is { PlayerCount: 1 } && !Lobby.IsCounting) LookAgain();
     }
 
     bool lookingAgain;
 
     void IRoomCallbacks.OnCreatedRoom()
     {
-        if (roomType == RoomType.WORLD) StartRoutine(AloneInTheWorld());
+        if (inTheWorld) StartRoutine(AloneInTheWorld());
     }
 
     /// <summary>The room given up may have filled, and its countdown begun, while the leaving was on its way.</summary>
     void IRoomCallbacks.OnLeftRoom()
     {
+        inTheWorld = lookingAgain;
         if (!lookingAgain) return;
         lookingAgain = false;
         Lobby.StopCountdown();
@@ -114,6 +123,7 @@ public sealed partial class CloudNetworkManager
     /// <summary>A world room, named by the service, always of two.</summary>
     public void CreateRoom()
     {
+        inTheWorld = true;
         Client.CreateRoom("", new RoomOptions(2, IsVisible: true, PublishUserId: true), World);
         ShowRegion();
     }
@@ -121,6 +131,7 @@ public sealed partial class CloudNetworkManager
     /// <summary>The hidden room of the code: only those who type it come in, and a random join never finds it.</summary>
     public void JoinFriendRoom()
     {
+        inTheWorld = false;
         Client.JoinOrCreateRoom(roomName, new RoomOptions(maxPlayers, IsVisible: false, PublishUserId: true));
         Lobby.text_PasswardTitle.Text = roomName;
         ShowRegion();
@@ -154,7 +165,7 @@ public sealed partial class CloudNetworkManager
     /// </summary>
     void IRoomCallbacks.OnPlayerLeft(RoomPlayer player)
     {
-        if (roomType == RoomType.WORLD && !Lobby.IsCounting) LookAgain();
+        if (inTheWorld && !Lobby.IsCounting) LookAgain();
         else OtherLeft();
     }
 
@@ -212,7 +223,7 @@ public sealed partial class CloudNetworkManager
         Lobby.text_Region.Text = "Server";
         Lobby.text_PasswardTitle.Text = "";
         StopAllRoutines();
-        connectWhenLeft = false;
+        (connectWhenLeft, inTheWorld) = (false, false);
         if (!Client.IsConnecting) return;
         leaving = true;
         Client.Disconnect();

@@ -1,4 +1,5 @@
 using Baseball.Game.Lobby;
+using static Baseball.Game.Lobby.Services.User;
 
 namespace Baseball.Game.Online.Portal;
 
@@ -10,6 +11,24 @@ public sealed partial class MultiDemoManager
         (0, "홈런 : 10"), (1, "비거리 : 1000"), (2, "친구승리 : 5"), (3, "삼진아웃 : 10"), (5, "토너먼트 무실점 : 10"),
         (4, "토너먼트 안타 : 10"),
     ];
+
+    /// <summary>
+    /// The portal's achievements that the game's own counters reach, each with the entry of its code and the count that its
+    /// toast names. No counter of the game follows tournament hits.
+    /// </summary>
+    static readonly (AchievementType Kind, int Entry, long Goal)[] Milestones =
+    [
+        (AchievementType.HomeRunKing, 0, 10), (AchievementType.Distance, 1, 1000), (AchievementType.Winner, 2, 5),
+        (AchievementType.StrickOut, 3, 10), (AchievementType.Shutout, 5, 10),
+    ];
+
+    /// <summary>An achievement that has just reached its portal count is told by its toast.</summary>
+    void OnAchievementIncreased(AchievementType kind, long before, long after)
+    {
+        string[] codes = CsGameData.Achieve.instance.Ach_Code;
+        foreach (var (milestone, entry, goal) in Milestones)
+            if (milestone == kind && before < goal && after >= goal && entry < codes.Length) SetToast(codes[entry]);
+    }
 
     /// <summary>A toast for three seconds; in the lobby, one about an invitation stands where invitations are told.</summary>
     public void PrintToastMsg(string message, bool invite)
@@ -40,6 +59,7 @@ public sealed partial class MultiDemoManager
             (exit, Time.Scale) = (false, 1);
         }).AddCancelListener(() => (exit, Time.Scale) = (false, 1));
         if (type == 1) box.HideYesButton();
+        exitBox = box;
         if (gCsUI is { } match)
             box.AddCancelListener(() =>
             {

@@ -48,6 +48,9 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
 
     readonly List<Node> FriendList = [];
     bool exit = true;
+
+    /// <summary>The exit box while it is open, for the key that leaves the game from it.</summary>
+    public VRMessageBox? exitBox;
     int sceneLoads = -1;
 
     static ZQHalvyrGameService? Service => ZQHalvyrGameService.Instance;
@@ -66,6 +69,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
         instance = this;
         Scenes.Keep(Node);
         Rooms.AddCallbackTarget(this);
+        Lobby.Services.User.Increased += OnAchievementIncreased;
         StartRoutine(InitZQHalvyr());
     }
 
@@ -73,6 +77,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     {
         if (instance != this) return;
         Rooms.RemoveCallbackTarget(this);
+        Lobby.Services.User.Increased -= OnAchievementIncreased;
         Service?.RemoveOnServerConnectedListener(this);
         Service?.RemoveOnInvitationReceivedListener(this);
         Service?.RemoveOnChangeFriendsStatusListner(this);
