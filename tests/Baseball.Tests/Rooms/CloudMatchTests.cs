@@ -410,4 +410,31 @@ public sealed class CloudMatchTests : RoomTest
         }
         Assert.Empty(TakeErrors());
     }
+
+    /// <summary>The match stands still while the other player is away, and gives up on him once his twenty seconds are spent.</summary>
+    [Fact]
+    public void The_match_waits_twenty_seconds_in_all_for_the_other_player_to_come_back()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var other = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var (single, popup) = (Engine.Scenes.Find<BaseballSingle>()!, Find("GameSetting/Multi/FocusCanvas/FocusPopupUI"));
+        other.Call("onNet_RPC_Check", CallTarget.All, false);
+        Until(() => popup.IsActive);
+        Assert.Equal(0, Engine.Time.Scale);
+        Frames(60 * 5);
+        Assert.Equal("15", single.FocusPopupCount.Text);
+        other.Call("onNet_RPC_Check", CallTarget.All, true);
+        Until(() => !popup.IsActive);
+        Assert.Equal((1f, false), (Engine.Time.Scale, single._otherNoFocus));
+        Assert.InRange(single._maxTime, 14.5f, 15.2f);
+
+        other.Call("onNet_RPC_Check", CallTarget.All, false);
+        Until(() => popup.IsActive);
+        Frames(60 * 14);
+        Assert.True(Engine.Rooms.InRoom && popup.IsActive);
+        Frames(60 * 2);
+        Assert.False(Engine.Rooms.InRoom || popup.IsActive);
+        Assert.Equal(1, Engine.Time.Scale);
+        UntilScene(LobbyScene.Name);
+    }
 }
