@@ -4,6 +4,7 @@ using Baseball.Content.Scenes;
 using Baseball.Content.Screens;
 using Baseball.Game.Field.Ball;
 using Baseball.Game.Online.Cloud;
+using Baseball.Game.State;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.UI;
@@ -23,7 +24,15 @@ public static class RoomParts
     public static Template Avatar { get; } = new(() => new Node(
         "Test_PF",
         new NetworkView(),
-        new CloudPlayerData { headPath = Head, rightPath = Hand }));
+        new CloudPlayerData
+        {
+            headPath = Head, rightPath = Hand,
+            batterHeadPath = Batter + Figures.Cast.HeadPath,
+            batterRightPath = Batter + Figures.Cast.GripPath(CsGameData.instance._leftHand ? Figures.Side.Left : Figures.Side.Right),
+        }));
+
+    /// <summary>The player's own batter figure in the match scene.</summary>
+    const string Batter = "GameSetting/PlayerOffense/Batter/";
 
     public static void AddTo(ResourceLibrary resources)
     {
