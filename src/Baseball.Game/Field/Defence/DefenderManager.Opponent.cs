@@ -12,7 +12,7 @@ public sealed partial class DefenderManager
     public Node? ChangeHitter { get; set; }
 
     /// <summary>The model seen in the pitcher's slot when the other player pitches from a headset: his figure on the mound.</summary>
-    public Node? ChangeMultiDef { get; init; }
+    public required Node ChangeMultiDef { get; init; }
 
     /// <summary>
     /// The other player bats from a headset: his figure, which follows his pose, is the one batter in the box, and the one
@@ -31,9 +31,8 @@ public sealed partial class DefenderManager
     /// </summary>
     public void ChangeHeadset()
     {
-        if (ChangeMultiDef is not { } figure) return;
-        figure.IsActive = true;
-        foreach (var part in figure.Children.Take(2)) part.IsActive = true;
+        ChangeMultiDef.IsActive = true;
+        foreach (var part in ChangeMultiDef.Children.Take(2)) part.IsActive = true;
     }
 
     /// <summary>The batter in the box is the other player's batter model, hidden with him when he runs.</summary>
@@ -47,7 +46,7 @@ public sealed partial class DefenderManager
         else if (type == 1) pitcher.Trigger("PhoneThrow");
     }
 
-    /// <summary>The other player's swing, shown by the batter.</summary>
+    /// <summary>The other player's swing, shown by the batter; his own figure in the box swings with his pose instead.</summary>
     public void Swing()
     {
         if (AIHitter.TryGet<Animator>() is not { } batter) return;
