@@ -35,6 +35,17 @@ public sealed class PartnerMatch : Component
     [RemoteCall] public void onNet_ReadyBall(Vector3[] Vec) => Readies.Add(Vec);
 
     [RemoteCall] public void onNet_ThrowBall(Vector3[] Vec) => Throws.Add(Vec);
+
+    /// <summary>What the batting side told, in the order it came.</summary>
+    public List<string> Told { get; } = [];
+
+    [RemoteCall] public void onNet_SoundFun(int sound) => Told.Add($"sound {sound}");
+
+    [RemoteCall] public void onNet_BallAdvance(int type) => Told.Add("advance");
+
+    [RemoteCall] public void onNet_CatcherBall(Vector3[] Vec) => Told.Add($"catcher {Vec[1].X}");
+
+    [RemoteCall] public void onNet_HitterResultData(Vector3[] Vec) => Told.Add($"end walk {Vec[7].Y} call {Vec[7].Z}");
 }
 
 /// <summary>The real lobby and match on one side, and a bare client of the room service playing the other player.</summary>
@@ -436,5 +447,41 @@ public sealed class CloudMatchTests : RoomTest
         Assert.False(Engine.Rooms.InRoom || popup.IsActive);
         Assert.Equal(1, Engine.Time.Scale);
         UntilScene(LobbyScene.Name);
+    }
+
+    /// <summary>The game makes the friend room and bats first; the partner joins it as the other player's game would.</summary>
+    (Player Partner, NetworkView View) IntoAFriendMatchAtBat()
+    {
+        Load(LobbyScene.Name);
+        Seconds(0.5f);
+        EnterCode("2468");
+        Until(() => Engine.Rooms.InRoom);
+        var partner = Connect("Partner");
+        partner.Client.JoinRoom("2468");
+        UntilScene(MatchScene.Name);
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch()).Get<NetworkView>();
+        view.Call("onNet_LoadCompSendData", CallTarget.Others);
+        Until(() => CsGameData.instance._otherSceneLoad);
+        return (partner, view);
+    }
+
+    [Fact]
+    public void A_walk_tells_its_runners_and_sound_before_the_catchers_call_and_the_play_end_says_it_was_both()
+    {
+        var (_, pitcher) = IntoAFriendMatchAtBat();
+        Assert.Equal(Role.Batting, CsGameData.instance._state);
+        var told = pitcher.Node.Get<PartnerMatch>().Told;
+        void Pitch(bool miss) => pitcher.Call("onNet_ThrowBall", CallTarget.Others,
+            (object)MatchMessages.Pitch(new(0, 4.5f, 0), new(0, 5, 60), 0, SpecialBall.Normal, 1, miss, strike: false, headset: false, Vector2.Zero));
+        for (int ball = 1; ball <= 3; ball++)
+        {
+            Pitch(miss: true);
+            Until(() => told.Count(line => line.StartsWith("end", StringComparison.Ordinal)) == ball, seconds: 10);
+        }
+        told.Clear();
+        Pitch(miss: false);
+        Until(() => told.Any(line => line.StartsWith("end", StringComparison.Ordinal)), seconds: 10);
+        Assert.Equal(["sound 50", "advance", "catcher 0", "end walk 1 call 1"], told);
+        Assert.Empty(TakeErrors());
     }
 }
