@@ -7,7 +7,7 @@ namespace Baseball.Content.Clips;
 /// <summary>A fielder's graph with the mound's motions added.</summary>
 static class PitcherGraph
 {
-    const string Throw = "Throw_";
+    const string Throw = "Throw_", Ready = "_pitch";
 
     /// <summary>A fireball takes the longest wind-up.</summary>
     const float Longest = 3.2f;
@@ -44,6 +44,8 @@ static class PitcherGraph
         [
             .. windUps.Select((windUp, index) => new Transition(Waiting, windUp, Brisk, When.Is(Throw, index + 1))),
             On("PhoneThrowReady", Aiming, Gentle), On("PhoneThrow", SnapThrow, Snap),
+            // The other player's hand comes up with the ball once he has chosen his pitch, and drops if he throws none.
+            new(Waiting, Aiming, Gentle, When.True(Ready)), new(Aiming, Waiting, Gentle, When.False(Ready)),
             .. From([.. throws, Waiting, Spent], FielderGraph.Alert, Brisk, When.True("HIT")),
             .. After(throws, Spent),
             new(Spent, Waiting, Gentle, When.Is(Throw, 0), When.Finished),

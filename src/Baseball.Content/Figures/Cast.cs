@@ -58,6 +58,10 @@ public static partial class Cast
     static Figure Player(string name, int variant, int uniform, Handwear hands) => new Figure(name, Uniforms.Of(uniform))
         .WithBody(Look.Squad[variant % Look.Squad.Count], Physique.Athlete, hands, ShirtNumbers[variant % ShirtNumbers.Length]);
 
-    static Node HandOf(Node figure, Side side) =>
-        figure[string.Join($"/Bip001 {side.Letter} ", NeckPath, "Clavicle", "UpperArm", "Forearm", "Hand")];
+    static Node HandOf(Node figure, Side side) => figure[HandPath(side)];
+
+    static string HandPath(Side side) => string.Join($"/Bip001 {side.Letter} ", NeckPath, "Clavicle", "UpperArm", "Forearm", "Hand");
+
+    /// <summary>Where a batter who bats on a side holds his bat, below the figure.</summary>
+    public static string GripPath(Side bats) => HandPath(bats.Other) + "/" + nameof(BatParent);
 }

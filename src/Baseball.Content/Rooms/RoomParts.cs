@@ -4,6 +4,7 @@ using Baseball.Content.Scenes;
 using Baseball.Content.Screens;
 using Baseball.Game.Field.Ball;
 using Baseball.Game.Online.Cloud;
+using Baseball.Game.State;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.UI;
@@ -23,7 +24,15 @@ public static class RoomParts
     public static Template Avatar { get; } = new(() => new Node(
         "Test_PF",
         new NetworkView(),
-        new CloudPlayerData { headPath = Head, rightPath = Hand }));
+        new CloudPlayerData
+        {
+            headPath = Head, rightPath = Hand,
+            batterHeadPath = Batter + Figures.Cast.HeadPath,
+            batterRightPath = Batter + Figures.Cast.GripPath(CsGameData.instance._leftHand ? Figures.Side.Left : Figures.Side.Right),
+        }));
+
+    /// <summary>The player's own batter figure in the match scene.</summary>
+    const string Batter = "GameSetting/PlayerOffense/Batter/";
 
     public static void AddTo(ResourceLibrary resources)
     {
@@ -70,6 +79,19 @@ public static class RoomParts
         new Node("Top", new ScreenAnchor(0, 1), new Node("DisconnectLog", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),
             Text(Words.In("The other player has left the match.", "상대가 경기를 떠났습니다.", "对手已离开比赛。"), Caption with { Size = 26 }, 600))
             .At(0, -150).Hidden()));
+
+    /// <summary>The note that the other player has turned away from the game, with the seconds that the match still waits for him.</summary>
+    public static Node FocusPopup()
+    {
+        var count = Text("20", Figure with { Size = 36 }, 120, Palette.Gold).At(0, -28);
+        count.Name = FocusCount;
+        return new Node("FocusCanvas", new Canvas { SortingOrder = 30 }, new Node(FocusNote, Plate(640, 120, Palette.Navy.WithAlpha(0.9f), 20),
+            Text(Words.In("The other player has stepped away. Waiting for him:", "상대가 자리를 비웠습니다. 기다리는 중:", "对手暂时离开。等待中："),
+                Caption with { Size = 24 }, 600).At(0, 24),
+            count).Hidden());
+    }
+
+    public const string FocusNote = "FocusPopupUI", FocusCount = "FocusPopupCount";
 
     /// <summary>The lobby's word that the last match ended with the loss of this player's connection.</summary>
     public static Node NetDisconnect() => new Node("NetDisconnect", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),

@@ -28,8 +28,9 @@ static class Defence
             HitterStartObj = share["HitterStartObj"],
             ExceptBaseOne = share["ExceptBaseOne"],
             AIHitter = setting["PlayerOffense/Batter"],
-            OtherCharHitter = setting["Multi/OtherCharacter_Hitter"],
-            OtherCharacterPitcher = setting["Multi/OtherCharacter_Pitcher"],
+            OtherCharHitter = setting[Lineup.OpponentBatter],
+            OtherCharacterPitcher = setting[Lineup.OpponentPitcher],
+            ChangeMultiDef = setting[Lineup.OpponentPitcher],
         });
     }
 

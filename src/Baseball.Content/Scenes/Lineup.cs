@@ -59,12 +59,19 @@ static class Lineup
         return batter.With(Ghostly(batter));
     }
 
-    /// <summary>The other player's two figures, with the points that his head and hands are streamed to.</summary>
-    public static Node[] Opponents() =>
-    [
-        Opponent("OtherCharacter_Pitcher", hand => Cast.OpponentPitcher(hand).At(Field.Rubber)),
-        Opponent("OtherCharacter_Hitter", Cast.OpponentBatter),
-    ];
+    /// <summary>Where the match's "GameSetting" holds the other player's figures, and the ball in his pitching hand.</summary>
+    public const string OpponentPitcher = "Multi/OtherCharacter_Pitcher", OpponentBatter = "Multi/OtherCharacter_Hitter", HeldBall = "BallImage";
+
+    /// <summary>
+    /// The other player's two figures, with the points that his head and hands are streamed to. The pitcher's ball shows only
+    /// while he is ready to throw it.
+    /// </summary>
+    public static Node[] Opponents()
+    {
+        var pitcher = Opponent(OpponentPitcher, hand => Cast.OpponentPitcher(hand).At(Field.Rubber));
+        pitcher.Tree().First(node => node.Name == HeldBall).IsActive = false;
+        return [pitcher, Opponent(OpponentBatter, Cast.OpponentBatter)];
+    }
 
     /// <summary>Hides what is seen of the figures in a tree, and leaves them at work.</summary>
     public static Node Unseen(this Node figures)
@@ -73,8 +80,9 @@ static class Lineup
         return figures;
     }
 
-    static Node Opponent(string name, Func<Node, Node> figure)
+    static Node Opponent(string path, Func<Node, Node> figure)
     {
+        string name = path.Split('/')[1];
         var right = new Node("Right", new Node("RightRot", new Node("RightChild")));
         return new Node(name, figure(right), new Node("Data", new Node("Head"), right, new Node("Left"))).Hidden();
     }

@@ -1,5 +1,6 @@
 using Baseball.Content.Effects;
 using Baseball.Content.Props;
+using Baseball.Content.Rooms;
 using Baseball.Content.Figures;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
@@ -65,7 +66,12 @@ static class MatchController
             WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
             gRPCManager = parts.Setting.FindBelow<RPCManager>().First(), MultiBallSlow = parts.Setting.FindBelow<TrackSlow>().First(),
             SlowFire = BallEffects.FollowFire,
+            MultiHitter = parts.Setting[Lineup.OpponentBatter], MultiPitcher = parts.Setting[Lineup.OpponentPitcher],
+            MultiPitcherHand = parts.Setting[Lineup.OpponentPitcher].FindBelow<Animator>().First(),
+            MultiBallImage = parts.Setting[Lineup.OpponentPitcher].Tree().First(node => node.Name == Lineup.HeldBall),
             DisconnectLog = parts.Setting.Tree().First(node => node.Name == "DisconnectLog"),
+            FocusPopupUI = parts.Setting.Tree().First(node => node.Name == RoomParts.FocusNote),
+            FocusPopupCount = parts.Setting.Tree().First(node => node.Name == RoomParts.FocusCount).Get<Label>(),
             SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,
             ScoreBoards = [.. new[] { "Player1", "Player2" }.Select(line => parts.Park.Tree().First(node => node.Name == line).Get<ScoreBoardCtrl>())],
         };

@@ -49,6 +49,7 @@ public sealed partial class BaseballSingle
         ShowCount();
         gDefManager.BallAdvance();
         _handycap = true;
+        MultiHitter.IsActive = false;
     }
 
     public void SBO_Foul()

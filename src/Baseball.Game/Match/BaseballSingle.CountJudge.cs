@@ -116,7 +116,6 @@ public sealed partial class BaseballSingle
         ball.Node.Get<SphereCollider>().Enabled = false;
         ball.AngularVelocity = Vector3.Zero;
         bool strike = gConfig._throwStrike || gConfig._swing;
-        if (PlayerBats) SendCatcherCall(ball, strike);
         if (strike) SBO_Strike();
         else SBO_Ball();
         if (strike) ThrowStrike(ball);
@@ -126,8 +125,14 @@ public sealed partial class BaseballSingle
         Play(Tack);
         ball.Node.Get<BallMove>()._breakingBall = false;
         EndBall(ball.Node, _ballAdv ? 2 : 1);
-        if (!PlayerBats) ball.Node.Position = CatcherGlove.Position;
-        else HideBall(ball.Node);
+        if (!PlayerBats)
+        {
+            ball.Node.Position = CatcherGlove.Position;
+            return;
+        }
+        // After the count, so that a walk's runners and sound reach the other side before the call that made it.
+        SendCatcherCall(ball, strike);
+        HideBall(ball.Node);
     }
 
     /// <summary>Is this batted ball coming down foul?</summary>

@@ -57,10 +57,15 @@ public sealed partial class BaseballSingle
         BaseballManager.HitPartcileAndSound(gConfig.ParPos, (int)Distances.Grade.HomeRun);
         StartRoutine(SoundCoroutine(1, HomeRun));
         Play(Anta_Three);
-        var move = ball.Node.Get<BallMove>();
+        HomeRunTrail(ball.Node.Get<BallMove>());
+    }
+
+    /// <summary>The home run's trail in place of the ball's own, with the flame of a fire bat.</summary>
+    void HomeRunTrail(BallMove move)
+    {
         move.RemoveParticleTrail();
-        if (gConfig._fireBat) projectileParticle[1].Instantiate(ball.Node);
-        projectileParticle[gConfig._fireBat ? 4 : 3].Instantiate(ball.Node);
+        if (gConfig._fireBat) projectileParticle[1].Instantiate(move.Node);
+        projectileParticle[gConfig._fireBat ? 4 : 3].Instantiate(move.Node);
     }
 
     void OutOfThePark(Body ball)

@@ -29,7 +29,12 @@ public sealed partial class BaseballSingle
 
     void SendHit(Body ball) => BaseballManager.Net_HitBall(Hit(ball.Position, ball.Velocity, gConfig._fenceHit));
 
-    void SendCatcherCall(Body ball, bool strike) => BaseballManager.Net_CatcherBall(MatchMessages.CatcherCall(ball.Position, strike));
+    void SendCatcherCall(Body ball, bool strike)
+    {
+        if (!TellsTheOther) return;
+        _catchBall = true;
+        BaseballManager.Net_CatcherBall(MatchMessages.CatcherCall(ball.Position, strike));
+    }
 
     /// <summary>The fielding plan of the play being resolved, filled in as the resolution goes and sent when it is done.</summary>
     Vector3[] playMessage = new Vector3[MatchMessages.PlayLength];
@@ -55,5 +60,6 @@ public sealed partial class BaseballSingle
             .Select(runner => new RunnerRow(runner._base, outOfThePlay.Contains(runner), homeInThePlay.Contains(runner))).ToList();
         BaseballManager.Net_HitterResultData(PlayEnd(rows, gConfig._sbo_TotalPoint + 1000 * gConfig._sbo_HomeInPoint, SBOCount,
             gConfig._sbo_HomeInPoint, walk, catcherCall));
+        (_handycap, _catchBall) = (false, false);
     }
 }

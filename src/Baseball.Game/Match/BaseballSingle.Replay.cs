@@ -4,6 +4,7 @@ using Baseball.Game.Field.Runners;
 using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Count;
 using Baseball.Game.Online.Cloud;
+using Baseball.Platform.Animation;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
 using static Baseball.Game.Match.CsSound.soundTrack;
@@ -27,12 +28,29 @@ public sealed partial class BaseballSingle
     /// <summary>Says that the other player has left the match.</summary>
     public required Node DisconnectLog;
 
-    public void onSboMulti_Pitcher_Ready() => gConfig._otherBallReady = true;
+    /// <summary>The other player's models: his batter and his pitcher, whose hand shows the ball he is about to throw.</summary>
+    public required Node MultiHitter, MultiPitcher, MultiBallImage;
+    public required Animator MultiPitcherHand;
+
+    /// <summary>The other player's device kind that the figures were last set for; the guest repeats it every second.</summary>
+    int _devicesShown = -1;
+
+    const int HeadsetDevice = 1;
+
+    /// <summary>The other pitcher has chosen his pitch: his hand comes up with the ball in it.</summary>
+    public void onSboMulti_Pitcher_Ready()
+    {
+        MultiPitcherHand.Set("_pitch", true);
+        MultiBallImage.IsActive = true;
+        gConfig._otherBallReady = true;
+    }
 
     /// <summary>The other player's pitch reaches this batter as a ball that this machine judges.</summary>
     public void onSboMulti_Pitcher_ThrowBall(Vector3[] M)
     {
         if (!PlayerBats || gConfig._sceneType != SceneType.CloudRoom) return;
+        MultiPitcherHand.Set("_pitch", false);
+        MultiBallImage.IsActive = false;
         (gConfig._throw, gConfig._pitch, gConfig._specialBall, gConfig._multi_BallTime) = (true, (int)M[2].X, (SpecialBall)(int)M[2].Y, M[2].Z);
         (gConfig._otherBallReady, gConfig._rotateForce, gConfig._throwStrike) = (false, new(M[4].X, M[4].Y), M[3].Y == 1);
         StartRoutine(OtherPitch(M));
@@ -72,7 +90,22 @@ public sealed partial class BaseballSingle
         if (!PlayerBats) gDefManager.Swing();
     }
 
-    public void onDeviceCheck(int check) => Log.Info($"check : {check}");
+    /// <summary>
+    /// The other player's device picks his figures. From a headset his own figure, which follows his pose, is the batter in
+    /// the box or the model on the mound, and no other body stands there; from another device the computer's batter leaves the
+    /// box to the batter model that his cues move.
+    /// </summary>
+    public void onDeviceCheck(int check)
+    {
+        Log.Info($"check : {check}");
+        if (check == _devicesShown) return;
+        _devicesShown = check;
+        if (check == HeadsetDevice) (MultiHitter.IsActive, MultiPitcher.IsActive) = (false, false);
+        if (PlayerBats && check == HeadsetDevice) gDefManager.ChangeHeadset();
+        else if (!PlayerBats && check == HeadsetDevice) gDefManager.TakeChangeHitter(MultiHitter);
+        else if (!PlayerBats) gDefManager.AIHitter.IsActive = false;
+        if (PlayerBats || gConfig.other_DeviceCheck == HeadsetDevice) gDefManager.ChangeHeadsetHitter();
+    }
 
     /// <summary>The master has made its avatar: this side makes its own.</summary>
     public void onSboMulti_CreatePF()
@@ -83,26 +116,39 @@ public sealed partial class BaseballSingle
     }
 
     /// <summary>The batter hit the pitch: this side's ball flies as his did.</summary>
-    public void onCloudHitVelocity(Vector3 velocity, Vector3 position, Vector3 trail)
+    public void onCloudHitVelocity(Vector3 velocity, Vector3 position, Vector3 flags)
     {
         if (PlayerBats || !BallRigid.Exists()) return;
         MultiBallSlow.Node.IsActive = false;
-        BallRigid.Node.Position = position;
-        BallRigid.Velocity = velocity;
-        foreach (var part in BallRigid.Node.Children) part.IsActive = true;
+        (BallRigid.Node.Position, BallRigid.Velocity, BallRigid.Node.IsActive) = (position, velocity, true);
+        BallRigid.Node["newBall"].IsActive = true;
         StartRoutine(ColliderNextFrame(BallRigid));
+        var move = BallRigid.Node.Get<BallMove>();
+        Retrail(move, gConfig._specialBall == SpecialBall.Fireball ? BallMove.FireTrail : BallMove.NormalTrail);
         gConfig._rotateForce = Vector2.Zero;
         gConfig._hit = true;
-        if (MathF.Abs(velocity.Z) <= MathF.Abs(velocity.X) || velocity.Z >= 0)
+        if (MathF.Abs(velocity.X) >= -velocity.Z)
         {
             BaseballManager.HitPartcileAndSound(position, (int)Derby.Distances.Grade.Weak);
             return;
         }
         float d = Derby.Distances.LandingDistance(BallBoundPoint(BallRigid.Node));
         if (d > CrowdAbove) Play(AntaAudience);
-        var grade = trail.X == 0 && d > Derby.Distances.HitBeyond ? Derby.Distances.Grade.Hit : Derby.Distances.GradeOf(velocity, d);
+        var grade = Derby.Distances.GradeOf(velocity, d, fenceStops: flags.X == 0);
         BaseballManager.HitPartcileAndSound(position, (int)grade);
-        if (grade == Derby.Distances.Grade.HomeRun) StartRoutine(SoundCoroutine(1, HomeRun));
+        if (grade != Derby.Distances.Grade.HomeRun) Retrail(move, BallMove.NormalTrail);
+        else
+        {
+            StartRoutine(SoundCoroutine(1, HomeRun));
+            HomeRunTrail(move);
+        }
+    }
+
+    /// <summary>Each replayed hit takes the trail off that the one before put on: a swing sends two.</summary>
+    static void Retrail(BallMove move, int kind)
+    {
+        move.RemoveParticleTrail();
+        move.CreateParticleTrail(kind);
     }
 
     /// <summary>The batted ball meets the ground, the fielders and the fence again, once it has left the catcher's call behind.</summary>
@@ -189,7 +235,7 @@ public sealed partial class BaseballSingle
     {
         if (PlayerBats) return;
         gDefManager.BallAdvance();
-        gDefManager.OtherCharHitter?.IsActive = false;
+        MultiHitter.IsActive = false;
     }
 
     public void onTrackBallSlow(Vector3 velocity, Vector3 start, float ping)
@@ -214,9 +260,6 @@ public sealed partial class BaseballSingle
         flame.Add(new TrackerSlowFire { Target = replica, Fire = flame });
         return flame;
     }
-
-    /// <summary>The opponent stopped answering or came back; this game never asks it, but a changed one might.</summary>
-    public void onRPC_Time_Check(bool focus) => Time.Scale = focus ? 1 : 0;
 
     /// <summary>The other player left: the match is his loss, shown and recorded before the lobby comes back.</summary>
     public void onOtherDisconnect()

@@ -34,7 +34,8 @@ public sealed partial class BaseballSingle
         ReadyTheRunners();
         MultiBallSlow.DisableSet();
         DecideReplayedPlay();
-        gDefManager.OtherCharHitter?.IsActive = true;
+        MultiHitter.IsActive = true;
+        MultiBallSlow.Trail.IsActive = false;
         if (BallRigid.Exists()) BallRigid.Node.Get<BallMove>().DecideAndDestroy(0);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class BaseballSingle
         _runnersAtContact = gDefManager.ListOffense.Count;
         gDefManager.AIHitter.IsActive = PlayerBats || !ThreeStirike;
         if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
-        if (PlayerBats) SendPlayEnd(walk, gConfig._sbo_CatcherCatch);
+        if (PlayerBats) SendPlayEnd(walk, _catchBall);
         AfterThePlay();
     }
 

@@ -2,6 +2,7 @@ using Baseball.Content.Props;
 using Baseball.Content.Rooms;
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
+using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Match;
 using Baseball.Game.Match.Count;
@@ -34,6 +35,17 @@ public sealed class PartnerMatch : Component
     [RemoteCall] public void onNet_ReadyBall(Vector3[] Vec) => Readies.Add(Vec);
 
     [RemoteCall] public void onNet_ThrowBall(Vector3[] Vec) => Throws.Add(Vec);
+
+    /// <summary>What the batting side told, in the order it came.</summary>
+    public List<string> Told { get; } = [];
+
+    [RemoteCall] public void onNet_SoundFun(int sound) => Told.Add($"sound {sound}");
+
+    [RemoteCall] public void onNet_BallAdvance(int type) => Told.Add("advance");
+
+    [RemoteCall] public void onNet_CatcherBall(Vector3[] Vec) => Told.Add($"catcher {Vec[1].X}");
+
+    [RemoteCall] public void onNet_HitterResultData(Vector3[] Vec) => Told.Add($"end walk {Vec[7].Y} call {Vec[7].Z}");
 }
 
 /// <summary>The real lobby and match on one side, and a bare client of the room service playing the other player.</summary>
@@ -328,6 +340,148 @@ public sealed class CloudMatchTests : RoomTest
         Frames(10);
         Assert.True(replica.Position.Z > pitch[0].Z + 2 && replica.Position.Z < ball.Position.Z, "The replica follows the pitch, a little behind.");
         Assert.DoesNotContain(ball.Children, part => part.IsActive);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>Before his device is known the computer's batter stands in the box where the other player's figure stands too.</summary>
+    [Fact]
+    public void A_headset_batter_is_the_one_figure_in_the_box_and_leaves_it_on_a_walk()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var batting = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var defence = Engine.Scenes.Find<DefenderManager>()!;
+        var (computer, hitter) = (Find("GameSetting/PlayerOffense/Batter"), Find(Figures + "OtherCharacter_Hitter"));
+        Assert.True(computer.IsActive);
+        Assert.Empty(TakeErrors());
+
+        batting.Call("onNet_DeviceCheck", CallTarget.Others, 1);
+        Until(() => !computer.IsActive);
+        Assert.True(hitter.IsActive && !Find(Figures + "OtherCharacter_Pitcher").IsActive);
+        Assert.Equal((hitter, hitter), (defence.AIHitter, defence.OtherCharHitter));
+
+        batting.Call("onNet_BallAdvance", CallTarget.Others, 0);
+        Until(() => !hitter.IsActive);
+        // The guest's handshake repeats his device every second: it must not put him back in the box while he walks.
+        batting.Call("onNet_DeviceCheck", CallTarget.Others, 1);
+        Seconds(0.5f);
+        Assert.False(hitter.IsActive);
+        var walk = MatchMessages.PlayEnd([new(1, false, false)], 0, new BaseballCount(0, 0, 0, 0, 0), 0, walk: true, catcherCall: false);
+        batting.Call("onNet_HitterResultData", CallTarget.Others, (object)walk);
+        Until(() => hitter.IsActive);
+        Assert.False(computer.IsActive);
+        var errors = TakeErrors();
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    [Fact]
+    public void The_other_pitchers_hand_comes_up_with_the_ball_when_he_is_ready()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var pitching = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        Assert.False(single.MultiBallImage.IsActive);
+        pitching.Call("onNet_ReadyBall", CallTarget.Others, (object)new[] { Vector3.Zero });
+        Until(() => single.MultiBallImage.IsActive);
+        Assert.Equal(1, single.MultiPitcherHand["_pitch"]);
+        Assert.True(CsGameData.instance._otherBallReady);
+    }
+
+    /// <summary>A swing sends the pitch's velocity first: each replayed hit puts on its own trail in place of the last.</summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_replayed_long_ball_is_a_home_run_unless_the_batting_side_saw_it_strike_the_fence(bool fenceHit, int grade)
+    {
+        var (partner, _) = IntoAWorldMatch();
+        Seconds(2);
+        var batting = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        var ball = PitchedBall.Template.Instantiate(Find("GameSetting/___Share/Base/Base4").Position + new Vector3(0, 1, -2), Quaternion.Identity).Get<Body>();
+        single.onSetBallRigid(ball);
+        var grades = new List<int>();
+        BaseballManager.OnHitPartcileAndSound heard = (_, step) => grades.Add(step);
+        BaseballManager.onHitPartcileAndSound += heard;
+        try
+        {
+            batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, new(0, -2, 40), fenceHit));
+            Until(() => grades.Count == 1);
+            var first = ball.Node.Get<BallMove>().ParticleTrail;
+            batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, new(0, 30, -80), fenceHit));
+            Until(() => grades.Count == 2);
+            Frames(1);
+            Assert.Equal([0, grade], grades);
+            Assert.False(first.Exists());
+            // A home run wears the home run's trail in place of the ball's own.
+            Assert.True(ball.Node["newBall"].IsActive);
+            Assert.Equal(fenceHit, ball.Node.Get<BallMove>().ParticleTrail.Exists());
+        }
+        finally
+        {
+            BaseballManager.onHitPartcileAndSound -= heard;
+        }
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The match stands still while the other player is away, and gives up on him once his twenty seconds are spent.</summary>
+    [Fact]
+    public void The_match_waits_twenty_seconds_in_all_for_the_other_player_to_come_back()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var other = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var (single, popup) = (Engine.Scenes.Find<BaseballSingle>()!, Find("GameSetting/Multi/FocusCanvas/FocusPopupUI"));
+        other.Call("onNet_RPC_Check", CallTarget.All, false);
+        Until(() => popup.IsActive);
+        Assert.Equal(0, Engine.Time.Scale);
+        Frames(60 * 5);
+        Assert.Equal("15", single.FocusPopupCount.Text);
+        other.Call("onNet_RPC_Check", CallTarget.All, true);
+        Until(() => !popup.IsActive);
+        Assert.Equal((1f, false), (Engine.Time.Scale, single._otherNoFocus));
+        Assert.InRange(single._maxTime, 14.5f, 15.2f);
+
+        other.Call("onNet_RPC_Check", CallTarget.All, false);
+        Until(() => popup.IsActive);
+        Frames(60 * 14);
+        Assert.True(Engine.Rooms.InRoom && popup.IsActive);
+        Frames(60 * 2);
+        Assert.False(Engine.Rooms.InRoom || popup.IsActive);
+        Assert.Equal(1, Engine.Time.Scale);
+        UntilScene(LobbyScene.Name);
+    }
+
+    /// <summary>The game makes the friend room and bats first; the partner joins it as the other player's game would.</summary>
+    (Player Partner, NetworkView View) IntoAFriendMatchAtBat()
+    {
+        Load(LobbyScene.Name);
+        Seconds(0.5f);
+        EnterCode("2468");
+        Until(() => Engine.Rooms.InRoom);
+        var partner = Connect("Partner");
+        partner.Client.JoinRoom("2468");
+        UntilScene(MatchScene.Name);
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch()).Get<NetworkView>();
+        view.Call("onNet_LoadCompSendData", CallTarget.Others);
+        Until(() => CsGameData.instance._otherSceneLoad);
+        return (partner, view);
+    }
+
+    [Fact]
+    public void A_walk_tells_its_runners_and_sound_before_the_catchers_call_and_the_play_end_says_it_was_both()
+    {
+        var (_, pitcher) = IntoAFriendMatchAtBat();
+        Assert.Equal(Role.Batting, CsGameData.instance._state);
+        var told = pitcher.Node.Get<PartnerMatch>().Told;
+        void Pitch(bool miss) => pitcher.Call("onNet_ThrowBall", CallTarget.Others,
+            (object)MatchMessages.Pitch(new(0, 4.5f, 0), new(0, 5, 60), 0, SpecialBall.Normal, 1, miss, strike: false, headset: false, Vector2.Zero));
+        for (int ball = 1; ball <= 3; ball++)
+        {
+            Pitch(miss: true);
+            Until(() => told.Count(line => line.StartsWith("end", StringComparison.Ordinal)) == ball, seconds: 10);
+        }
+        told.Clear();
+        Pitch(miss: false);
+        Until(() => told.Any(line => line.StartsWith("end", StringComparison.Ordinal)), seconds: 10);
+        Assert.Equal(["sound 50", "advance", "catcher 0", "end walk 1 call 1"], told);
         Assert.Empty(TakeErrors());
     }
 }

@@ -8,6 +8,36 @@ public sealed partial class DefenderManager
     /// <summary>The other player on the mound, seen in place of the pitcher's slot while he pitches.</summary>
     public required Node OtherCharacterPitcher { get; init; }
 
+    /// <summary>The batter model in the box of a count match: the other player's own figure when he bats from a headset.</summary>
+    public Node? ChangeHitter { get; set; }
+
+    /// <summary>The model seen in the pitcher's slot when the other player pitches from a headset: his figure on the mound.</summary>
+    public required Node ChangeMultiDef { get; init; }
+
+    /// <summary>
+    /// The other player bats from a headset: his figure, which follows his pose, is the one batter in the box, and the one
+    /// that leaves it when he runs. The computer's batter gives up the box.
+    /// </summary>
+    public void TakeChangeHitter(Node hitter)
+    {
+        if (AIHitter != hitter) AIHitter.IsActive = false;
+        ChangeHitter = AIHitter = hitter;
+        AIHitter.IsActive = true;
+    }
+
+    /// <summary>
+    /// The other player pitches from a headset: his figure and the points it follows are what the batter sees on the mound.
+    /// The pitcher's slot keeps its fielder, who shows himself in the figure's place only while he plays a ball.
+    /// </summary>
+    public void ChangeHeadset()
+    {
+        ChangeMultiDef.IsActive = true;
+        foreach (var part in ChangeMultiDef.Children.Take(2)) part.IsActive = true;
+    }
+
+    /// <summary>The batter in the box is the other player's batter model, hidden with him when he runs.</summary>
+    public void ChangeHeadsetHitter() => OtherCharHitter = AIHitter;
+
     /// <summary>The other player's cue to wind up (0) and to throw (1).</summary>
     public void Throw(int type)
     {
@@ -16,10 +46,10 @@ public sealed partial class DefenderManager
         else if (type == 1) pitcher.Trigger("PhoneThrow");
     }
 
-    /// <summary>The other player's swing, shown by the batter.</summary>
+    /// <summary>The other player's swing, shown by the batter; his own figure in the box swings with his pose instead.</summary>
     public void Swing()
     {
-        var batter = AIHitter.Get<Animator>();
+        if (AIHitter.TryGet<Animator>() is not { } batter) return;
         batter.Set("_tazaBlend", 2);
         batter.Trigger("Swing");
     }

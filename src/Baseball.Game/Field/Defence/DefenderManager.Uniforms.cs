@@ -82,10 +82,12 @@ public sealed partial class DefenderManager
     }
 
     /// <summary>
-    /// One figure bats for either side, so in a count match it wears the colours of the side that does not field.
+    /// One figure bats for either side, so in a count match it wears the colours of the side that does not field. The other
+    /// player's own figure, once it has the box, is dressed by his avatar.
     /// </summary>
     void DressBatter()
     {
+        if (AIHitter == ChangeHitter) return;
         var uniform = Resources.Load<Texture>(_ran == Red ? BlueUniform : RedUniform);
         DressParts(AIHitter, Fielder with { Cap = "HELMET_LOW" }, uniform);
     }

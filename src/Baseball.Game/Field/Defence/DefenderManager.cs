@@ -59,8 +59,8 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
     public required Node ExceptBaseOne { get; init; }
 
     /// <summary>The batter at the plate, who gives way to the batter-runner; and the other player's, when he bats.</summary>
-    public required Node AIHitter { get; init; }
-    public Node? OtherCharHitter { get; init; }
+    public required Node AIHitter { get; set; }
+    public Node? OtherCharHitter { get; set; }
 
     /// <summary>The pitcher's slot is the computer's: in the derby, and when batting against the computer.</summary>
     public bool HasComputerPitcher => gConfig._scenePlace == ScenePlace.Derby

@@ -28,12 +28,12 @@ public sealed partial class LobbyMainUIManager
         Click();
     }
 
-    /// <summary>Asks for the room of the code typed; false when none was.</summary>
+    /// <summary>Asks for the room of the code typed after what the name holds; false when the name is still empty.</summary>
     bool EnterRoomCode()
     {
-        string code = string.Concat(text_Password.Select(place => place.Text));
-        if (code == "") return false;
-        (Cloud.roomName, Cloud.roomType) = (Cloud.roomName + code, Online.Cloud.RoomType.FRIEND);
+        Cloud.roomName += string.Concat(text_Password.Select(place => place.Text));
+        if (Cloud.roomName == "") return false;
+        Cloud.roomType = Online.Cloud.RoomType.FRIEND;
         text_PasswardTitle.Text = Cloud.roomName;
         Cloud.Connect("");
         ClearKeypad();

@@ -35,6 +35,12 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
 
     /// <summary>On the owner: what follows the local player's head and right hand.</summary>
     public string headPath = "", rightPath = "";
+
+    /// <summary>
+    /// On the owner at bat, when the scene has them: his batter figure's head and the hand on its bat. On a screen the view
+    /// looks over that figure from behind the plate, and it is the figure's body that swings, so it is what the other sees.
+    /// </summary>
+    public string batterHeadPath = "", batterRightPath = "";
     public Node? SendHeadTarget, SendRightTarget;
 
     public Vector3 OtherHeadPos, OtherHeadAngle, OtherRightPos, OtherRightAngle, OtherHeadAmend, OtherRightAmend;
@@ -60,7 +66,9 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
     void SetPlayer(bool me)
     {
         (Node.Position, Node.Name) = me ? (new Vector3(1, 0, 0), cNAME + OwnName) : (new Vector3(-1, 0, 0), cNAME + OtherName);
-        if (me) (SendHeadTarget, SendRightTarget) = (Scenes.Find(headPath), Scenes.Find(rightPath));
+        if (me) (SendHeadTarget, SendRightTarget) = gConfig._state == Role.Batting && Scenes.Find(batterRightPath) is { } grip
+            ? (Scenes.Find(batterHeadPath), grip)
+            : (Scenes.Find(headPath), Scenes.Find(rightPath));
         StartRoutine(NextFrameSet(me));
     }
 
