@@ -82,7 +82,6 @@ static class EffectsTour
     static void ShowFire(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
-        studio.Find("MissionUI").IsActive = false;
         FireEffects.PowerBatPF.Instantiate(studio.Find("BatParent"));
         studio.Find("FireBallPower").IsActive = true;
         studio.Wait(1);
@@ -99,7 +98,6 @@ static class EffectsTour
     static void ShowHomeRun(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
-        studio.Find("MissionUI").IsActive = false;
         HomeRuns.Begin(studio);
         foreach (var (seconds, moment) in HomeRunMoments)
         {
