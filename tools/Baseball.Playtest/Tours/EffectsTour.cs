@@ -45,6 +45,8 @@ static class EffectsTour
                 studio.Wait(cell % Moments * 0.04f);
                 if (cell % Moments > 0) return;
                 studio.Load(MatchScene.Name);
+                // From the mound the computer pitcher would stand in front of the lens, as he never does for a player there.
+                if (eye == Viewpoint.Pitching.Position) studio.TakeTheMound();
                 studio.Look(eye, place, 45 * Lens);
                 studio.Engine.Scenes.Find<CsParticle>()!.ParticleArray[(int)tracks[cell / Moments]].Instantiate().At(place);
                 studio.Wait(0.05f);
