@@ -41,6 +41,9 @@ sealed class Studio : IDisposable
         // The match scene lifts its black veil slowly; a picture taken under it shows only the dark.
         for (int frame = 0; frame < 5 * Clock.FramesPerSecond && CamFadeCtrl.instance?.blackImage?.Node.IsActive == true; frame++)
             Engine.Step();
+        // The derby opens on its Mission panel, which would stand in front of every picture of the field; the stops that
+        // picture the panel show it again.
+        Engine.Scenes.Find("MissionUI")?.IsActive = false;
     }
 
     public void Wait(float seconds)

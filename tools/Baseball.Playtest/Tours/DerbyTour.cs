@@ -19,6 +19,7 @@ static class DerbyTour
     public static void Visit(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
+        studio.Find("MissionUI").IsActive = true;
         studio.Wait(0.5f);
         album.Shot("derby-missions");
         Click(studio, PixelOf(studio.Find("MissionUI/Card/Start")));

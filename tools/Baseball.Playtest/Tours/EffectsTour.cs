@@ -45,6 +45,8 @@ static class EffectsTour
                 studio.Wait(cell % Moments * 0.04f);
                 if (cell % Moments > 0) return;
                 studio.Load(MatchScene.Name);
+                // From the mound the computer pitcher would stand in front of the lens, as he never does for a player there.
+                if (eye == Viewpoint.Pitching.Position) studio.TakeTheMound();
                 studio.Look(eye, place, 45 * Lens);
                 studio.Engine.Scenes.Find<CsParticle>()!.ParticleArray[(int)tracks[cell / Moments]].Instantiate().At(place);
                 studio.Wait(0.05f);
@@ -82,7 +84,6 @@ static class EffectsTour
     static void ShowFire(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
-        studio.Find("MissionUI").IsActive = false;
         FireEffects.PowerBatPF.Instantiate(studio.Find("BatParent"));
         studio.Find("FireBallPower").IsActive = true;
         studio.Wait(1);
@@ -99,7 +100,6 @@ static class EffectsTour
     static void ShowHomeRun(Studio studio, Album album)
     {
         studio.Load(MatchScene.Name);
-        studio.Find("MissionUI").IsActive = false;
         HomeRuns.Begin(studio);
         foreach (var (seconds, moment) in HomeRunMoments)
         {

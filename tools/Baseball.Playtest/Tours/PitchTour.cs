@@ -14,7 +14,8 @@ namespace Baseball.Playtest.Tours;
 static class PitchTour
 {
     const int Moments = 6;
-    const float Interval = 0.15f, Aim = 3;
+    /// <summary>The strip runs from the release to the plate, seen through a lens long enough that the ball shows.</summary>
+    const float Interval = 0.22f, Aim = 3, Lens = 26;
 
     /// <summary>Within the flight of any straight pitch of the first level.</summary>
     const float HitAfter = 1;
@@ -32,6 +33,7 @@ static class PitchTour
         foreach (var (name, kind, type, release) in Kinds)
         {
             var ball = Pitch(studio, kind, type, release);
+            studio.Look(Viewpoint.Batting.Position, new Vector3(0.3f, 3.6f, 20), Lens);
             album.Strip($"pitch-{name}", Moments, Interval);
             ball.Destroy();
         }

@@ -29,7 +29,7 @@ static class BatRackView
     /// The boxes stand nearer the eye than the names, so they must stop this far short of their group's edge to leave the
     /// names of the open bats beside them clear.
     /// </summary>
-    const float BoxInset = 18;
+    const float BoxInset = 3;
 
     /// <summary>Every box's caption is fitted to the narrowest box, so that all four read at one size.</summary>
     const float CaptionWidth = 2 * (Spacing - BoxInset) - 24;
