@@ -71,6 +71,13 @@ public static class RoomParts
             Text(Words.In("The other player has left the match.", "상대가 경기를 떠났습니다.", "对手已离开比赛。"), Caption with { Size = 26 }, 600))
             .At(0, -150).Hidden()));
 
+    /// <summary>The seconds that the other player has left to come back, over the match, which stands still meanwhile.</summary>
+    public static Node FocusPopup() => new Node(
+        "FocusPopupCanvas", new Canvas { SortingOrder = 30 },
+        new Node("FocusPopupUI", Plate(640, 130, Palette.Navy.WithAlpha(0.9f), 20),
+            Text(Words.In("The other player is away.", "상대가 자리를 비웠습니다.", "对手暂时离开了。"), Caption with { Size = 26 }, 600).At(0, 28),
+            Text("20", Caption with { Size = 40 }, 200, Palette.Gold).At(0, -28)).Hidden());
+
     /// <summary>The lobby's word that the last match ended with the loss of this player's connection.</summary>
     public static Node NetDisconnect() => new Node("NetDisconnect", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),
         Text(Words.In("The network connection was lost.", "네트워크 연결이 해제 되었습니다.", "网络连接已断开。"), Caption with { Size = 26 }, 600))

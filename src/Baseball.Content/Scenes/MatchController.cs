@@ -27,6 +27,7 @@ static class MatchController
         var (share, ui, result) = (parts.Share, parts.Screens, parts.Screens.Result);
         var boards = result.Boards;
         var (count, pitch, end) = (ui.Count, ui.Pitch, ui.WinLose);
+        var away = parts.Setting.Tree().First(node => node.Name == "FocusPopupUI");
         return new BaseballSingle
         {
             PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]],
@@ -66,6 +67,7 @@ static class MatchController
             gRPCManager = parts.Setting.FindBelow<RPCManager>().First(), MultiBallSlow = parts.Setting.FindBelow<TrackSlow>().First(),
             SlowFire = BallEffects.FollowFire,
             DisconnectLog = parts.Setting.Tree().First(node => node.Name == "DisconnectLog"),
+            FocusPopupUI = away, FocusPopupCount = away.FindBelow<Label>().Last(),
             SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,
             ScoreBoards = [.. new[] { "Player1", "Player2" }.Select(line => parts.Park.Tree().First(node => node.Name == line).Get<ScoreBoardCtrl>())],
         };

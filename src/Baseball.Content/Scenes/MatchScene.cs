@@ -56,7 +56,7 @@ public static class MatchScene
             FieldBounds.Build(),
             share,
             offense,
-            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build(), RoomParts.Transport(inRoom), replica, RoomParts.DisconnectLog()]),
+            new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build(), RoomParts.Transport(inRoom), replica, RoomParts.DisconnectLog(), RoomParts.FocusPopup()]),
             DeveloperReadout.Build(),
             Runners.NextBatter().As(out var nextBatter),
             LanPlayer.Support(lobby: LobbyScene.Name),

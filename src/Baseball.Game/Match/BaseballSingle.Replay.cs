@@ -215,9 +215,6 @@ public sealed partial class BaseballSingle
         return flame;
     }
 
-    /// <summary>The opponent stopped answering or came back; this game never asks it, but a changed one might.</summary>
-    public void onRPC_Time_Check(bool focus) => Time.Scale = focus ? 1 : 0;
-
     /// <summary>The other player left: the match is his loss, shown and recorded before the lobby comes back.</summary>
     public void onOtherDisconnect()
     {
