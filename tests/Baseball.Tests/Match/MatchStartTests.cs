@@ -1,4 +1,6 @@
+using System.Reflection;
 using Baseball.Content.Scenes;
+using Baseball.Game.Match;
 using Baseball.Game.State;
 
 namespace Baseball.Tests.Match;
@@ -24,5 +26,29 @@ public class MatchStartTests : TestGame
         Assert.Equal((played, playAtOnce), (State._state, State._play));
         Seconds(1.5f);
         Assert.Equal(playSoon, State._play);
+    }
+
+    /// <summary>The hub's handlers that belong to the match controller.</summary>
+    static string[] Heard() => [.. typeof(BaseballManager).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+        .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+        .Where(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Any(handler => handler.Target is BaseballSingle) == true)
+        .Select(field => field.Name)];
+
+    [Theory]
+    [InlineData(false, false, 41 + 6)]
+    [InlineData(true, false, 41)]
+    // The mode may change before the scene goes (the local network's pairing sets it, the hand's ray clears it).
+    [InlineData(false, true, 41 + 6)]
+    [InlineData(true, true, 41)]
+    public void Leaving_the_match_lets_go_of_every_handler_that_it_took(bool lan, bool changedOnTheWay, int handlers)
+    {
+        (State._scenePlace, State._sceneType, State._instdeNetwork, State._state) = (ScenePlace.CountMatch, SceneType.SinglePlay, lan, Role.Batting);
+        Load(MatchScene.Name);
+        Frames(3);
+        Assert.Equal(handlers, Heard().Length);
+        if (changedOnTheWay) State._instdeNetwork = !lan;
+        Load(LobbyScene.Name);
+        Frames(3);
+        Assert.Empty(Heard());
     }
 }
