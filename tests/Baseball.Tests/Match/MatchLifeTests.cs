@@ -5,8 +5,8 @@ using Baseball.Game.State;
 
 namespace Baseball.Tests.Match;
 
-/// <summary>The match scene's start in each mode: the stored role is swapped, and the match is on at once or after a moment.</summary>
-public class MatchStartTests : TestGame
+/// <summary>The match scene's life in each mode: its start in the swapped role, its hub handlers, and the ways out of its end.</summary>
+public class MatchLifeTests : TestGame
 {
     static CsGameData State => CsGameData.instance;
 
@@ -50,5 +50,21 @@ public class MatchStartTests : TestGame
         Load(LobbyScene.Name);
         Frames(3);
         Assert.Empty(Heard());
+    }
+
+    [Theory]
+    [InlineData(SceneType.SinglePlay, false, "SBOReButton", "SBOEndButton")]
+    [InlineData(SceneType.CloudRoom, false, "MultiEndButton")]
+    // The other player left: the lobby follows by itself.
+    [InlineData(SceneType.CloudRoom, true)]
+    public void The_end_panel_offers_the_ways_out_of_its_mode(SceneType type, bool otherLeft, params string[] offered)
+    {
+        (State._scenePlace, State._sceneType, State._state, State._change) = (ScenePlace.CountMatch, type, Role.Pitching, 1);
+        (State._sbo_HomeInPoint, State._otherHomeInPoint) = (0, 1);
+        Load(MatchScene.Name);
+        Frames(3);
+        Find("GameSetting").Get<BaseballSingle>().EndGameUI(otherLeft);
+        string[] buttons = ["SBONextButton", "SBOReButton", "SBOEndButton", "MultiEndButton"];
+        Assert.Equal(offered, buttons.Where(button => Find($"WinLoseUI/{button}").IsActive));
     }
 }
