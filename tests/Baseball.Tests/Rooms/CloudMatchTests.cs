@@ -138,9 +138,10 @@ public sealed class CloudMatchTests : RoomTest
         Seconds(10);
         // Five seconds away before, ten now: about five are left.
         Assert.InRange(int.Parse(Find("FocusPopupUI").FindBelow<Label>().Last().Text, CultureInfo.InvariantCulture), 3, 5);
-        Until(() => Find("DisconnectLog").IsActive);
-        Assert.True(Find("WinLoseUI/Win").IsActive && !Find("FocusPopupUI").IsActive);
+        Seconds(6);
+        Assert.True(Find("DisconnectLog").IsActive && Find("WinLoseUI/Win").IsActive && !Find("FocusPopupUI").IsActive);
         Assert.Equal(1, Engine.Time.Scale);
+        Seconds(3);
         UntilScene(LobbyScene.Name);
         Assert.False(Find("Lobby/Canvas/NetDisconnect").IsActive, "Leaving the room after the win is no lost connection.");
         Assert.Empty(TakeErrors());
