@@ -80,18 +80,12 @@ public static class RoomParts
             Text(Words.In("The other player has left the match.", "상대가 경기를 떠났습니다.", "对手已离开比赛。"), Caption with { Size = 26 }, 600))
             .At(0, -150).Hidden()));
 
-    /// <summary>The note that the other player has turned away from the game, with the seconds that the match still waits for him.</summary>
-    public static Node FocusPopup()
-    {
-        var count = Text("20", Figure with { Size = 36 }, 120, Palette.Gold).At(0, -28);
-        count.Name = FocusCount;
-        return new Node("FocusCanvas", new Canvas { SortingOrder = 30 }, new Node(FocusNote, Plate(640, 120, Palette.Navy.WithAlpha(0.9f), 20),
-            Text(Words.In("The other player has stepped away. Waiting for him:", "상대가 자리를 비웠습니다. 기다리는 중:", "对手暂时离开。等待中："),
-                Caption with { Size = 24 }, 600).At(0, 24),
-            count).Hidden());
-    }
-
-    public const string FocusNote = "FocusPopupUI", FocusCount = "FocusPopupCount";
+    /// <summary>The seconds that the other player has left to come back, over the match, which stands still meanwhile.</summary>
+    public static Node FocusPopup() => new Node(
+        "FocusPopupCanvas", new Canvas { SortingOrder = 30 },
+        new Node("FocusPopupUI", Plate(640, 130, Palette.Navy.WithAlpha(0.9f), 20),
+            Text(Words.In("The other player is away.", "상대가 자리를 비웠습니다.", "对手暂时离开了。"), Caption with { Size = 26 }, 600).At(0, 28),
+            Text("20", Caption with { Size = 40 }, 200, Palette.Gold).At(0, -28)).Hidden());
 
     /// <summary>The lobby's word that the last match ended with the loss of this player's connection.</summary>
     public static Node NetDisconnect() => new Node("NetDisconnect", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),

@@ -1,6 +1,5 @@
 using Baseball.Content.Effects;
 using Baseball.Content.Props;
-using Baseball.Content.Rooms;
 using Baseball.Content.Figures;
 using Baseball.Content.Screens;
 using Baseball.Content.Sounds;
@@ -28,6 +27,7 @@ static class MatchController
         var (share, ui, result) = (parts.Share, parts.Screens, parts.Screens.Result);
         var boards = result.Boards;
         var (count, pitch, end) = (ui.Count, ui.Pitch, ui.WinLose);
+        var away = parts.Setting.Tree().First(node => node.Name == "FocusPopupUI");
         return new BaseballSingle
         {
             PlayerObject = parts.Rig[PlayerRig.Path.Split('/')[1]],
@@ -70,8 +70,7 @@ static class MatchController
             MultiPitcherHand = parts.Setting[Lineup.OpponentPitcher].FindBelow<Animator>().First(),
             MultiBallImage = parts.Setting[Lineup.OpponentPitcher].Tree().First(node => node.Name == Lineup.HeldBall),
             DisconnectLog = parts.Setting.Tree().First(node => node.Name == "DisconnectLog"),
-            FocusPopupUI = parts.Setting.Tree().First(node => node.Name == RoomParts.FocusNote),
-            FocusPopupCount = parts.Setting.Tree().First(node => node.Name == RoomParts.FocusCount).Get<Label>(),
+            FocusPopupUI = away, FocusPopupCount = away.FindBelow<Label>().Last(),
             SBOEndButton = end.Lobby, MultiEndButton = end.MultiEnd, FadeObj = end.Fade,
             ScoreBoards = [.. new[] { "Player1", "Player2" }.Select(line => parts.Park.Tree().First(node => node.Name == line).Get<ScoreBoardCtrl>())],
         };

@@ -46,6 +46,12 @@ public sealed partial class BaseballSingle
         BatDataSet();
         BackToThePlate();
         LevelUI.Text = $"{gConfig._curDifficult + 1} Lv";
+        // In a room the other player pitches, so the match is on at once; here the computer's pitcher waits a moment.
+        if (gConfig._sceneType == SceneType.CloudRoom)
+        {
+            StartRoutine(StartDelay());
+            return;
+        }
         gConfig._play = false;
         StartRoutine(CountStartDelay());
     }

@@ -43,7 +43,6 @@ public sealed partial class BaseballSingle
 
     void EndMatch()
     {
-        MultiEndButton.IsActive = false;
         multiGameEnd = gConfig.multiGameEnd = true;
         EndGameUI(false);
     }
@@ -73,7 +72,8 @@ public sealed partial class BaseballSingle
         bool single = gConfig._sceneType == SceneType.SinglePlay;
         SBONextButton.IsActive = single && result == CountRules.Result.Win && !top;
         SBOReButton.IsActive = single && !SBONextButton.IsActive;
-        SBOEndButton.IsActive = true;
+        // A room match has a lobby button of its own; when the other player left, the lobby comes by itself.
+        (SBOEndButton.IsActive, MultiEndButton.IsActive) = (single, !single && !disconnect);
     }
 
     void UnlockNextLevel()

@@ -9,7 +9,7 @@ public sealed partial class BaseballSingle
     protected override void OnFrame()
     {
         ReadDeveloperKeys();
-        WaitForTheOther();
+        CountAway();
         if (Input[Keys.S].WasPressed && !change && gConfig._play && !invite) StopUIOn();
         if (Input.PointerButton.WasPressed && gConfig._state == Role.Batting && dummySwing > SwingRest) SwingPressed();
         if (Input.PointerButton.WasPressed && gConfig._state == Role.Pitching) ClickDownPos = Input.PointerPosition;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Baseball.Content.Props;
 using Baseball.Content.Rooms;
 using Baseball.Content.Scenes;
@@ -126,6 +127,35 @@ public sealed class CloudMatchTests : RoomTest
         Frames(2);
         // The lobby clears the match's slot, so that the local network's pairing hands out one anew.
         Assert.Equal(NetSlot.None, CsGameData.instance._netMyCount);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>This game never says that it looks away, but a changed one might: the match waits for it 20 s in all, no longer.</summary>
+    [Fact]
+    public void The_other_player_away_stops_the_match_and_after_twenty_seconds_in_all_it_is_this_players_win()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        Seconds(1);
+        view.Call("onNet_RPC_Check", CallTarget.Others, false);
+        Until(() => Find("FocusPopupUI").IsActive);
+        Assert.Equal(0, Engine.Time.Scale);
+        Seconds(5);
+        view.Call("onNet_RPC_Check", CallTarget.Others, true);
+        Until(() => !Find("FocusPopupUI").IsActive);
+        Assert.Equal(1, Engine.Time.Scale);
+
+        view.Call("onNet_RPC_Check", CallTarget.Others, false);
+        Until(() => Find("FocusPopupUI").IsActive);
+        Seconds(10);
+        // Five seconds away before, ten now: about five are left.
+        Assert.InRange(int.Parse(Find("FocusPopupUI").FindBelow<Label>().Last().Text, CultureInfo.InvariantCulture), 3, 5);
+        Seconds(6);
+        Assert.True(Find("DisconnectLog").IsActive && Find("WinLoseUI/Win").IsActive && !Find("FocusPopupUI").IsActive);
+        Assert.Equal(1, Engine.Time.Scale);
+        Seconds(3);
+        UntilScene(LobbyScene.Name);
+        Assert.False(Find("Lobby/Canvas/NetDisconnect").IsActive, "Leaving the room after the win is no lost connection.");
         Assert.Empty(TakeErrors());
     }
 

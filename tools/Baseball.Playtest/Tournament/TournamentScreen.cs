@@ -8,7 +8,7 @@ namespace Baseball.Playtest.Tournament;
 /// <summary>What the player reads off a count match's screens: the board, the pitcher's panel and the result.</summary>
 sealed class TournamentScreen
 {
-    readonly Node panel, ball, fireball, result, win, lose, draw, next, retry, lobby, ring;
+    readonly Node panel, ball, fireball, result, win, lose, draw, next, retry, lobby, roomLobby, ring;
     readonly Node[] outs;
     readonly Node board;
     readonly Label own, other, strikes, balls, panelOwn, panelOther;
@@ -20,6 +20,7 @@ sealed class TournamentScreen
         Hand = Find("RightHand");
         (result, win, lose, draw) = (Find("WinLoseUI"), Find("WinLoseUI/Win"), Find("WinLoseUI/Lose"), Find("WinLoseUI/Draw"));
         (next, retry, lobby) = (Find("WinLoseUI/SBONextButton"), Find("WinLoseUI/SBOReButton"), Find("WinLoseUI/SBOEndButton"));
+        roomLobby = Find("WinLoseUI/MultiEndButton");
         board = Find("CountUI");
         outs = [.. board["Outs"].Children.Select(lamp => lamp["On"])];
         Label Value(string path) => board[path].FindBelow<Label>().Last();
@@ -50,7 +51,7 @@ sealed class TournamentScreen
     public int OtherRuns => Number(other.Text);
 
     /// <summary>The match is over once the result offers its ways on.</summary>
-    public bool IsOver => result.IsActiveInScene && lobby.IsActive;
+    public bool IsOver => result.IsActiveInScene && (lobby.IsActive || roomLobby.IsActive);
 
     public bool Won => win.IsActive;
 

@@ -27,6 +27,7 @@ static class ScreenTour
         (CsGameData.instance._sbo_HomeInPoint, CsGameData.instance._otherHomeInPoint) = (3, 1);
         studio.Find("WinLoseUI").Get<CsWinLoseUI>().Win();
         Panel("match-won", "WinLoseUI");
+        Panel("match-away", "FocusPopupUI");
 
         EffectManager_Mul.GetInstance.StartPointUp(10);
         Panel("points");

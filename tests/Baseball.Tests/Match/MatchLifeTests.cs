@@ -1,0 +1,70 @@
+using System.Reflection;
+using Baseball.Content.Scenes;
+using Baseball.Game.Match;
+using Baseball.Game.State;
+
+namespace Baseball.Tests.Match;
+
+/// <summary>The match scene's life in each mode: its start in the swapped role, its hub handlers, and the ways out of its end.</summary>
+public class MatchLifeTests : TestGame
+{
+    static CsGameData State => CsGameData.instance;
+
+    [Theory]
+    // The derby waits for its start button; the computer's pitcher waits 1.4 s for the batter; in a room the other player pitches.
+    [InlineData(ScenePlace.Derby, SceneType.SinglePlay, false, Role.Pitching, Role.Batting, false, false)]
+    [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, false, Role.Batting, Role.Pitching, true, true)]
+    [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, false, Role.Pitching, Role.Batting, false, true)]
+    [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, true, Role.Pitching, Role.Batting, false, true)]
+    [InlineData(ScenePlace.CountMatch, SceneType.CloudRoom, false, Role.Pitching, Role.Batting, true, true)]
+    public void Each_mode_starts_in_the_swapped_role_and_lets_play_begin_when_its_pitcher_may(
+        ScenePlace place, SceneType type, bool lan, Role stored, Role played, bool playAtOnce, bool playSoon)
+    {
+        (State._scenePlace, State._sceneType, State._instdeNetwork, State._state, State._change) = (place, type, lan, stored, 0);
+        Load(MatchScene.Name);
+        Frames(3);
+        Assert.Equal((played, playAtOnce), (State._state, State._play));
+        Seconds(1.5f);
+        Assert.Equal(playSoon, State._play);
+    }
+
+    /// <summary>The hub's handlers that belong to the match controller.</summary>
+    static string[] Heard() => [.. typeof(BaseballManager).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+        .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+        .Where(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Any(handler => handler.Target is BaseballSingle) == true)
+        .Select(field => field.Name)];
+
+    [Theory]
+    [InlineData(false, false, 41 + 6)]
+    [InlineData(true, false, 41)]
+    // The mode may change before the scene goes (the local network's pairing sets it, the hand's ray clears it).
+    [InlineData(false, true, 41 + 6)]
+    [InlineData(true, true, 41)]
+    public void Leaving_the_match_lets_go_of_every_handler_that_it_took(bool lan, bool changedOnTheWay, int handlers)
+    {
+        (State._scenePlace, State._sceneType, State._instdeNetwork, State._state) = (ScenePlace.CountMatch, SceneType.SinglePlay, lan, Role.Batting);
+        Load(MatchScene.Name);
+        Frames(3);
+        Assert.Equal(handlers, Heard().Length);
+        if (changedOnTheWay) State._instdeNetwork = !lan;
+        Load(LobbyScene.Name);
+        Frames(3);
+        Assert.Empty(Heard());
+    }
+
+    [Theory]
+    [InlineData(SceneType.SinglePlay, false, "SBOReButton", "SBOEndButton")]
+    [InlineData(SceneType.CloudRoom, false, "MultiEndButton")]
+    // The other player left: the lobby follows by itself.
+    [InlineData(SceneType.CloudRoom, true)]
+    public void The_end_panel_offers_the_ways_out_of_its_mode(SceneType type, bool otherLeft, params string[] offered)
+    {
+        (State._scenePlace, State._sceneType, State._state, State._change) = (ScenePlace.CountMatch, type, Role.Pitching, 1);
+        (State._sbo_HomeInPoint, State._otherHomeInPoint) = (0, 1);
+        Load(MatchScene.Name);
+        Frames(3);
+        Find("GameSetting").Get<BaseballSingle>().EndGameUI(otherLeft);
+        string[] buttons = ["SBONextButton", "SBOReButton", "SBOEndButton", "MultiEndButton"];
+        Assert.Equal(offered, buttons.Where(button => Find($"WinLoseUI/{button}").IsActive));
+    }
+}
