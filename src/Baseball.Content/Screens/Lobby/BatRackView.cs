@@ -40,7 +40,7 @@ static class BatRackView
     const float BoxShare = (Distance - BoxDepth * CanvasScale) / Distance;
 
     /// <summary>The gap that each box leaves at its group's edge, so that two locked groups side by side read as two.</summary>
-    const float BoxInset = 5;
+    const float BoxInset = 2;
 
     /// <summary>Every box's caption is fitted to the narrowest box, so that all four read at one size.</summary>
     const float CaptionWidth = 2 * (Spacing - BoxInset) - 24;
