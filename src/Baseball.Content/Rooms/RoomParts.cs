@@ -73,12 +73,12 @@ public static class RoomParts
         return ball.At(0, 10, 0);
     }
 
-    /// <summary>The note that the other player has left, over the result.</summary>
+    /// <summary>The note that the other player has left, at the top of the screen, above the result's verdict.</summary>
     public static Node DisconnectLog() => new Node(
         "DisconnectCanvas", new Canvas { SortingOrder = 30 },
         new Node("Top", new ScreenAnchor(0, 1), new Node("DisconnectLog", Plate(640, 64, Palette.Red.WithAlpha(0.9f), 20),
             Text(Words.In("The other player has left the match.", "상대가 경기를 떠났습니다.", "对手已离开比赛。"), Caption with { Size = 26 }, 600))
-            .At(0, -150).Hidden()));
+            .At(0, -56).Hidden()));
 
     /// <summary>The seconds that the other player has left to come back, over the match, which stands still meanwhile.</summary>
     public static Node FocusPopup() => new Node(

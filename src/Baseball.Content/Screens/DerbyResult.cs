@@ -7,7 +7,7 @@ namespace Baseball.Content.Screens;
 /// <summary>The end of a derby stage: the verdict with its stamps, the ways on, and the two ranking boards.</summary>
 static class DerbyResult
 {
-    /// <summary>The stamps go down beside the card, between it and the boards.</summary>
+    /// <summary>The stamps go down beside the card, between it and the boards, one under another with room between them.</summary>
     const float StampsX = 338;
 
     public sealed record Links(
@@ -21,9 +21,9 @@ static class DerbyResult
         var lost = Outcome("LoseUI", Captions.Lose, false, out captions[13], out captions[8], out captions[10], out var d2, out var h2);
         Node[] stamps =
         [
-            Stamp("Distance", Words.In("1000 m!", "1000 m!", "1000 m!")).At(StampsX, -10).Scaled(0.75f),
-            Stamp("Homerun", Words.In("Homers!", "홈런!", "本垒打!")).At(StampsX, -120).Scaled(0.75f),
-            Stamp("Clear", Words.In("CLEAR", "클리어", "通关")).At(StampsX, 110).Scaled(0.9f),
+            Stamp("Distance", Words.In("1000 m!", "1000 m!", "1000 m!"), 0.75f).At(StampsX, -25),
+            Stamp("Homerun", Words.In("Homers!", "홈런!", "本垒打!"), 0.75f).At(StampsX, -150),
+            Stamp("Clear", Words.In("CLEAR", "클리어", "通关"), 0.9f).At(StampsX, 110),
         ];
         won.With(Button("Next", Words.In("Next level", "다음 레벨", "下一关"), () => controller().NextGame(), isDefault: true)
             .At(0, -250));
@@ -46,8 +46,9 @@ static class DerbyResult
         DerbyScreens.Row("Distance", Captions.Distance, out distance, out distanceValue).At(0, -25),
         DerbyScreens.Row("Homerun", Captions.HomeRun, out homeRuns, out homeRunsValue).At(0, -113)).Hidden();
 
-    static Node Stamp(string name, string text) => Popping(
+    /// <param name="size">Given to the ink, since the pop that brings a stamp in sets the stamp's own scale.</param>
+    static Node Stamp(string name, string text, float size) => Popping(
         name,
         new Node("Ink", Plate(150, 150, Palette.Red, 75), Plate(136, 136, Palette.Navy, 68),
-            Text(text, Figure with { Size = 30 }, 130, Palette.Red)).Turned(0, 0, -14)).Hidden();
+            Text(text, Figure with { Size = 30 }, 130, Palette.Red)).Turned(0, 0, -14).Scaled(size)).Hidden();
 }

@@ -13,7 +13,7 @@ static class PitchKinds
         new(0, "Fastball", Words.In("Fastball", "직구", "直球"), Words.In("Straight and quick", "곧고 빠르다", "又直又快")),
         new(2, "Slider", Words.In("Slider", "슬라이더", "滑球"), Words.In("Breaks to the right", "오른쪽으로 휜다", "向右拐")),
         new(4, "Curve", Words.In("Curve", "커브", "曲球"), Words.In("Breaks to the left", "왼쪽으로 휜다", "向左拐")),
-        new(1, "Drop", Words.In("Drop", "낙차구", "下坠球"), Words.In("Dives low: a ball, but tempting", "낮게 떨어지는 유인구", "低坠诱打球")),
+        new(1, "Drop", Words.In("Drop", "낙차구", "下坠球"), Words.In("Dives low, tempting", "낮게 떨어지는 유인구", "低坠诱打球")),
         new(3, "Surprise", Words.In("Surprise", "기습구", "奇袭球"), Words.In("Straight; never expected", "타자가 노리지 않는다", "打者从不预判")),
     ];
 

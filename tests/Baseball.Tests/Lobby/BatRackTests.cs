@@ -65,6 +65,24 @@ public class BatRackTests : TestGame
         Assert.Equal(-1, Rack.selectRacketNum);
     }
 
+    [Fact]
+    public void Each_lock_box_is_seen_over_its_own_bats_names_and_clear_of_the_others()
+    {
+        OpenRack();
+        var names = Find("Rack/MainWindow/Names").Children;
+        (float Left, float Right) Seen(Node node, float width) =>
+            (PixelOf(node, new(-width / 2, 0)).X, PixelOf(node, new(width / 2, 0)).X);
+        var seenNames = names.Select(name => Seen(name, name.Get<Label>().Size.X)).ToArray();
+        foreach (var (first, count, level) in new[] { (1, 2, 2), (3, 2, 3), (5, 2, 4), (7, 3, 5) })
+        {
+            var plate = Find($"Rack/MainWindow/LockBox/Box{level}/Plate");
+            var box = Seen(plate, plate.Get<Image>().Size.X);
+            Assert.True(box.Left < seenNames[first].Left && box.Right > seenNames[first + count - 1].Right, $"Box {level} leaves a name out.");
+            Assert.True(box.Left > seenNames[first - 1].Right, $"Box {level} covers the name before it.");
+            if (first + count < names.Count) Assert.True(box.Right < seenNames[first + count].Left, $"Box {level} covers the name after it.");
+        }
+    }
+
     void OpenRack()
     {
         Load(LobbyScene.Name);

@@ -18,6 +18,16 @@ public class DerbyTests : TestGame
 
     int Total => int.Parse(Text("DerbyCounters/TotalFeet/Value/Text"), CultureInfo.InvariantCulture);
 
+    /// <summary>Once they have popped in, the three stamps keep their sizes and none lies over another.</summary>
+    void StampsLieApart()
+    {
+        Seconds(1);
+        var inks = new[] { "Clear", "Distance", "Homerun" }.Select(name => Find($"EndUI/Card/{name}/Ink")).ToArray();
+        Assert.True(inks[0].Scale.X > inks[1].Scale.X * 1.1f, "The clear stamp is the largest.");
+        foreach (var (one, other) in new[] { (inks[0], inks[1]), (inks[1], inks[2]), (inks[0], inks[2]) })
+            Assert.True(Vector3.Distance(one.Position, other.Position) > 75 * (one.Scale.X + other.Scale.X), "Two stamps overlap.");
+    }
+
     [Fact]
     public void A_perfect_stage_wins_every_stamp_opens_the_next_level_and_its_ranking_outlives_a_restart()
     {
@@ -39,6 +49,7 @@ public class DerbyTests : TestGame
         Assert.True(Find("WinUI").IsActive);
         Assert.All(Find("EndUI").Tree().Where(node => node.Name is "Distance" or "Homerun" or "Clear" && node.TryGet<CanvasGroup>() is not null),
             stamp => Assert.True(stamp.IsActive));
+        StampsLieApart();
         Assert.Equal((1, 1), (State.curStageLevel, State.curBatLevel));
         int total = Total;
         Assert.Equal((10, total), (User.ProgressOf(User.AchievementType.HomeRunKing), User.ProgressOf(User.AchievementType.Distance)));

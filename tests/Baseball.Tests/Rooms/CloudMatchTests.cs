@@ -458,7 +458,7 @@ public sealed class CloudMatchTests : RoomTest
     {
         var (partner, _) = IntoAWorldMatch();
         var other = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
-        var (single, popup) = (Engine.Scenes.Find<BaseballSingle>()!, Find("GameSetting/Multi/FocusCanvas/FocusPopupUI"));
+        var (single, popup) = (Engine.Scenes.Find<BaseballSingle>()!, Find("GameSetting/Multi/FocusPopupCanvas/FocusPopupUI"));
         other.Call("onNet_RPC_Check", CallTarget.All, false);
         Until(() => popup.IsActive);
         Assert.Equal(0, Engine.Time.Scale);

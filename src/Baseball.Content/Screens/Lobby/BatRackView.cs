@@ -14,6 +14,9 @@ static class BatRackView
     /// <summary>World units in one of the rack's canvas units.</summary>
     const float CanvasScale = 0.005f;
 
+    /// <summary>How far before the eye the rack stands, and how far its middle lies below the eye's line, in world units.</summary>
+    public const float Distance = 3.8f, Drop = 0.1f;
+
     /// <summary>
     /// A bat place's own unit, in canvas units. The bat rests and lifts by 0.4 of it, which keeps the place's middle, where the
     /// keys look for it, on its own slot.
@@ -26,10 +29,18 @@ static class BatRackView
     const float Spacing = 100, BatsY = -30;
 
     /// <summary>
-    /// The boxes stand nearer the eye than the names, so they must stop this far short of their group's edge to leave the
-    /// names of the open bats beside them clear.
+    /// The boxes stand this much nearer the eye than the bats, in canvas units, so that no bat's head pokes through them.
     /// </summary>
-    const float BoxInset = 3;
+    const float BoxDepth = 60;
+
+    /// <summary>
+    /// Nearer the eye, a box would look larger and further from the middle than its group; drawn smaller and nearer the middle
+    /// by this share, it covers its group's bats and names exactly as seen from the eye.
+    /// </summary>
+    const float BoxShare = (Distance - BoxDepth * CanvasScale) / Distance;
+
+    /// <summary>The gap that each box leaves at its group's edge, so that two locked groups side by side read as two.</summary>
+    const float BoxInset = 2;
 
     /// <summary>Every box's caption is fitted to the narrowest box, so that all four read at one size.</summary>
     const float CaptionWidth = 2 * (Spacing - BoxInset) - 24;
@@ -103,7 +114,14 @@ static class BatRackView
         LobbyMenus.Padlock().At(0, 40),
         Text(Words.In($"Clear derby level {box.Level - 1}", $"홈런더비 {box.Level - 1}단계 클리어", $"通过本垒打大赛第{box.Level - 1}关"),
             Caption with { Size = 24 }, CaptionWidth, Palette.Gold).At(0, -40))
-        .At(XOf(box.First) + (box.Count - 1) * Spacing / 2, BatsY, -60);
+        .At(new Vector3(AsSeen(new(XOf(box.First) + (box.Count - 1) * Spacing / 2, BatsY)), -BoxDepth)).Scaled(BoxShare);
+
+    /// <summary>Where on a box's plane a point of the rack's plane is seen from the eye.</summary>
+    static Vector2 AsSeen(Vector2 onRack)
+    {
+        var axis = new Vector2(0, Drop / CanvasScale);
+        return (onRack + axis) * BoxShare - axis;
+    }
 
     static Node Marker(string name, Color color, (int First, int Count, int Level) box) =>
         new Node(name, Plate(box.Count * Spacing - 30, 10, color, 5)).At(XOf(box.First) + (box.Count - 1) * Spacing / 2, -205);

@@ -28,7 +28,7 @@ public static class LobbyScreen
         SelectRacketCtrl rack = null!;
         var hand = Hand(eye);
         var rackNode = BatRackView.Build(() => rack, hand, out rack)
-            .At(Ahead(eye, new(0, -0.1f, 3.8f))).Turned(eye.LocalRotation);
+            .At(Ahead(eye, new(0, -BatRackView.Drop, BatRackView.Distance))).Turned(eye.LocalRotation);
         var settings = new SettingsPanel(words).Build();
         var netDisconnect = RoomParts.NetDisconnect();
         return new Node(
