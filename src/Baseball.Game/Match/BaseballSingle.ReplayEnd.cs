@@ -81,10 +81,7 @@ public sealed partial class BaseballSingle
     {
         if (runs == gConfig._otherHomeInPoint) return;
         gConfig._otherHomeInPoint = runs;
-        ShowScores();
-        ScorePanel_UI.IsActive = true;
-        StartRoutine(ScoreAnnouncement());
-        StartRoutine(DelayedHide(ScorePanel_UI, PanelUp));
+        AnnounceScore();
     }
 
     /// <summary>Three outs change the sides nine seconds later on both machines; a lead that cannot be caught ends the match.</summary>

@@ -36,6 +36,12 @@ public sealed partial class BaseballSingle
             gConfig._otherHomeInPoint += runs;
             Log.Info("HomeIn!!! Point!!!!!!!!!!!!");
         }
+        AnnounceScore();
+    }
+
+    /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken.</summary>
+    void AnnounceScore()
+    {
         ShowScores();
         ScorePanel_UI.IsActive = true;
         StartRoutine(ScoreAnnouncement());
