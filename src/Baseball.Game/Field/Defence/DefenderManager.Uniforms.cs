@@ -6,9 +6,8 @@ namespace Baseball.Game.Field.Defence;
 // The fielding team's uniforms.
 public sealed partial class DefenderManager
 {
-    const string HeadBone = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 Head/";
     const int Red = 3, Blue = 5;
-    const string RedUniform = "Uniform/ZQ/MAN01_RE_UNIFORMS/3", BlueUniform = "Uniform/ZQ/MAN01_RE_UNIFORMS/5";
+    const string HeadBone = TeamUniforms.HeadBone, RedUniform = TeamUniforms.Red, BlueUniform = TeamUniforms.Blue;
 
     /// <summary>The uniform number: the texture of the fielding team.</summary>
     public int _ran;

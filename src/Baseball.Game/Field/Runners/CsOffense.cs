@@ -12,7 +12,7 @@ public sealed partial class CsOffense : Component
 {
     public const int AtBat = 0, First = 1, Third = 3, Home = 4;
 
-    const string HelmetPath = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 Head/HELMET_LOW";
+    const string HelmetPath = TeamUniforms.HeadBone + "HELMET_LOW";
 
     /// <summary>The base he runs to or stands on: 0 at bat, 1 to 3, and 4 home plate.</summary>
     public int _base;

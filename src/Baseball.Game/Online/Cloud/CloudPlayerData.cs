@@ -15,8 +15,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
 {
     public const string OwnName = " - ME", OtherName = " - OTHER";
     const string Multi = "GameSetting/Multi/", Pitcher = Multi + "OtherCharacter_Pitcher", Hitter = Multi + "OtherCharacter_Hitter";
-    const string HeadBone = "/Robot_Other/Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 Head/";
-    const string Red = "Uniform/ZQ/MAN01_RE_UNIFORMS/3", Blue = "Uniform/ZQ/MAN01_RE_UNIFORMS/5";
+    const string HeadBone = "/Robot_Other/" + TeamUniforms.HeadBone;
     static readonly string[] Hats = ["CAP_LOW", "HELMET_LOW"];
 
     /// <summary>The black in front of the player's eyes while the match sets up, and what the scene shows meanwhile.</summary>
@@ -98,8 +97,8 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
     /// </summary>
     public static (string Pitcher, string Hitter)? UniformsOf(int half) => half switch
     {
-        0 => (Red, Blue),
-        1 => (Blue, Red),
+        0 => (TeamUniforms.Red, TeamUniforms.Blue),
+        1 => (TeamUniforms.Blue, TeamUniforms.Red),
         _ => null,
     };
 
