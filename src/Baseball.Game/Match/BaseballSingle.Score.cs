@@ -28,7 +28,8 @@ public sealed partial class BaseballSingle
     /// </summary>
     public Label[] MasterNames = [], GuestNames = [], OpponentNames = [];
 
-    void Scored(int runs)
+    /// <param name="after">Seconds for which the score waits to be said, while another number is being called out.</param>
+    void Scored(int runs, float after = 0)
     {
         if (PlayerBats) gConfig._sbo_HomeInPoint += runs;
         else
@@ -36,15 +37,16 @@ public sealed partial class BaseballSingle
             gConfig._otherHomeInPoint += runs;
             Log.Info("HomeIn!!! Point!!!!!!!!!!!!");
         }
-        AnnounceScore();
+        AnnounceScore(after);
     }
 
-    /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken.</summary>
-    void AnnounceScore()
+    /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken; the stands cheer it.</summary>
+    void AnnounceScore(float after = 0)
     {
         ShowScores();
         ScorePanel_UI.IsActive = true;
-        StartRoutine(ScoreAnnouncement());
+        Crowd(cheer: true);
+        StartRoutine(ScoreAnnouncement(after));
         StartRoutine(DelayedHide(ScorePanel_UI, PanelUp));
     }
 
@@ -94,9 +96,9 @@ public sealed partial class BaseballSingle
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";
 
     /// <summary>"Own runs to other runs", in the number clips.</summary>
-    IEnumerable<Wait> ScoreAnnouncement()
+    IEnumerable<Wait> ScoreAnnouncement(float after)
     {
-        yield return YieldInstructionCache.WaitForSeconds(FirstNumber);
+        yield return YieldInstructionCache.WaitForSeconds(FirstNumber + after);
         foreach (var wait in Say(gConfig._sbo_HomeInPoint)) yield return wait;
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
         Play(CsSound.soundTrack.To);

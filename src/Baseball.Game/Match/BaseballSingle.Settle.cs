@@ -80,8 +80,10 @@ public sealed partial class BaseballSingle
         }
         (_outBaseOne, _outBaseTwo) = (ThrowChoice.None, ThrowChoice.None);
         HomerunCount.Text = $"{gConfig._homerunCount}";
-        if (batted) gConfig._sbo_TotalPoint += PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
-        if (runs > 0) Scored(runs);
+        int points = batted ? PlayPoints.For(gConfig._sbo_HitPoint, _multiplication) : 0;
+        gConfig._sbo_TotalPoint += points;
+        bool popped = batted && PopTheirPoints(points);
+        if (runs > 0) Scored(runs, popped ? PointCallSeconds : 0);
     }
 
     /// <summary>A runner tagged where the fielders went for him, or the batter-runner thrown out anywhere.</summary>
