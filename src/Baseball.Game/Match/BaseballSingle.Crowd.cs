@@ -7,25 +7,24 @@ namespace Baseball.Game.Match;
 // two-player match the batter's points spring up with a burst where the bat met the ball.
 public sealed partial class BaseballSingle
 {
-    /// <summary>About the length of the crowd's cheer: a second roar in the same play would only cut the first short.</summary>
-    const float CrowdSeconds = 4;
-
     /// <summary>The pop-up counts a play's points in hundreds, up to its "+10".</summary>
     const int PointsAShownPoint = 100, MostShownPoints = 10;
 
     /// <summary>The pop-up calls its number out; the score's own announcement waits for it.</summary>
     const float PointCallSeconds = 1;
 
-    double crowdUntil = double.NegativeInfinity;
-
     bool IsTwoPlayer => gConfig._sceneType == SceneType.CloudRoom;
 
-    /// <summary>The stands' cheer or their groan, once in a play.</summary>
+    /// <summary>The stands' cheer or their groan.</summary>
     void Crowd(bool cheer)
     {
-        if (Time.Now < crowdUntil || !SpectatorSoundCtrl.instance.Exists()) return;
-        crowdUntil = Time.Now + CrowdSeconds;
-        SpectatorSoundCtrl.instance.StartSpectatorSound(cheer);
+        if (SpectatorSoundCtrl.instance.Exists()) SpectatorSoundCtrl.instance.StartSpectatorSound(cheer);
+    }
+
+    /// <summary>Runs are cheered as they go up on the board, unless a home run brought them and had its roar already.</summary>
+    void CheerTheRuns()
+    {
+        if (!gConfig._oneHomerunEffect) Crowd(cheer: true);
     }
 
     /// <summary>A fly ball taken in the outfield: the crowd had hoped for more.</summary>

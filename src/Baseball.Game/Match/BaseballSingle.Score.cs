@@ -40,12 +40,12 @@ public sealed partial class BaseballSingle
         AnnounceScore(after);
     }
 
-    /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken; the stands cheer it.</summary>
+    /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken.</summary>
     void AnnounceScore(float after = 0)
     {
         ShowScores();
         ScorePanel_UI.IsActive = true;
-        Crowd(cheer: true);
+        CheerTheRuns();
         StartRoutine(ScoreAnnouncement(after));
         StartRoutine(DelayedHide(ScorePanel_UI, PanelUp));
     }
