@@ -7,17 +7,18 @@ namespace Baseball.Content.Lan;
 
 /// <summary>
 /// Runs the watching machine's views. Each player's streamed head moves the figure of his team; once a pose has come the
-/// screen cuts from black to the view of the player at the plate. Each machine plays its own halves, so a player's half is
-/// seen to change when his head moves between the plate and the mound: the views go black, and come back on whoever now
-/// bats. When a player leaves, the match is over for the watcher: the views stop and slowly go black.
+/// screen goes black and opens slowly on the view of the player at the plate. Each machine plays its own halves, so a
+/// player's half is seen to change when his head moves between the plate and the mound: the views go black, and come back
+/// on whoever now bats; when the other player comes to the plate, a quick black cuts to him. When a player leaves, the match
+/// is over for the watcher: the views stop and slowly go black.
 /// </summary>
 sealed class SpectatorDirector : Component
 {
     /// <summary>How near a head must be to the batting or the pitching place to count as standing there.</summary>
     const float AtPlace = 6;
 
-    /// <summary>The inning's veil is fully black this long after it starts.</summary>
-    const float BlackAfter = 0.85f;
+    /// <summary>The inning's veil is fully black this long after it starts, and the quick black of a cut.</summary>
+    const float BlackAfter = 0.85f, QuickBlack = 0.55f;
 
     public required ViewerFadeInOut Viewer;
     public required FadeCtrl Fades;
@@ -34,7 +35,7 @@ sealed class SpectatorDirector : Component
     readonly Place[] places = new Place[2];
     readonly bool[] gone = new bool[2];
     int shown = -1;
-    bool ended;
+    bool ended, cutting;
 
     enum Place { Unknown, Plate, Mound }
 
@@ -74,8 +75,10 @@ sealed class SpectatorDirector : Component
         places[slot] = place;
         // The figure at the plate holds the bat; the pitcher's hand is free for the ball.
         Figures[slot].Find("Data/Right/RightRot/RightTarget/BAT")?.IsActive = place == Place.Plate;
-        if (shown < 0) FirstView();
+        if (cutting) return;
+        if (shown < 0) StartRoutine(FirstView());
         else if (newHalf && slot == shown) StartRoutine(ChangeOfHalf());
+        else if (Batting() != shown) StartRoutine(Cut(Fades.StartFadeIn));
     }
 
     static Place PlaceOf(Vector3 head) =>
@@ -83,23 +86,42 @@ sealed class SpectatorDirector : Component
         : Vector3.Distance(head, Viewpoint.Pitching.Position) < AtPlace ? Place.Mound
         : Place.Unknown;
 
-    void FirstView()
+    /// <summary>The match's own view gives way, through black, to the players' eyes, which open slowly.</summary>
+    IEnumerable<Wait> FirstView()
     {
+        foreach (var wait in Cut(Fades.StartTimeFadeIn)) yield return wait;
         OwnScreens.IsActive = false;
+    }
+
+    /// <summary>A quick black, under which the view goes to the player at the plate.</summary>
+    IEnumerable<Wait> Cut(Action lift)
+    {
+        cutting = true;
+        Fades.StartFadeOut();
+        yield return Wait.Seconds(QuickBlack);
         Show(Batting());
-        Fades.StartFadeIn();
+        lift();
+        cutting = false;
     }
 
     IEnumerable<Wait> ChangeOfHalf()
     {
+        cutting = true;
         Log.Info($"Spectator : the half of player {shown + 1} changes");
         Viewer.ChangeInning();
         yield return Wait.Seconds(BlackAfter);
         Show(Batting());
+        cutting = false;
     }
 
-    /// <summary>The player at the plate, whose view has the pitcher and the pitch in it; the one shown when neither is.</summary>
-    int Batting() => Array.IndexOf(places, Place.Plate) is >= 0 and var batting ? batting : Math.Max(shown, Array.IndexOf(places, Place.Mound));
+    /// <summary>
+    /// The player at the plate, whose view has the pitcher and the pitch in it: the one shown while he bats, else the other
+    /// when he bats, else the one shown.
+    /// </summary>
+    int Batting() =>
+        shown >= 0 && places[shown] == Place.Plate ? shown
+        : Array.IndexOf(places, Place.Plate) is >= 0 and var batting ? batting
+        : shown >= 0 ? shown : Array.IndexOf(places, Place.Mound);
 
     void Show(int slot)
     {

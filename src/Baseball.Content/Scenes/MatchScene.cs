@@ -71,7 +71,7 @@ public static class MatchScene
             Spectator.Build(setting["Multi"], screens),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(
-                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
+                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points(FireEffects.FireBallPower())),
         ];
     }
 }
