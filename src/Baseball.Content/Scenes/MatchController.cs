@@ -56,6 +56,7 @@ static class MatchController
             DummyText = parts.Setting[DeveloperReadout.Path].Get<Label>(), PointsText = PitchPointsText.Template,
             SeeView = parts.Setting["SeeView"], RigCamera = parts.Rig.FindBelow<Camera>().First(),
             Right_Ray = parts.Rig.FindBelow<Game.Field.Rig.HandRayActive>().First().RightRay,
+            Head_Ray = parts.Rig.Tree().First(node => node.Name == "Head_Ray"),
             // A count match's board, the pitcher's panel, and the score and result panels.
             CountUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,
             Strike_Obj = [count.Strikes], Ball_Obj = [count.Balls], OutUI = count.Outs, BaseOnUI = count.Bases,

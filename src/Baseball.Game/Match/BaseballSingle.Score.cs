@@ -93,15 +93,16 @@ public sealed partial class BaseballSingle
 
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";
 
-    /// <summary>"Own runs to other runs", in the number clips.</summary>
+    /// <summary>"Room master's runs to the guest's", in the number clips, as the boards show them; own runs first in single play.</summary>
     IEnumerable<Wait> ScoreAnnouncement()
     {
+        var (first, second) = IsGuest ? (gConfig._otherHomeInPoint, gConfig._sbo_HomeInPoint) : (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         yield return YieldInstructionCache.WaitForSeconds(FirstNumber);
-        foreach (var wait in Say(gConfig._sbo_HomeInPoint)) yield return wait;
+        foreach (var wait in Say(first)) yield return wait;
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
         Play(CsSound.soundTrack.To);
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
-        foreach (var wait in Say(gConfig._otherHomeInPoint)) yield return wait;
+        foreach (var wait in Say(second)) yield return wait;
     }
 
     IEnumerable<Wait> Say(int score)

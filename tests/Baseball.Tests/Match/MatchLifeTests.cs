@@ -34,18 +34,38 @@ public class MatchLifeTests : TestGame
         .Where(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Any(handler => handler.Target is BaseballSingle) == true)
         .Select(field => field.Name)];
 
+    /// <summary>What the match controller hears in every mode, one handler each.</summary>
+    static readonly string[] AlwaysHeard =
+    [
+        "onStartGame", "onCreateBall", "onBallSpeed", "onSetBallRigid", "onBallRevise", "onParticleEffect", "onCatcherMovement",
+        "onCatcherIdle", "onCatcherTakeAimBall", "onHitPartcileAndSound", "onThrowBallDecide", "onFlyBallCatch", "onBallCatch",
+        "onStartDefence", "onDefenderPosReset", "onTempFun", "onThrowSound", "onThrowBallResizing", "onPongStartDefence",
+        "onCatcherSetLookAt", "onCBatLayerBack", "onThrowUIBack", "onSBO_FoulFunc", "onSBO_ThrowBallDecide", "onSBO_DefenderPosReset",
+        "onSBO_HitMovingReset", "onSBO_HitterTwoRunDecide", "onSBO_HitterNoRun", "onSBO_HitRealOut", "onSbo_CallThrowFunDump",
+        "onSbo_CameraMoveStop", "onSBO_FootEffect", "onSBO_SlowRotation", "onSBO_AiHitter", "onDeviceCheck", "onSboMulti_CreatePF",
+        "onSboMulti_Hitter_Hit", "onSboMulti_Catcher_Ball", "onSboMulti_ThrowOutBall", "onSBOMulti_DestroyBall",
+        "onSboMulti_Pitcher_Ready", "onSboMulti_Pitcher_ThrowBall", "onSboMulti_SignSetPosition", "onSboMulti_SignCrush",
+        "onSboBallAdvance", "onHitterHomerun", "onRealBallEnable", "onBaseBCRMotion", "onRPC_Phone_Throw", "onRPC_Phone_Swing",
+        "onResetData", "onSetInsideNerManagerAndEvent",
+    ];
+
+    /// <summary>What it hears besides in a count match off the local network, where the other player's messages come by the room.</summary>
+    static readonly string[] HeardFromTheRoom =
+        ["onRPC_Time_Check", "onResultHitAndPlay", "onResultGet", "onTrackBallSlow", "onCloudHitVelocity", "onOtherDisconnect"];
+
     [Theory]
-    [InlineData(false, false, 41 + 6)]
-    [InlineData(true, false, 41)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
     // The mode may change before the scene goes (the local network's pairing sets it, the hand's ray clears it).
-    [InlineData(false, true, 41 + 6)]
-    [InlineData(true, true, 41)]
-    public void Leaving_the_match_lets_go_of_every_handler_that_it_took(bool lan, bool changedOnTheWay, int handlers)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Leaving_the_match_lets_go_of_every_handler_that_it_took(bool lan, bool changedOnTheWay)
     {
         (State._scenePlace, State._sceneType, State._instdeNetwork, State._state) = (ScenePlace.CountMatch, SceneType.SinglePlay, lan, Role.Batting);
         Load(MatchScene.Name);
         Frames(3);
-        Assert.Equal(handlers, Heard().Length);
+        string[] expected = lan ? AlwaysHeard : [.. AlwaysHeard, .. HeardFromTheRoom];
+        Assert.Equal(expected.Order(), Heard().Order());
         if (changedOnTheWay) State._instdeNetwork = !lan;
         Load(LobbyScene.Name);
         Frames(3);
