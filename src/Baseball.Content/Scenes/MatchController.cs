@@ -63,7 +63,7 @@ static class MatchController
             ThrowUI = pitch.Panel, FireballButton = pitch.FireballButton, HelpUI_Throw = pitch.Help, UIBall = pitch.Ball,
             UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail, UIBallSelect = parts.Ring.Ring, HelpUI_Hand = pitch.HandHelp, HitterOutAni = parts.NextBatter,
             ScorePanel_UI = ui.ScorePanel, ScorePanel_UI_Master = ui.PanelOwnRuns, ScorePanel_UI_Entry = ui.PanelOtherRuns,
-            MasterNames = [count.OwnName, ui.PanelOwnName], GuestNames = [count.OtherName, ui.PanelOtherName], OpponentNames = [end.OtherName],
+            Player1_Name = [count.OwnName, ui.PanelOwnName], Player2_Name = [count.OtherName, ui.PanelOtherName], OpponentNames = [end.OtherName],
             WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
             gRPCManager = parts.Setting.FindBelow<RPCManager>().First(), MultiBallSlow = parts.Setting.FindBelow<TrackSlow>().First(),
             SlowFire = BallEffects.FollowFire,

@@ -26,7 +26,7 @@ public sealed partial class BaseballSingle
     /// The sides' captions that name the players in a two-player match: the count board's and the score panel's, the room
     /// master's first, and the result's caption of the other player. Against the computer they keep the scene's words.
     /// </summary>
-    public Label[] MasterNames = [], GuestNames = [], OpponentNames = [];
+    public Label[] Player1_Name = [], Player2_Name = [], OpponentNames = [];
 
     void Scored(int runs)
     {
@@ -78,7 +78,7 @@ public sealed partial class BaseballSingle
         var (master, guest) = IsGuest ? (other, own) : (own, other);
         ScoreBoards[0].SetPlayer(master);
         ScoreBoards[1].SetPlayer(guest);
-        foreach (var (labels, name) in new[] { (MasterNames, master), (GuestNames, guest), (OpponentNames, other) })
+        foreach (var (labels, name) in new[] { (Player1_Name, master), (Player2_Name, guest), (OpponentNames, other) })
             foreach (var label in labels) label.Text = name;
     }
 

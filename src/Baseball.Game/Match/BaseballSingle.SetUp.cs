@@ -23,14 +23,14 @@ public sealed partial class BaseballSingle
         MainBase = Scenes.Find("___Share/Base")!;
         for (int i = 0; i < Base.Length; i++) Base[i] = MainBase[$"Base{i}"].Position;
         _lifeGameCount = DerbyStage.Balls;
-        if (gConfig._scenePlace == ScenePlace.Derby) DerbySetUp();
+        if (gConfig._scenePlace == ScenePlace.Derby) PlayerState();
         else CountSetUp();
         if (gConfig._instdeNetwork) Online.LAN_SupportManager.instance?.PlayerSpawn();
         LifeCount.Text = $" x {_lifeGameCount}";
         AdsManager.GetInstance.Call_RequestInterstitial();
     }
 
-    void DerbySetUp()
+    void PlayerState()
     {
         gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
         gDefManager.DefenderStateChange(gConfig._state);
