@@ -28,6 +28,24 @@ public class MatchLifeTests : TestGame
         Assert.Equal(playSoon, State._play);
     }
 
+    /// <summary>The catcher and the plate umpire stand between the batting view and the plate; from anywhere else they are seen.</summary>
+    [Theory]
+    [InlineData(ScenePlace.Derby, Role.Pitching, false)]
+    [InlineData(ScenePlace.CountMatch, Role.Pitching, false)]
+    [InlineData(ScenePlace.CountMatch, Role.Batting, true)]
+    public void Behind_the_plate_is_seen_from_everywhere_but_the_batting_view(ScenePlace place, Role stored, bool fromTheMound)
+    {
+        (State._scenePlace, State._sceneType, State._instdeNetwork, State._state, State._change) = (place, SceneType.SinglePlay, false, stored, 0);
+        Load(MatchScene.Name);
+        Frames(3);
+        bool Seen(string figure) => Find($"GameSetting/___Share/{figure}").FindBelow<CsCharData>().SelectMany(one => one.Parts).All(part => part.IsActive);
+        Assert.Equal((fromTheMound, fromTheMound), (Seen("Catcher"), Seen("Referee")));
+        if (fromTheMound) return;
+        Find("GameSetting").Get<BaseballSingle>().PlayerObject.Position += new Vector3(0, 0, -20);
+        Frames(1);
+        Assert.True(Seen("Catcher") && Seen("Referee"), "The view has left the plate.");
+    }
+
     /// <summary>The hub's handlers that belong to the match controller.</summary>
     static string[] Heard() => [.. typeof(BaseballManager).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
         .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
