@@ -16,8 +16,8 @@ public static class Spectator
     static readonly string[] Teams = ["BLUE", "RED"];
 
     /// <param name="players">The figures that the two players' poses move.</param>
-    /// <param name="ownScreens">The match's displays, which give way to the view.</param>
-    public static Node Build(Node players, Node ownScreens)
+    /// <param name="ownParts">The match's displays and its computer pitcher, which give way to the view.</param>
+    public static Node Build(Node players, params Node[] ownParts)
     {
         Node[] figures = [.. Teams.Select(team => players[team])];
         Node[] rigs = [Rig("ViewCamera0"), Rig("ViewCamera1")];
@@ -30,7 +30,7 @@ public static class Spectator
         var node = new Node(nameof(ViewerFadeInOut), [.. rigs, fades]).With(viewer, new SpectatorDirector
         {
             Viewer = viewer, Fades = fades.Get<FadeCtrl>(), Figures = figures,
-            Cameras = [.. rigs.Select(rig => rig.Get<Camera>())], OwnScreens = ownScreens,
+            Cameras = [.. rigs.Select(rig => rig.Get<Camera>())], OwnParts = ownParts,
         });
         node.IsActive = LAN_Identity.instance.connectState == ConnectState.Observer;
         return node;

@@ -28,8 +28,11 @@ sealed class SpectatorDirector : Component
 
     public required Camera[] Cameras;
 
-    /// <summary>The match's own displays: this machine plays no game of its own, and they would stand over the view.</summary>
-    public required Node OwnScreens;
+    /// <summary>
+    /// The match's own displays and its computer pitcher: this machine plays no game of its own, and they would stand over
+    /// the view, the pitcher in the very place from which a pitching player looks.
+    /// </summary>
+    public required Node[] OwnParts;
 
     readonly InsideNetworkRPC?[] players = new InsideNetworkRPC?[2];
     readonly Place[] places = new Place[2];
@@ -90,7 +93,7 @@ sealed class SpectatorDirector : Component
     IEnumerable<Wait> FirstView()
     {
         foreach (var wait in Cut(Fades.StartTimeFadeIn)) yield return wait;
-        OwnScreens.IsActive = false;
+        foreach (var part in OwnParts) part.IsActive = false;
     }
 
     /// <summary>A quick black, under which the view goes to the player at the plate.</summary>

@@ -99,12 +99,12 @@ public sealed class LAN_SupportManager : Component
     protected override void OnFrame()
     {
         if (isStart && State == ConnectState.Client && Lan.IsClient && !Lan.HasLocalPlayer) AskAgain();
-        if (!isStart || (Lan.IsActive && Lan.ConnectionCount != 1))
-        {
-            brokenFor = 0;
-            return;
-        }
+        if (!isStart) return;
+        // Once a watching machine's farewell has begun it runs out, even when the other player leaves during it.
+        bool broken = !Lan.IsActive || Lan.ConnectionCount == 1 || brokenFor > 0;
+        if (!broken) return;
         if (State == ConnectState.Observer && (brokenFor += Time.Delta) < ObserverFarewell) return;
+        brokenFor = 0;
         Lan.Stop();
         Log.Info("LAN_SupportManager : back to " + sceneName);
         Scenes.Load(sceneName);
