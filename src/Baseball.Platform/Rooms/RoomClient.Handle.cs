@@ -41,6 +41,8 @@ public sealed partial class RoomClient
     void Welcomed(Welcome welcome)
     {
         (UserId, Region, IsConnected) = (welcome.UserId, welcome.Region, true);
+        if (AuthValues is { UserId: { Length: > 0 } told } && told != UserId)
+            Log.Info($"The room service knows this user as {UserId}, not {told}.");
         Tell(static target => target.OnConnected());
     }
 

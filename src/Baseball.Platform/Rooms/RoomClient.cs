@@ -40,6 +40,9 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
     /// <summary>Which application of the service the client connects for; the portal's service acts on its own alone.</summary>
     public string AppId { get; set; } = "";
 
+    /// <summary>Who the caller takes the user to be; the server knows the user by the installation's key alone.</summary>
+    public AuthenticationValues? AuthValues { get; set; }
+
     /// <summary>Made by the server from the installation's public key; empty until connected.</summary>
     public string UserId { get; private set; } = "";
 
@@ -110,3 +113,6 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
         return (address, port);
     }
 }
+
+/// <summary>The user that a connection is made for, as the game names it.</summary>
+public sealed record AuthenticationValues(string UserId);
