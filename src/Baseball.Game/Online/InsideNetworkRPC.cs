@@ -22,6 +22,7 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
     public MovePosRot[] MyPosRot = [], OtherPosRot = [];
     public Vector3 OtherHeadAmend, OtherRightAmend;
     public CsGameData gConfig = null!;
+    NetworkInterpolation? smoothing;
 
     protected override void OnCreate()
     {
@@ -56,12 +57,8 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
         MoveCharacter = [figure.Find("Data/Head"), figure.Find("Data/Right")];
         string goes = gConfig._state == Role.Batting ? "Data/Right/RightRot/RightTarget/BAT" : "Data/Head/HeadRot/LeftHeadTarget";
         if (figure.Find(goes) is { } part) part.IsActive = false;
-        // The smoothed stream moves the figure where the object carries one; the plain one then leaves it be.
-        if (Node.TryGet<NetworkInterpolation>() is { } smooth)
-        {
-            smooth.Follow(MoveCharacter);
-            MoveCharacter = [];
-        }
+        // The smoothed stream moves the figure where the object carries one, once it is heard.
+        if (Node.TryGet<NetworkInterpolation>() is { } smooth) (smoothing = smooth).Follow(MoveCharacter);
     }
 
     /// <summary>The black before this player's eyes, on his own player object, lifts once the other player is there.</summary>

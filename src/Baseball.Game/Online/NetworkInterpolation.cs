@@ -33,7 +33,7 @@ public sealed class NetworkInterpolation : NetworkBehaviour
     {
         if (netState != NetState.LAN) return;
         if (IsLocalPlayer) SendMoves();
-        else MoveTowards(Time.Delta * Approach);
+        else if (HasHeard) MoveTowards(Time.Delta * Approach);
     }
 
     static MoveTransform Sample(Node? node) => node is null ? new(Vector3.Zero, Quaternion.Identity) : new(node.Position, node.Rotation);
@@ -78,8 +78,12 @@ public sealed class NetworkInterpolation : NetworkBehaviour
         return true;
     }
 
+    /// <summary>Transforms have come from the owner; till then the copy stands as it was made.</summary>
+    public bool HasHeard { get; private set; }
+
     void Take(MoveTransform[] moves)
     {
+        HasHeard = true;
         for (int i = 0; i < Math.Min(moves.Length, syncMoveTransforms.Length); i++) syncMoveTransforms[i] = moves[i];
     }
 

@@ -46,6 +46,8 @@ public sealed class LanGameTests : TestGame, IDisposable
         Run(until: () => Spawns().Count == 2);
         Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
         Assert.Equal(Spawns().Count, Spawns().DistinctBy(spawn => spawn.NetId).Count());
+        // The host's own player brings the shared ball into play on both machines.
+        Run(until: () => received.Any(message => message is [0x0C, 0x00, PlayerCtrl.SharedBallAsset, ..]));
     }
 
     [Fact]
@@ -292,6 +294,7 @@ public sealed class LanGameTests : TestGame, IDisposable
            where message is [0x0C, 0x00, ..]
            let reader = new WireReader(message.AsMemory(2))
            let asset = reader.Packed()
+           where asset == LanNetwork.PlayerAsset
            select (reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1),
     ];
 
