@@ -71,10 +71,7 @@ public sealed partial class RoomClient
         switch (message)
         {
             case PlayerEntered entered: Entered(room, RoomPlayer.Of(entered.Player)); break;
-            case PlayerLeft left when room.Player(left.Actor) is { } player:
-                room.Players.Remove(player);
-                Tell(target => target.OnPlayerLeft(player));
-                break;
+            case PlayerLeft left when room.Player(left.Actor) is { } player: Leaves(room, player); break;
             case MasterChanged changed when room.Player(changed.Actor) is { } master:
                 room.MasterActor = master.Actor;
                 Tell(target => target.OnMasterChanged(master));
