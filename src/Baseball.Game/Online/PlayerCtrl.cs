@@ -60,6 +60,8 @@ public sealed class PlayerCtrl : NetworkBehaviour
         arms.Position = new Vector3(headTr.Position.X, ArmsHeight, headTr.Position.Z) + ahead * ArmsAhead;
         arms.Rotation = Rotations.Look(ahead);
         bool connected = Headset.Controller.IsConnected;
+        // Without a controller the rig's hand goes where the pointer puts it, and the streamed hand with it.
+        if (!connected && controller0 is { } pointed) (handTr.Position, handTr.Rotation) = (pointed.Position, pointed.Rotation);
         foreach (var (controller, arm) in new[] { (controller0, arm0), (controller1, arm1) })
             if (connected && controller is not null && arm is not null) Reach(controller, arm, ahead);
     }
