@@ -109,6 +109,23 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
     }
 
+    /// <summary>The partner's smoothed stream moves his figure towards where he is a sixth of the way each frame, not at once.</summary>
+    [Fact]
+    public void The_partners_smoothed_stream_moves_his_figure_there_over_a_few_frames()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        string id = Id(Spawns().Single(spawn => spawn.IsMine).NetId);
+        Run(seconds: 0.1);
+        var head = Find("Multi/RED/Data/Head");
+        var from = head.Position;
+        string still = "00000000" + "00000000" + "00000000" + "0000803F";
+        string at = "00000000" + "00008040" + "0000A040" + still + "0000803F" + "00008040" + "0000A040" + still;
+        Send("0500" + "6CD60834" + id + "0200" + at + "01");
+        Run(until: () => head.Position != from);
+        Assert.True(Vector3.Distance(head.Position, new(0, 4, 5)) > 0.1f, "The figure jumped there in one frame.");
+        Run(until: () => Vector3.Distance(head.Position, new(0, 4, 5)) < 0.01f);
+    }
+
     /// <summary>
     /// The host bats first and never swings: three strike-outs end his half, and 9 s later his own machine plays the next. The
     /// game goes on, his partner's copies of the old objects go, and both players have their objects again.
