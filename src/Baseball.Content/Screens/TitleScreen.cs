@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
 
@@ -14,6 +15,19 @@ static class TitleScreen
             Texture = Skins.Shade, Size = new(6000, 200), Color = Palette.Navy.WithAlpha(0.4f),
         }).At(0, 100)),
         Popping("Logo", new Image { Texture = Gilding.Logo, Size = new(800, 260) }).At(0, 195).Turned(0, 0, 4),
+        Modes().At(0, -88),
         Button("Start", Words.In("Play ball", "플레이 볼", "开始比赛"), start, isDefault: true, size: new(340, 78)).At(0, -180),
         Button("Exit", Words.In("Exit", "종료", "退出"), Engine.Current.Quit, size: new(220, 56)).At(0, -268));
+
+    /// <summary>The three ways to play that wait beyond the title, named in the system's language.</summary>
+    static Node Modes()
+    {
+        const float Apart = 250;
+        var style = Caption with { Size = 28 };
+        return new Node("Modes", Plate(3 * Apart + 40, 52, Palette.Navy.WithAlpha(0.55f), 24),
+            Text(out var alone, "", style, Apart - 20, Palette.Cream).At(-Apart, 0),
+            Text(out var world, "", style, Apart - 20, Palette.Cream),
+            Text(out var friend, "", style, Apart - 20, Palette.Cream).At(Apart, 0),
+            new LanguageCtrl_Mul { alone = alone, world = world, friend = friend });
+    }
 }
