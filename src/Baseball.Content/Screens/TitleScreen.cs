@@ -24,7 +24,7 @@ static class TitleScreen
     {
         const float Apart = 250;
         var style = Caption with { Size = 28 };
-        return new Node("Modes", Plate(3 * Apart + 40, 52, Palette.Navy.WithAlpha(0.55f), 24),
+        return new Node("Modes", Plate(3 * Apart + 40, 52, Palette.Navy.WithAlpha(0.8f), 24),
             Text(out var alone, "", style, Apart - 20, Palette.Cream).At(-Apart, 0),
             Text(out var world, "", style, Apart - 20, Palette.Cream),
             Text(out var friend, "", style, Apart - 20, Palette.Cream).At(Apart, 0),

@@ -58,12 +58,12 @@ public static class LobbyScreen
             });
     }
 
-    /// <summary>Above the menus, clear of the lost connection's notice, which may come with it.</summary>
-    static Node SettingFault() => new Node("SettingFault", Plate(900, 96, Palette.Red.WithAlpha(0.9f), 20), Text(
+    /// <summary>Beside the main menu, clear of the lost connection's notice, which may come with it.</summary>
+    static Node SettingFault() => new Node("SettingFault", Plate(660, 120, Palette.Red.WithAlpha(0.92f), 20), Text(
         Words.In("Your settings could not be read. The defaults are in use, and the file is kept until you apply new settings.",
             "설정을 읽을 수 없습니다. 기본 설정을 사용하며, 새 설정을 적용할 때까지 파일은 그대로 둡니다.",
             "无法读取您的设置。现使用默认设置，在您应用新设置之前文件保持不变。"),
-        Caption with { Size = 26 }, 840)).At(0, 350).Hidden();
+        Caption with { Size = 28 }, 600)).At(265, 215).Hidden();
 
     /// <summary>Hidden, with the group through which the animator fades it in.</summary>
     static Node Faded(Node panel)
