@@ -7,17 +7,31 @@ namespace Baseball.Content.Screens;
 /// <summary>The game's name over the ballpark, and the way in.</summary>
 static class TitleScreen
 {
-    public static Node Build(Action start) => new(
-        "TitleScreen",
-        new Canvas(),
-        new Node("Foot", new ScreenAnchor(0, -1), new Node("Shade", new Image
-        {
-            Texture = Skins.Shade, Size = new(6000, 200), Color = Palette.Navy.WithAlpha(0.4f),
-        }).At(0, 100)),
-        Popping("Logo", new Image { Texture = Gilding.Logo, Size = new(800, 260) }).At(0, 195).Turned(0, 0, 4),
-        Modes().At(0, -88),
-        Button("Start", Words.In("Play ball", "플레이 볼", "开始比赛"), start, isDefault: true, size: new(340, 78)).At(0, -180),
-        Button("Exit", Words.In("Exit", "종료", "退出"), Engine.Current.Quit, size: new(220, 56)).At(0, -268));
+    public static Node Build(Action start)
+    {
+        var canvas = new Canvas();
+        return new(
+            "TitleScreen",
+            canvas,
+            Trail(canvas),
+            new Node("Foot", new ScreenAnchor(0, -1), new Node("Shade", new Image
+            {
+                Texture = Skins.Shade, Size = new(6000, 200), Color = Palette.Navy.WithAlpha(0.4f),
+            }).At(0, 100)),
+            Popping("Logo", new Image { Texture = Gilding.Logo, Size = new(800, 260) }).At(0, 195).Turned(0, 0, 4),
+            Modes().At(0, -88),
+            Button("Start", Words.In("Play ball", "플레이 볼", "开始比赛"), start, isDefault: true, size: new(340, 78)).At(0, -180),
+            Button("Exit", Words.In("Exit", "종료", "退出"), Engine.Current.Quit, size: new(220, 56)).At(0, -268));
+    }
+
+    /// <summary>Behind everything else: a press and a drag on the open screen leave a trail of gold sparkles.</summary>
+    static Node Trail(Canvas canvas)
+    {
+        var tip = new Node("Tip", new CanvasSparkles { texture = Skins.Round, color = Palette.Gold });
+        var trail = new TrailInputModule { canvas = canvas, trailObject = tip, particleSystem = tip.Get<CanvasSparkles>() };
+        var area = new PointerArea { Pressed = trail.OnPointerDown, Dragged = trail.OnDrag, Released = trail.OnPointerUp };
+        return new Node("Trail", new Image { Size = new(6000), Color = Color.Clear, BlocksPointer = true }, area, trail, tip);
+    }
 
     /// <summary>The three ways to play that wait beyond the title, named in the system's language.</summary>
     static Node Modes()
