@@ -106,7 +106,7 @@ public class WindowHelperTests : TestGame
     public void A_drag_over_the_open_title_leaves_sparkles_under_the_pointer_that_fade_once_it_lets_go()
     {
         Load(TitleScene.Name);
-        var trail = Find("TitleScreen/Trail");
+        var (trail, shown) = (Find("TitleScreen/Trail"), Find("TitleScreen/Sparkles"));
         var start = PixelOf(trail, new(-520, 150));
         Post(new PointerMoved(start), new KeyChanged(Keys.MouseLeft, IsDown: true));
         Frames(2);
@@ -116,7 +116,7 @@ public class WindowHelperTests : TestGame
             Post(new PointerMoved(at += new Vector2(6, 3)));
             Frames(1);
         }
-        Node[] Sparkles() => [.. trail.Children.Where(node => node.Name == "Sparkle" && node.IsAlive)];
+        Node[] Sparkles() => [.. shown.Children.Where(node => node.Name == "Sparkle" && node.IsAlive)];
         Assert.True(Sparkles().Length >= 10, "One a frame while the pointer is down.");
         Assert.True(Vector2.Distance(at, PixelOf(Sparkles()[^1])) < 1, "The newest is under the pointer.");
 
