@@ -207,6 +207,48 @@ public class DerbyTests : TestGame
         Assert.Equal(["Set4(Clone)"], batter.Tree().Single(node => node.Name == "BatParent").Children.Select(bat => bat.Name));
     }
 
+    /// <summary>
+    /// A swing a little early brushes the ball with the bat's spheres and sends it away with no hit of its own; such a ball
+    /// must end as the bat made it, never as a wild pitch that gives the ball back and a hundred with it.
+    /// </summary>
+    [Fact]
+    public void A_ball_that_the_bat_touched_never_gives_the_ball_back_so_early_swings_still_end_the_stage()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var touchedTimings = new List<float>();
+        for (int step = -30; step <= 30; step++)
+        {
+            if (Find("EndUI").IsActive) Retry();
+            float late = step * 0.01f;
+            var (balls, total) = (BallsLeft, Total);
+            bool touched = false;
+            DerbyPlayer.Bat(Engine, late, _ => touched |= State._sphereHitEnter);
+            Frames(2);
+            if (!touched) continue;
+            touchedTimings.Add(late);
+            Assert.True(BallsLeft == balls - 1 && Total - total != 100, $"A ball touched {late:F2} s late gave the ball back.");
+        }
+        Assert.NotEmpty(touchedTimings);
+
+        Restart();
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        int pitches = 0;
+        for (; pitches < 30 && !Find("EndUI").IsActive; pitches++) DerbyPlayer.Bat(Engine, touchedTimings[0]);
+        Assert.True(Find("EndUI").IsActive, $"Swinging {touchedTimings[0]:F2} s late at every pitch never ended the stage.");
+        Assert.InRange(pitches, 10, 13);
+    }
+
+    int BallsLeft => int.Parse(Text("LifeCount/Value/Text").Replace("x", ""), CultureInfo.InvariantCulture);
+
+    void Retry()
+    {
+        Click(Find("EndUI/Card/Retry"));
+        Frames(3);
+        Click(Find("MissionUI/Card/Start"));
+    }
+
     [Fact]
     public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
     {
