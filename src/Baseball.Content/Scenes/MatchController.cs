@@ -47,6 +47,8 @@ static class MatchController
             RankingScoreParent = boards.Distances, RankingHomerunParent = boards.HomeRuns, ScoreRankBoard = boards.DistanceBoard,
             HomerunRankBoard = boards.HomeRunBoard, YourScore = boards.YourScore, YourHomerun = boards.YourHomerun,
             YourScoreRanking = boards.YourScoreRanking, YourHomerunRanking = boards.YourHomerunRanking, BestScore = boards.BestScore,
+            UserCurScore = boards.UserCurScore, UserCurScoreRank = boards.UserCurScoreRank, UserCurHomerun = boards.UserCurHomerun,
+            UserCurHomerunRank = boards.UserCurHomerunRank,
             PlayerName = Words.In("You", "나", "我"),
             ComputerHitter = parts.Batter.Get<AIHitter>(), BallTracker = parts.Setting.FindBelow<CsBallTrack>().First(),
             SBO_BaseHome = share["SBO_BaseHome"], CrashBall = parts.Setting.Tree().First(node => node.Name == "CrashBall"),

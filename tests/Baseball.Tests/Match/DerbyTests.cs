@@ -207,6 +207,51 @@ public class DerbyTests : TestGame
         Assert.Equal(["Set4(Clone)"], batter.Tree().Single(node => node.Name == "BatParent").Children.Select(bat => bat.Name));
     }
 
+    (string Name, string Score)[] BoardRows(string board) => [.. Enumerable.Range(1, 10)
+        .Select(k => (Text($"Ranking/{board}/Rows/{k}/Name"), Text($"Ranking/{board}/Rows/{k}/Score").Replace(",", "")))];
+
+    /// <summary>The board that a result should make: the player's row in its place and every other row as it was.</summary>
+    static (string, string)[] WithPlayer((string Name, string Score)[] board, int result)
+    {
+        int place = board.Count(row => int.Parse(row.Score, CultureInfo.InvariantCulture) >= result);
+        return place >= board.Length ? board : [.. board.Take(place), ("You", $"{result}"), .. board.Skip(place).Take(board.Length - place - 1)];
+    }
+
+    /// <summary>Plays a stage and checks both boards and the player's own line against the boards that it began with.</summary>
+    (string, string)[] StageOnTheBoards((string, string)[] distances, (string, string)[] homeRuns, float lateSeconds)
+    {
+        Click(Find("MissionUI/Card/Start"));
+        DerbyPlayer.Stage(Engine, lateSeconds);
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        int total = Total;
+        var expected = WithPlayer(distances, total);
+        Assert.Equal(expected, BoardRows("Distance"));
+        Assert.Equal(expected, State.HitterRankingNameData.Zip(State.HitterRankingScoreData, (name, score) => (name, $"{score}")));
+        Assert.Equal(WithPlayer(homeRuns, State._homerunCount), BoardRows("Homerun"));
+        int place = Array.IndexOf(expected, ("You", $"{total}")) + 1;
+        Assert.Equal(($"{Distances(total)} m", place > 0 ? $"{place}" : "-", $"{State._homerunCount}"),
+            (controller.UserCurScore.Text, controller.UserCurScoreRank.Text, controller.UserCurHomerun.Text));
+        Assert.Equal((controller.UserCurScore.Text, controller.UserCurHomerun.Text), (controller.YourScore.Text, controller.YourHomerun.Text));
+        return expected;
+    }
+
+    [Fact]
+    public void Every_name_on_the_ranking_stays_beside_its_distance_through_a_retry_and_a_restart()
+    {
+        Load(MatchScene.Name);
+        var (distances, homeRuns) = (BoardRows("Distance"), BoardRows("Homerun"));
+        distances = StageOnTheBoards(distances, homeRuns, 0);
+        Assert.True(Find("WinUI").IsActive);
+
+        Click(Find("EndUI/Card/Retry"));
+        Frames(3);
+        distances = StageOnTheBoards(distances, homeRuns, 0.02f);
+
+        Restart();
+        Load(MatchScene.Name);
+        StageOnTheBoards(distances, homeRuns, 0.01f);
+    }
+
     /// <summary>
     /// A swing a little early brushes the ball with the bat's spheres and sends it away with no hit of its own; such a ball
     /// must end as the bat made it, never as a wild pitch that gives the ball back and a hundred with it.
