@@ -295,6 +295,32 @@ public class DerbyTests : TestGame
     }
 
     [Fact]
+    public void The_swing_help_never_covers_the_ball_on_its_way_to_the_plate()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var plate = Find("HelpUI_Swing/Panel/Plate");
+        var size = plate.Get<Image>().Size / 2;
+        var projection = plate.FindAbove<Canvas>()!.Project(plate);
+        var (low, high) = (projection.ToScreen(-size)!.Value, projection.ToScreen(size)!.Value);
+        for (int pitch = 0; pitch < 3; pitch++)
+        {
+            while (DerbyPlayer.Ball(Engine) is null) Frames();
+            for (var ball = DerbyPlayer.Ball(Engine); ball.Exists() && ball.Position.Z < 62; ball = DerbyPlayer.Ball(Engine))
+            {
+                Assert.True(Find("HelpUI_Swing").IsActive);
+                var camera = Engine.Stage.Camera!;
+                var toClip = Matrix4x4.CreateTranslation(ball.Position) * camera.WorldToClip(camera.Node.World);
+                var pixel = new Projection(toClip, Engine.Stage.Viewport).ToScreen(Vector2.Zero)!.Value;
+                Assert.False(pixel.X > low.X - 20 && pixel.X < high.X + 20 && pixel.Y > low.Y - 20 && pixel.Y < high.Y + 20,
+                    $"The help covers the ball at {ball.Position}.");
+                Frames();
+            }
+            while (DerbyPlayer.Ball(Engine) is not null) Frames();
+        }
+    }
+
+    [Fact]
     public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
     {
         Load(MatchScene.Name);
