@@ -37,8 +37,10 @@ static class MatchController
             FoulLine = [.. share["FoulLine"].Children], gParticle = parts.Setting.Get<CsParticle>(),
             gSound = parts.Setting.Get<CsSound>(), Sound = parts.Setting.Get<AudioSource>(),
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
-            EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], ObjCircle = share["TargetAimCircle"], BatParent = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
-            SignPoint = share["SignPoint"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
+            EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], ObjCircle = share["TargetAimCircle"], BatParent = Cast.BatParent(parts.Batter),
+            // The batter is made for the side that he bats from, so his one holder is also the left-handed batter's.
+            LeftBat = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            SignPoint = share["SignPoint"], StrikeZone = share["StrikeZone"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
             LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
@@ -56,7 +58,7 @@ static class MatchController
             Offense = parts.Bat.Node, Defense = share["Fielders"], PlayerBatImage = Cast.BatParent(parts.Batter),
             PlayerHandImage = parts.Rig.Tree().First(node => node.Name == "RightHand").Children[0],
             DummyText = parts.Setting[DeveloperReadout.Path].Get<Label>(), PointsText = PitchPointsText.Template,
-            SeeView = parts.Setting["SeeView"], RigCamera = parts.Rig.FindBelow<Camera>().First(),
+            SeeView = parts.Setting["SeeView"], RigCamera = parts.Rig.FindBelow<Camera>().First(), VRCamera = parts.Rig.FindBelow<Camera>().First().Node,
             Right_Ray = parts.Rig.FindBelow<Game.Field.Rig.HandRayActive>().First().RightRay,
             // A count match's board, the pitcher's panel, and the score and result panels.
             CountUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,

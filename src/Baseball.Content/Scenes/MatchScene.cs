@@ -39,7 +39,8 @@ public static class MatchScene
             // These two stand between the batting view and the plate.
             Lineup.Catcher().Unseen(),
             Lineup.PlateUmpire().Unseen(),
-            new Node("SBO_BaseHome")));
+            new Node("SBO_BaseHome"),
+            Screens.StrikeZone.Build()));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var ring = SelectorRing.Build();
         var replica = RoomParts.Replica();

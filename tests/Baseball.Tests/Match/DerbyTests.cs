@@ -321,6 +321,27 @@ public class DerbyTests : TestGame
     }
 
     [Fact]
+    public void A_pitch_let_go_by_shows_for_a_moment_where_it_crossed_the_plate()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var zone = Find("StrikeZone/Active");
+        Vector3 last = default;
+        while (!zone.IsActive)
+        {
+            if (DerbyPlayer.Ball(Engine) is { } ball) last = ball.Position;
+            Frames();
+        }
+        Assert.True(State._hit, "The zone shows once the catcher has the ball.");
+        var marker = Find("StrikeZone/Active/Ball").Position;
+        // Within the last frame's fall of the ball before the glove took it.
+        Assert.InRange(marker.X - last.X, -0.1f, 0.1f);
+        Assert.InRange(marker.Y - last.Y, -0.35f, 0.1f);
+        Seconds(1.1f);
+        Assert.False(zone.IsActive);
+    }
+
+    [Fact]
     public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
     {
         Load(MatchScene.Name);

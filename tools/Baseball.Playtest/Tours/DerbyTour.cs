@@ -38,7 +38,8 @@ static class DerbyTour
         for (int pitch = 1; !studio.Find("EndUI").IsActive && pitch < StagePitches; pitch++)
         {
             var next = WaitForPitch(studio);
-            SwingAt(studio, next, late: pitch % 3 == 0 ? 0.06f : 0);
+            if (pitch == 1) LetGo(studio, album);
+            else SwingAt(studio, next, late: pitch % 3 == 0 ? 0.06f : 0);
             PlayOut(studio, next);
         }
         studio.Wait(2.5f);
@@ -64,6 +65,15 @@ static class DerbyTour
             studio.Wait(Clock.FrameLength);
         Click(studio, new Vector2(640, 420));
         studio.Wait(Clock.FrameLength);
+    }
+
+    /// <summary>A pitch let go by: the zone over the plate shows where it crossed.</summary>
+    static void LetGo(Studio studio, Album album)
+    {
+        var zone = studio.Find("StrikeZone/Active");
+        while (!zone.IsActive && FindBall(studio) is not null) studio.Wait(Clock.FrameLength);
+        studio.Wait(0.2f);
+        album.Shot("derby-strike-zone");
     }
 
     static void PlayOut(Studio studio, Body? ball)
