@@ -33,7 +33,7 @@ public sealed partial class BaseballSingle
     /// as a foul or a hit and never as a wild pitch.
     /// </summary>
     bool IsBatsBall(string tag) => !gConfig._hit && gConfig._sphereHitEnter &&
-        tag is Tags.Ground or Tags.FalseLine or Tags.FoulZone or Tags.FoulWall or Tags.OutOfPark;
+        tag is Tags.Ground or Tags.FalseLine or Tags.FoulZone or Tags.FoulWall or Tags.OutOfPark or Tags.Hitter;
 
     void BatHit(Body ball)
     {

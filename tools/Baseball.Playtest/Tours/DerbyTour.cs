@@ -47,6 +47,23 @@ static class DerbyTour
         Click(studio, PixelOf(studio.Find("Ranking/ShowHomerun")));
         studio.Wait(0.5f);
         album.Shot("derby-ranking-home-runs");
+        Retry(studio);
+        album.Shot("derby-result-retry");
+    }
+
+    /// <summary>The same level again, batted a little late: the board keeps the first stage's line beside the new one.</summary>
+    static void Retry(Studio studio)
+    {
+        Click(studio, PixelOf(studio.Find("EndUI/Card/Retry")));
+        studio.Wait(0.5f);
+        Click(studio, PixelOf(studio.Find("MissionUI/Card/Start")));
+        for (int pitch = 0; !studio.Find("EndUI").IsActive && pitch < StagePitches; pitch++)
+        {
+            var next = WaitForPitch(studio);
+            SwingAt(studio, next, late: 0.04f);
+            PlayOut(studio, next);
+        }
+        studio.Wait(2.5f);
     }
 
     static Body? WaitForPitch(Studio studio)
