@@ -11,7 +11,7 @@ sealed partial class RoomServer
     void INetEventListener.OnConnectionRequest(ConnectionRequest request)
     {
         lock (gate)
-            if (members.Count >= MostConnections) request.Reject();
+            if (members.Count >= MostConnections || !Admits(request.RemoteEndPoint)) request.Reject();
             else request.AcceptIfKey(Lanes.Version);
     }
 
@@ -19,7 +19,8 @@ sealed partial class RoomServer
     {
         lock (gate)
         {
-            var member = members[peer.Id] = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            var member = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            Arrived(member);
             Send(member, new Challenge(member.Nonce));
         }
     }
@@ -28,9 +29,7 @@ sealed partial class RoomServer
     {
         lock (gate)
         {
-            if (!members.TryGetValue(peer.Id, out var member) || member.Peer != peer) return;
-            members.Remove(peer.Id);
-            if (member.Room is not null) Guarded(() => Leave(member));
+            if (members.TryGetValue(peer.Id, out var member) && member.Peer == peer) Guarded(() => Forget(member));
         }
     }
 
