@@ -29,6 +29,9 @@ sealed partial class RoomServer : INetEventListener, IDisposable
         Options = options;
         this.logger = logger ?? NullLogger.Instance;
         manager = Lanes.Manager(this, options.DisconnectTimeoutMs);
+        // The system's own calls for each datagram: one call a packet, and nothing for the collector, where the managed
+        // socket asks whether data waits before each read and makes an address object for each.
+        manager.UseNativeSockets = true;
         deadlines = new Timer(_ => DropLate());
         kept = new KeptBudget(options.MostKeptBytes);
     }
