@@ -90,6 +90,7 @@ sealed partial class RoomServer : INetEventListener, IDisposable
 /// <param name="DisconnectTimeoutMs">How long a silent client stays in its room.</param>
 /// <param name="ProofTimeoutMs">How long a new connection has to prove its key, as long as the portal gives.</param>
 /// <param name="MostUnprovenPerAddress">How many connections of one address may wait to prove their keys at once.</param>
+/// <param name="MostPerAddress">How many connections one address may hold in all: a household or a café, not the server.</param>
 /// <param name="MostKeptBytes">What all the rooms together may keep for later joiners.</param>
 sealed record RoomServerOptions(IPAddress Address, int Port, string Region = "kr", int DisconnectTimeoutMs = 5000,
-    int ProofTimeoutMs = 10_000, int MostUnprovenPerAddress = 8, long MostKeptBytes = 32L << 20);
+    int ProofTimeoutMs = 10_000, int MostUnprovenPerAddress = 8, int MostPerAddress = 64, long MostKeptBytes = 32L << 20);

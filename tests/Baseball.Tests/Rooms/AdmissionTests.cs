@@ -4,7 +4,7 @@ using Baseball.Protocol;
 namespace Baseball.Tests.Rooms;
 
 /// <summary>Who may hold a place on the server before proving a key, and for how long.</summary>
-public sealed class AdmissionTests() : RoomTest(options => options with { ProofTimeoutMs = 2000, MostUnprovenPerAddress = 2 })
+public sealed class AdmissionTests() : RoomTest(options => options with { ProofTimeoutMs = 2000, MostUnprovenPerAddress = 2, MostPerAddress = 3 })
 {
     static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
 
@@ -31,6 +31,20 @@ public sealed class AdmissionTests() : RoomTest(options => options with { ProofT
         var player = Connect("Player");
         Assert.True(player.Client.IsConnected);
         Assert.Equal(2, Server.UnprovenCount);
+    }
+
+    [Fact]
+    public void One_address_holds_only_its_share_of_places_however_many_keys_it_proves()
+    {
+        var from = IPAddress.Parse("127.0.0.4");
+        var proven = Enumerable.Range(0, 3).Select(_ => new RawClient(Server.Port, from: from)).ToList();
+        Assert.Throws<TimeoutException>(() => new RawClient(Server.Port, from: from));
+
+        Assert.True(Connect("Player").Client.IsConnected);
+        proven[0].Dispose();
+        Until(() => Server.ConnectionCount == 3);
+        proven.Add(new RawClient(Server.Port, from: from));
+        proven.ForEach(client => client.Dispose());
     }
 
     [Fact]
