@@ -43,25 +43,33 @@ static class LoadTest
             Thread.Sleep(Drain);
         }
         double seconds = blocks / 2 * (WarmUp + block).TotalSeconds;
+        return Report(rooms, blocks, loadBefore, bare, roomed, cpu[roomed] / 1000 / seconds, cpu[bare] / 1000 / seconds);
+    }
+
+    static object Report(int rooms, int blocks, string loadBefore, Side bare, Side roomed, double serverCores, double bareCores)
+    {
+        var players = roomed.Players.Cast<LoadPlayer>().ToList();
         var (ages, bareAges) = (roomed.Latencies.Taken(), bare.Latencies.Taken());
+        var (p50, p99, bareP50, bareP99) = (Statistics.Percentile(ages, 50), Statistics.Percentile(ages, 99),
+            Statistics.Percentile(bareAges, 50), Statistics.Percentile(bareAges, 99));
         return new
         {
             Rooms = rooms,
             Blocks = blocks,
             LoadAverage = $"{loadBefore} / {LoadAverage()}",
             Poses = ages.Count,
-            P50Ms = Statistics.Percentile(ages, 50),
-            P99Ms = Statistics.Percentile(ages, 99),
-            BareP50Ms = Statistics.Percentile(bareAges, 50),
-            BareP99Ms = Statistics.Percentile(bareAges, 99),
-            AddedP50Ms = Math.Round(Statistics.Percentile(ages, 50) - Statistics.Percentile(bareAges, 50), 2),
-            AddedP99Ms = Math.Round(Statistics.Percentile(ages, 99) - Statistics.Percentile(bareAges, 99), 2),
+            P50Ms = p50,
+            P99Ms = p99,
+            BareP50Ms = bareP50,
+            BareP99Ms = bareP99,
+            AddedP50Ms = Math.Round(p50 - bareP50, 2),
+            AddedP99Ms = Math.Round(p99 - bareP99, 2),
             PosesSent = roomed.Players.Sum(player => player.PosesSent),
             PosesLost = roomed.PosesLost,
             BarePosesLost = bare.PosesLost,
             CallsLost = players.Sum(player => player.CallsSent) - players.Sum(player => player.CallsHeard),
-            ServerCores = Math.Round(cpu[roomed] / 1000 / seconds, 2),
-            BareCores = Math.Round(cpu[bare] / 1000 / seconds, 2),
+            ServerCores = Math.Round(serverCores, 2),
+            BareCores = Math.Round(bareCores, 2),
         };
     }
 
