@@ -29,6 +29,7 @@ public sealed partial class BaseballSingle
         ShowPoints();
         SBO_Set();
         ShowBases();
+        if (gConfig._sceneType == SceneType.CloudRoom) StartRoutine(DelayEnabledOther());
     }
 
     /// <summary>The role swaps with every half, and the pitcher's side may pitch at once.</summary>

@@ -267,6 +267,7 @@ public sealed partial class BaseballSingle
         if (!_endOnlyOne) DisconnectLog.IsActive = true;
         EndGameUI(true);
         BaseballManager.ResetData();
+        StartRoutine(LeftNextCor());
         StartRoutine(BackToLobbyAfterLeaving());
     }
 
