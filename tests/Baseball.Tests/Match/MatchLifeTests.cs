@@ -112,7 +112,10 @@ public class MatchLifeTests : TestGame
         var cap = figure["Robot_Other/" + TeamUniforms.HeadBone + "CAP_LOW"].Get<MeshRenderer>().Materials[0].Texture;
         Assert.Same(Engine.Resources.Load<Texture>("Uniform/ZQ/" + uniform), cap);
 
-        Find("GameSetting").Get<BaseballSingle>().onOtherDisconnect();
+        var match = Find("GameSetting").Get<BaseballSingle>();
+        Assert.Equal((half == 0, half == 1), (match.ScorePanel_UI_First.IsActive, match.ScorePanel_UI_Second.IsActive));
+
+        match.onOtherDisconnect();
         Frames(2);
         Assert.False(figure.IsActive || other.IsActive, "No frozen figure stays behind him.");
     }
