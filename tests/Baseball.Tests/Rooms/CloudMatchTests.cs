@@ -73,7 +73,9 @@ public sealed class CloudMatchTests : RoomTest
         view.Call("onNet_LoadScene", CallTarget.All);
         if (sendsName) view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
         Until(() => Lobby.text_Count.Text == "5");
-        Assert.Equal(sendsName ? "Partner" : "", Lobby.Nickname_You.Text);
+        // The name's call and the countdown travel apart, so the name may land a moment after the count begins.
+        if (sendsName) Until(() => Lobby.Nickname_You.Text == "Partner");
+        else Assert.Equal("", Lobby.Nickname_You.Text);
         UntilScene(MatchScene.Name);
         return (partner, view);
     }
