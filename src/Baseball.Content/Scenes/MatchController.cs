@@ -40,6 +40,7 @@ static class MatchController
             EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], ObjCircle = share["TargetAimCircle"], BatParent = Cast.BatParent(parts.Batter),
             // The batter is made for the side that he bats from, so his one holder is also the left-handed batter's.
             LeftBat = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            CatcherParent = share["Catcher"],
             SignPoint = share["SignPoint"], StrikeZone = share["StrikeZone"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
@@ -67,8 +68,9 @@ static class MatchController
             ThrowUI = pitch.Panel, FireballButton = pitch.FireballButton, HelpUI_Throw = pitch.Help, UIBall = pitch.Ball,
             UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail, UIBallSelect = parts.Ring.Ring, HelpUI_Hand = pitch.HandHelp, HitterOutAni = parts.NextBatter,
             ScorePanel_UI = ui.ScorePanel, ScorePanel_UI_Master = ui.PanelOwnRuns, ScorePanel_UI_Entry = ui.PanelOtherRuns,
+            ScorePanel_UI_First = ui.PanelHalves[0], ScorePanel_UI_Second = ui.PanelHalves[1],
             Player1_Name = [count.OwnName, ui.PanelOwnName], Player2_Name = [count.OtherName, ui.PanelOtherName], OpponentNames = [end.OtherName],
-            WinLoseUI = end.Panel, WinLose = end.Score, CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
+            WinLoseUI = end.Panel, WinLose = end.Score, WinLoseDraw = end.Results, MultiObj = parts.Setting["Multi"], CalledGame = end.CalledGame, SBONextButton = end.Next, SBOReButton = end.Retry,
             gRPCManager = parts.Setting.FindBelow<RPCManager>().First(), MultiBallSlow = parts.Setting.FindBelow<TrackSlow>().First(),
             SlowFire = BallEffects.FollowFire,
             MultiHitter = parts.Setting[Lineup.OpponentBatter], MultiPitcher = parts.Setting[Lineup.OpponentPitcher],

@@ -37,6 +37,11 @@ static class SelectorRing
         Color = Palette.Gold.WithAlpha(0.5f), Shading = Shading.Unlit, Blending = Blending.Additive,
     };
 
+    static readonly Material Faint = new()
+    {
+        Color = Palette.Cream.WithAlpha(0.12f), Shading = Shading.Unlit, Blending = Blending.Additive,
+    };
+
     static Mesh HaloMesh => field ??= MeshBuilder.Build(pen => pen.Sphere(BallSize * 1.45f, 20));
 
     public static Links Build()
@@ -48,7 +53,7 @@ static class SelectorRing
         fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(0.24f, 0.02f, 0));
         var rotate = new BreakingBallRotate
         {
-            RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo,
+            RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo, UnFocusMat = Faint,
             FocusMesh = [.. Cross.Select(place => balls.First(ball => ball.Place == place).Focus)],
         };
         var touchpad = new TouchpadCross { Up = rotate.TouchUp, Down = rotate.TouchDown, Left = rotate.TouchLeft, Right = rotate.TouchRight };
@@ -59,7 +64,7 @@ static class SelectorRing
     {
         bool fireball = kind == PitchKinds.Fireball;
         var ball = Balls.Image("Ball", fireball ? Balls.Fire : Balls.Leather).Scaled(BallSize / Balls.Radius);
-        var focus = new Node("Focus", new MeshRenderer(HaloMesh, Halo)).Hidden();
+        var focus = new Node("Focus", new MeshRenderer(HaloMesh, Faint));
         var label = new Node(
             "Label",
             new Canvas { InWorld = true },

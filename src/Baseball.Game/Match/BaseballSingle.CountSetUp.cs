@@ -24,11 +24,13 @@ public sealed partial class BaseballSingle
         else PitchFromTheMound();
         (PlayerBatImage.IsActive, PlayerHandImage.IsActive) = (PlayerBats, !PlayerBats);
         (ThImage[0].IsActive, ThImage[1].IsActive) = (gConfig._change == 0, gConfig._change != 0);
+        (ScorePanel_UI_First.IsActive, ScorePanel_UI_Second.IsActive) = (gConfig._change == 0, gConfig._change != 0);
         ShowScores();
         ShowNames();
         ShowPoints();
         SBO_Set();
         ShowBases();
+        if (gConfig._sceneType == SceneType.CloudRoom) StartRoutine(DelayEnabledOther());
     }
 
     /// <summary>The role swaps with every half, and the pitcher's side may pitch at once.</summary>

@@ -62,7 +62,8 @@ public sealed partial class BaseballSingle
         // The result panel carries the score, so the small score panel makes way for it.
         (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
-        WinLose.Show(result);
+        WinLose.Change();
+        ShowResult(result);
         Log.Info($"Match result : {gConfig._sbo_HomeInPoint} to {gConfig._otherHomeInPoint}, {result}");
         RecordResult(result, otherLeft: disconnect);
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
@@ -113,6 +114,13 @@ public sealed partial class BaseballSingle
         gConfig._change++;
         gConfig._fireballCount = 3;
         Scenes.Load(SceneName);
+    }
+
+    /// <summary>The panel of the result, and neither of the others.</summary>
+    void ShowResult(CountRules.Result result)
+    {
+        int shown = result switch { CountRules.Result.Win => 0, CountRules.Result.Lose => 1, _ => 2 };
+        for (int i = 0; i < WinLoseDraw.Length; i++) WinLoseDraw[i].IsActive = i == shown;
     }
 
     /// <summary>

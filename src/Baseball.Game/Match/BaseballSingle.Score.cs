@@ -14,8 +14,14 @@ public sealed partial class BaseballSingle
     /// <summary>The own runs and the other side's, on the panel and on the ballpark's board.</summary>
     public required Label ScorePanel_UI_Master, ScorePanel_UI_Entry, Player1_Score, Player2_Score;
 
-    /// <summary>The half marks of the panel: the first half's and the second's.</summary>
+    /// <summary>The half marks of the count board: the first half's and the second's.</summary>
     public required Node[] ThImage;
+
+    /// <summary>The same marks on the score panel, which hides the board while it is up.</summary>
+    public required Node ScorePanel_UI_First, ScorePanel_UI_Second;
+
+    /// <summary>The match's result: won, lost, drawn.</summary>
+    public required Node[] WinLoseDraw;
 
     public required CsWinLoseUI WinLose;
 

@@ -33,6 +33,8 @@ public sealed partial class BaseballSingle
     void PlayerState()
     {
         ChainModePlayerState();
+        // The derby is played alone.
+        MultiObj.IsActive = false;
         gDefManager.DefenderStateChange(gConfig._state);
         gBat.SetSphereActive(false);
         BatDataSet();
@@ -72,7 +74,7 @@ public sealed partial class BaseballSingle
     public void TimingPos() => PlayerObject.At(BattingSpot).Turned(0, 180, 0);
 
     /// <summary>The catcher stands between the batting view and the plate, so he is hidden while the player bats.</summary>
-    public void SetVisibleCatch(bool visible) => ShowFigures(Catcher, visible);
+    public void SetVisibleCatch(bool visible) => ShowFigures(CatcherParent, visible);
 
     /// <summary>So does the plate umpire, behind him.</summary>
     void SetVisibleUmpire(bool visible) => ShowFigures(Referee.Node, visible);

@@ -2,6 +2,7 @@ using System.Reflection;
 using Baseball.Content.Scenes;
 using Baseball.Game.Match;
 using Baseball.Game.State;
+using Baseball.Platform.Graphics;
 
 namespace Baseball.Tests.Match;
 
@@ -88,6 +89,35 @@ public class MatchLifeTests : TestGame
         Load(LobbyScene.Name);
         Frames(3);
         Assert.Empty(Heard());
+    }
+
+    /// <summary>
+    /// In a room the other player's figure stands where he plays from the start of each half, dressed in his team's colours,
+    /// before his first pose arrives; and it leaves the field with him.
+    /// </summary>
+    [Theory]
+    [InlineData(Role.Pitching, 0, "OtherCharacter_Pitcher", "OtherCharacter_Hitter", "MAN01_RE_UNIFORMS/3")]
+    [InlineData(Role.Batting, 1, "OtherCharacter_Hitter", "OtherCharacter_Pitcher", "MAN01_RE_UNIFORMS/3")]
+    [InlineData(Role.Batting, 0, "OtherCharacter_Hitter", "OtherCharacter_Pitcher", "MAN01_RE_UNIFORMS/5")]
+    public void In_a_room_the_other_players_figure_stands_where_he_plays_and_leaves_with_him(
+        Role stored, int half, string shown, string hidden, string uniform)
+    {
+        (State._scenePlace, State._sceneType, State._instdeNetwork, State._state, State._change) =
+            (ScenePlace.CountMatch, SceneType.CloudRoom, false, stored, half);
+        Load(MatchScene.Name);
+        var (figure, other) = (Find("GameSetting/Multi/" + shown), Find("GameSetting/Multi/" + hidden));
+        Assert.False(figure.IsActive);
+        Seconds(0.4f);
+        Assert.True(figure.IsActive && !other.IsActive, "He is seen where he plays, and only there.");
+        var cap = figure["Robot_Other/" + TeamUniforms.HeadBone + "CAP_LOW"].Get<MeshRenderer>().Materials[0].Texture;
+        Assert.Same(Engine.Resources.Load<Texture>("Uniform/ZQ/" + uniform), cap);
+
+        var match = Find("GameSetting").Get<BaseballSingle>();
+        Assert.Equal((half == 0, half == 1), (match.ScorePanel_UI_First.IsActive, match.ScorePanel_UI_Second.IsActive));
+
+        match.onOtherDisconnect();
+        Frames(2);
+        Assert.False(figure.IsActive || other.IsActive, "No frozen figure stays behind him.");
     }
 
     [Theory]

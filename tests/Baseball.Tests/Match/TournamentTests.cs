@@ -2,9 +2,11 @@ using System.Globalization;
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Game;
+using Baseball.Game.Field.Hand;
 using Baseball.Game.Match;
 using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
 using Baseball.Platform.Physics;
 using Baseball.Platform.UI;
@@ -225,7 +227,9 @@ public class TournamentTests : TestGame
         Frames(1);
     }
 
-    string Focused => Assert.Single(Find("UIBallSelect").Children, ball => ball["Focus"].IsActive).Name;
+    string Focused => Assert.Single(Find("UIBallSelect").Children, ball => ball["Focus"].Get<MeshRenderer>().Materials[0] == Ring.FocusMat).Name;
+
+    BreakingBallRotate Ring => Find("UIBallSelect").Get<BreakingBallRotate>();
 
     [Fact]
     public void The_touchpad_moves_the_highlight_along_the_cross_and_never_up_to_a_fireball_that_is_gone()

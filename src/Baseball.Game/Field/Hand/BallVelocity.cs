@@ -57,9 +57,16 @@ public sealed partial class BallVelocity : Component
 
     public Node? BallObj;
 
+    /// <summary>The accelerometer, whose hardest recent reading is how hard the player threw.</summary>
+    public Acceleration? gAccel;
+
     protected override void OnCreate() => gConfig = CsGameData.instance;
 
-    protected override void OnStart() => CurPos = PrePos = Node.Position;
+    protected override void OnStart()
+    {
+        CurPos = PrePos = Node.Position;
+        gAccel = Acceleration.instance;
+    }
 
     /// <summary>A kind is taken from the ring: the ball appears in the hand, held in that kind's grip.</summary>
     public void SelectBall(int kind)
@@ -138,7 +145,7 @@ public sealed partial class BallVelocity : Component
         if (!ball.Exists()) yield break;
         CsAICatcher.CatcherLookAt(ball);
         var raw = Fastest();
-        float strength = Acceleration.instance?.GetMagnitude() ?? 0, power;
+        float strength = gAccel?.GetMagnitude() ?? 0, power;
         if (gConfig._specialBall == SpecialBall.Fireball)
         {
             raw = (FireballThrow + Vector3.UnitY * Random.Range(0, 10)) * (1 + 0.002f * strength);

@@ -21,6 +21,9 @@ public sealed class BreakingBallRotate : Component
     /// <summary>The blinking highlight, shared by every ball's focus.</summary>
     public required Material FocusMat;
 
+    /// <summary>The faint ring of every ball out of focus: each can be chosen.</summary>
+    public required Material UnFocusMat;
+
     /// <summary>The highlights of the five places of the focus cross: the middle, then up, down, left and right.</summary>
     public required Node[] FocusMesh;
 
@@ -92,10 +95,12 @@ public sealed class BreakingBallRotate : Component
 
     void Highlight(Node mesh)
     {
-        if (CurFocusMesh is not null) CurFocusMesh.IsActive = false;
+        if (CurFocusMesh is not null) Paint(CurFocusMesh, UnFocusMat);
         CurFocusMesh = mesh;
-        mesh.IsActive = true;
+        Paint(mesh, FocusMat);
     }
+
+    static void Paint(Node mesh, Material material) => mesh.Get<MeshRenderer>().Materials[0] = material;
 
     protected override void OnFrame()
     {

@@ -84,7 +84,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         figure.IsActive = true;
         (OtherObj, OtherHead, OtherRight, OtherLeft) = (figure.Children[0], figure.Find("Data/Head"), figure.Find("Data/Right"), figure.Find("Data/Left"));
         if (!batting) CarryBat(figure);
-        DressForTheHalf();
+        DressForTheHalf(gConfig._change);
     }
 
     /// <summary>
@@ -98,9 +98,10 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         _ => null,
     };
 
-    void DressForTheHalf()
+    /// <summary>Dresses the other player's two figures for a half, whether or not his avatar has come.</summary>
+    public static void DressForTheHalf(int half)
     {
-        if (UniformsOf(gConfig._change) is not { } uniforms) return;
+        if (UniformsOf(half) is not { } uniforms) return;
         Dress(Pitcher, uniforms.Pitcher);
         Dress(Hitter, uniforms.Hitter);
     }

@@ -203,7 +203,10 @@ public sealed class DefenceTests : TestGame, IDisposable
     [Fact]
     public void The_other_players_headset_figure_takes_the_pitchers_slot()
     {
-        CsGameData.instance._state = Role.Batting;
+        // A room's match, batting: the derby has no other player's figures at all.
+        (CsGameData.instance._scenePlace, CsGameData.instance._sceneType, CsGameData.instance._state) =
+            (ScenePlace.CountMatch, SceneType.CloudRoom, Role.Pitching);
+        Load(MatchScene.Name);
         Seconds(0.2f);
         var replaced = Defence.Defender[FieldingPlan.Pitcher];
         Defence.ChangeHeadset();
