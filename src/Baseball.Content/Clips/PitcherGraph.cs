@@ -18,7 +18,8 @@ static class PitcherGraph
     /// The frame's end at which the rules' wait runs out, so that releases that fall in one frame share a wind-up: the robot's
     /// breaking balls are due after 3.17 and 3.18 seconds.
     /// </summary>
-    static float InFrame(float release) => MathF.Ceiling(release * Clock.FramesPerSecond - Slack) / Clock.FramesPerSecond;
+    static float InFrame(float release) =>
+        MathF.Ceiling(release * Clock.FramesPerSecond - Slack) / Clock.FramesPerSecond;
 
     /// <summary>What a release whose seconds are a whole number of frames may be off by in single precision.</summary>
     const float Slack = 0.01f;

@@ -21,14 +21,15 @@ public static class PitchKinds
     /// <summary>By "Throw_" from 1: a slow straight ball, the straight ball, the fireball, the slider and the rising ball.</summary>
     public static readonly WindUp[] WindUps =
     [
-        new(1, 3.2f, 3.2f, Straight: true), new(2, 3.05f, 3.05f, Straight: true), new(3, 3.2f, 3.2f), new(4, 3.05f, 3.18f), new(5, 3.05f, 3.17f),
+        new(1, 3.2f, 3.2f, Straight: true), new(2, 3.05f, 3.05f, Straight: true), new(3, 3.2f, 3.2f),
+        new(4, 3.05f, 3.18f), new(5, 3.05f, 3.17f),
     ];
 
     public static WindUp? WindUpOf(int throwValue) => WindUps.FirstOrDefault(windUp => windUp.Throw == throwValue);
 
     /// <summary>
-    /// One axis of a computer break (an axis that no row gives is the bare draw): the draw plus <paramref name="Base"/>, plus <paramref name="Lead"/> and
-    /// <paramref name="PerLevel"/> for each stage level, turned by <paramref name="Sign"/> or, with
+    /// One axis of a computer break (an axis that no row gives is the bare draw): the draw plus <paramref name="Base"/>, plus
+    /// <paramref name="Lead"/> and <paramref name="PerLevel"/> for each stage level, turned by <paramref name="Sign"/> or, with
     /// <paramref name="EitherWay"/>, by a coin. Summed in this order so that a seeded game plays as it always has.
     /// </summary>
     public sealed record Push(float Sign = 1, float Base = 0, float Lead = 0, float PerLevel = 0, bool EitherWay = false)
@@ -47,7 +48,7 @@ public static class PitchKinds
     /// the draw is below its figure, the rows tried in order), the draw ranges of the derby's break, the break's axes, and how
     /// the count match aims it.
     /// </summary>
-    /// <param name="WindUp">The "Throw_" that he pitches it with; null for a straight ball, which takes the variant asked for.</param>
+    /// <param name="WindUp">The "Throw_" that he pitches it with; null for a straight ball, thrown in the variant asked for.</param>
     /// <param name="Shows">False for a kind released on its wind-up's beat that the pitcher does not wind up for.</param>
     public sealed record ComputerKind(
         SpecialBall Ball, int BreakingType, int? WindUp, float? DerbyBelow = null, float? CountBelow = null,
@@ -75,10 +76,10 @@ public static class PitchKinds
     public static readonly ComputerKind[] Breaking =
     [
         new(SpecialBall.Breaking, 1, WindUp: 5, DerbyBelow: 0.4f, DerbyRanges: (0.75f, 2.5f), X: Either, Y: Rising),
-        new(SpecialBall.Breaking, 2, WindUp: 4, DerbyBelow: 0.7f, CountBelow: 0.3f, DerbyRanges: (2.5f, 0.75f), X: ToMinusX, Y: Either,
-            Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: 1)),
-        new(SpecialBall.Breaking, 3, WindUp: 4, DerbyBelow: 1, CountBelow: 0.6f, DerbyRanges: (2.5f, 0.75f), X: ToPlusX, Y: Either,
-            Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: -1)),
+        new(SpecialBall.Breaking, 2, WindUp: 4, DerbyBelow: 0.7f, CountBelow: 0.3f, DerbyRanges: (2.5f, 0.75f),
+            X: ToMinusX, Y: Either, Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: 1)),
+        new(SpecialBall.Breaking, 3, WindUp: 4, DerbyBelow: 1, CountBelow: 0.6f, DerbyRanges: (2.5f, 0.75f),
+            X: ToPlusX, Y: Either, Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: -1)),
         new(SpecialBall.Breaking, 4, WindUp: 2, DerbyBelow: float.PositiveInfinity, CountBelow: float.PositiveInfinity,
             DerbyRanges: (0, 0), Y: Sinking, Count: new(Slides: false, Below: 1.25f, YRange: 1, WideSign: 0)),
     ];
@@ -91,13 +92,16 @@ public static class PitchKinds
         _ => Straight,
     };
 
-    public static ComputerKind BreakOf(int breakingType) => Breaking.FirstOrDefault(kind => kind.BreakingType == breakingType) ?? UnknownBreak;
+    public static ComputerKind BreakOf(int breakingType) =>
+        Breaking.FirstOrDefault(kind => kind.BreakingType == breakingType) ?? UnknownBreak;
 
     /// <summary>The derby's break for a draw in [0, 1]: mostly rising, and a sinker only on the rarest draw.</summary>
-    public static int DerbyBreak(float draw) => Breaking.First(kind => kind.DerbyBelow is { } below && draw < below).BreakingType;
+    public static int DerbyBreak(float draw) =>
+        Breaking.First(kind => kind.DerbyBelow is { } below && draw < below).BreakingType;
 
     /// <summary>The count match's break for a draw in [0, 1]: it never throws the rising ball.</summary>
-    public static int CountBreak(float draw) => Breaking.First(kind => kind.CountBelow is { } below && draw < below).BreakingType;
+    public static int CountBreak(float draw) =>
+        Breaking.First(kind => kind.CountBelow is { } below && draw < below).BreakingType;
 
     /// <summary>How the aim assist flies a player's pitch: straight, dropping, or breaking sideways.</summary>
     public enum Flight { Straight, Drop, Sideways }
@@ -159,7 +163,8 @@ public static class PitchKinds
     public static PlayerKind? Chosen(int number) => Player.FirstOrDefault(kind => kind.Number == number);
 
     /// <summary>The kind of the current `_pitch` (the fireball is `_pitch` 0 with its own `_specialBall`).</summary>
-    public static PlayerKind? Pitched(int pitch) => Player.FirstOrDefault(kind => kind.Pitch == pitch && !kind.IsFireball);
+    public static PlayerKind? Pitched(int pitch) =>
+        Player.FirstOrDefault(kind => kind.Pitch == pitch && !kind.IsFireball);
 
     public static PlayerKind FireballKind => Chosen(FireballNumber)!;
 }

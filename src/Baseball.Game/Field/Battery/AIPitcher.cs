@@ -9,7 +9,7 @@ public sealed class AIPitcher : Component
     const string Throw = "Throw_";
 
     /// <summary>The kind that the match chooses is always asked for in this variant of the throw.</summary>
-    const int AskedVariant = 2;
+    public const int AskedVariant = 2;
 
     public CsGameData gConfig = null!;
     public Animator Throw_Animator = null!;
@@ -42,6 +42,6 @@ public sealed class AIPitcher : Component
     }
 
     /// <summary>The wind-up of each kind, whose release the match's delay before it makes the ball is timed to.</summary>
-    public static int? WindUpFor(SpecialBall kind, int breakingType) =>
-        Enum.IsDefined(kind) && PitchKinds.Computer(kind, breakingType) is { Shows: true } row ? row.WindUpFor(AskedVariant)?.Throw : null;
+    public static int? WindUpFor(SpecialBall kind, int breakingType) => Enum.IsDefined(kind)
+        && PitchKinds.Computer(kind, breakingType) is { Shows: true } row ? row.WindUpFor(AskedVariant)?.Throw : null;
 }
