@@ -50,9 +50,11 @@ public static class PitchKinds
     /// </summary>
     /// <param name="WindUp">The "Throw_" that he pitches it with; null for a straight ball, thrown in the variant asked for.</param>
     /// <param name="Shows">False for a kind released on its wind-up's beat that the pitcher does not wind up for.</param>
+    /// <param name="Bend">The way that the scene's set-distance bend pushes a ball of this type.</param>
     public sealed record ComputerKind(
         SpecialBall Ball, int BreakingType, int? WindUp, float? DerbyBelow = null, float? CountBelow = null,
-        (float X, float Y) DerbyRanges = default, Push? X = null, Push? Y = null, CountAim? Count = null, bool Shows = true)
+        (float X, float Y) DerbyRanges = default, Push? X = null, Push? Y = null, CountAim? Count = null, bool Shows = true,
+        Vector2 Bend = default)
     {
         /// <summary>The wind-up of this kind when the pitcher asked for <paramref name="variant"/>; null for none.</summary>
         public WindUp? WindUpFor(int variant) => WindUp is { } own
@@ -75,13 +77,14 @@ public static class PitchKinds
     /// <summary>The computer's breaking balls by `_breakingType`: 1 rises, 2 breaks towards −x, 3 towards +x, 4 sinks.</summary>
     public static readonly ComputerKind[] Breaking =
     [
-        new(SpecialBall.Breaking, 1, WindUp: 5, DerbyBelow: 0.4f, DerbyRanges: (0.75f, 2.5f), X: Either, Y: Rising),
+        new(SpecialBall.Breaking, 1, WindUp: 5, DerbyBelow: 0.4f, DerbyRanges: (0.75f, 2.5f), X: Either, Y: Rising,
+            Bend: new(0, -1)),
         new(SpecialBall.Breaking, 2, WindUp: 4, DerbyBelow: 0.7f, CountBelow: 0.3f, DerbyRanges: (2.5f, 0.75f),
-            X: ToMinusX, Y: Either, Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: 1)),
+            X: ToMinusX, Y: Either, Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: 1), Bend: new(1, 0)),
         new(SpecialBall.Breaking, 3, WindUp: 4, DerbyBelow: 1, CountBelow: 0.6f, DerbyRanges: (2.5f, 0.75f),
-            X: ToPlusX, Y: Either, Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: -1)),
+            X: ToPlusX, Y: Either, Count: new(Slides: true, Below: 0, YRange: 0.75f, WideSign: -1), Bend: new(0, 1)),
         new(SpecialBall.Breaking, 4, WindUp: 2, DerbyBelow: float.PositiveInfinity, CountBelow: float.PositiveInfinity,
-            DerbyRanges: (0, 0), Y: Sinking, Count: new(Slides: false, Below: 1.25f, YRange: 1, WideSign: 0)),
+            DerbyRanges: (0, 0), Y: Sinking, Count: new(Slides: false, Below: 1.25f, YRange: 1, WideSign: 0), Bend: new(-1, 0)),
     ];
 
     /// <summary>The row of the computer's current pitch.</summary>
