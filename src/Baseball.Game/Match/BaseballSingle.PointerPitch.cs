@@ -26,26 +26,21 @@ public sealed partial class BaseballSingle
     /// <summary>A kind of pitch is chosen on the panel; the ball to drag appears a moment later.</summary>
     public void BallReady(int num)
     {
-        if (!CanPitch) return;
-        if (num == PointerPitch.Fireball)
-        {
-            if (gConfig._fireballCount <= 0) return;
-            (gConfig._pitch, gConfig._specialBall) = (0, SpecialBall.Fireball);
-            gConfig._fireballCount--;
-        }
-        else if (num is >= 0 and <= 4) (gConfig._pitch, gConfig._specialBall) = (num, SpecialBall.Normal);
-        else return;
-        StartRoutine(DelayActive(num));
+        if (!CanPitch || PitchKinds.Chosen(num) is not { } kind) return;
+        if (kind.IsFireball && gConfig._fireballCount <= 0) return;
+        (gConfig._pitch, gConfig._specialBall) = (kind.Pitch, kind.Ball);
+        if (kind.IsFireball) gConfig._fireballCount--;
+        StartRoutine(DelayActive(kind));
         ThrowUI.IsActive = false;
         if (TellsTheOther) BaseballManager.Net_ReadyBall([Vector3.Zero]);
     }
 
     /// <summary>The other player sees this pitcher set himself at once; the ball to drag comes up a few frames later.</summary>
-    IEnumerable<Wait> DelayActive(int num)
+    IEnumerable<Wait> DelayActive(PitchKinds.PlayerKind kind)
     {
         if (TellsTheOther) gRPCManager.Net_Throw(ThrowCue.SetUp);
         for (int frame = 0; frame < 3; frame++) yield return Wait.Frame;
-        (num == PointerPitch.Fireball ? UIBall_Fire : UIBall).IsActive = true;
+        (kind.IsFireball ? UIBall_Fire : UIBall).IsActive = true;
         TouchTrail.IsActive = true;
     }
 

@@ -113,14 +113,9 @@ public sealed class BreakingBallRotate : Component
     }
 
     /// <summary>Straight balls roll slowly end over end, breaking ones spin the way they will break, and one stays still.</summary>
-    static Vector3 Turned(Vector3 angles, int kind) => kind switch
-    {
-        0 or BallVelocity.Fireball => new(angles.X, 90, angles.Z + 0.5f),
-        1 => new(angles.X, 90, angles.Z + 1),
-        2 => angles with { Y = angles.Y + 1 },
-        4 => angles with { Y = angles.Y - 1 },
-        _ => angles,
-    };
+    static Vector3 Turned(Vector3 angles, int kind) => PitchKinds.Chosen(kind)?.Ring is { } turn
+        ? new(angles.X + turn.Step.X, turn.HoldY ?? angles.Y + turn.Step.Y, angles.Z + turn.Step.Z)
+        : angles;
 
     void Blink()
     {
