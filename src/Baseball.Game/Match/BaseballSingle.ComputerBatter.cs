@@ -1,5 +1,6 @@
 using Baseball.Game.Field.Battery;
 using Baseball.Game.Match.Count;
+using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Match;
@@ -13,6 +14,9 @@ public sealed partial class BaseballSingle
     public required AIHitter ComputerHitter;
 
     public void onSBO_AiHitter(Node ball, float dt) => StartRoutine(DelayCorou(ball));
+
+    /// <summary>The batter at the plate, the player's or the computer's, flinches from the pitch where it struck him.</summary>
+    void BatterHitByPitch(Body ball) => ComputerHitter.StartDeadball(ball.Position.Y, 0);
 
     IEnumerable<Wait> DelayCorou(Node ball)
     {
