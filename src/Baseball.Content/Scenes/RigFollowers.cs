@@ -1,10 +1,14 @@
 using Baseball.Game.Field.Rig;
+using Baseball.Game.Lobby;
 
 namespace Baseball.Content.Scenes;
 
-/// <summary>What follows the player's tracked hand: the bat's mount and the pointer rays.</summary>
+/// <summary>What follows the player's tracked head and hand: the bat's mount, the pointer rays, and the trailing camera.</summary>
 static class RigFollowers
 {
+    /// <summary>Wider than the player's own view: those who watch see more of the play around him.</summary>
+    const float TrailingFieldOfView = 60;
+
     const float RayLength = 14, RayRadius = 0.012f, TipRadius = 0.05f;
 
     /// <summary>Two points up the held bat, whose line gives its tilt.</summary>
@@ -24,6 +28,22 @@ static class RigFollowers
         new Node("Ray", new MeshRenderer(RayMesh, Beam)),
         new Node("RayTip", new MeshRenderer(TipMesh, Beam)).At(0, 0, RayLength),
     ];
+
+    /// <summary>
+    /// The second display's camera, which stands at the eye and turns after the head, smoothly; and what puts a second monitor
+    /// to use for it.
+    /// </summary>
+    /// <returns>To go beside the head.</returns>
+    public static Node[] Trailing(Node head)
+    {
+        var pickup = new Node("ScopePickup", new HandAutoMove { Target = head }).At(head.LocalPosition);
+        return
+        [
+            pickup,
+            new Node("ScopeCam", new Camera { TargetDisplay = 1, FieldOfView = TrailingFieldOfView }, new ScopeCamCtrl { scopeTrPickup = pickup }),
+            new Node(nameof(DualMonitor), new DualMonitor()),
+        ];
+    }
 
     /// <summary>Shows the rays only where there is something to point at.</summary>
     public static HandRayActive Showing(Node[] rays, bool inLobby) => new() { RightRay = rays, _lobby = inLobby };

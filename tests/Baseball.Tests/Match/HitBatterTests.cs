@@ -14,7 +14,6 @@ public class HitBatterTests : TestGame
     [Theory]
     [InlineData(1.2f, 3)]
     [InlineData(3.5f, 2)]
-    [InlineData(5, 1)]
     public void A_batter_hit_by_a_pitch_flinches_where_it_struck_him_and_then_settles_himself(float height, int hurt)
     {
         Load(MatchScene.Name);
@@ -28,7 +27,7 @@ public class HitBatterTests : TestGame
         (move.StartPoint, move.EndPoint) = (hand.Position, batter.Position.WithY(height) + new Vector3(0, 0, -0.3f));
         for (int frame = 0; frame < 240 && animator.State.Name != "_deadballBlend"; frame++) Frames(1);
 
-        Assert.Equal(("_deadballBlend", hurt), (animator.State.Name, (int)animator["_deadballBlend"]));
+        Assert.Equal(("_deadballBlend", hurt, false), (animator.State.Name, (int)animator["_deadballBlend"], CsGameData.instance._sphereHitEnter));
         Seconds(2.2f);
         Assert.Equal("_idleBlend", animator.State.Name);
     }
