@@ -40,7 +40,7 @@ static class TournamentTour
         album.Shot("tournament-end");
     }
 
-    static readonly Vector2[] ArmReaches = [new(-1.4f, -0.6f), new(-0.5f, 0.8f), new(0.4f, 0.2f), new(1.2f, -0.8f)];
+    static readonly Vector2[] ArmReaches = [new(-1.1f, 0), new(-0.4f, 0.7f), new(0.3f, 0.3f), new(0.8f, 0.2f)];
 
     /// <summary>With a gamepad connected, the ring of kinds stands in for the panel, and the stick moves the hand to a ball.</summary>
     static void HandPitch(Studio studio, Album album)
