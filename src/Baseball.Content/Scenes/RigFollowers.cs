@@ -1,10 +1,11 @@
 using Baseball.Game.Field.Rig;
 using Baseball.Game.Lobby;
+using Baseball.Platform.Input;
 
 namespace Baseball.Content.Scenes;
 
 /// <summary>What follows the player's tracked head and hand: the bat's mount, the pointer rays, and the trailing camera.</summary>
-static class RigFollowers
+public static class RigFollowers
 {
     /// <summary>Wider than the player's own view: those who watch see more of the play around him.</summary>
     const float TrailingFieldOfView = 60;
@@ -47,6 +48,24 @@ static class RigFollowers
 
     /// <summary>Shows the rays only where there is something to point at.</summary>
     public static HandRayActive Showing(Node[] rays, bool inLobby) => new() { RightRay = rays, _lobby = inLobby };
+
+    /// <summary>
+    /// The bat in the lobby's hand, in the "Hand" mount that follows the tracked hand about before the eye: it rests at a point
+    /// and a turn, seen from the eye, while the hand is held straight ahead.
+    /// </summary>
+    /// <param name="grip">Holds the bat, its only child, which the rack changes.</param>
+    /// <returns>The tracked hand at the eye, and the mount.</returns>
+    public static Node[] HeldBat(Node eye, Vector3 restAhead, Quaternion restTurn, Node bat, out Node grip)
+    {
+        var hand = new Node("RightHand", new TrackedHand());
+        var tracking = new Node("HandRig", hand).At(eye.LocalPosition).Turned(eye.LocalRotation);
+        float restingTilt = Vectors.Angle(Vector3.UnitY, eye.LocalRotation.Rotate(Vector3.UnitY));
+        var raised = Vector3.Transform(Vector3.UnitY * RightBatMove.Sink(restingTilt), eye.LocalRotation.Inverse());
+        var atRest = restAhead - Vector3.UnitZ * HandController.ArmLength + raised;
+        grip = new Node("Grip", bat).At(atRest).Turned(restTurn);
+        var (zero, angle) = (new Node("ZeroObj"), new Node("AngObj").At(0, GripToBarrel, 0));
+        return [tracking, new Node("Hand", grip, zero, angle).With(new RightBatMove { RightHand = hand, ZeroObj = zero, AngObj = angle })];
+    }
 
     /// <summary>Beside the hand in the rig: the mount that carries the bat, lowered as the bat is held upright.</summary>
     public static Node BatMount(Node hand, Node[] rays)

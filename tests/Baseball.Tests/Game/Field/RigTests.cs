@@ -4,6 +4,7 @@ using Baseball.Game.Lobby;
 using Baseball.Game.State;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
+using Baseball.Platform.Maths;
 
 namespace Baseball.Tests.Game.Field;
 
@@ -100,6 +101,27 @@ public class RigTests : TestGame
         Assert.NotSame(Engine.Stage.CameraOn(1), Engine.Stage.Camera);
     }
 
+    [Fact]
+    public void The_lobbys_bat_in_hand_rests_lower_right_follows_the_pointer_and_sits_further_right_for_a_left_hander()
+    {
+        Load(LobbyScene.Name);
+        var (eye, bat) = (Find("Camera"), Find("Lobby/Hand/Grip"));
+        Post(new PointerMoved(Engine.Stage.Viewport / 2));
+        Seconds(1);
+        var rest = bat.Position;
+        Near(eye.Position + eye.Rotation.Rotate(new Vector3(1.05f, -0.8f, 2.4f)), rest, 0.01f);
+
+        Post(new PointerMoved(Engine.Stage.Viewport * 0.8f));
+        Seconds(1);
+        Assert.True(bat.Position.X > rest.X + 0.3f && bat.Position.Y > rest.Y + 0.3f, $"{bat.Position}");
+
+        Post(new PointerMoved(Engine.Stage.Viewport / 2));
+        Seconds(1);
+        CsGameData.instance._leftHand = true;
+        Frames(2);
+        Near(rest + Vector3.UnitX * 0.5f, bat.Position, 0.01f);
+    }
+
     /// <summary>Each follower of the rig, in the scenes that a player plays.</summary>
     [Theory]
     [InlineData(MatchScene.Name, new[]
@@ -107,7 +129,7 @@ public class RigTests : TestGame
         typeof(RightBatMove), typeof(ForArmCtrl), typeof(ScopeCamCtrl), typeof(HandMove), typeof(HandAutoMove),
         typeof(HandRayActive), typeof(NoTurn), typeof(DualMonitor),
     })]
-    [InlineData(LobbyScene.Name, new[] { typeof(ScopeCamCtrl), typeof(HandAutoMove), typeof(HandRayActive), typeof(DualMonitor) })]
+    [InlineData(LobbyScene.Name, new[] { typeof(RightBatMove), typeof(ScopeCamCtrl), typeof(HandAutoMove), typeof(HandRayActive), typeof(DualMonitor) })]
     public void Every_follower_of_the_rig_sits_in_a_real_scene(string scene, Type[] followers)
     {
         Load(scene);
