@@ -48,6 +48,7 @@ public sealed unsafe class SecondWindow : IDisposable
         {
             SDL_Rect bounds;
             if (count < 2 || !SDL_GetDisplayBounds(displays[1], &bounds)) return null;
+            Log.Info($"Second display : {bounds.x}, {bounds.y}, {bounds.w} x {bounds.h}");
             return new SecondWindow(main, engine, displays[1], bounds);
         }
         catch (InvalidOperationException problem)
