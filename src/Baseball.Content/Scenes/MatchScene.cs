@@ -27,7 +27,8 @@ public static class MatchScene
         JIPManager? starter = null;
         bool inRoom = state._sceneType == SceneType.CloudRoom;
         var rig = PlayerRig.Build(Viewpoint.Batting, out var pitchingHand);
-        rig.Tree().First(node => node.Name == "Camera").With(RoomParts.ViewVeil(inRoom));
+        // The head's pointer, for a player without a hand to point with; it is put away while an invitation is answered by hand.
+        rig.Tree().First(node => node.Name == "Camera").With(RoomParts.ViewVeil(inRoom), new Node("Head_Ray", RigFollowers.Rays()).Hidden());
         var park = Park.Build();
         var hitEffect = Bits.Layered("HitEffect", HitEffects.Strong).Hidden();
         var screens = MatchScreens.Build(park, hitEffect, () => controller!, () => starter!, out var ui);
@@ -36,9 +37,9 @@ public static class MatchScene
             Lineup.Fielders(),
             Lineup.PlayerPitcher(),
             Lineup.BaseUmpires(),
-            // These two stand between the batting view and the plate.
-            Lineup.Catcher().Unseen(),
-            Lineup.PlateUmpire().Unseen(),
+            // These two stand between the batting view and the plate: the match controller hides them while it is the view.
+            Lineup.Catcher(),
+            Lineup.PlateUmpire(),
             new Node("SBO_BaseHome")));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var ring = SelectorRing.Build();

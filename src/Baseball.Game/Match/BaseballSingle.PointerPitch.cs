@@ -40,23 +40,34 @@ public sealed partial class BaseballSingle
         if (TellsTheOther) BaseballManager.Net_ReadyBall([Vector3.Zero]);
     }
 
+    /// <summary>The other player sees this pitcher set himself at once; the ball to drag comes up a few frames later.</summary>
     IEnumerable<Wait> DelayActive(int num)
     {
+        if (TellsTheOther) gRPCManager.Net_Throw(ThrowCue.SetUp);
         for (int frame = 0; frame < 3; frame++) yield return Wait.Frame;
         (num == PointerPitch.Fireball ? UIBall_Fire : UIBall).IsActive = true;
         TouchTrail.IsActive = true;
     }
 
-    /// <summary>The drag is let go: the ball leaves the hand half a second later.</summary>
+    /// <summary>
+    /// The drag is let go: the ball leaves the hand half a second later. The other player hears of the throw now, and his game
+    /// waits the same half second before it makes the ball, so that the pitch reaches him in step with this one.
+    /// </summary>
     public void Throw()
     {
+        if (TellsTheOther) gRPCManager.Net_Throw(ThrowCue.Release);
         (UIBall_Fire.IsActive, UIBall.IsActive) = (false, false);
         (gConfig._swing, gConfig._throwStrike) = (false, false);
         var velocity = PointerPitch.Throw(ClickDownPos, ClickUpPos, gConfig._specialBall == SpecialBall.Fireball, Random.Range(0, 10));
         Log.Info($"ClickNor : {ClickUpPos - ClickDownPos}");
         gConfig._throw = true;
         StartRoutine(Delay_Shoot(velocity));
+        sentPitch = onBallRevise__Phone(velocity, 1);
+        SendPitch(sentPitch);
     }
+
+    /// <summary>The launch that the other player was sent, which the replica of the pitch flies here.</summary>
+    Vector3 sentPitch;
 
     IEnumerable<Wait> Delay_Shoot(Vector3 velocity)
     {
@@ -68,9 +79,12 @@ public sealed partial class BaseballSingle
         var move = ball.Get<BallMove>();
         move.NewPlayerBreakingBall();
         move.CatcherMove();
-        SendPitch(BallRigid.Velocity);
         // The batter sees the pitch a network trip later; here the slowed replica stands in for it until he hits it.
-        if (TellsTheOther) move.FlyUnseen();
+        if (TellsTheOther)
+        {
+            move.FlyUnseen();
+            BaseballManager.TrackBallSlow(sentPitch, ReleasePoint, Engine.Current.Rooms.Ping);
+        }
         if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
         if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);
     }

@@ -26,7 +26,7 @@ public sealed partial class BaseballSingle
     /// The sides' captions that name the players in a two-player match: the count board's and the score panel's, the room
     /// master's first, and the result's caption of the other player. Against the computer they keep the scene's words.
     /// </summary>
-    public Label[] MasterNames = [], GuestNames = [], OpponentNames = [];
+    public Label[] Player1_Name = [], Player2_Name = [], OpponentNames = [];
 
     void Scored(int runs)
     {
@@ -78,7 +78,7 @@ public sealed partial class BaseballSingle
         var (master, guest) = IsGuest ? (other, own) : (own, other);
         ScoreBoards[0].SetPlayer(master);
         ScoreBoards[1].SetPlayer(guest);
-        foreach (var (labels, name) in new[] { (MasterNames, master), (GuestNames, guest), (OpponentNames, other) })
+        foreach (var (labels, name) in new[] { (Player1_Name, master), (Player2_Name, guest), (OpponentNames, other) })
             foreach (var label in labels) label.Text = name;
     }
 
@@ -93,15 +93,16 @@ public sealed partial class BaseballSingle
 
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";
 
-    /// <summary>"Own runs to other runs", in the number clips.</summary>
+    /// <summary>"Room master's runs to the guest's", in the number clips, as the boards show them; own runs first in single play.</summary>
     IEnumerable<Wait> ScoreAnnouncement()
     {
+        var (first, second) = IsGuest ? (gConfig._otherHomeInPoint, gConfig._sbo_HomeInPoint) : (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
         yield return YieldInstructionCache.WaitForSeconds(FirstNumber);
-        foreach (var wait in Say(gConfig._sbo_HomeInPoint)) yield return wait;
+        foreach (var wait in Say(first)) yield return wait;
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
         Play(CsSound.soundTrack.To);
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
-        foreach (var wait in Say(gConfig._otherHomeInPoint)) yield return wait;
+        foreach (var wait in Say(second)) yield return wait;
     }
 
     IEnumerable<Wait> Say(int score)

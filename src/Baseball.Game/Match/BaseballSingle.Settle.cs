@@ -31,7 +31,6 @@ public sealed partial class BaseballSingle
 
     void SBO_RunnerSaveOrOut()
     {
-        bool batted = _hitBallTime && !gConfig._sbo_Foul;
         bool walk = _ballAdv;
         if (PlayerBats) BeginPlayEnd();
         (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
@@ -39,7 +38,7 @@ public sealed partial class BaseballSingle
         _useEffect = 0;
         if (PlayerBats) onSbo_CameraMoveStop(0);
         if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
-        else SettleRunners(batted);
+        else SettleRunners();
         _multiplication = 1;
         ReadyTheRunners();
         (gConfig._sbo_FoulFenceCrush, gConfig._sbo_ThrowMiss, gConfig._sbo_FootEffect, gConfig._sbo_HitPoint) = (false, false, false, 0);
@@ -61,11 +60,14 @@ public sealed partial class BaseballSingle
         foreach (var runner in gDefManager.ListOffense) (runner._speed, runner._realOut, runner._twoRun) = (RunnerSpeed, false, false);
     }
 
-    void SettleRunners(bool batted)
+    /// <summary>
+    /// The play's hit value is the base that the last runner reached, the batter-runner after a hit: so a pitch that ends with
+    /// runners on base is worth the base of the one who came last, hit or not.
+    /// </summary>
+    void SettleRunners()
     {
         var list = gDefManager.ListOffense;
-        if (batted && list.Count > _runnersAtContact && !list[^1]._realOut && gConfig._sbo_HitPoint != PlayPoints.HomeRunValue)
-            gConfig._sbo_HitPoint = Math.Min(list[^1]._base, 3);
+        if (list.Count > 0 && !list[^1]._realOut && gConfig._sbo_HitPoint != PlayPoints.HomeRunValue) gConfig._sbo_HitPoint = list[^1]._base;
         if (_powerHit == PowerHitHome)
         {
             gDefManager.PowerHitDecide(4);
@@ -80,7 +82,7 @@ public sealed partial class BaseballSingle
         }
         (_outBaseOne, _outBaseTwo) = (ThrowChoice.None, ThrowChoice.None);
         HomerunCount.Text = $"{gConfig._homerunCount}";
-        if (batted) gConfig._sbo_TotalPoint += PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
+        gConfig._sbo_TotalPoint += PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
         if (runs > 0) Scored(runs);
     }
 

@@ -28,24 +28,62 @@ public class MatchLifeTests : TestGame
         Assert.Equal(playSoon, State._play);
     }
 
+    /// <summary>The catcher and the plate umpire stand between the batting view and the plate; from anywhere else they are seen.</summary>
+    [Theory]
+    [InlineData(ScenePlace.Derby, Role.Pitching, false)]
+    [InlineData(ScenePlace.CountMatch, Role.Pitching, false)]
+    [InlineData(ScenePlace.CountMatch, Role.Batting, true)]
+    public void Behind_the_plate_is_seen_from_everywhere_but_the_batting_view(ScenePlace place, Role stored, bool fromTheMound)
+    {
+        (State._scenePlace, State._sceneType, State._instdeNetwork, State._state, State._change) = (place, SceneType.SinglePlay, false, stored, 0);
+        Load(MatchScene.Name);
+        Frames(3);
+        bool Seen(string figure) => Find($"GameSetting/___Share/{figure}").FindBelow<CsCharData>().SelectMany(one => one.Parts).All(part => part.IsActive);
+        Assert.Equal((fromTheMound, fromTheMound), (Seen("Catcher"), Seen("Referee")));
+        if (fromTheMound) return;
+        Find("GameSetting").Get<BaseballSingle>().PlayerObject.Position += new Vector3(0, 0, -20);
+        Frames(1);
+        Assert.True(Seen("Catcher") && Seen("Referee"), "The view has left the plate.");
+    }
+
     /// <summary>The hub's handlers that belong to the match controller.</summary>
     static string[] Heard() => [.. typeof(BaseballManager).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
         .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
         .Where(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Any(handler => handler.Target is BaseballSingle) == true)
         .Select(field => field.Name)];
 
+    /// <summary>What the match controller hears in every mode, one handler each.</summary>
+    static readonly string[] AlwaysHeard =
+    [
+        "onStartGame", "onCreateBall", "onBallSpeed", "onSetBallRigid", "onBallRevise", "onParticleEffect", "onCatcherMovement",
+        "onCatcherIdle", "onCatcherTakeAimBall", "onHitPartcileAndSound", "onThrowBallDecide", "onFlyBallCatch", "onBallCatch",
+        "onStartDefence", "onDefenderPosReset", "onTempFun", "onThrowSound", "onThrowBallResizing", "onPongStartDefence",
+        "onCatcherSetLookAt", "onCBatLayerBack", "onThrowUIBack", "onSBO_FoulFunc", "onSBO_ThrowBallDecide", "onSBO_DefenderPosReset",
+        "onSBO_HitMovingReset", "onSBO_HitterTwoRunDecide", "onSBO_HitterNoRun", "onSBO_HitRealOut", "onSbo_CallThrowFunDump",
+        "onSbo_CameraMoveStop", "onSBO_FootEffect", "onSBO_SlowRotation", "onSBO_AiHitter", "onDeviceCheck", "onSboMulti_CreatePF",
+        "onSboMulti_Hitter_Hit", "onSboMulti_Catcher_Ball", "onSboMulti_ThrowOutBall", "onSBOMulti_DestroyBall",
+        "onSboMulti_Pitcher_Ready", "onSboMulti_Pitcher_ThrowBall", "onSboMulti_SignSetPosition", "onSboMulti_SignCrush",
+        "onSboBallAdvance", "onHitterHomerun", "onRealBallEnable", "onBaseBCRMotion", "onRPC_Phone_Throw", "onRPC_Phone_Swing",
+        "onResetData", "onSetInsideNerManagerAndEvent",
+    ];
+
+    /// <summary>What it hears besides in a count match off the local network, where the other player's messages come by the room.</summary>
+    static readonly string[] HeardFromTheRoom =
+        ["onRPC_Time_Check", "onResultHitAndPlay", "onResultGet", "onTrackBallSlow", "onCloudHitVelocity", "onOtherDisconnect"];
+
     [Theory]
-    [InlineData(false, false, 41 + 6)]
-    [InlineData(true, false, 41)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
     // The mode may change before the scene goes (the local network's pairing sets it, the hand's ray clears it).
-    [InlineData(false, true, 41 + 6)]
-    [InlineData(true, true, 41)]
-    public void Leaving_the_match_lets_go_of_every_handler_that_it_took(bool lan, bool changedOnTheWay, int handlers)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Leaving_the_match_lets_go_of_every_handler_that_it_took(bool lan, bool changedOnTheWay)
     {
         (State._scenePlace, State._sceneType, State._instdeNetwork, State._state) = (ScenePlace.CountMatch, SceneType.SinglePlay, lan, Role.Batting);
         Load(MatchScene.Name);
         Frames(3);
-        Assert.Equal(handlers, Heard().Length);
+        string[] expected = lan ? AlwaysHeard : [.. AlwaysHeard, .. HeardFromTheRoom];
+        Assert.Equal(expected.Order(), Heard().Order());
         if (changedOnTheWay) State._instdeNetwork = !lan;
         Load(LobbyScene.Name);
         Frames(3);

@@ -124,6 +124,24 @@ public class TournamentTests : TestGame
         Assert.False(Find("UIBall").IsActive || Find("ThrowUI").IsActive, "The match is over.");
     }
 
+    /// <summary>A play is worth the base that its last runner stands on, the batter-runner after a hit, hit or not.</summary>
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(2, 200)]
+    [InlineData(3, 300)]
+    [InlineData(4, 500)]
+    public void A_play_that_ends_with_runners_on_base_is_worth_the_last_ones_base(int @base, int points)
+    {
+        Start(level: 0, stored: Role.Pitching);
+        var (controller, defence) = (Find("GameSetting").Get<BaseballSingle>(), Find("GameSetting").Get<Baseball.Game.Field.Defence.DefenderManager>());
+        defence.BallAdvance();
+        Seconds(1);
+        defence.ListOffense[^1]._base = @base;
+        int before = State._sbo_TotalPoint;
+        controller.onSBO_DefenderPosReset();
+        Assert.Equal(points, State._sbo_TotalPoint - before);
+    }
+
     [Fact]
     public void The_lobby_button_of_the_end_panel_leaves_the_match()
     {

@@ -47,6 +47,8 @@ public sealed class PartnerMatch : Component
     [RemoteCall] public void onNet_CatcherBall(Vector3[] Vec) => Told.Add($"catcher {Vec[1].X}");
 
     [RemoteCall] public void onNet_HitterResultData(Vector3[] Vec) => Told.Add($"end walk {Vec[7].Y} call {Vec[7].Z}");
+
+    [RemoteCall] public void onNet_Throw(int cue) => Told.Add($"cue {cue}");
 }
 
 /// <summary>The real lobby and match on one side, and a bare client of the room service playing the other player.</summary>
@@ -401,6 +403,79 @@ public sealed class CloudMatchTests : RoomTest
         Assert.False(computer.IsActive);
         var errors = TakeErrors();
         Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    /// <summary>
+    /// The other side sees this pitcher set himself when a kind is chosen and throw when the drag is let go; the pitch goes with
+    /// the throw, flagged so that his game waits the half second that the ball takes to leave the hand here.
+    /// </summary>
+    [Fact]
+    public void The_panels_pitch_cues_the_other_player_and_goes_to_him_as_it_is_let_go()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
+        var heard = view.Get<PartnerMatch>();
+        view.Get<NetworkView>().Call("onNet_CreatePF", CallTarget.Others);
+        Until(() => Find("ThrowUI").IsActiveInScene, seconds: 15);
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        single.BallReady(0);
+        Until(() => heard.Told.Contains("cue 0") && Find("UIBall").IsActive);
+
+        var sent = new List<Vector3[]>();
+        BaseballManager.OnNet_ThrowBall send = sent.Add;
+        BaseballManager.onNet_ThrowBall += send;
+        try
+        {
+            (single.ClickDownPos, single.ClickUpPos) = (new(500, 800), new(500, 300));
+            single.Throw();
+            Assert.Single(sent);
+        }
+        finally
+        {
+            BaseballManager.onNet_ThrowBall -= send;
+        }
+        Assert.DoesNotContain(Engine.Scenes.Root.Children, node => node.Name == "Ball(Clone)");
+        Until(() => heard.Throws.Count == 1);
+        Assert.Equal(["cue 0", "cue 1"], heard.Told.Where(told => told.StartsWith("cue", StringComparison.Ordinal)));
+        Assert.Equal(1, heard.Throws[0][3].Z);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The batted ball comes down on the pitching side as the batting side reports it; so does the sound of its bounce.</summary>
+    [Fact]
+    public void The_first_bounce_of_a_batted_ball_is_heard_by_the_other_player()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
+        var heard = view.Get<PartnerMatch>();
+        Seconds(1);
+        var ball = PitchedBall.Template.Instantiate(new Vector3(0, 0.2f, -60), Quaternion.Identity);
+        (CsGameData.instance._hit, CsGameData.instance._sbo_Decide) = (true, false);
+        Engine.Scenes.Find<BaseballSingle>()!.onSBO_ThrowBallDecide(Baseball.Game.Tags.Ground, ball);
+        Until(() => heard.Told.Contains($"sound {(int)CsSound.soundTrack.Bound}"));
+    }
+
+    /// <summary>No player sends these today; a game that did would have its ball ended and its bonus sign hung where it says.</summary>
+    [Fact]
+    public void The_other_players_word_ends_the_ball_and_hangs_the_bonus_sign()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var other = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        var ball = PitchedBall.Template.Instantiate(new Vector3(0, 4, 20), Quaternion.Identity).Get<Body>();
+        single.onSetBallRigid(ball);
+        other.Call("onNet_DestroyBall", CallTarget.Others);
+        Until(() => !ball.Exists(), seconds: 2);
+
+        var at = new Vector3(-20, 47, -100);
+        other.Call("onNet_SignSetPositon", CallTarget.Others, (object)new[] { at, new Vector3(CsPoint.FireBat, 0, 0) });
+        Until(() => single.SignPoint.Position == at);
+        Assert.Equal(CsPoint.FireBat, single.SignPoint.Get<CsPoint>().m_point);
+        // A bonus that the sign does not know is refused.
+        other.Call("onNet_SignSetPositon", CallTarget.Others, (object)new[] { Vector3.Zero, new Vector3(9, 0, 0) });
+        Seconds(0.5f);
+        Assert.Equal(at, single.SignPoint.Position);
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]
