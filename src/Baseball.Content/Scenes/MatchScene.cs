@@ -40,7 +40,8 @@ public static class MatchScene
             // These two stand between the batting view and the plate: the match controller hides them while it is the view.
             Lineup.Catcher(),
             Lineup.PlateUmpire(),
-            new Node("SBO_BaseHome")));
+            new Node("SBO_BaseHome"),
+            Screens.StrikeZone.Build()));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var ring = SelectorRing.Build();
         var replica = RoomParts.Replica();

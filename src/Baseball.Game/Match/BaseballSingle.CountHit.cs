@@ -29,7 +29,7 @@ public sealed partial class BaseballSingle
             _homerun = true;
             HomeRunGrade(ball);
         }
-        StartRoutine(PlayAfterContact(ball));
+        SBO_HitAndPlay(ball);
     }
 
     void ClearPlayFlags()
@@ -47,6 +47,9 @@ public sealed partial class BaseballSingle
         yield return YieldInstructionCache.WaitForSeconds(1.5f);
         SBO_BaseHome.IsActive = true;
     }
+
+    /// <summary>The play of a count match's batted ball begins once its flight has settled off the bat.</summary>
+    public void SBO_HitAndPlay(Body ball) => StartRoutine(PlayAfterContact(ball));
 
     IEnumerable<Wait> PlayAfterContact(Body ball)
     {

@@ -34,7 +34,7 @@ public sealed partial class BaseballSingle
     /// <summary>The role swaps with every half, and the pitcher's side may pitch at once.</summary>
     void SBO_PlayerState()
     {
-        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
+        ChainModePlayerState();
         gConfig._play = true;
         (Offense.IsActive, Defense.IsActive) = (PlayerBats, true);
         gDefManager.DefenderStateChange(gConfig._state);
@@ -64,11 +64,11 @@ public sealed partial class BaseballSingle
         PlayerObject.Rotation = Quaternion.Identity;
         StartRoutine(StartDelay());
         StartRoutine(ThrowUICheck());
-        StartRoutine(OffTheMound());
+        StartRoutine(DelayEnabledME());
     }
 
     /// <summary>The player stands where the computer's pitcher would: his figure goes once the fielders are dressed.</summary>
-    IEnumerable<Wait> OffTheMound()
+    public IEnumerable<Wait> DelayEnabledME()
     {
         yield return YieldInstructionCache.WaitForSeconds(0.3f);
         gDefManager.MultiCharDefSetVisible(false);

@@ -32,7 +32,7 @@ public sealed partial class BaseballSingle
 
     void PlayerState()
     {
-        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
+        ChainModePlayerState();
         gDefManager.DefenderStateChange(gConfig._state);
         gBat.SetSphereActive(false);
         BatDataSet();
@@ -63,10 +63,13 @@ public sealed partial class BaseballSingle
 
     void BackToThePlate()
     {
-        PlayerObject.At(BattingSpot).Turned(0, 180, 0);
+        TimingPos();
         SetVisibleCatch(false);
         SetVisibleUmpire(false);
     }
+
+    /// <summary>The player stands in the box, facing the pitcher, where he times his swing.</summary>
+    public void TimingPos() => PlayerObject.At(BattingSpot).Turned(0, 180, 0);
 
     /// <summary>The catcher stands between the batting view and the plate, so he is hidden while the player bats.</summary>
     public void SetVisibleCatch(bool visible) => ShowFigures(Catcher, visible);

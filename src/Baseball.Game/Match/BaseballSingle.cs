@@ -39,6 +39,9 @@ public sealed partial class BaseballSingle : BaseballMainParent
     public required Template[] projectileParticle;
     public required Node EndPoint, BatParent, Catcher, SignPoint, FireBallPower;
 
+    /// <summary>The bat holder of a left-handed batter.</summary>
+    public required Node LeftBat;
+
     /// <summary>The batter on the field, who swings when the player does.</summary>
     public required Animator AIHitter;
 
