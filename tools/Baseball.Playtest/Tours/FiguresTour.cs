@@ -27,7 +27,7 @@ static class FiguresTour
     /// <summary>A hard grounder through the right side, as the derby puts it in play: both infielders there dive for it.</summary>
     static void Dive(Studio studio, Album album)
     {
-        studio.Load(MatchScene.Name);
+        InTheDerby(studio);
         var ball = studio.Engine.Scenes.Add(Balls.Build("Ball").At(Batted.Plate)).Get<Body>();
         ball.Velocity = Batted.Towards(-32, -20, -3, 80);
         studio.Find("GameSetting").Get<BaseballSingle>().HomerunGameHitAndPlay(ball);
@@ -42,9 +42,9 @@ static class FiguresTour
     {
         foreach (var (name, side) in new[] { ("figures-hit-batter", false), ("figures-hit-batter-side", true) })
         {
-            studio.Load(MatchScene.Name);
+            InTheDerby(studio);
             var state = CsGameData.instance;
-            (state._scenePlace, state._state, state._play, state._hit, state._decide) = (ScenePlace.Derby, Role.Batting, false, false, false);
+            (state._play, state._hit, state._decide) = (false, false, false);
             var batter = studio.Find("PlayerOffense/Batter");
             var hand = Cast.ThrowingHand(studio.Find("PlayerOffense/BM_Parent/BaseballMan"));
             var move = PitchedBall.Template.Instantiate(hand.Position, Quaternion.Identity).Get<BallMove>();
@@ -53,6 +53,15 @@ static class FiguresTour
             if (side) studio.Look(batter.Position + new Vector3(-12, 4, -2), batter.Position + Vector3.UnitY * 2.5f, 35);
             album.Strip(name, 6, 0.3f, wide: !side);
         }
+    }
+
+    /// <summary>A derby stage, whatever the stops before left set.</summary>
+    static void InTheDerby(Studio studio)
+    {
+        var state = CsGameData.instance;
+        // The role is stored as the opposite of the one played, since the match swaps it as it starts.
+        (state._scenePlace, state._sceneType, state._state, state._change) = (ScenePlace.Derby, SceneType.SinglePlay, Role.Pitching, 0);
+        studio.Load(MatchScene.Name);
     }
 
     /// <summary>Where the system reports a second monitor: the main window and the second display, side by side.</summary>
@@ -66,7 +75,7 @@ static class FiguresTour
             return;
         }
         studio.Engine.Stage.Displays.SecondSize = second.PixelSize;
-        studio.Load(MatchScene.Name);
+        InTheDerby(studio);
         studio.Wait(1);
         album.Pair("figures-second-display", second.ReadPicture);
         var state = CsGameData.instance;
