@@ -39,16 +39,21 @@ public sealed unsafe class SecondWindow : IDisposable
         }
     }
 
-    /// <summary>Opens on the system's second monitor; null when there is none, or when it will not take a window.</summary>
+    /// <summary>
+    /// Opens on the system's second monitor; null when there is none, when it lies over the first, or when it will not take a
+    /// window.
+    /// </summary>
     public static SecondWindow? Open(GameWindow main, Engine engine)
     {
         int count;
         var displays = SDL_GetDisplays(&count);
         try
         {
-            SDL_Rect bounds;
-            if (count < 2 || !SDL_GetDisplayBounds(displays[1], &bounds)) return null;
-            Log.Info($"Second display : {bounds.x}, {bounds.y}, {bounds.w} x {bounds.h}");
+            SDL_Rect first, bounds;
+            if (count < 2 || !SDL_GetDisplayBounds(displays[0], &first) || !SDL_GetDisplayBounds(displays[1], &bounds)) return null;
+            Log.Info($"Displays : {first.x}, {first.y}, {first.w} x {first.h} and {bounds.x}, {bounds.y}, {bounds.w} x {bounds.h}");
+            // Monitors that the system lays over one another (separate X screens) would put the window over the game's own.
+            if (SDL_HasRectIntersection(&first, &bounds)) return null;
             return new SecondWindow(main, engine, displays[1], bounds);
         }
         catch (InvalidOperationException problem)

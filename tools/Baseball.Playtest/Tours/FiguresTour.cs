@@ -71,7 +71,7 @@ static class FiguresTour
         using var second = SecondWindow.Open(studio.Window, studio.Engine);
         if (second is null)
         {
-            Console.Error.WriteLine("The system reports one monitor, so the second display is not pictured.");
+            Console.Error.WriteLine("The system reports no second monitor beside the first, so the second display is not pictured.");
             return;
         }
         studio.Engine.Stage.Displays.SecondSize = second.PixelSize;
