@@ -32,6 +32,7 @@ public static class GameContent
         engine.Scenes.Register(Rooms.RoomScene.Name, Rooms.RoomScene.Build);
         engine.Scenes.Register(Rooms.TestMultiScene.Name, Rooms.TestMultiScene.Build);
         engine.Lan.RegisterTemplate(LanNetwork.PlayerAsset, LanPlayer.Template);
+        engine.Lan.RegisterTemplate(Game.Online.PlayerCtrl.SharedBallAsset, LanPlayer.SharedBall);
         engine.Scenes.Load(TitleScene.Name);
         return engine;
     }

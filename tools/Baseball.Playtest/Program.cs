@@ -12,7 +12,7 @@ const string Usage = """
     frames --quality 0|1|2                                                   measures the drawing of the match scene
     derby [--level 0..4] [--timing-ms S] [--runs N] [--seed K]               plays derby stages headless, swinging off by S ms
     tournament [--level 0..4] [--timing-ms S] [--runs N] [--seed K]          plays whole tournament matches headless, pitching by a drag
-    load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
+    load [--rooms N] [--seconds S] [--blocks B]                              measures the room server with N rooms of two, against a bare relay
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join] [--speed N] [--linger S]   pairs on the local network from the lobby and plays the match, headless
     memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window, measuring what stays
@@ -38,7 +38,8 @@ try
         ["derby", .. var rest] => Baseball.Playtest.Derby.Derby.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
         ["tournament", .. var rest] =>
             Baseball.Playtest.Tournament.Tournament.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
-        ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
+        ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds", "blocks")),
+        ["load-relay", .. var rest] => Relays.RunBare(new Options(rest, "port")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => Baseball.Playtest.Lan.LanPlay.Run(new Options(rest, "seconds", "observer", "speed", "linger")),
         ["memory", .. var rest] => Memory.Run(new Options(rest, "loads", "quality")),

@@ -1,4 +1,3 @@
-using Baseball.Game.Lobby;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
@@ -20,9 +19,6 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
 
     /// <summary>The black in front of the player's eyes while the match sets up, and what the scene shows meanwhile.</summary>
     public const string ViewVeil = "Camera/New Sprite", Waiting = Multi + "RPCManager/CreateTest";
-
-    /// <summary>The veil lifts by a hundredth each frame.</summary>
-    const int FadeSteps = 100;
 
     /// <summary>The room property under which each slot publishes the bat it chose.</summary>
     public const string BatProperty = "USE_BAT_DATA", BatTypeProperty = "USE_BAT_TYPE";
@@ -122,19 +118,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         yield return YieldInstructionCache.WaitForSeconds(time);
         if (Scenes.Find(ViewVeil) is not { } veil) yield break;
         veil.Get<MeshRenderer>().OwnMaterial().Color = Color.Black;
-        StartRoutine(FadeOutBlackCorou(veil, 1));
-    }
-
-    /// <summary>Counted in whole steps, so that the veil goes after exactly a hundred frames from black.</summary>
-    static IEnumerable<Wait> FadeOutBlackCorou(Node veil, float alpha)
-    {
-        var material = veil.Get<MeshRenderer>().OwnMaterial();
-        for (int steps = (int)MathF.Round(alpha * FadeSteps); steps > 0;)
-        {
-            yield return Wait.Frame;
-            material.Color = Fade.Black(--steps / (float)FadeSteps);
-        }
-        veil.IsActive = false;
+        StartRoutine(ViewFade.FadeOutBlackCorou(veil, 1));
     }
 
     /// <summary>The bat that the other player chose in the lobby, as his slot published it.</summary>
