@@ -70,10 +70,10 @@ public static class MatchScene
         return
         [
             rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(), RoomParts.MicrophoneSign(),
-            Spectator.Build(setting["Multi"]),
+            Spectator.Build(setting["Multi"], screens, offense["BM_Parent"]),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(
-                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
+                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points(FireEffects.FireBallPower())),
         ];
     }
 }

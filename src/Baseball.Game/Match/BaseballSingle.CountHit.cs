@@ -23,6 +23,7 @@ public sealed partial class BaseballSingle
         for (int i = 0; i < gDefManager.ListOffense.Count && i < OffDataArray.Length; i++) OffDataArray[i] = gDefManager.ListOffense[i]._base;
         if (PlayerBats) ball.Node.Find("BluePrefab(Clone)")?.Destroy();
         var grade = GradeHit(ball);
+        TwoPlayerHitBurst(gConfig.ParPos, grade);
         if (grade != Derby.Distances.Grade.HomeRun) BaseballManager.HitPartcileAndSound(gConfig.ParPos, (int)grade);
         else
         {

@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby;
 using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Count;
 using Baseball.Game.Match.Derby;
@@ -10,6 +11,9 @@ namespace Baseball.Game.Match;
 public sealed partial class BaseballSingle
 {
     const float ChangeAfter = 9;
+
+    /// <summary>How long the view takes to go black before the scene reloads for the next half.</summary>
+    const float ReloadBlack = 0.6f;
 
     /// <summary>The end panel has been shown; the match is over.</summary>
     public bool _endOnlyOne, multiGameEnd;
@@ -111,9 +115,19 @@ public sealed partial class BaseballSingle
         Scenes.Load(SceneName);
     }
 
+    /// <summary>
+    /// The next half follows after the given seconds. When it reloads the scene, the view goes black just before, and the next
+    /// half's own black lifts from it.
+    /// </summary>
     public IEnumerable<Wait> DelayChangeAttDef(float seconds)
     {
-        yield return YieldInstructionCache.WaitForSeconds(seconds);
+        bool reloads = gConfig._change == 0 && CamFadeCtrl.instance.Exists();
+        yield return YieldInstructionCache.WaitForSeconds(reloads ? seconds - ReloadBlack : seconds);
+        if (reloads)
+        {
+            CamFadeCtrl.instance!.StartFadeOut(1 / ReloadBlack);
+            yield return YieldInstructionCache.WaitForSeconds(ReloadBlack);
+        }
         ChangeAttDef();
     }
 }

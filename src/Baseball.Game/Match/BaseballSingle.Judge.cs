@@ -101,6 +101,7 @@ public sealed partial class BaseballSingle
     void Fireworks()
     {
         gConfig._oneHomerunEffect = true;
+        Crowd(cheer: true);
         Effect(CsParticle.particleTrack.FireCracker, FireworksPlace, 10);
         ShowHomeRunBoards(true);
         StartRoutine(ChangeScreen());

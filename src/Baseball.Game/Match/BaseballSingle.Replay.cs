@@ -136,6 +136,7 @@ public sealed partial class BaseballSingle
         if (d > CrowdAbove) Play(AntaAudience);
         var grade = Derby.Distances.GradeOf(velocity, d, fenceStops: flags.X == 0);
         BaseballManager.HitPartcileAndSound(position, (int)grade);
+        TwoPlayerHitBurst(position, grade);
         if (grade != Derby.Distances.Grade.HomeRun) Retrail(move, BallMove.NormalTrail);
         else
         {

@@ -28,7 +28,8 @@ public sealed partial class BaseballSingle
     /// </summary>
     public Label[] Player1_Name = [], Player2_Name = [], OpponentNames = [];
 
-    void Scored(int runs)
+    /// <param name="after">Seconds for which the score waits to be said, while another number is being called out.</param>
+    void Scored(int runs, float after = 0)
     {
         if (PlayerBats) gConfig._sbo_HomeInPoint += runs;
         else
@@ -36,15 +37,16 @@ public sealed partial class BaseballSingle
             gConfig._otherHomeInPoint += runs;
             Log.Info("HomeIn!!! Point!!!!!!!!!!!!");
         }
-        AnnounceScore();
+        AnnounceScore(after);
     }
 
     /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken.</summary>
-    void AnnounceScore()
+    void AnnounceScore(float after = 0)
     {
         ShowScores();
         ScorePanel_UI.IsActive = true;
-        StartRoutine(ScoreAnnouncement());
+        CheerTheRuns();
+        StartRoutine(ScoreAnnouncement(after));
         StartRoutine(DelayedHide(ScorePanel_UI, PanelUp));
     }
 
@@ -94,10 +96,10 @@ public sealed partial class BaseballSingle
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";
 
     /// <summary>"Room master's runs to the guest's", in the number clips, as the boards show them; own runs first in single play.</summary>
-    IEnumerable<Wait> ScoreAnnouncement()
+    IEnumerable<Wait> ScoreAnnouncement(float after)
     {
         var (first, second) = IsGuest ? (gConfig._otherHomeInPoint, gConfig._sbo_HomeInPoint) : (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
-        yield return YieldInstructionCache.WaitForSeconds(FirstNumber);
+        yield return YieldInstructionCache.WaitForSeconds(FirstNumber + after);
         foreach (var wait in Say(first)) yield return wait;
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
         Play(CsSound.soundTrack.To);

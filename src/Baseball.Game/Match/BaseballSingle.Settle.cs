@@ -31,6 +31,7 @@ public sealed partial class BaseballSingle
 
     void SBO_RunnerSaveOrOut()
     {
+        bool batted = _hitBallTime && !gConfig._sbo_Foul;
         bool walk = _ballAdv;
         if (PlayerBats) BeginPlayEnd();
         (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
@@ -38,7 +39,7 @@ public sealed partial class BaseballSingle
         _useEffect = 0;
         if (PlayerBats) onSbo_CameraMoveStop(0);
         if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
-        else SettleRunners();
+        else SettleRunners(batted);
         _multiplication = 1;
         ReadyTheRunners();
         (gConfig._sbo_FoulFenceCrush, gConfig._sbo_ThrowMiss, gConfig._sbo_FootEffect, gConfig._sbo_HitPoint) = (false, false, false, 0);
@@ -64,7 +65,7 @@ public sealed partial class BaseballSingle
     /// The play's hit value is the base that the last runner reached, the batter-runner after a hit: so a pitch that ends with
     /// runners on base is worth the base of the one who came last, hit or not.
     /// </summary>
-    void SettleRunners()
+    void SettleRunners(bool batted)
     {
         var list = gDefManager.ListOffense;
         if (list.Count > 0 && !list[^1]._realOut && gConfig._sbo_HitPoint != PlayPoints.HomeRunValue) gConfig._sbo_HitPoint = list[^1]._base;
@@ -82,8 +83,10 @@ public sealed partial class BaseballSingle
         }
         (_outBaseOne, _outBaseTwo) = (ThrowChoice.None, ThrowChoice.None);
         HomerunCount.Text = $"{gConfig._homerunCount}";
-        gConfig._sbo_TotalPoint += PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
-        if (runs > 0) Scored(runs);
+        int points = PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
+        gConfig._sbo_TotalPoint += points;
+        bool popped = batted && PopTheirPoints(points);
+        if (runs > 0) Scored(runs, popped ? PointCallSeconds : 0);
     }
 
     /// <summary>A runner tagged where the fielders went for him, or the batter-runner thrown out anywhere.</summary>

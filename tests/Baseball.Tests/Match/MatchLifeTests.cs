@@ -105,4 +105,27 @@ public class MatchLifeTests : TestGame
         string[] buttons = ["SBONextButton", "SBOReButton", "SBOEndButton", "MultiEndButton"];
         Assert.Equal(offered, buttons.Where(button => Find($"WinLoseUI/{button}").IsActive));
     }
+
+    /// <summary>The first half's end goes black just before the scene reloads, and the second half opens out of that black.</summary>
+    [Fact]
+    public void The_next_half_is_loaded_under_black_and_opens_out_of_it()
+    {
+        (State._scenePlace, State._sceneType, State._state, State._change) = (ScenePlace.CountMatch, SceneType.SinglePlay, Role.Pitching, 0);
+        Load(MatchScene.Name);
+        Seconds(3);
+        var black = Baseball.Game.Lobby.CamFadeCtrl.instance!.blackImage;
+        Assert.False(black.Node.IsActive);
+        int loads = Engine.Scenes.Loads;
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        single.StartRoutine(single.DelayChangeAttDef(2));
+        Seconds(1.3f);
+        Assert.False(black.Node.IsActive);
+        Seconds(0.65f);
+        Assert.Equal(loads, Engine.Scenes.Loads);
+        Assert.True(black.Node.IsActive && black.Color.A > 0.9f, $"The view is at {black.Color.A} of black before the reload.");
+        Seconds(0.2f);
+        Assert.Equal((loads + 1, 1), (Engine.Scenes.Loads, State._change));
+        Assert.True(Baseball.Game.Lobby.CamFadeCtrl.instance!.blackImage.Node.IsActive);
+        Assert.Empty(TakeErrors());
+    }
 }

@@ -38,6 +38,13 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.Equal(NetSlot.Master, CsGameData.instance._netMyCount);
         Run(until: () => Heard("02001E71A8CC0102"));
 
+        // The search's screen goes black over the countdown's last second, under which the match is loaded.
+        var black = Engine.Scenes.Find<Baseball.Game.Lobby.FadeManager_Mul>()!.Image;
+        Run(until: () => Engine.Scenes.Find<Test_LobbyManager>()?.textInfo.Text == "Ready 2");
+        Assert.False(black.Node.IsActive);
+        Run(until: () => black.Node.IsActive && black.Color.A > 0.5f);
+        Assert.Equal("Ready 1", Engine.Scenes.Find<Test_LobbyManager>()!.textInfo.Text);
+        Assert.Equal(LanLobbyScene.Name, Engine.Scenes.Current);
         Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         Assert.Equal(SceneType.SinglePlay, CsGameData.instance._sceneType);

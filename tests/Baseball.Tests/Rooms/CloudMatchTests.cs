@@ -2,7 +2,9 @@ using System.Globalization;
 using Baseball.Content.Props;
 using Baseball.Content.Rooms;
 using Baseball.Content.Scenes;
+using Baseball.Game;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Match;
@@ -73,7 +75,9 @@ public sealed class CloudMatchTests : RoomTest
         view.Call("onNet_LoadScene", CallTarget.All);
         if (sendsName) view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
         Until(() => Lobby.text_Count.Text == "5");
-        Assert.Equal(sendsName ? "Partner" : "", Lobby.Nickname_You.Text);
+        // The name's call and the countdown travel apart, so the name may land a moment after the count begins.
+        if (sendsName) Until(() => Lobby.Nickname_You.Text == "Partner");
+        else Assert.Equal("", Lobby.Nickname_You.Text);
         UntilScene(MatchScene.Name);
         return (partner, view);
     }
@@ -510,11 +514,17 @@ public sealed class CloudMatchTests : RoomTest
         {
             batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, new(0, -2, 40), fenceHit));
             Until(() => grades.Count == 1);
+            var burst = Find("HitEffect");
+            Assert.False(burst.IsActive, "A weak contact has no burst of its own.");
             var first = ball.Node.Get<BallMove>().ParticleTrail;
-            batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, new(0, 30, -80), fenceHit));
+            var contact = ball.Position;
+            batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(contact, new(0, 30, -80), fenceHit));
             Until(() => grades.Count == 2);
             Frames(1);
             Assert.Equal([0, grade], grades);
+            // A long ball, home run or not, bursts where the batting side's bat met it.
+            Assert.True(burst.IsActive);
+            Near(contact, burst.Position);
             Assert.False(first.Exists());
             // A home run wears the home run's trail in place of the ball's own.
             Assert.True(ball.Node["newBall"].IsActive);
@@ -587,6 +597,34 @@ public sealed class CloudMatchTests : RoomTest
         Pitch(miss: false);
         Until(() => told.Any(line => line.StartsWith("end", StringComparison.Ordinal)), seconds: 10);
         Assert.Equal(["sound 50", "advance", "catcher 0", "end walk 1 call 1"], told);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The batter's home run: it bursts at the bat, the stands roar, and its 500 points spring up as "+5" and are said.</summary>
+    [Fact]
+    public void A_two_player_home_run_bursts_at_the_bat_sets_the_stands_cheering_and_pops_up_its_points()
+    {
+        var (_, pitcher) = IntoAFriendMatchAtBat();
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        pitcher.Call("onNet_ThrowBall", CallTarget.Others,
+            (object)MatchMessages.Pitch(new(0, 4.5f, 0), new(0, 5, 60), 0, SpecialBall.Normal, 1, false, strike: false, headset: false, Vector2.Zero));
+        Until(() => single.BallRigid is { } pitch && pitch.Exists() && pitch.Position.Z > 40, seconds: 10);
+        var ball = single.BallRigid!;
+        Sounds.Clear();
+        // The bat's contact, sending the ball high over centre field.
+        ball.Velocity = new Vector3(0, 30, -80);
+        BaseballManager.SBO_ThrowBallDecide(Tags.Bat, ball.Node);
+        var burst = Find("HitEffect");
+        Assert.True(burst.IsActive);
+        Near(CsGameData.instance.ParPos, burst.Position);
+
+        var digits = Find("Screens/EffectManager_Mul/Points").Children;
+        Until(() => digits[1].IsActive, seconds: 15);
+        Assert.Equal([true, true, false, false], digits.Select(digit => digit.IsActive));
+        Assert.Same(Find("Screens/EffectManager_Mul").Get<EffectManager_Mul>().numSprite[5], digits[1].Get<Image>().Texture);
+        Seconds(0.2f);
+        Assert.True(Sounds.Count(sound => sound == "CrowdCheer") == 1, string.Join(",", Sounds));
+        Assert.Contains("five", Sounds);
         Assert.Empty(TakeErrors());
     }
 }
