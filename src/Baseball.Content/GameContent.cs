@@ -5,6 +5,7 @@ using Baseball.Content.Lan;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game;
+using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.State;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Lan;
@@ -32,6 +33,7 @@ public static class GameContent
         engine.Scenes.Register(Rooms.RoomScene.Name, Rooms.RoomScene.Build);
         engine.Scenes.Register(Rooms.TestMultiScene.Name, Rooms.TestMultiScene.Build);
         engine.Lan.RegisterTemplate(LanNetwork.PlayerAsset, LanPlayer.Template);
+        engine.Lan.RegisterTemplate(Game.Online.PlayerCtrl.SharedBallAsset, LanPlayer.SharedBall);
         engine.Scenes.Load(TitleScene.Name);
         return engine;
     }
@@ -40,7 +42,19 @@ public static class GameContent
     /// Makes the park's and the players' meshes and clips on other cores, for a host that has a window to open meanwhile. They
     /// are kept for the first scene, which must not be loaded before this is done.
     /// </summary>
-    public static Task WarmUp() => Task.WhenAll(Task.Run(Park.Build), Task.Run(Lineup.Everyone));
+    public static Task WarmUp() =>
+        Task.WhenAll(Task.Run(() => PaintAhead(Park.Build())), Task.Run(() => PaintAhead(Lineup.Everyone())));
+
+    /// <summary>Their textures are painted on yet more cores, and the first picture takes what is ready of them.</summary>
+    static void PaintAhead(Node built)
+    {
+        foreach (var texture in built.FindBelow<Component>().SelectMany(TexturesOf).Distinct()) texture.PaintAhead();
+
+        // The spectators take their seats once the scene has started.
+        static IEnumerable<Texture> TexturesOf(Component component) => component is SpectatorCtrl seats
+            ? seats.mats.Select(look => look.Texture).OfType<Texture>()
+            : Texture.UsedBy(component);
+    }
 
     static void AddResources(ResourceLibrary resources)
     {

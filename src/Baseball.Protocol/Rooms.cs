@@ -69,6 +69,9 @@ public enum JoinFailure : byte
 
     /// <summary>The player is in a room already.</summary>
     AlreadyInRoom,
+
+    /// <summary>Too many names were tried that found nobody; the connection, or its address, must wait a while.</summary>
+    TooManyTries,
 }
 
 /// <summary>The sizes that every message is checked against.</summary>

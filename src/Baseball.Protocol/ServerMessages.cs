@@ -17,7 +17,7 @@ public abstract record ServerMessage : IMessage
             ServerKind.LeftLobby => new LeftLobby(),
             ServerKind.JoinedRoom => JoinedRoom.Read(ref reader),
             ServerKind.JoinFailed => new JoinFailed((JoinKind)reader.Byte(0, (int)JoinKind.Random),
-                (JoinFailure)reader.Byte(0, (int)JoinFailure.AlreadyInRoom)),
+                (JoinFailure)reader.Byte(0, (int)JoinFailure.TooManyTries)),
             ServerKind.LeftRoom => new LeftRoom(),
             ServerKind.PlayerEntered => new PlayerEntered(PlayerRecord.Read(ref reader)),
             ServerKind.PlayerLeft => new PlayerLeft(reader.Whole()),

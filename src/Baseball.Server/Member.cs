@@ -13,6 +13,9 @@ sealed class Member(NetPeer peer, byte[] nonce)
     public RoomLobby? Lobby { get; set; }
     public Room? Room { get; set; }
 
+    /// <summary>The names that it may still try and find nobody.</summary>
+    public Misses Misses { get; } = Misses.OfConnection();
+
     /// <summary>The player's number in its room.</summary>
     public int Actor { get; set; }
 

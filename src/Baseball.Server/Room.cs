@@ -7,13 +7,17 @@ namespace Baseball.Server;
 sealed record Kept(int Owner, int ViewId, bool IsObject, byte[] Message);
 
 /// <summary>Players who play together, their properties, their networked objects and the calls that the room keeps.</summary>
-sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial)
+sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial, KeptBudget budget)
 {
     /// <summary>A long match keeps calls without end; past this many the oldest goes.</summary>
     const int MostKept = 512;
 
+    /// <summary>What a joiner is sent at once: a match keeps a few small calls and its players' objects.</summary>
+    public const int MostKeptBytes = 64 * 1024;
+
     readonly List<Kept> kept = [];
     int nextActor = 1;
+    int keptBytes;
 
     public string Name => name;
     public RoomLobby Lobby => lobby;
@@ -54,17 +58,23 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
         return true;
     }
 
-    public void Keep(Kept item)
+    /// <summary>Keeps an item unless the room or the server would hold more than it may; the room keeps what it had.</summary>
+    /// <returns>Whether it was kept.</returns>
+    public bool Keep(Kept item)
     {
-        if (kept.Count >= MostKept && kept.FindIndex(static entry => !entry.IsObject) is >= 0 and var oldest) kept.RemoveAt(oldest);
+        if (kept.Count >= MostKept && kept.FindIndex(static entry => !entry.IsObject) is >= 0 and var oldest) Drop(oldest);
+        int size = item.Message.Length;
+        if (keptBytes + size > MostKeptBytes || !budget.TryTake(size)) return false;
         kept.Add(item);
+        keptBytes += size;
+        return true;
     }
 
     /// <summary>What a leaving player kept goes with it, and its objects are destroyed for the others.</summary>
     /// <returns>The view ids of its objects.</returns>
     public List<int> ForgetOwner(int actor)
     {
-        kept.RemoveAll(entry => entry.Owner == actor);
+        Forget(entry => entry.Owner == actor);
         var views = Objects.Where(entry => entry.Value == actor).Select(entry => entry.Key).ToList();
         views.ForEach(view => Objects.Remove(view));
         return views;
@@ -74,9 +84,40 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
     public void ForgetView(int viewId)
     {
         Objects.Remove(viewId);
-        kept.RemoveAll(entry => entry.ViewId == viewId);
+        Forget(entry => entry.ViewId == viewId);
+    }
+
+    /// <summary>An empty room gives back all that it kept.</summary>
+    public void Close() => Forget(static _ => true);
+
+    void Forget(Predicate<Kept> which)
+    {
+        for (int i = kept.Count - 1; i >= 0; i--)
+            if (which(kept[i])) Drop(i);
+    }
+
+    void Drop(int index)
+    {
+        keptBytes -= kept[index].Message.Length;
+        budget.Give(kept[index].Message.Length);
+        kept.RemoveAt(index);
     }
 
     public static bool IsInBlockOf(int actor, int viewId) =>
         viewId > actor * Limits.ViewsPerActor && viewId < (actor + 1) * Limits.ViewsPerActor;
+}
+
+/// <summary>The bytes that all the rooms keep for later joiners together, so that rooms in numbers cannot fill the memory.</summary>
+sealed class KeptBudget(long most)
+{
+    public long Used { get; private set; }
+
+    public bool TryTake(int bytes)
+    {
+        if (Used + bytes > most) return false;
+        Used += bytes;
+        return true;
+    }
+
+    public void Give(int bytes) => Used -= bytes;
 }

@@ -1,4 +1,5 @@
 using Baseball.Protocol;
+using Baseball.Protocol.Services;
 
 namespace Baseball.Server;
 
@@ -23,8 +24,9 @@ sealed partial class RoomServer
     {
         if (!Identity.Verify(proof.PublicKey, member.Nonce, proof.Signature))
             throw new MalformedMessageException("Its signature does not prove its key.");
+        Proven(member);
         member.UserId = Identity.UserIdOf(proof.PublicKey);
-        member.Nickname = proof.Nickname;
+        member.Nickname = Nicknames.Held(proof.Nickname);
         Send(member, new Welcome(member.UserId, Options.Region));
     }
 

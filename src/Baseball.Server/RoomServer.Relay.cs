@@ -49,16 +49,29 @@ sealed partial class RoomServer
 
     void PassCall(Member member, Room room, Call call)
     {
-        Send(room, member, new CallFrom(member.Actor, call.ViewId, call.Method, call.Arguments));
-        if (call.Keep) room.Keep(new Kept(member.Actor, call.ViewId, IsObject: false, writer.Written.ToArray()));
+        var passed = new CallFrom(member.Actor, call.ViewId, call.Method, call.Arguments);
+        if (call.Keep) KeepFor(member, room, call.ViewId, isObject: false, passed);
+        Send(room, member, passed);
     }
 
     void MakeObject(Member member, Room room, Create create)
     {
-        if (!Room.IsInBlockOf(member.Actor, create.ViewId) || !room.Objects.TryAdd(create.ViewId, member.Actor))
+        if (!Room.IsInBlockOf(member.Actor, create.ViewId) || room.Objects.ContainsKey(create.ViewId))
             throw new MalformedMessageException($"View {create.ViewId} is not its to make.");
         var made = new Created(member.Actor, create.ViewId, create.Template, create.Position, create.Rotation);
+        KeepFor(member, room, create.ViewId, isObject: true, made);
+        room.Objects.Add(create.ViewId, member.Actor);
         Send(room, member, made);
-        room.Keep(new Kept(member.Actor, create.ViewId, IsObject: true, writer.Written.ToArray()));
+    }
+
+    /// <summary>
+    /// A sender that would make its room, or all the rooms together, keep more than they may is refused, and what it kept
+    /// goes with it; the room and its other players keep theirs.
+    /// </summary>
+    void KeepFor(Member member, Room room, int viewId, bool isObject, IMessage message)
+    {
+        message.Write(writer);
+        if (!room.Keep(new Kept(member.Actor, viewId, isObject, writer.Written.ToArray())))
+            throw new MalformedMessageException("It would keep more than its room may hold.");
     }
 }

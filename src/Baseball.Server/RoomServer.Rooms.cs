@@ -6,7 +6,17 @@ namespace Baseball.Server;
 sealed partial class RoomServer
 {
     readonly Dictionary<string, Room> rooms = [];
+    readonly KeptBudget kept;
     long roomsMade;
+
+    /// <summary>The bytes that all the rooms keep for later joiners.</summary>
+    public long KeptBytes
+    {
+        get
+        {
+            lock (gate) return kept.Used;
+        }
+    }
 
     public int RoomCount
     {
@@ -23,13 +33,21 @@ sealed partial class RoomServer
             Send(member, new JoinFailed(ask.Kind, JoinFailure.AlreadyInRoom));
             return;
         }
+        long now = Environment.TickCount64;
+        if (IsByName(ask.Kind) && !MayGuess(member, now))
+        {
+            Send(member, new JoinFailed(ask.Kind, JoinFailure.TooManyTries));
+            return;
+        }
+        bool someoneThere = rooms.ContainsKey(ask.Name);
         var (room, failure) = ask.Kind switch
         {
             JoinKind.Create => Make(ask),
             JoinKind.Join => Find(ask.Name),
-            JoinKind.JoinOrCreate => rooms.ContainsKey(ask.Name) ? Find(ask.Name) : Make(ask),
+            JoinKind.JoinOrCreate => someoneThere ? Find(ask.Name) : Make(ask),
             _ => Match(ask),
         };
+        if (IsByName(ask.Kind) && (room is null || !someoneThere)) Missed(member, now);
         if (room is null) Send(member, new JoinFailed(ask.Kind, failure));
         else Enter(member, room);
     }
@@ -38,7 +56,7 @@ sealed partial class RoomServer
     {
         string name = ask.Name.Length > 0 ? ask.Name : Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
         if (rooms.ContainsKey(name)) return (null, JoinFailure.NameTaken);
-        return (rooms[name] = new Room(name, ask.Lobby, ask.Options, roomsMade++), default);
+        return (rooms[name] = new Room(name, ask.Lobby, ask.Options, roomsMade++, kept), default);
     }
 
     (Room?, JoinFailure) Find(string name) => rooms.GetValueOrDefault(name) switch
@@ -77,6 +95,7 @@ sealed partial class RoomServer
         var objects = room.ForgetOwner(member.Actor);
         if (room.Members.Count == 0)
         {
+            room.Close();
             rooms.Remove(room.Name);
             return;
         }

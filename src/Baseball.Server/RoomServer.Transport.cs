@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -8,10 +9,12 @@ namespace Baseball.Server;
 
 sealed partial class RoomServer
 {
+    long lastSweep;
+
     void INetEventListener.OnConnectionRequest(ConnectionRequest request)
     {
         lock (gate)
-            if (members.Count >= MostConnections) request.Reject();
+            if (members.Count >= MostConnections || !Admits(request.RemoteEndPoint)) request.Reject();
             else request.AcceptIfKey(Lanes.Version);
     }
 
@@ -19,7 +22,8 @@ sealed partial class RoomServer
     {
         lock (gate)
         {
-            var member = members[peer.Id] = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            var member = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            Arrived(member);
             Send(member, new Challenge(member.Nonce));
         }
     }
@@ -28,9 +32,7 @@ sealed partial class RoomServer
     {
         lock (gate)
         {
-            if (!members.TryGetValue(peer.Id, out var member) || member.Peer != peer) return;
-            members.Remove(peer.Id);
-            if (member.Room is not null) Guarded(() => Leave(member));
+            if (members.TryGetValue(peer.Id, out var member) && member.Peer == peer) Guarded(() => Forget(member));
         }
     }
 
@@ -43,8 +45,7 @@ sealed partial class RoomServer
             try
             {
                 Take(member, reader.GetRemainingBytesSpan(), channel);
-                // What the message made the server send goes out now, not at the transport's next tick.
-                manager.TriggerUpdate();
+                SendSoon();
             }
             catch (MalformedMessageException exception)
             {
@@ -65,6 +66,26 @@ sealed partial class RoomServer
         UnconnectedMessageType messageType) { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
+
+    /// <summary>
+    /// What a message made the server send goes out at once rather than at the transport's next tick. But each time costs a
+    /// sweep of every connection, so one sweep serves all that came within a while, which grows with the connections: a
+    /// sweep for every message would, with a thousand rooms, take longer than the relaying and hold the next messages back.
+    /// </summary>
+    void SendSoon()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (now - lastSweep < SweepGapTicks(members.Count)) return;
+        lastSweep = now;
+        manager.TriggerUpdate();
+    }
+
+    /// <summary>
+    /// A sweep takes about a tenth of a microsecond for each connection; one at most every 2.5 times that keeps sweeping to
+    /// a fraction of a processor, and never holds a message back for more than a millisecond.
+    /// </summary>
+    static long SweepGapTicks(int connections) =>
+        Math.Clamp(connections * Stopwatch.Frequency / 4_000_000, Stopwatch.Frequency / 20_000, Stopwatch.Frequency / 1000);
 
     /// <summary>A fault of the server must not reach the transport's thread, which would then hear nobody.</summary>
     void Guarded(Action handle)

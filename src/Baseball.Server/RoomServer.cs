@@ -14,17 +14,26 @@ sealed partial class RoomServer : INetEventListener, IDisposable
 {
     const int MostConnections = 4096;
 
+    /// <summary>How often the server looks for connections whose time to prove has run out.</summary>
+    const int DeadlinePeriodMs = 250;
+
     readonly NetManager manager;
     readonly Lock gate = new();
     readonly WireWriter writer = new();
     readonly Dictionary<int, Member> members = [];
     readonly ILogger logger;
+    readonly Timer deadlines;
 
     public RoomServer(RoomServerOptions options, ILogger? logger = null)
     {
         Options = options;
         this.logger = logger ?? NullLogger.Instance;
         manager = Lanes.Manager(this, options.DisconnectTimeoutMs);
+        // The system's own calls for each datagram: one call a packet, and nothing for the collector, where the managed
+        // socket asks whether data waits before each read and makes an address object for each.
+        manager.UseNativeSockets = true;
+        deadlines = new Timer(_ => DropLate());
+        kept = new KeptBudget(options.MostKeptBytes);
     }
 
     public RoomServerOptions Options { get; }
@@ -37,21 +46,29 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     {
         if (!manager.Start(Options.Address, IPAddress.IPv6Any, Options.Port))
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
+        deadlines.Change(DeadlinePeriodMs, DeadlinePeriodMs);
         Listens(logger, Options.Address.ToString(), Port);
     }
 
     /// <summary>Stops; with <paramref name="tellClients"/> false it vanishes as a crashed server would.</summary>
-    public void Stop(bool tellClients = true) => manager.Stop(tellClients);
+    public void Stop(bool tellClients = true)
+    {
+        deadlines.Change(Timeout.Infinite, Timeout.Infinite);
+        manager.Stop(tellClients);
+    }
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        Stop();
+        deadlines.Dispose();
+    }
 
     /// <summary>A bad packet costs its sender the connection, and nobody else anything.</summary>
     void Refuse(Member member, string why)
     {
         Refused++;
         RefusedClient(logger, member.UserId ?? "an unproven client", why);
-        members.Remove(member.Peer.Id);
-        if (member.Room is not null) Leave(member);
+        Forget(member);
         member.Peer.Disconnect();
     }
 
@@ -71,4 +88,9 @@ sealed partial class RoomServer : INetEventListener, IDisposable
 }
 
 /// <param name="DisconnectTimeoutMs">How long a silent client stays in its room.</param>
-sealed record RoomServerOptions(IPAddress Address, int Port, string Region = "kr", int DisconnectTimeoutMs = 5000);
+/// <param name="ProofTimeoutMs">How long a new connection has to prove its key, as long as the portal gives.</param>
+/// <param name="MostUnprovenPerAddress">How many connections of one address may wait to prove their keys at once.</param>
+/// <param name="MostPerAddress">How many connections one address may hold in all: a household or a café, not the server.</param>
+/// <param name="MostKeptBytes">What all the rooms together may keep for later joiners.</param>
+sealed record RoomServerOptions(IPAddress Address, int Port, string Region = "kr", int DisconnectTimeoutMs = 5000,
+    int ProofTimeoutMs = 10_000, int MostUnprovenPerAddress = 8, int MostPerAddress = 64, long MostKeptBytes = 32L << 20);

@@ -1,53 +1,147 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Baseball.Content.Scenes;
+using Baseball.Platform.Graphics;
+using Baseball.Platform.Scenes;
 using Silk.NET.OpenGL;
 
 namespace Baseball.Playtest;
 
-/// <summary>Measures what a frame of a home run costs: the game's step, the drawing and the presenting.</summary>
+/// <summary>
+/// Measures what a frame costs in the views where a player spends his time, against the machine's floor: the window only
+/// cleared and presented, at the same size and with one sample. Blocks of the view's frames and of empty frames take turns,
+/// so that whatever else the machine does falls on both alike. Each view prints a line for each quality and one for its
+/// empty frames.
+/// </summary>
 static class Frames
 {
-    /// <summary>One home run, and three.</summary>
-    const int WarmUp = 600, Measured = 1800;
+    /// <summary>The warm-up outlasts a home run's staging, so that every effect of one is made before measuring.</summary>
+    const int BlockFrames = 50, WarmUpFrames = 420, EmptyWarmUpFrames = 60;
+
+    const string LoadFile = "/proc/loadavg";
+
+    static readonly (string Name, Action<Studio> Set)[] Views =
+    [
+        ("batting", studio =>
+        {
+            studio.Load(MatchScene.Name);
+            studio.Find(PlayerRig.Path).At(Viewpoint.Batting.Position).Turned(0, Viewpoint.Batting.Yaw, 0);
+        }),
+        ("pitching", studio =>
+        {
+            studio.Load(MatchScene.Name);
+            studio.TakeTheMound();
+        }),
+        ("followed", studio =>
+        {
+            studio.Load(MatchScene.Name);
+            HomeRuns.Begin(studio, cheerSeconds: 1);
+        }),
+        ("lobby", studio => studio.Load(LobbyScene.Name)),
+        ("title", studio => studio.Load(TitleScene.Name)),
+    ];
 
     public static object Run(Options options)
     {
-        using var studio = new Studio(options.Quality);
-        var empty = Measure(
-            studio, () => studio.Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit));
-        studio.Load(MatchScene.Name);
-        HomeRuns.Begin(studio);
-        var full = Measure(studio, () =>
-        {
-            studio.Engine.Step();
-            studio.Renderer.Draw(between: 1);
-        });
+        Quality[] qualities =
+            options.Text("quality", "all") == "all" ? [Quality.High, Quality.Medium, Quality.Low] : [options.Quality];
+        int rounds = options.Number("rounds", 6, 1, 100);
+        string only = options.Text("view", "");
+        var loadBefore = LoadAverage();
+        using var studio = new Studio(qualities[0]);
+        foreach (var (name, set) in Views.Where(view => only == "" || view.Name == only))
+            foreach (var line in Measure(studio, set, qualities, rounds))
+                Console.WriteLine(JsonSerializer.Serialize(line with { View = name }, JsonSerializerOptions.Web));
         return new
         {
-            Quality = (int)options.Quality,
-            EmptyMs = Statistics.Percentile(empty.Times, 50),
-            P50Ms = Statistics.Percentile(full.Times, 50),
-            P99Ms = Statistics.Percentile(full.Times, 99),
-            full.BytesPerFrame,
+            BlockFrames,
+            Rounds = rounds,
+            LoadAverage = new[] { loadBefore, LoadAverage() },
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
     }
 
-    static (double[] Times, long BytesPerFrame) Measure(Studio studio, Action frame)
+    /// <summary>One view: the warm-up at each quality, and then the blocks in turn.</summary>
+    static IEnumerable<Line> Measure(Studio studio, Action<Studio> set, Quality[] qualities, int rounds)
     {
-        for (int i = 0; i < WarmUp; i++) Time(studio, frame);
-        var times = new double[Measured];
-        long allocated = GC.GetTotalAllocatedBytes(precise: true);
-        for (int i = 0; i < Measured; i++) times[i] = Time(studio, frame);
-        return (times, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / Measured);
+        set(studio);
+        var blocks = qualities.ToDictionary(quality => quality, _ => new Block());
+        var empty = new Block();
+        foreach (var quality in qualities)
+        {
+            studio.Engine.Stage.Quality = quality;
+            new Block().Add(studio, WarmUpFrames, () => SceneFrame(studio));
+        }
+        new Block().Add(studio, EmptyWarmUpFrames, () => EmptyFrame(studio));
+        for (int round = 0; round < rounds; round++)
+            foreach (var quality in qualities)
+            {
+                studio.Engine.Stage.Quality = quality;
+                blocks[quality].Add(studio, BlockFrames, () => SceneFrame(studio));
+                empty.Add(studio, BlockFrames, () => EmptyFrame(studio));
+            }
+        double floor = Statistics.Percentile(empty.Times, 50);
+        yield return empty.Line("empty", floor);
+        foreach (var (quality, block) in blocks) yield return block.Line($"{(int)quality}", floor);
     }
 
-    static double Time(Studio studio, Action frame)
+    static void SceneFrame(Studio studio)
     {
-        long start = Stopwatch.GetTimestamp();
-        frame();
-        studio.Window.Present();
-        studio.Window.Gl.Finish();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        studio.Engine.Step();
+        studio.Renderer.Draw(between: 1);
+    }
+
+    static void EmptyFrame(Studio studio)
+    {
+        var gl = studio.Window.Gl;
+        var size = studio.Engine.Stage.Viewport;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>The one-minute load average, which says how busy the machine was.</summary>
+    static double LoadAverage() => File.Exists(LoadFile)
+        ? double.Parse(File.ReadAllText(LoadFile).Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture)
+        : double.NaN;
+
+    /// <param name="Ratio">The median against the median empty frame measured in turn with it.</param>
+    /// <param name="CpuMs">The processor time of all the process's threads, the renderer's too, per frame.</param>
+    sealed record Line(
+        string View, string Quality, double P50Ms, double P99Ms, double MaxMs, double CpuMs, double Ratio, long BytesPerFrame);
+
+    /// <summary>The frames of one kind, gathered over the blocks.</summary>
+    sealed class Block
+    {
+        public List<double> Times { get; } = [];
+        TimeSpan processor;
+        long allocated;
+
+        public void Add(Studio studio, int frames, Action frame)
+        {
+            var (cpuBefore, bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
+            for (int i = 0; i < frames; i++) Times.Add(Time(studio, frame));
+            processor += Environment.CpuUsage.TotalTime - cpuBefore;
+            allocated += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+        }
+
+        public Line Line(string quality, double floor)
+        {
+            double median = Statistics.Percentile(Times, 50);
+            return new Line(
+                "", quality, median, Statistics.Percentile(Times, 99), Math.Round(Times.Max(), 2),
+                Math.Round(processor.TotalMilliseconds / Times.Count, 2), Math.Round(median / floor, 2),
+                allocated / Times.Count);
+        }
+
+        static double Time(Studio studio, Action frame)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            studio.Window.Present();
+            studio.Window.Gl.Finish();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
     }
 }

@@ -16,7 +16,7 @@ sealed class HomeRuns : Component
 {
     const float SwingSeconds = 0.1f, FlightSeconds = 5.2f;
 
-    /// <summary>The swing, the flight and this fill the ten seconds over which frames are measured.</summary>
+    /// <summary>The swing, the flight and this fill ten seconds, the cheer of a home run in the derby.</summary>
     const float CheerSeconds = 4.7f;
 
     const int Trail = 3, Landing = 5;
@@ -27,8 +27,11 @@ sealed class HomeRuns : Component
 
     Node view = null!;
     CsParticle effects = null!;
+    float cheerSeconds = CheerSeconds;
 
-    public static void Begin(Studio studio) => studio.Engine.Scenes.Add(new Node(nameof(HomeRuns), new HomeRuns()));
+    /// <param name="cheerSeconds">How long the view rests on the landing before the next swing.</param>
+    public static void Begin(Studio studio, float cheerSeconds = CheerSeconds) =>
+        studio.Engine.Scenes.Add(new Node(nameof(HomeRuns), new HomeRuns { cheerSeconds = cheerSeconds }));
 
     protected override void OnStart()
     {
@@ -47,7 +50,7 @@ sealed class HomeRuns : Component
             StartRoutine(Follow(ball));
             yield return Wait.Seconds(FlightSeconds);
             Land(ball);
-            yield return Wait.Seconds(CheerSeconds);
+            yield return Wait.Seconds(cheerSeconds);
         }
     }
 
@@ -64,7 +67,7 @@ sealed class HomeRuns : Component
     void Land(Node ball)
     {
         ball.Get<Body>().Velocity *= 0.1f;
-        ball.Destroy(CheerSeconds);
+        ball.Destroy(cheerSeconds);
         Show(BallEffects.projectileParticle[Landing], ball.Position, 3);
         Show(effects.ParticleArray[(int)FireCracker], FireworksPlace, 10);
     }

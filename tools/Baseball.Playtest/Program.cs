@@ -9,10 +9,11 @@ using Baseball.Playtest.Tours;
 
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
-    frames --quality 0|1|2                                                   measures the drawing of the match scene
+    frames [--quality 0|1|2|all] [--rounds N] [--view NAME]                  measures the frames of the main views against an empty one
+    start [--runs N] [--starts N] [--game PATH]                              times the real game's start to its title and lobby
     derby [--level 0..4] [--timing-ms S] [--runs N] [--seed K]               plays derby stages headless, swinging off by S ms
     tournament [--level 0..4] [--timing-ms S] [--runs N] [--seed K]          plays whole tournament matches headless, pitching by a drag
-    load [--rooms N] [--seconds S]                                           measures the room server with N rooms of two
+    load [--rooms N] [--seconds S] [--blocks B]                              measures the room server with N rooms of two, against a bare relay
     fuzz [--packets N]                                                       sends the room server rubbish beside a playing pair
     lan [--seconds S] [--observer no|serve|join] [--speed N] [--linger S]   pairs on the local network from the lobby and plays the match, headless
     memory [--loads N] [--quality 0|1|2]                                     loads scenes in the window, measuring what stays
@@ -34,11 +35,13 @@ try
     object result = args switch
     {
         ["tour", .. var rest] => Tour.Run(new Options(rest, "out", "language", "only", "quality")),
-        ["frames", .. var rest] => Frames.Run(new Options(rest, "quality")),
+        ["frames", .. var rest] => Frames.Run(new Options(rest, "quality", "rounds", "view")),
+        ["start", .. var rest] => StartTimes.Run(new Options(rest, "runs", "starts", "game")),
         ["derby", .. var rest] => Baseball.Playtest.Derby.Derby.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
         ["tournament", .. var rest] =>
             Baseball.Playtest.Tournament.Tournament.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
-        ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds")),
+        ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds", "blocks")),
+        ["load-relay", .. var rest] => Relays.RunBare(new Options(rest, "port")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => Baseball.Playtest.Lan.LanPlay.Run(new Options(rest, "seconds", "observer", "speed", "linger")),
         ["memory", .. var rest] => Memory.Run(new Options(rest, "loads", "quality")),

@@ -13,11 +13,14 @@ abstract class RawPeer : INetEventListener, IDisposable
 {
     readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 
-    protected RawPeer()
+    /// <param name="from">The loopback address that it connects from, as a player on a machine of its own would.</param>
+    /// <param name="manual">Served by the test's polling; otherwise by the transport's own threads, which hear at once.</param>
+    protected RawPeer(IPAddress? from = null, bool manual = true)
     {
         Manager = Lanes.Manager(this, 5000);
         // A thousand players with two threads each would measure the machine's scheduler; the driver serves them instead.
-        Manager.StartInManualMode(0);
+        if (manual) Manager.StartInManualMode(from ?? IPAddress.Any, IPAddress.IPv6Any, 0);
+        else Manager.Start(from ?? IPAddress.Any, IPAddress.IPv6Any, 0);
     }
 
     protected NetManager Manager { get; }

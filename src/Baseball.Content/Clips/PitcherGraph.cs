@@ -1,3 +1,4 @@
+using Baseball.Game.State;
 using Baseball.Content.Figures;
 using Baseball.Platform.Animation;
 using static Baseball.Content.Clips.Ways;
@@ -9,15 +10,22 @@ static class PitcherGraph
 {
     const string Throw = "Throw_", Ready = "_pitch";
 
-    /// <summary>A fireball takes the longest wind-up.</summary>
-    const float Longest = 3.2f;
+    /// <summary>By "Throw_": the seconds after which the rules make the ball, which the wind-up lets go of it at.</summary>
+    static Dictionary<int, float> Releases(bool robot) =>
+        PitchKinds.WindUps.ToDictionary(windUp => windUp.Throw, windUp => InFrame(windUp.ReleaseAt(robot)));
 
-    /// <summary>The robot's breaking balls are due after 3.17 and 3.18 seconds, which is in the same frame.</summary>
-    const float RobotBreak = 191f / Clock.FramesPerSecond;
+    /// <summary>
+    /// The frame's end at which the rules' wait runs out, so that releases that fall in one frame share a wind-up: the robot's
+    /// breaking balls are due after 3.17 and 3.18 seconds.
+    /// </summary>
+    static float InFrame(float release) =>
+        MathF.Ceiling(release * Clock.FramesPerSecond - Slack) / Clock.FramesPerSecond;
 
-    /// <summary>By "Throw_" from 1: the seconds after which the rules make the ball.</summary>
-    static readonly float[] Releases = [Longest, 3.05f, Longest, 3.05f, 3.05f];
-    static readonly float[] RobotReleases = [Longest, 3.05f, Longest, RobotBreak, RobotBreak];
+    /// <summary>What a release whose seconds are a whole number of frames may be off by in single precision.</summary>
+    const float Slack = 0.01f;
+
+    /// <summary>The longest wind-up, the fireball's, rears back first.</summary>
+    static float Longest => Releases(robot: false).Values.Max();
 
     static readonly State Waiting = Pitching.Waiting.AsState(), Spent = Pitching.Spent.AsState();
     static readonly State Aiming = Pitching.Aiming.AsState(), SnapThrow = Pitching.Snap.AsState();
@@ -28,21 +36,21 @@ static class PitcherGraph
 
     public static AnimatorGraph Computer(PitchStyle style) => Graphs.Once(style, _ =>
     {
-        float[] releases = style == PitchStyle.Clockwork ? RobotReleases : Releases;
-        var windUps = releases.Distinct().ToDictionary(
+        var releases = Releases(robot: style == PitchStyle.Clockwork);
+        var windUps = releases.Values.Distinct().ToDictionary(
             release => release, release => Pitching.WindUp(style, release, rearsBack: release == Longest).AsState());
-        return With([.. releases.Select(release => windUps[release])]);
+        return With(releases.ToDictionary(pair => pair.Key, pair => windUps[pair.Value]));
     });
 
     /// <summary>
     /// "Throw_" stays set until the reset, so a pitch ends in a state of its own, which only clearing it leaves.
     /// </summary>
-    static AnimatorGraph With(State[] windUps)
+    static AnimatorGraph With(Dictionary<int, State> windUps)
     {
-        State[] throws = [.. windUps.Distinct(), SnapThrow];
+        State[] throws = [.. windUps.Values.Distinct(), SnapThrow];
         return FielderGraph.Around(Waiting, [.. throws, Spent, Aiming],
         [
-            .. windUps.Select((windUp, index) => new Transition(Waiting, windUp, Brisk, When.Is(Throw, index + 1))),
+            .. windUps.Select(windUp => new Transition(Waiting, windUp.Value, Brisk, When.Is(Throw, windUp.Key))),
             On("PhoneThrowReady", Aiming, Gentle), On("PhoneThrow", SnapThrow, Snap),
             // The other player's hand comes up with the ball once he has chosen his pitch, and drops if he throws none.
             new(Waiting, Aiming, Gentle, When.True(Ready)), new(Aiming, Waiting, Gentle, When.False(Ready)),

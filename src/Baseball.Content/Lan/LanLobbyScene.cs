@@ -15,19 +15,25 @@ public static class LanLobbyScene
     /// <summary>The lobby's networked object is the same on every machine.</summary>
     const uint LobbyObject = 1;
 
-    public static Node[] Build() =>
-    [
-        new Node("Camera", new Camera { FieldOfView = 55 }).At(-7, 4.6f, 75.5f).Turned(-8, 180, 0),
-        Park.Build(),
-        new Node(nameof(LAN_DiscoveryManager), new LAN_DiscoveryManager()),
-        new Node(
-            nameof(LAN_LobbyManager),
-            new NetworkIdentity { SceneId = LobbyObject },
-            new LAN_LobbyManager { sceneName = MatchScene.Name }),
-        LanLobbyScreen.Build(),
-        AnimatedVeils.Opening(),
-        SoundRigs.Mixer(),
-        SoundRigs.Buttons(),
-        SoundRigs.Loop(SoundClips.LobbyMusic),
-    ];
+    public static Node[] Build()
+    {
+        var veil = AnimatedVeils.Opening();
+        var screen = LanLobbyScreen.Build();
+        screen.Get<Test_LobbyManager>().fade = veil.Get<Game.Lobby.FadeManager_Mul>();
+        return
+        [
+            new Node("Camera", new Camera { FieldOfView = 55 }).At(-7, 4.6f, 75.5f).Turned(-8, 180, 0),
+            Park.Build(),
+            new Node(nameof(LAN_DiscoveryManager), new LAN_DiscoveryManager()),
+            new Node(
+                nameof(LAN_LobbyManager),
+                new NetworkIdentity { SceneId = LobbyObject },
+                new LAN_LobbyManager { sceneName = MatchScene.Name }),
+            screen,
+            veil,
+            SoundRigs.Mixer(),
+            SoundRigs.Buttons(),
+            SoundRigs.Loop(SoundClips.LobbyMusic),
+        ];
+    }
 }

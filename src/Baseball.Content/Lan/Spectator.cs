@@ -6,23 +6,34 @@ namespace Baseball.Content.Lan;
 
 /// <summary>
 /// What a machine that only watches a game on the local network sees: the view from a player's head, opening from black, with
-/// the black that hides the change of innings. Other machines have it switched off.
+/// the black that hides the change of innings and the slow black of the end. Other machines have it switched off.
 /// </summary>
 public static class Spectator
 {
     const float ViewWidth = 70;
 
-    /// <param name="players">The figures that the two players' heads move, the batter's first.</param>
-    public static Node Build(Node players)
+    /// <summary>The two teams' figures, in the order of the players' numbers: the first player is on the blue team.</summary>
+    static readonly string[] Teams = ["BLUE", "RED"];
+
+    /// <param name="players">The figures that the two players' poses move.</param>
+    /// <param name="ownParts">The match's displays and its computer pitcher, which give way to the view.</param>
+    public static Node Build(Node players, params Node[] ownParts)
     {
-        Node[] heads = [players["OtherCharacter_Hitter/Data/Head"], players["OtherCharacter_Pitcher/Data/Head"]];
+        Node[] figures = [.. Teams.Select(team => players[team])];
         Node[] rigs = [Rig("ViewCamera0"), Rig("ViewCamera1")];
-        var viewer = new Node(nameof(ViewerFadeInOut), [.. rigs, AnimatedVeils.Animated()]).With(new ViewerFadeInOut
+        var fades = AnimatedVeils.Animated();
+        var viewer = new ViewerFadeInOut
         {
-            CharHead = heads, ViewCameraParent = rigs, FadeInOutObjs = [.. rigs.Select(rig => rig["Veil"])],
+            CharHead = [.. figures.Select(figure => figure["Data/Head"])], ViewCameraParent = rigs,
+            FadeInOutObjs = [.. rigs.Select(rig => rig["Veil"])],
+        };
+        var node = new Node(nameof(ViewerFadeInOut), [.. rigs, fades]).With(viewer, new SpectatorDirector
+        {
+            Viewer = viewer, Fades = fades.Get<FadeCtrl>(), Figures = figures,
+            Cameras = [.. rigs.Select(rig => rig.Get<Camera>())], OwnParts = ownParts,
         });
-        viewer.IsActive = LAN_Identity.instance.connectState == ConnectState.Observer;
-        return viewer;
+        node.IsActive = LAN_Identity.instance.connectState == ConnectState.Observer;
+        return node;
     }
 
     /// <summary>

@@ -15,6 +15,8 @@ static class TestRigs
     public static void AddTo(ResourceLibrary resources)
     {
         resources.Add(TestCloud.MasterRig, () => new Template(() => Rig("TestPlayer_Mul1")));
+        resources.Add(CsMultiData.TemplateName, () => new Template(() => new Node(
+            CsMultiData.TemplateName, new NetworkView(), new CsMultiData())));
         resources.Add(TestCloud.GuestRig, () => new Template(() => Rig("TestPlayer_Mul2")));
     }
 

@@ -30,7 +30,7 @@ static class Defence
             AIHitter = setting["PlayerOffense/Batter"],
             OtherCharHitter = setting[Lineup.OpponentBatter],
             OtherCharacterPitcher = setting[Lineup.OpponentPitcher],
-            ChangeMultiDef = setting[Lineup.OpponentPitcher],
+            ChangeMultiDef = Fielder(setting[Lineup.OpponentPitcher].Children[0], 8),
         });
     }
 

@@ -4,7 +4,6 @@ using Baseball.Content.Props.Bats;
 using Baseball.Game;
 using Baseball.Game.Field.Battery;
 using Baseball.Game.Lobby.Ambience;
-using Baseball.Game.State;
 using Baseball.Platform.Physics;
 
 namespace Baseball.Content.Scenes;
@@ -71,13 +70,6 @@ static class Lineup
         var pitcher = Opponent(OpponentPitcher, hand => Cast.OpponentPitcher(hand).At(Field.Rubber));
         pitcher.Tree().First(node => node.Name == HeldBall).IsActive = false;
         return [pitcher, Opponent(OpponentBatter, Cast.OpponentBatter)];
-    }
-
-    /// <summary>Hides what is seen of the figures in a tree, and leaves them at work.</summary>
-    public static Node Unseen(this Node figures)
-    {
-        foreach (var part in figures.FindBelow<CsCharData>().SelectMany(figure => figure.Parts)) part.IsActive = false;
-        return figures;
     }
 
     static Node Opponent(string path, Func<Node, Node> figure)

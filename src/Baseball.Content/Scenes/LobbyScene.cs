@@ -3,7 +3,6 @@ using Baseball.Content.Screens.Lobby;
 using Baseball.Content.Screens.Portal;
 using Baseball.Game.Lobby;
 using Baseball.Game.State;
-using Baseball.Platform.UI;
 
 namespace Baseball.Content.Scenes;
 
@@ -27,17 +26,7 @@ public static class LobbyScene
             Rooms.RoomParts.MicrophoneSign(),
             Veils.Lifting(),
             Veils.Falling(),
-            .. Engine.Current.Settings.Developer ? [FrameOverlay()] : Array.Empty<Node>(),
+            .. FrameOverlay.IfMissing(),
         ];
     }
-
-    /// <summary>The developer's frame time, in the top left corner.</summary>
-    static Node FrameOverlay() => new(
-        nameof(UpdateFrame),
-        new Canvas { SortingOrder = 50 },
-        new Node("Corner", new ScreenAnchor(-1, 1), Widgets.Text(out var text, "", Widgets.Caption with
-        {
-            Size = 20, Align = Align.Left,
-        }, 400, new Color(0, 1, 1)).At(210, -18)),
-        new UpdateFrame { FrameText = text });
 }

@@ -27,7 +27,8 @@ public static class MatchScene
         JIPManager? starter = null;
         bool inRoom = state._sceneType == SceneType.CloudRoom;
         var rig = PlayerRig.Build(Viewpoint.Batting, out var pitchingHand);
-        rig.Tree().First(node => node.Name == "Camera").With(RoomParts.ViewVeil(inRoom));
+        // The head's pointer, for a player without a hand to point with; it is put away while an invitation is answered by hand.
+        rig.Tree().First(node => node.Name == "Camera").With(RoomParts.ViewVeil(inRoom), new Node("Head_Ray", RigFollowers.Rays()).Hidden());
         var park = Park.Build();
         var hitEffect = Bits.Layered("HitEffect", HitEffects.Strong).Hidden();
         var screens = MatchScreens.Build(park, hitEffect, () => controller!, () => starter!, out var ui);
@@ -36,10 +37,11 @@ public static class MatchScene
             Lineup.Fielders(),
             Lineup.PlayerPitcher(),
             Lineup.BaseUmpires(),
-            // These two stand between the batting view and the plate.
-            Lineup.Catcher().Unseen(),
-            Lineup.PlateUmpire().Unseen(),
-            new Node("SBO_BaseHome")));
+            // These two stand between the batting view and the plate: the match controller hides them while it is the view.
+            Lineup.Catcher(),
+            Lineup.PlateUmpire(),
+            new Node("SBO_BaseHome"),
+            Screens.StrikeZone.Build()));
         var batter = Lineup.Batter(state._leftHand ? Side.Left : Side.Right);
         var ring = SelectorRing.Build();
         var replica = RoomParts.Replica();
@@ -68,10 +70,10 @@ public static class MatchScene
         return
         [
             rig, park, setting, hitEffect, screens, start, Words.Localizer(), Veils.Lifting(), Interstitial.Build(), RoomParts.MicrophoneSign(),
-            Spectator.Build(setting["Multi"]),
+            Spectator.Build(setting["Multi"], screens, offense["BM_Parent"]),
             new Node(nameof(AdsManager), new AdsManager()),
             new Node(
-                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points()),
+                "Sounds", SoundRigs.Buttons(), SoundRigs.Loop(SoundClips.CrowdAmbience), SoundRigs.Shots(), SoundRigs.Points(FireEffects.FireBallPower())),
         ];
     }
 }

@@ -21,7 +21,7 @@ public static class TitleScene
         var update = UpdateScreen.Build([title.Find("Start")!, title.Find("Exit")!]);
         gate = update.Get<UpdateCtrl>();
         gate.isLoadScene = true;
-        return [.. Scenery(), title, update];
+        return [.. Scenery(), title, update, .. FrameOverlay.IfMissing()];
     }
 
     static Node[] Scenery() =>

@@ -20,8 +20,8 @@ static class CountBoard
             "CountUI",
             new ScreenAnchor(-1, 1),
             Plate(330, 250, Palette.Navy.WithAlpha(0.85f)).At(190, -150),
-            Text(Words.In("1st half", "초", "上半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var first),
-            Text(Words.In("2nd half", "말", "下半局"), Caption, 300, Palette.Gold).At(190, -45).As(out var second),
+            Text(FirstHalf, Caption, 300, Palette.Gold).At(190, -45).As(out var first),
+            Text(SecondHalf, Caption, 300, Palette.Gold).At(190, -45).As(out var second),
             Side(Words.In("You", "나", "我方"), out var own, Palette.Blue, out var ownName).At(110, -95),
             Side(Words.In("CPU", "컴퓨터", "电脑"), out var other, Palette.Red, out var otherName).At(270, -95),
             // Balls, strikes and outs in a column on the left, the diamond of runners on the right, apart from each other.
@@ -34,14 +34,27 @@ static class CountBoard
             ownName, otherName);
     }
 
-    /// <summary>The runs, brought up in the middle of the screen when a run scores and when the sides change.</summary>
-    public static Node ScorePanel(out Label own, out Label other, out Label ownName, out Label otherName) => Popping(
-        "ScorePanel_UI",
-        new ScreenAnchor(0, 1),
-        Plate(420, 110, Palette.Navy.WithAlpha(0.9f), 24).At(0, -150),
-        Side(Words.In("You", "나", "我方"), out own, Palette.Blue, out ownName).At(-100, -150),
-        Text(":", Figure, 30).At(0, -150),
-        Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red, out otherName).At(100, -150)).Hidden();
+    /// <summary>The runs, brought up in the middle of the screen when a run scores and when the sides change, under the half.</summary>
+    public static Node ScorePanel(out Label own, out Label other, out Label ownName, out Label otherName, out Node[] halves)
+    {
+        var panel = Popping(
+            "ScorePanel_UI",
+            new ScreenAnchor(0, 1),
+            Plate(420, 110, Palette.Navy.WithAlpha(0.9f), 24).At(0, -150),
+            Side(Words.In("You", "나", "我方"), out own, Palette.Blue, out ownName).At(-100, -150),
+            Text(":", Figure, 30).At(0, -150),
+            Side(Words.In("CPU", "컴퓨터", "电脑"), out other, Palette.Red, out otherName).At(100, -150),
+            HalfTab(FirstHalf).At(0, -78).As(out var first),
+            HalfTab(SecondHalf).At(0, -78).As(out var second));
+        halves = [first, second];
+        return panel.Hidden();
+    }
+
+    static readonly string FirstHalf = Words.In("1st half", "초", "上半局"), SecondHalf = Words.In("2nd half", "말", "下半局");
+
+    /// <summary>The half's caption on a tab above the panel; the match shows the one of the half being played.</summary>
+    static Node HalfTab(string half) => new(
+        half, Plate(160, 34, Palette.Navy.WithAlpha(0.9f), 12), Text(half, Caption with { Size = 20 }, 150, Palette.Gold));
 
     /// <summary>A side's caption and runs; a two-player match puts the players' names in place of the captions.</summary>
     static Node Side(string name, out Label runs, Color color, out Label caption) => new(

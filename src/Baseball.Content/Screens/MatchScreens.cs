@@ -10,7 +10,8 @@ static class MatchScreens
     public sealed record Links(
         DerbyScreens.Counts Counts, Node Common, Node Missions, Label[] Goals, Node SwingHelp, Label[] HitDistance, Node HitDistanceParent,
         Node End, DerbyResult.Links Result, Node Menu, Node MenuButton, CountBoard.Links Count, PitchPanel.Links Pitch,
-        WinLosePanel.Links WinLose, Node ScorePanel, Label PanelOwnRuns, Label PanelOtherRuns, Label PanelOwnName, Label PanelOtherName);
+        WinLosePanel.Links WinLose, Node ScorePanel, Label PanelOwnRuns, Label PanelOtherRuns, Label PanelOwnName, Label PanelOtherName,
+        Node[] PanelHalves);
 
     public static Node Build(Node park, Node hitEffect, Func<BaseballSingle> controller, Func<JIPManager> starter, out Links links)
     {
@@ -30,14 +31,14 @@ static class MatchScreens
             DerbyResult.Build(controller, captions, out var result).As(out var end),
             count.Board.Hidden(),
             pitch.Panel, pitch.Help, pitch.Ball, pitch.Fireball, pitch.Trail, pitch.HandHelp,
-            CountBoard.ScorePanel(out var ownRuns, out var otherRuns, out var ownName, out var otherName).As(out var scorePanel),
+            CountBoard.ScorePanel(out var ownRuns, out var otherRuns, out var ownName, out var otherName, out var halves).As(out var scorePanel),
             winLose.Panel.Hidden(),
             PointPopup.Build(hitEffect),
             PauseMenu.Build(controller, title: out captions[15], out var menu, out var opener),
             winLose.FadeObj);
         links = new Links(
             counts, common, missions, goals, help, distance, distanceParent, end, result, menu, opener, count, pitch, winLose, scorePanel,
-            ownRuns, otherRuns, ownName, otherName);
+            ownRuns, otherRuns, ownName, otherName, halves);
         return node;
     }
 }

@@ -1,3 +1,4 @@
+using Baseball.Game.State;
 using Baseball.Game.Match;
 using Baseball.Platform.UI;
 using static Baseball.Content.Screens.Widgets;
@@ -12,16 +13,17 @@ static class PitchPanel
 
     public static Links Build(Func<BaseballSingle> controller)
     {
-        var buttons = PitchKinds.Ordinary.Select((kind, i) => KindButton(kind, controller, isFireball: false).At(-440 + 176 * i, 0));
-        var fire = KindButton(PitchKinds.Fireball, controller, isFireball: true).At(440, 0);
+        var buttons = PitchKinds.Player.Where(kind => !kind.IsFireball)
+            .Select((kind, i) => KindButton(kind, controller).At(-440 + 176 * i, 0));
+        var fire = KindButton(PitchKinds.FireballKind, controller).At(440, 0);
         var panel = new Node("ThrowUI", new ScreenAnchor(0, -1)).With(new Node("Kinds", [.. buttons, fire]).At(0, 90)).Hidden();
         return new Links(panel, fire, Help(), Ball("UIBall", Palette.Cream), Ball("UIBall_Fire", Palette.Orange), Trail(), HandHelp());
     }
 
-    static Node KindButton(PitchKinds.Kind kind, Func<BaseballSingle> controller, bool isFireball) => new(
+    static Node KindButton(PitchKinds.PlayerKind kind, Func<BaseballSingle> controller) => new(
         kind.Id,
-        Button("Kind", kind.Name, () => controller().BallReady(kind.Number), isDefault: isFireball, size: new(166, 62)),
-        Text(kind.What, Caption with { Size = 15 }, 166, Palette.Cream).At(0, -48));
+        Button("Kind", Words.In(kind.Name), () => controller().BallReady(kind.Number), isDefault: kind.IsFireball, size: new(166, 62)),
+        Text(Words.In(kind.What), Caption with { Size = 15 }, 166, Palette.Cream).At(0, -48));
 
     static Node Help() => new Node(
         "HelpUI_Throw",

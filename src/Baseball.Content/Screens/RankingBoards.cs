@@ -15,12 +15,17 @@ static class RankingBoards
 
     public sealed record Links(
         Node Distances, Node HomeRuns, Node DistanceBoard, Node HomeRunBoard,
-        Label YourScore, Label YourHomerun, Label YourScoreRanking, Label YourHomerunRanking, Label BestScore);
+        Label YourScore, Label YourHomerun, Label YourScoreRanking, Label YourHomerunRanking, Label BestScore,
+        Label UserCurScore, Label UserCurScoreRank, Label UserCurHomerun, Label UserCurHomerunRank);
+
+    static string Player => Words.In("You", "나", "我");
 
     public static Node Build(Action<int> show, out Links links)
     {
-        var distances = Board("Distance", Words.In("Distance ranking", "비거리 랭킹", "距离排行"), Distances, Game.Match.Derby.Distances.WithComma);
-        var homeRuns = Board("Homerun", Words.In("Home-run ranking", "홈런 랭킹", "本垒打排行"), HomeRuns, n => $"{n}").Hidden();
+        var distances = Board("Distance", Words.In("Distance ranking", "비거리 랭킹", "距离排行"), Distances,
+            Game.Match.Derby.Distances.WithComma, out var curScore, out var curScoreRank);
+        var homeRuns = Board("Homerun", Words.In("Home-run ranking", "홈런 랭킹", "本垒打排行"), HomeRuns, n => $"{n}",
+            out var curHomers, out var curHomersRank).Hidden();
         var node = Popping(
             "Ranking",
             Plate(Width + 8, 560, Palette.Cream, 28),
@@ -28,19 +33,30 @@ static class RankingBoards
             Tab("ShowDistance", Words.In("Distance", "비거리", "距离"), () => show(1)).At(-105, 240),
             Tab("ShowHomerun", Words.In("Home runs", "홈런", "本垒打"), () => show(0)).At(105, 240),
             distances.At(0, 30), homeRuns.At(0, 30),
-            Line(Words.In("You", "나", "我"), out var score, out var scoreRank).At(0, -172),
-            Line(Words.In("Home runs", "홈런", "本垒打"), out var homers, out var homerRank).At(0, -206),
-            Line(Words.In("Best", "최고", "最佳"), out var best, out _).At(0, -240));
-        links = new Links(distances["Rows"], homeRuns["Rows"], distances, homeRuns, score, homers, scoreRank, homerRank, best);
+            Line(Player, out var score, out var scoreRank).At(0, -190),
+            Line(Words.In("Home runs", "홈런", "本垒打"), out var homers, out var homerRank).At(0, -220),
+            Line(Words.In("Best", "최고", "最佳"), out var best, out _).At(0, -250));
+        links = new Links(distances["Rows"], homeRuns["Rows"], distances, homeRuns, score, homers, scoreRank, homerRank, best,
+            curScore, curScoreRank, curHomers, curHomersRank);
         return node;
     }
 
     static Node Tab(string name, string text, Action clicked) => Button(name, text, clicked, size: new(190, 48));
 
-    static Node Board(string name, string title, int[] values, Func<int, string> format) => new(
+    static Node Board(string name, string title, int[] values, Func<int, string> format, out Label current, out Label place) => new(
         name,
         Text(title, Caption with { Size = 24 }, Width - 40, Palette.Gold).At(0, 170),
-        new Node("Rows", Enumerable.Range(1, values.Length).Select(k => Row(k, Names[k - 1], format(values[k - 1])))));
+        new Node("Rows", Enumerable.Range(1, values.Length).Select(k => Row(k, Names[k - 1], format(values[k - 1])))),
+        Current(out current, out place).At(0, 150 - (values.Length + 1) * RowHeight));
+
+    /// <summary>The player's own line as this stage left it, pinned under the ten rows.</summary>
+    static Node Current(out Label value, out Label place) => new(
+        "Current",
+        Plate(Width - 24, RowHeight - 2, Palette.Gold, 8),
+        Plate(Width - 28, RowHeight - 6, Palette.Navy, 6),
+        Text(out place, "-", Caption, 40, Palette.Gold).At(-165, 0),
+        Text(Player, Caption with { Align = Align.Left }, 180, Palette.Gold).At(-45, 0),
+        Text(out value, "0", Caption with { Align = Align.Right }, 140, Palette.Gold).At(115, 0));
 
     static Node Row(int place, string name, string value) => new Node(
         $"{place}",

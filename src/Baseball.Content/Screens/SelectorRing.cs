@@ -1,3 +1,4 @@
+using Baseball.Game.State;
 using Baseball.Content.Props;
 using Baseball.Game;
 using Baseball.Game.Field.Hand;
@@ -23,12 +24,6 @@ static class SelectorRing
     // names go above it, clear of the batter.
     static readonly float[] Rows = [0.42f, -0.32f, -0.74f];
 
-    /// <summary>Each kind's place on the cross, x to the right and y up.</summary>
-    static readonly Dictionary<int, (int X, int Y)> Places = new()
-    {
-        [0] = (0, 0), [PitchKinds.Fireball.Number] = (0, 1), [1] = (0, -1), [4] = (-1, 0), [2] = (1, 0), [3] = (1, -1),
-    };
-
     /// <summary>The places of the focus cross, in the order that the ring names them.</summary>
     static readonly (int X, int Y)[] Cross = [(0, 0), (0, 1), (0, -1), (-1, 0), (1, 0)];
 
@@ -37,35 +32,41 @@ static class SelectorRing
         Color = Palette.Gold.WithAlpha(0.5f), Shading = Shading.Unlit, Blending = Blending.Additive,
     };
 
+    static readonly Material Faint = new()
+    {
+        Color = Palette.Cream.WithAlpha(0.12f), Shading = Shading.Unlit, Blending = Blending.Additive,
+    };
+
     static Mesh HaloMesh => field ??= MeshBuilder.Build(pen => pen.Sphere(BallSize * 1.45f, 20));
 
     public static Links Build()
     {
-        PitchKinds.Kind[] kinds = [.. PitchKinds.Ordinary, PitchKinds.Fireball];
-        var balls = kinds.Select(kind => Choice(kind, Places[kind.Number])).ToArray();
+        var balls = PitchKinds.Player.Select(Choice).ToArray();
         var fire = balls[^1].Node;
         var count = Text(out var left, "x 3", Figure with { Size = 30 }, 90, Palette.Gold);
         fire.With(new Node("Count", new Canvas { InWorld = true }, count).Scaled(LabelScale).At(0.24f, 0.02f, 0));
         var rotate = new BreakingBallRotate
         {
-            RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo,
+            RotateBall = balls, SpecialObj = fire, SpacialCount = left, FocusMat = Halo, UnFocusMat = Faint,
             FocusMesh = [.. Cross.Select(place => balls.First(ball => ball.Place == place).Focus)],
         };
         var touchpad = new TouchpadCross { Up = rotate.TouchUp, Down = rotate.TouchDown, Left = rotate.TouchLeft, Right = rotate.TouchRight };
         return new(new Node("UIBallSelect", rotate, touchpad).With(balls.Select(ball => ball.Node)).Hidden(), rotate);
     }
 
-    static BreakingBallSelect Choice(PitchKinds.Kind kind, (int X, int Y) place)
+    /// <summary>A kind's ball at its place on the cross, x to the right and y up.</summary>
+    static BreakingBallSelect Choice(PitchKinds.PlayerKind kind)
     {
-        bool fireball = kind == PitchKinds.Fireball;
+        var place = kind.Place;
+        bool fireball = kind.IsFireball;
         var ball = Balls.Image("Ball", fireball ? Balls.Fire : Balls.Leather).Scaled(BallSize / Balls.Radius);
-        var focus = new Node("Focus", new MeshRenderer(HaloMesh, Halo)).Hidden();
+        var focus = new Node("Focus", new MeshRenderer(HaloMesh, Faint));
         var label = new Node(
             "Label",
             new Canvas { InWorld = true },
             Plate(196, 58, Palette.Navy.WithAlpha(0.8f)).At(0, -7),
-            Text(kind.Name, Caption with { Size = 23 }, 190, fireball ? Palette.Orange : Color.White).At(0, 7),
-            Text(kind.What, Caption with { Size = 15 }, 190, Palette.Cream).At(0, -20)).Scaled(LabelScale).At(0, place.Y > 0 ? LabelApart : -LabelApart, 0);
+            Text(Words.In(kind.Name), Caption with { Size = 23 }, 190, fireball ? Palette.Orange : Color.White).At(0, 7),
+            Text(Words.In(kind.What), Caption with { Size = 15 }, 190, Palette.Cream).At(0, -20)).Scaled(LabelScale).At(0, place.Y > 0 ? LabelApart : -LabelApart, 0);
         var select = new BreakingBallSelect { Parent = ball, _num = kind.Number, Focus = focus, Place = place };
         new Node($"Select{kind.Number}", new SphereCollider { Radius = Reach, IsTrigger = true }, select)
             .Tagged(Tags.Select, Layers.Selecting).At(place.X * Spacing, Rows[1 - place.Y], HandController.ArmLength).With(focus, ball, label);

@@ -9,7 +9,7 @@ static class WinLosePanel
 {
     public sealed record Links(
         Node Panel, CsWinLoseUI Score, Node CalledGame, Node Next, Node Retry, Node Lobby, Node MultiEnd, Node FadeObj, Image Fade,
-        Label OtherName);
+        Label OtherName, Node[] Results);
 
     public static Links Build(Func<BaseballSingle> controller, out Label win, out Label lose)
     {
@@ -33,7 +33,7 @@ static class WinLosePanel
             Button("MultiEndButton", Words.In("Lobby", "로비", "大厅"), () => controller().RoomGo()).At(170, -200).Hidden().As(out var multi),
             new CsWinLoseUI { WinText = winText, LoseText = loseText, DrawText = drawText, MeScoreText = own, OtherScoreText = other });
         var fade = new Node("FadeObj", new Image { FillsScreen = true, Color = Color.Black.WithAlpha(0) }.As(out var image)).Hidden();
-        return new Links(panel, panel.Get<CsWinLoseUI>(), called, next, retry, lobby, multi, fade, image, otherName);
+        return new Links(panel, panel.Get<CsWinLoseUI>(), called, next, retry, lobby, multi, fade, image, otherName, [winText, loseText, drawText]);
     }
 
     static Node Side(out Label runs, string name, Color color, out Label caption) => new(

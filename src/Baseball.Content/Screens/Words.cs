@@ -1,3 +1,4 @@
+using Baseball.Game.State;
 using Baseball.Game.Lobby;
 using static Baseball.Game.Lobby.LocalizingManager;
 
@@ -15,6 +16,8 @@ public static class Words
     };
 
     public static Node Localizer() => new(nameof(LocalizingManager), new LocalizingManager { gameLanguage = Language });
+
+    public static string In(PitchKinds.Wording text) => In(text.English, text.Korean, text.Chinese);
 
     public static string In(string english, string korean, string chinese) => Language switch
     {

@@ -31,11 +31,26 @@ public static class SoundRigs
         audioClip_Fail = SoundClips.ButtonFail,
     });
 
-    public static Node Points() => new(
-        nameof(SoundManager_Mul),
-        new AudioSource().As(out var number),
-        new AudioSource { Clip = SoundClips.CrowdCheer }.As(out var cheer),
-        new SoundManager_Mul { audio_Num = number, audio_Cheer = cheer, numClip = SoundClips.Numbers });
+    public static Node Points(Node charge)
+    {
+        AudioSource Of(CsSound.soundTrack track) => new() { Clip = SoundClips.Of(track) };
+        AudioSource[] moments =
+        [
+            Of(CsSound.soundTrack.FireBall), Of(CsSound.soundTrack.Anta_Two), Of(CsSound.soundTrack.ChangeOffence),
+            Of(CsSound.soundTrack.Tack), Of(CsSound.soundTrack.Wooooooo), Of(CsSound.soundTrack.Stamp),
+        ];
+        return new Node(
+            nameof(SoundManager_Mul),
+            [
+                new AudioSource().As(out var number), new AudioSource { Clip = SoundClips.CrowdCheer }.As(out var cheer), .. moments,
+                new SoundManager_Mul
+                {
+                    audio_Num = number, audio_Cheer = cheer, numClip = SoundClips.Numbers, audio_Shot = moments[0], audio_Hit = moments[1],
+                    audio_PlayerReady = moments[2], audio_Catch = moments[3], audio_Hang = moments[4], audio_UIOn = moments[5],
+                    obj_Charge = charge,
+                },
+            ]).With(charge.Hidden());
+    }
 
     public static Node Shots() => new(
         nameof(SoundManager),

@@ -1,6 +1,7 @@
 using Baseball.Desktop.Rendering.Gpu;
 using Baseball.Platform.Graphics;
 using Silk.NET.OpenGL;
+using Texture = Baseball.Platform.Graphics.Texture;
 
 namespace Baseball.Desktop.Rendering;
 
@@ -39,6 +40,8 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     {
         version = stage.CrowdVersion;
         blocks.Clear();
+        // The spectators take their seats after the scene has started, so their sheets are painted here, on all cores.
+        textures.Prepare(stage.Crowd.Select(person => person.Material.Texture).OfType<Texture>());
         List<Corner> corners = [];
         foreach (var group in stage.Crowd.GroupBy(person => person.Material).SelectMany(alike => alike.GroupBy(SquareOf)))
         {

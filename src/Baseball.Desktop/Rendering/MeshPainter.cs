@@ -53,7 +53,7 @@ sealed class MeshPainter(GL gl, TextureStore textures)
         shader.Set("materialColor", material.Color.Premultiplied);
         shader.Set("textureOffset", material.TextureOffset);
         shader.Set("gloss", material.Gloss);
-        if (material.Texture is { } texture) textures.Bind(texture);
+        if (material.Texture is { } texture) textures.Bind(texture, material.IsMoving ? material : null);
         if (material.DoubleSided) gl.Disable(EnableCap.CullFace);
         if (material.Blending == Blending.Additive) gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
         meshes[placed.Mesh].Draw(placed.Mesh, part);

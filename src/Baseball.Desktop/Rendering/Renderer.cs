@@ -22,7 +22,7 @@ public sealed unsafe class Renderer
     readonly EffectPainter effects;
     readonly CanvasPainter canvases;
     readonly FrameUniforms uniforms;
-    readonly MultisampleTarget target;
+    readonly EdgeSmoothing target;
     QualityProfile? quality;
     int preparedLoad;
 
@@ -38,7 +38,7 @@ public sealed unsafe class Renderer
         effects = new EffectPainter(sprites, engine.Time);
         canvases = new CanvasPainter(gl, sprites, engine.Stage);
         uniforms = new FrameUniforms(gl);
-        target = new MultisampleTarget(gl);
+        target = new EdgeSmoothing(gl);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -56,7 +56,7 @@ public sealed unsafe class Renderer
         var wanted = QualityProfile.Of(engine.Stage.Quality);
         if (quality != wanted) textures.SetFiltering(quality = wanted);
         if (engine.Stage is { Camera: { } camera, Daylight: { } light }) DrawWorld(View.Through(camera, between, light, wanted));
-        else Clear(Color.Black, samples: 1);
+        else Clear(Color.Black, smooths: false);
         SetPass(solid: false);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -80,17 +80,19 @@ public sealed unsafe class Renderer
         meshes.Gather(view, engine.Stage);
         SetPass(solid: true);
         if (view.Quality.HasShadows) shadowMap.Refresh(view, meshes.All);
-        Clear(view.Light.Haze, view.Quality.Samples);
+        Clear(view.Light.Haze, view.Quality.SmoothsEdges);
         meshes.Draw(view, MeshPass.Solid);
         crowd.Draw(view, engine.Stage);
         SetPass(solid: false);
         meshes.Draw(view, MeshPass.Sky);
         meshes.Draw(view, MeshPass.Blended);
         groundShadows.Draw(view, meshes.All);
+        // The panels and the effects come after the smoothing, which would only soften their writing and sparks.
+        target.End();
+        SetPass(solid: false);
         canvases.DrawWorld(view);
         gl.Disable(EnableCap.CullFace);
         effects.Draw(view, engine.Stage);
-        target.End();
     }
 
     void SetPass(bool solid)
@@ -102,9 +104,9 @@ public sealed unsafe class Renderer
         else gl.Enable(EnableCap.Blend);
     }
 
-    void Clear(Color color, int samples)
+    void Clear(Color color, bool smooths)
     {
-        target.Begin(engine.Stage.Viewport, samples);
+        target.Begin(engine.Stage.Viewport, smooths);
         gl.ClearColor(color.R, color.G, color.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }

@@ -19,7 +19,17 @@ public sealed class LocalizingManager : Singleton<LocalizingManager>
         _ => GameLanguageState.english,
     });
 
-    public static CultureInfo GetSystemCulture() => CultureInfo.CurrentUICulture;
+    /// <summary>The system's culture, built from its locale identifier; a locale without one of its own is taken as it is.</summary>
+    public static CultureInfo GetSystemCulture()
+    {
+        int id = GetSystemDefaultLCID();
+        return id is LocaleCustomUnspecified or LocaleInvariant ? CultureInfo.CurrentUICulture : CultureInfo.GetCultureInfo(id);
+    }
+
+    /// <summary>The system's default locale identifier.</summary>
+    public static int GetSystemDefaultLCID() => CultureInfo.CurrentUICulture.LCID;
+
+    const int LocaleCustomUnspecified = 4096, LocaleInvariant = 127;
 
     /// <summary>Label i takes column i. Without a row for the language, the labels keep the scene's wording.</summary>
     public void MatchingLocalizing(Label[] text, string[,] str)

@@ -1,6 +1,8 @@
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Match.Derby;
+using Baseball.Platform.Maths;
 using Baseball.Platform.Physics;
+using Baseball.Platform.UI;
 using Baseball.Platform.Routines;
 using Baseball.Game.Field.Ball;
 
@@ -74,10 +76,15 @@ public abstract partial class BaseballMainParent
         gConfig._succeseHit = false;
     }
 
-    /// <summary>The distance stays up while the ball is in play.</summary>
+    /// <summary>The distance stays up while the ball is in play; shown in the park, it keeps facing the player, level.</summary>
     public IEnumerable<Wait> Follow(Body? ball)
     {
-        while (ball.Exists()) yield return Wait.Frame;
+        bool inPark = FollowBallFtParent.TryGet<Canvas>() is { InWorld: true };
+        while (ball.Exists())
+        {
+            if (inPark) FollowBallFtParent.Rotation = Rotations.Euler(VRCamera.Rotation.ToEuler() with { Z = 0 });
+            yield return Wait.Frame;
+        }
         foreach (var part in FollowBallFt) part.Node.IsActive = false;
     }
 

@@ -29,6 +29,9 @@ public abstract partial class BaseballMainParent : Component
 
     public required Node PlayerObject, CatcherGlove;
 
+    /// <summary>The player's eyes.</summary>
+    public required Node VRCamera;
+
     /// <summary>The hit's distance: the ones, tens, hundreds and thousands digits, the multiplier and the unit.</summary>
     public required Label[] FollowBallFt;
 
@@ -49,6 +52,9 @@ public abstract partial class BaseballMainParent : Component
 
     /// <summary>Where the computer pitcher lets the ball go.</summary>
     public Node BallStartPoint = null!;
+
+    /// <summary>The role passes to the other side: each match's set-up swaps the stored one, and so does each half.</summary>
+    public void ChainModePlayerState() => gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
 
     /// <summary>The derby's end of a pitch: the controller counts the ball there.</summary>
     public virtual void RunnerSaveOrOut() { }

@@ -21,10 +21,13 @@ public sealed partial class BaseballSingle
         gConfig._rotateForce = BreakForce(gConfig._breakingType, RotateDisValue, time);
     }
 
-    /// <summary>The steady push that moves a ball by a distance in a time: 1 down, 2 to +x, 3 up, 4 to −x.</summary>
+    /// <summary>
+    /// The steady push that moves a ball by a distance in a time, the way that its type's row bends it: 1 down, 2 to +x, 3 up,
+    /// 4 to −x.
+    /// </summary>
     public static Vector2 BreakForce(int kind, float distance, float time)
     {
         float push = 2 * distance / (time * time);
-        return kind switch { 1 => new(0, -push), 2 => new(push, 0), 3 => new(0, push), 4 => new(-push, 0), _ => Vector2.Zero };
+        return PitchKinds.BreakOf(kind).Bend * push;
     }
 }

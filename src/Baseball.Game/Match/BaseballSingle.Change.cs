@@ -22,6 +22,8 @@ public sealed partial class BaseballSingle
         StartRoutine(FadeInBlackCorou(0, FadeStep));
         yield return YieldInstructionCache.WaitForSeconds(1);
         gDefManager.ChangeDefMove();
+        // The other player's figures leave with the half: his game is changing sides too.
+        (MultiHitter.IsActive, MultiPitcher.IsActive) = (false, false);
         PlayerObject.Position = SeeView.Position;
         PlayerObject.Rotation = SeeView.Rotation;
         RigCamera.FieldOfView = ChangeView;

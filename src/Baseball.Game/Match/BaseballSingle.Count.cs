@@ -41,7 +41,8 @@ public sealed partial class BaseballSingle
         if (_useEffect == CsPoint.FireBat && !PowerBat.Exists())
         {
             Log.Info($"gConfig_curRight : {gConfig._curRight}");
-            PowerBat = PowerBatPF.Instantiate(BatParent.Position, BatParent.Rotation, BatParent);
+            var holder = gConfig._curRight ? BatParent : LeftBat;
+            PowerBat = PowerBatPF.Instantiate(holder.Position, holder.Rotation, holder);
         }
         else if (_useEffect != CsPoint.FireBat && PowerBat.Exists())
         {

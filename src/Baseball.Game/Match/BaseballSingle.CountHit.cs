@@ -23,13 +23,14 @@ public sealed partial class BaseballSingle
         for (int i = 0; i < gDefManager.ListOffense.Count && i < OffDataArray.Length; i++) OffDataArray[i] = gDefManager.ListOffense[i]._base;
         if (PlayerBats) ball.Node.Find("BluePrefab(Clone)")?.Destroy();
         var grade = GradeHit(ball);
+        TwoPlayerHitBurst(gConfig.ParPos, grade);
         if (grade != Derby.Distances.Grade.HomeRun) BaseballManager.HitPartcileAndSound(gConfig.ParPos, (int)grade);
         else
         {
             _homerun = true;
             HomeRunGrade(ball);
         }
-        StartRoutine(PlayAfterContact(ball));
+        SBO_HitAndPlay(ball);
     }
 
     void ClearPlayFlags()
@@ -47,6 +48,9 @@ public sealed partial class BaseballSingle
         yield return YieldInstructionCache.WaitForSeconds(1.5f);
         SBO_BaseHome.IsActive = true;
     }
+
+    /// <summary>The play of a count match's batted ball begins once its flight has settled off the bat.</summary>
+    public void SBO_HitAndPlay(Body ball) => StartRoutine(PlayAfterContact(ball));
 
     IEnumerable<Wait> PlayAfterContact(Body ball)
     {

@@ -97,6 +97,8 @@ public sealed partial class BaseballSingle
     {
         (gConfig._sbo_Decide, gConfig._alreadyBound) = (true, true);
         Play(Bound);
+        // The pitching side's ball comes down on the word of the batting side, so it hears the bounce from there too.
+        if (TellsTheOther) BaseballManager.Net_SoundFun((int)Bound);
         if (gConfig._fenceHit) ball.Velocity = Vector3.Zero;
     }
 

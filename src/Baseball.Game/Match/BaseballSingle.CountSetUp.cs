@@ -24,17 +24,19 @@ public sealed partial class BaseballSingle
         else PitchFromTheMound();
         (PlayerBatImage.IsActive, PlayerHandImage.IsActive) = (PlayerBats, !PlayerBats);
         (ThImage[0].IsActive, ThImage[1].IsActive) = (gConfig._change == 0, gConfig._change != 0);
+        (ScorePanel_UI_First.IsActive, ScorePanel_UI_Second.IsActive) = (gConfig._change == 0, gConfig._change != 0);
         ShowScores();
         ShowNames();
         ShowPoints();
         SBO_Set();
         ShowBases();
+        if (gConfig._sceneType == SceneType.CloudRoom) StartRoutine(DelayEnabledOther());
     }
 
     /// <summary>The role swaps with every half, and the pitcher's side may pitch at once.</summary>
     void SBO_PlayerState()
     {
-        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
+        ChainModePlayerState();
         gConfig._play = true;
         (Offense.IsActive, Defense.IsActive) = (PlayerBats, true);
         gDefManager.DefenderStateChange(gConfig._state);
@@ -64,11 +66,11 @@ public sealed partial class BaseballSingle
         PlayerObject.Rotation = Quaternion.Identity;
         StartRoutine(StartDelay());
         StartRoutine(ThrowUICheck());
-        StartRoutine(OffTheMound());
+        StartRoutine(DelayEnabledME());
     }
 
     /// <summary>The player stands where the computer's pitcher would: his figure goes once the fielders are dressed.</summary>
-    IEnumerable<Wait> OffTheMound()
+    public IEnumerable<Wait> DelayEnabledME()
     {
         yield return YieldInstructionCache.WaitForSeconds(0.3f);
         gDefManager.MultiCharDefSetVisible(false);

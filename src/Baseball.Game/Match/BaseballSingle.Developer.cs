@@ -20,7 +20,7 @@ public sealed partial class BaseballSingle
         Log.Info("onTestKey");
         StopAllRoutines();
         ResetData();
-        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
+        ChainModePlayerState();
         Scenes.Load(SceneName);
     }
 

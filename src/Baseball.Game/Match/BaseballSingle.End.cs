@@ -1,3 +1,4 @@
+using Baseball.Game.Lobby;
 using Baseball.Game.Lobby.Services;
 using Baseball.Game.Match.Count;
 using Baseball.Game.Match.Derby;
@@ -10,6 +11,9 @@ namespace Baseball.Game.Match;
 public sealed partial class BaseballSingle
 {
     const float ChangeAfter = 9;
+
+    /// <summary>How long the view takes to go black before the scene reloads for the next half.</summary>
+    const float ReloadBlack = 0.6f;
 
     /// <summary>The end panel has been shown; the match is over.</summary>
     public bool _endOnlyOne, multiGameEnd;
@@ -58,7 +62,8 @@ public sealed partial class BaseballSingle
         // The result panel carries the score, so the small score panel makes way for it.
         (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);
         var result = disconnect ? CountRules.Result.Win : CountRules.Of(gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
-        WinLose.Show(result);
+        WinLose.Change();
+        ShowResult(result);
         Log.Info($"Match result : {gConfig._sbo_HomeInPoint} to {gConfig._otherHomeInPoint}, {result}");
         RecordResult(result, otherLeft: disconnect);
         Play(result == CountRules.Result.Win ? WinMusic : LoseMusic);
@@ -111,9 +116,26 @@ public sealed partial class BaseballSingle
         Scenes.Load(SceneName);
     }
 
+    /// <summary>The panel of the result, and neither of the others.</summary>
+    void ShowResult(CountRules.Result result)
+    {
+        int shown = result switch { CountRules.Result.Win => 0, CountRules.Result.Lose => 1, _ => 2 };
+        for (int i = 0; i < WinLoseDraw.Length; i++) WinLoseDraw[i].IsActive = i == shown;
+    }
+
+    /// <summary>
+    /// The next half follows after the given seconds. When it reloads the scene, the view goes black just before, and the next
+    /// half's own black lifts from it.
+    /// </summary>
     public IEnumerable<Wait> DelayChangeAttDef(float seconds)
     {
-        yield return YieldInstructionCache.WaitForSeconds(seconds);
+        bool reloads = gConfig._change == 0 && CamFadeCtrl.instance.Exists();
+        yield return YieldInstructionCache.WaitForSeconds(reloads ? seconds - ReloadBlack : seconds);
+        if (reloads)
+        {
+            CamFadeCtrl.instance!.StartFadeOut(1 / ReloadBlack);
+            yield return YieldInstructionCache.WaitForSeconds(ReloadBlack);
+        }
         ChangeAttDef();
     }
 }

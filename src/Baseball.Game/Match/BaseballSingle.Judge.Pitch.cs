@@ -45,6 +45,9 @@ public sealed partial class BaseballSingle
         ball.Node.Get<BallMove>()._breakingBall = false;
         EndBall(ball.Node, 1);
         HideBall(ball.Node);
+        // A pitch let go by shows the batter where it crossed the plate.
+        ShowBallVec = ball.Position;
+        ShowStrikeZoneBall();
     }
 
     void FirstBounce(Body ball)

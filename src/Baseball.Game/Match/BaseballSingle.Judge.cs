@@ -18,6 +18,7 @@ public sealed partial class BaseballSingle
     public void onThrowBallDecide(string tag, Node ball)
     {
         if (BodyOf(ball) is not { } body) return;
+        if (IsBatsBall(tag)) BatHit(body);
         if (tag == Tags.Bat && !gConfig._hit) BatHit(body);
         else if (tag == Tags.OutOfPark && gConfig._hit && !gConfig._oneHomerunEffect) OutOfThePark(body);
         else if (tag == Tags.HomeRun && gConfig._hit && !gConfig._oneHomerunEffect) IntoTheStands(body);
@@ -26,6 +27,13 @@ public sealed partial class BaseballSingle
         else if (!gConfig._decide) PitchVerdict(tag, body);
         else if (tag == Tags.Catcher && !gConfig._hit) BouncedIntoGlove(body);
     }
+
+    /// <summary>
+    /// A ball that the bat touched comes down before the bat has had its say: it is judged as the bat's first, so that it ends
+    /// as a foul or a hit and never as a wild pitch.
+    /// </summary>
+    bool IsBatsBall(string tag) => !gConfig._hit && gConfig._sphereHitEnter &&
+        tag is Tags.Ground or Tags.FalseLine or Tags.FoulZone or Tags.FoulWall or Tags.OutOfPark or Tags.Hitter;
 
     void BatHit(Body ball)
     {
@@ -93,6 +101,7 @@ public sealed partial class BaseballSingle
     void Fireworks()
     {
         gConfig._oneHomerunEffect = true;
+        Crowd(cheer: true);
         Effect(CsParticle.particleTrack.FireCracker, FireworksPlace, 10);
         ShowHomeRunBoards(true);
         StartRoutine(ChangeScreen());

@@ -18,13 +18,17 @@ public sealed partial class BaseballSingle
     /// <summary>The pitching side of a two-player match replays the plays that the batting side judges.</summary>
     bool ReplaysThePlay => gConfig is { _sceneType: SceneType.CloudRoom, _state: Role.Pitching };
 
+    /// <summary>The cues to the other player's figure of this pitcher: he sets himself, and he lets the ball go.</summary>
+    static class ThrowCue
+    {
+        public const int SetUp = 0, Release = 1;
+    }
+
     void SendPitch(Vector3 velocity)
     {
         if (!TellsTheOther) return;
-        gRPCManager.Net_Throw(1);
         BaseballManager.Net_ThrowBall(Pitch(ReleasePoint, velocity, gConfig._pitch, gConfig._specialBall, gConfig._multi_BallTime,
             gConfig._sbo_ThrowMiss, gConfig._throwStrike, gConfig.me_DeviceCheck == 1, gConfig._rotateForce));
-        BaseballManager.TrackBallSlow(velocity, ReleasePoint, Engine.Current.Rooms.Ping);
     }
 
     void SendHit(Body ball) => BaseballManager.Net_HitBall(Hit(ball.Position, ball.Velocity, gConfig._fenceHit));

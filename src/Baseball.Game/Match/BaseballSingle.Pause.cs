@@ -38,6 +38,9 @@ public sealed partial class BaseballSingle
     /// <summary>The hand's pointer rays, shown while an invitation asks the player to point at it.</summary>
     public Node[] Right_Ray = [];
 
+    /// <summary>The head's pointer, put away while the hand answers an invitation, and after it.</summary>
+    public required Node Head_Ray;
+
     /// <summary>A friend's invitation opens over the match: the hand points, and the bat hits nothing meanwhile.</summary>
     public void InvitationUIOn()
     {
@@ -46,6 +49,7 @@ public sealed partial class BaseballSingle
         StopOnOffBall.IsActive = false;
         ShowRays(true);
         gBat.SetSphereActive(false);
+        Head_Ray.IsActive = false;
     }
 
     public void InvitationUIOff()
@@ -55,6 +59,7 @@ public sealed partial class BaseballSingle
         StopOnOffBall.IsActive = true;
         ShowRays(false);
         gBat.SetSphereActive(true);
+        Head_Ray.IsActive = false;
         Time.Scale = 1;
     }
 

@@ -9,8 +9,6 @@ namespace Baseball.Game.Match;
 // The computer's pitches: which kind the pitcher throws, and the ball that leaves his hand at the release.
 public sealed partial class BaseballSingle
 {
-    const float FireballRelease = 3.2f, BreakingRelease = 3.05f, StraightRelease = 3.05f, SlowStraightRelease = 3.2f;
-
     /// <summary>The pitcher asks for a ball with his throw's variant, and is told its kind.</summary>
     public int onCreateBall(int ani)
     {
@@ -36,14 +34,8 @@ public sealed partial class BaseballSingle
     }
 
     /// <summary>The moment of the pitcher's motion at which the ball leaves his hand; no ball for an unknown motion.</summary>
-    float? ReleaseDelay(SpecialBall kind, int ani) => kind switch
-    {
-        SpecialBall.Fireball => FireballRelease,
-        SpecialBall.Breaking when gConfig._curDifficult == DerbyStage.TopLevel =>
-            gConfig._breakingType switch { 2 or 3 => 3.18f, 1 => 3.17f, _ => BreakingRelease },
-        SpecialBall.Breaking => BreakingRelease,
-        _ => ani switch { 2 => StraightRelease, 1 => SlowStraightRelease, _ => null },
-    };
+    float? ReleaseDelay(SpecialBall kind, int ani) =>
+        PitchKinds.Computer(kind, gConfig._breakingType).WindUpFor(ani)?.ReleaseAt(gConfig._curDifficult == DerbyStage.TopLevel);
 
     void RobotCalls()
     {

@@ -21,11 +21,11 @@ public sealed partial class BaseballSingle
         var kind = draw > 1 ? SpecialBall.Fireball : draw < gConfig._curDifficult * 0.08f + 0.4f ? SpecialBall.Breaking : SpecialBall.Normal;
         if (kind == SpecialBall.Fireball) _singleSboFireball--;
         gConfig._specialBall = kind;
-        gConfig._breakingType = kind == SpecialBall.Breaking ? Random.Value switch { < 0.3f => 2, < 0.6f => 3, _ => 4 } : 0;
+        gConfig._breakingType = kind == SpecialBall.Breaking ? PitchKinds.CountBreak(Random.Value) : 0;
         if (kind == SpecialBall.Fireball) StartRoutine(FireBallPowerGage(0));
         return kind;
     }
 
     /// <summary>The derby's breaks: mostly rising, and a sinker only on the rarest draw.</summary>
-    public static int BreakingType(float draw) => draw switch { < 0.4f => 1, < 0.7f => 2, < 1 => 3, _ => 4 };
+    public static int BreakingType(float draw) => PitchKinds.DerbyBreak(draw);
 }

@@ -76,6 +76,7 @@ public sealed partial class BaseballSingle
         if (plan._flyBallOut && !gConfig._sbo_Homerun_Expect)
         {
             MatchMessages.FlyOut(playMessage, plan._underBallOut);
+            LongFlyCaught(plan.BallDownPos);
             SBO_Out();
             SendPlay();
             gDefManager.MoveToMyBasePos();

@@ -26,37 +26,43 @@ public sealed partial class BaseballSingle
     /// <summary>A kind of pitch is chosen on the panel; the ball to drag appears a moment later.</summary>
     public void BallReady(int num)
     {
-        if (!CanPitch) return;
-        if (num == PointerPitch.Fireball)
-        {
-            if (gConfig._fireballCount <= 0) return;
-            (gConfig._pitch, gConfig._specialBall) = (0, SpecialBall.Fireball);
-            gConfig._fireballCount--;
-        }
-        else if (num is >= 0 and <= 4) (gConfig._pitch, gConfig._specialBall) = (num, SpecialBall.Normal);
-        else return;
-        StartRoutine(DelayActive(num));
+        if (!CanPitch || PitchKinds.Chosen(num) is not { } kind) return;
+        if (kind.IsFireball && gConfig._fireballCount <= 0) return;
+        (gConfig._pitch, gConfig._specialBall) = (kind.Pitch, kind.Ball);
+        if (kind.IsFireball) gConfig._fireballCount--;
+        StartRoutine(DelayActive(kind));
         ThrowUI.IsActive = false;
         if (TellsTheOther) BaseballManager.Net_ReadyBall([Vector3.Zero]);
     }
 
-    IEnumerable<Wait> DelayActive(int num)
+    /// <summary>The other player sees this pitcher set himself at once; the ball to drag comes up a few frames later.</summary>
+    IEnumerable<Wait> DelayActive(PitchKinds.PlayerKind kind)
     {
+        if (TellsTheOther) gRPCManager.Net_Throw(ThrowCue.SetUp);
         for (int frame = 0; frame < 3; frame++) yield return Wait.Frame;
-        (num == PointerPitch.Fireball ? UIBall_Fire : UIBall).IsActive = true;
+        (kind.IsFireball ? UIBall_Fire : UIBall).IsActive = true;
         TouchTrail.IsActive = true;
     }
 
-    /// <summary>The drag is let go: the ball leaves the hand half a second later.</summary>
+    /// <summary>
+    /// The drag is let go: the ball leaves the hand half a second later. The other player hears of the throw now, and his game
+    /// waits the same half second before it makes the ball, so that the pitch reaches him in step with this one.
+    /// </summary>
     public void Throw()
     {
+        if (TellsTheOther) gRPCManager.Net_Throw(ThrowCue.Release);
         (UIBall_Fire.IsActive, UIBall.IsActive) = (false, false);
         (gConfig._swing, gConfig._throwStrike) = (false, false);
         var velocity = PointerPitch.Throw(ClickDownPos, ClickUpPos, gConfig._specialBall == SpecialBall.Fireball, Random.Range(0, 10));
         Log.Info($"ClickNor : {ClickUpPos - ClickDownPos}");
         gConfig._throw = true;
         StartRoutine(Delay_Shoot(velocity));
+        sentPitch = onBallRevise__Phone(velocity, 1);
+        SendPitch(sentPitch);
     }
+
+    /// <summary>The launch that the other player was sent, which the replica of the pitch flies here.</summary>
+    Vector3 sentPitch;
 
     IEnumerable<Wait> Delay_Shoot(Vector3 velocity)
     {
@@ -68,9 +74,12 @@ public sealed partial class BaseballSingle
         var move = ball.Get<BallMove>();
         move.NewPlayerBreakingBall();
         move.CatcherMove();
-        SendPitch(BallRigid.Velocity);
         // The batter sees the pitch a network trip later; here the slowed replica stands in for it until he hits it.
-        if (TellsTheOther) move.FlyUnseen();
+        if (TellsTheOther)
+        {
+            move.FlyUnseen();
+            BaseballManager.TrackBallSlow(sentPitch, ReleasePoint, Engine.Current.Rooms.Ping);
+        }
         if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
         if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);
     }

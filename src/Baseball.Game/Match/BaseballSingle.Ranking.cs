@@ -12,6 +12,9 @@ public sealed partial class BaseballSingle
     public required Node RankingScoreParent, RankingHomerunParent, ScoreRankBoard, HomerunRankBoard;
     public required Label YourScore, YourHomerun, YourScoreRanking, YourHomerunRanking, BestScore;
 
+    /// <summary>The player's line as it stands after this stage, pinned under each board's rows.</summary>
+    public required Label UserCurScore, UserCurScoreRank, UserCurHomerun, UserCurHomerunRank;
+
     /// <summary>The player's places on the two boards; 0 when off them.</summary>
     public int _scoreRanking, _homerunRanking;
 
@@ -21,32 +24,52 @@ public sealed partial class BaseballSingle
     /// <summary>How the player is named on the boards.</summary>
     public required string PlayerName;
 
-    Label[] RankingScore => Rows(RankingScoreParent, "Score");
-    Label[] RankingHomerun => Rows(RankingHomerunParent, "Score");
+    /// <summary>The boards' rows, row 1 first: the results and the names beside them.</summary>
+    public Label[] RankingScore = [], RankingName = [], RankingHomerun = [], RankingHomerunName = [];
+
+    void MakeRankingRows()
+    {
+        (RankingScore, RankingName) = (Rows(RankingScoreParent, "Score"), Rows(RankingScoreParent, "Name"));
+        (RankingHomerun, RankingHomerunName) = (Rows(RankingHomerunParent, "Score"), Rows(RankingHomerunParent, "Name"));
+    }
 
     static Label[] Rows(Node board, string column) =>
         [.. Enumerable.Range(1, Rankings.Rows).Select(k => board[$"{k}/{column}"].Get<Label>())];
 
-    /// <summary>The stage's totals go onto the boards, and the distance board is kept.</summary>
+    /// <summary>The stage's totals go onto the boards, and the distance board is kept with its names.</summary>
     public void RankingRecord()
     {
-        var stored = Rankings.StoredOr(gConfig.HitterRankingScoreData, Numbers(RankingScore));
-        var (distances, place) = Rankings.Insert(stored, _totalFeet);
-        if (!distances.SequenceEqual(gConfig.HitterRankingScoreData)) gConfig.HitterRankingScoreData = distances;
-        _scoreRanking = place;
-        Fill(RankingScore, distances, Distances.WithComma);
-        var (homeRuns, homeRunPlace) = Rankings.Insert(Numbers(RankingHomerun), gConfig._homerunCount);
-        _homerunRanking = homeRunPlace;
-        Fill(RankingHomerun, homeRuns, n => $"{n}");
-        TakePlace(RankingScoreParent, place);
-        TakePlace(RankingHomerunParent, homeRunPlace);
-        YourScore.Text = $"{Distances.WithComma(_totalFeet)} m";
-        YourHomerun.Text = $"{gConfig._homerunCount}";
-        (YourScoreRanking.Text, YourHomerunRanking.Text) = (Place(_scoreRanking), Place(_homerunRanking));
+        MakeRankingRows();
+        var stored = Rankings.StoredOr(
+            gConfig.HitterRankingScoreData, gConfig.HitterRankingNameData, Read(RankingScore, RankingName), PlayerName);
+        var (distances, place) = Rankings.Insert(stored, new(_totalFeet, PlayerName));
+        KeepHitterBoard(distances);
+        Fill(RankingScore, RankingName, distances, Distances.WithComma);
+        var (homeRuns, homeRunPlace) = Rankings.Insert(Read(RankingHomerun, RankingHomerunName), new(gConfig._homerunCount, PlayerName));
+        Fill(RankingHomerun, RankingHomerunName, homeRuns, n => $"{n}");
+        (_scoreRanking, _homerunRanking) = (place, homeRunPlace);
+        ShowPlayersLine();
         KeepBest();
         if (place > 0) ScoreBlank(RankingScore[place - 1].Node);
-        if (place > 0) NameBlank(Rows(RankingScoreParent, "Name")[place - 1].Node);
+        if (place > 0) NameBlank(RankingName[place - 1].Node);
         Play(CsSound.soundTrack.Score);
+    }
+
+    void ShowPlayersLine()
+    {
+        string distance = $"{Distances.WithComma(_totalFeet)} m", homeRuns = $"{gConfig._homerunCount}";
+        (YourScore.Text, UserCurScore.Text, YourHomerun.Text, UserCurHomerun.Text) = (distance, distance, homeRuns, homeRuns);
+        (YourScoreRanking.Text, UserCurScoreRank.Text) = (Place(_scoreRanking), Place(_scoreRanking));
+        (YourHomerunRanking.Text, UserCurHomerunRank.Text) = (Place(_homerunRanking), Place(_homerunRanking));
+    }
+
+    /// <summary>The values and their names are written together, so that a reload finds each name beside its value.</summary>
+    void KeepHitterBoard(RankingRow[] board)
+    {
+        int[] scores = Rankings.Scores(board);
+        string[] names = Rankings.Names(board);
+        if (scores.SequenceEqual(gConfig.HitterRankingScoreData) && names.SequenceEqual(gConfig.HitterRankingNameData)) return;
+        (gConfig.HitterRankingScoreData, gConfig.HitterRankingNameData) = (scores, names);
     }
 
     void KeepBest()
@@ -56,22 +79,16 @@ public sealed partial class BaseballSingle
         BestScore.Text = $"{Distances.WithComma(best)} m";
     }
 
-    /// <summary>The names below the player's new place move down a row.</summary>
-    void TakePlace(Node board, int place)
-    {
-        if (place == 0) return;
-        var names = Rows(board, "Name");
-        for (int row = names.Length - 1; row >= place; row--) names[row].Text = names[row - 1].Text;
-        names[place - 1].Text = PlayerName;
-    }
-
     static string Place(int place) => place > 0 ? $"{place}" : "-";
+
+    static RankingRow[] Read(Label[] scores, Label[] names) =>
+        [.. Numbers(scores).Zip(names, (score, name) => new RankingRow(score, name.Text))];
 
     static int[] Numbers(Label[] rows) => [.. rows.Select(row => int.TryParse(row.Text.Replace(",", ""), out int n) ? n : 0)];
 
-    static void Fill(Label[] rows, int[] values, Func<int, string> format)
+    static void Fill(Label[] scores, Label[] names, RankingRow[] rows, Func<int, string> format)
     {
-        for (int i = 0; i < rows.Length; i++) rows[i].Text = format(values[i]);
+        for (int i = 0; i < rows.Length; i++) (scores[i].Text, names[i].Text) = (format(rows[i].Score), rows[i].Name);
     }
 
     /// <summary>1 shows the distance board, 0 the home-run board.</summary>
@@ -85,8 +102,11 @@ public sealed partial class BaseballSingle
     /// <summary>The board's own rows become the stored ranking again.</summary>
     public void RankingReset()
     {
-        var rows = Numbers(RankingScore);
-        (gConfig.HitterRankingScoreData, gConfig.PitcherRankingScoreData) = (rows, rows);
+        MakeRankingRows();
+        var rows = Read(RankingScore, RankingName);
+        var (scores, names) = (Rankings.Scores(rows), Rankings.Names(rows));
+        (gConfig.HitterRankingScoreData, gConfig.PitcherRankingScoreData) = (scores, scores);
+        (gConfig.HitterRankingNameData, gConfig.PitcherRankingNameData) = (names, names);
         (gConfig.HitterBestScore, gConfig.PitcherBestScore) = (ResetBest, ResetBest);
         Log.Info("What????????????");
     }

@@ -30,6 +30,9 @@ public sealed partial class BaseballSingle
 
     /// <summary>The other player's models: his batter and his pitcher, whose hand shows the ball he is about to throw.</summary>
     public required Node MultiHitter, MultiPitcher, MultiBallImage;
+
+    /// <summary>Everything of a two-player match: the other player's figures, his pitch's replica, the room's links.</summary>
+    public required Node MultiObj;
     public required Animator MultiPitcherHand;
 
     /// <summary>The other player's device kind that the figures were last set for; the guest repeats it every second.</summary>
@@ -136,6 +139,7 @@ public sealed partial class BaseballSingle
         if (d > CrowdAbove) Play(AntaAudience);
         var grade = Derby.Distances.GradeOf(velocity, d, fenceStops: flags.X == 0);
         BaseballManager.HitPartcileAndSound(position, (int)grade);
+        TwoPlayerHitBurst(position, grade);
         if (grade != Derby.Distances.Grade.HomeRun) Retrail(move, BallMove.NormalTrail);
         else
         {
@@ -267,6 +271,7 @@ public sealed partial class BaseballSingle
         if (!_endOnlyOne) DisconnectLog.IsActive = true;
         EndGameUI(true);
         BaseballManager.ResetData();
+        StartRoutine(LeftNextCor());
         StartRoutine(BackToLobbyAfterLeaving());
     }
 

@@ -13,7 +13,7 @@ public sealed partial class BaseballSingle
     /// <summary>The view follows a little slower than he runs, and high enough to see the play over him.</summary>
     const float ViewSpeed = 12, RunnerEye = 7;
 
-    Routine? hitterFollow;
+    Routine? hitterFollow, slowRotation;
 
     void SBO_HitMoving()
     {
@@ -21,6 +21,7 @@ public sealed partial class BaseballSingle
         var batter = gDefManager.ListOffense[^1];
         batter._speed = 0;
         hitterFollow = StartRoutine(HitterFollow(batter));
+        onSBO_SlowRotation();
         gConfig._sbo_FootEffect = true;
     }
 
@@ -51,18 +52,28 @@ public sealed partial class BaseballSingle
         }
     }
 
-    /// <summary>A step of the view towards a base, turned towards the ball; whether it has got there.</summary>
+    /// <summary>A step of the view towards a base; whether it has got there.</summary>
     bool RunAlong(int target)
     {
         var goal = Base[target] with { Y = RunnerEye };
         var way = goal - PlayerObject.Position;
         PlayerObject.Position += Vector3.Normalize(way) * MathF.Min(ViewSpeed * Time.Delta, way.Length());
-        if (BallRigid.Exists())
-        {
-            var look = Rotations.Look(BallRigid.Position - PlayerObject.Position);
-            PlayerObject.Rotation = Quaternion.Slerp(PlayerObject.Rotation, look, MathF.Min(RunnerTurn * Time.Delta, 1));
-        }
         return Vector2.Distance(new(PlayerObject.Position.X, PlayerObject.Position.Z), new(goal.X, goal.Z)) < AtTheBase;
+    }
+
+    /// <summary>While the batting view runs with the batter-runner, it keeps turning after the ball, so the play stays in sight.</summary>
+    IEnumerable<Wait> SlowRotation()
+    {
+        yield return YieldInstructionCache.WaitForSeconds(1);
+        while (hitterFollow is { IsRunning: true } && PlayerBats && gConfig is { _sbo_HitterMove: true, _sbo_Homerun: false, _sbo_Homerun_Expect: false })
+        {
+            if (BallRigid.Exists())
+            {
+                var look = Rotations.Look(BallRigid.Position - PlayerObject.Position);
+                PlayerObject.Rotation = Quaternion.Slerp(PlayerObject.Rotation, look, MathF.Min(RunnerTurn * Time.Delta, 1));
+            }
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>The batter-runner's routines end with the play; the crowd cheers a batter who made first or second.</summary>
@@ -71,6 +82,7 @@ public sealed partial class BaseballSingle
         if (type == 0 && !gConfig._sbo_FootEffect) return;
         gConfig._sbo_FootEffect = false;
         hitterFollow?.Stop();
+        slowRotation?.Stop();
         if (type != 0) return;
         var list = gDefManager.ListOffense;
         if (list.Count > 0 && !gConfig._sbo_Homerun && !list[^1]._realOut && list[^1]._base is 1 or 2 && !gConfig._sbo_FoulFenceCrush)

@@ -14,8 +14,14 @@ public sealed partial class BaseballSingle
     /// <summary>The own runs and the other side's, on the panel and on the ballpark's board.</summary>
     public required Label ScorePanel_UI_Master, ScorePanel_UI_Entry, Player1_Score, Player2_Score;
 
-    /// <summary>The half marks of the panel: the first half's and the second's.</summary>
+    /// <summary>The half marks of the count board: the first half's and the second's.</summary>
     public required Node[] ThImage;
+
+    /// <summary>The same marks on the score panel, which hides the board while it is up.</summary>
+    public required Node ScorePanel_UI_First, ScorePanel_UI_Second;
+
+    /// <summary>The match's result: won, lost, drawn.</summary>
+    public required Node[] WinLoseDraw;
 
     public required CsWinLoseUI WinLose;
 
@@ -26,9 +32,10 @@ public sealed partial class BaseballSingle
     /// The sides' captions that name the players in a two-player match: the count board's and the score panel's, the room
     /// master's first, and the result's caption of the other player. Against the computer they keep the scene's words.
     /// </summary>
-    public Label[] MasterNames = [], GuestNames = [], OpponentNames = [];
+    public Label[] Player1_Name = [], Player2_Name = [], OpponentNames = [];
 
-    void Scored(int runs)
+    /// <param name="after">Seconds for which the score waits to be said, while another number is being called out.</param>
+    void Scored(int runs, float after = 0)
     {
         if (PlayerBats) gConfig._sbo_HomeInPoint += runs;
         else
@@ -36,15 +43,16 @@ public sealed partial class BaseballSingle
             gConfig._otherHomeInPoint += runs;
             Log.Info("HomeIn!!! Point!!!!!!!!!!!!");
         }
-        AnnounceScore();
+        AnnounceScore(after);
     }
 
     /// <summary>The new score on the boards and the score panel, which comes up a while, and spoken.</summary>
-    void AnnounceScore()
+    void AnnounceScore(float after = 0)
     {
         ShowScores();
         ScorePanel_UI.IsActive = true;
-        StartRoutine(ScoreAnnouncement());
+        CheerTheRuns();
+        StartRoutine(ScoreAnnouncement(after));
         StartRoutine(DelayedHide(ScorePanel_UI, PanelUp));
     }
 
@@ -78,7 +86,7 @@ public sealed partial class BaseballSingle
         var (master, guest) = IsGuest ? (other, own) : (own, other);
         ScoreBoards[0].SetPlayer(master);
         ScoreBoards[1].SetPlayer(guest);
-        foreach (var (labels, name) in new[] { (MasterNames, master), (GuestNames, guest), (OpponentNames, other) })
+        foreach (var (labels, name) in new[] { (Player1_Name, master), (Player2_Name, guest), (OpponentNames, other) })
             foreach (var label in labels) label.Text = name;
     }
 
@@ -93,15 +101,16 @@ public sealed partial class BaseballSingle
 
     void ShowPoints() => TotalFeet.Text = $"{gConfig._sbo_TotalPoint + PlayPoints.PerRun * gConfig._sbo_HomeInPoint}";
 
-    /// <summary>"Own runs to other runs", in the number clips.</summary>
-    IEnumerable<Wait> ScoreAnnouncement()
+    /// <summary>"Room master's runs to the guest's", in the number clips, as the boards show them; own runs first in single play.</summary>
+    IEnumerable<Wait> ScoreAnnouncement(float after)
     {
-        yield return YieldInstructionCache.WaitForSeconds(FirstNumber);
-        foreach (var wait in Say(gConfig._sbo_HomeInPoint)) yield return wait;
+        var (first, second) = IsGuest ? (gConfig._otherHomeInPoint, gConfig._sbo_HomeInPoint) : (gConfig._sbo_HomeInPoint, gConfig._otherHomeInPoint);
+        yield return YieldInstructionCache.WaitForSeconds(FirstNumber + after);
+        foreach (var wait in Say(first)) yield return wait;
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
         Play(CsSound.soundTrack.To);
         yield return YieldInstructionCache.WaitForSeconds(BetweenWords);
-        foreach (var wait in Say(gConfig._otherHomeInPoint)) yield return wait;
+        foreach (var wait in Say(second)) yield return wait;
     }
 
     IEnumerable<Wait> Say(int score)

@@ -23,16 +23,18 @@ public sealed partial class BaseballSingle
         MainBase = Scenes.Find("___Share/Base")!;
         for (int i = 0; i < Base.Length; i++) Base[i] = MainBase[$"Base{i}"].Position;
         _lifeGameCount = DerbyStage.Balls;
-        if (gConfig._scenePlace == ScenePlace.Derby) DerbySetUp();
+        if (gConfig._scenePlace == ScenePlace.Derby) PlayerState();
         else CountSetUp();
         if (gConfig._instdeNetwork) Online.LAN_SupportManager.instance?.PlayerSpawn();
         LifeCount.Text = $" x {_lifeGameCount}";
         AdsManager.GetInstance.Call_RequestInterstitial();
     }
 
-    void DerbySetUp()
+    void PlayerState()
     {
-        gConfig._state = gConfig._state == Role.Batting ? Role.Pitching : Role.Batting;
+        ChainModePlayerState();
+        // The derby is played alone.
+        MultiObj.IsActive = false;
         gDefManager.DefenderStateChange(gConfig._state);
         gBat.SetSphereActive(false);
         BatDataSet();
@@ -63,15 +65,42 @@ public sealed partial class BaseballSingle
 
     void BackToThePlate()
     {
-        PlayerObject.At(BattingSpot).Turned(0, 180, 0);
+        TimingPos();
         SetVisibleCatch(false);
+        SetVisibleUmpire(false);
     }
 
+    /// <summary>The player stands in the box, facing the pitcher, where he times his swing.</summary>
+    public void TimingPos() => PlayerObject.At(BattingSpot).Turned(0, 180, 0);
+
     /// <summary>The catcher stands between the batting view and the plate, so he is hidden while the player bats.</summary>
-    public void SetVisibleCatch(bool visible)
+    public void SetVisibleCatch(bool visible) => ShowFigures(CatcherParent, visible);
+
+    /// <summary>So does the plate umpire, behind him.</summary>
+    void SetVisibleUmpire(bool visible) => ShowFigures(Referee.Node, visible);
+
+    static void ShowFigures(Node figures, bool visible)
     {
-        foreach (var part in Catcher.FindBelow<CsCharData>().SelectMany(figure => figure.Parts)) part.IsActive = visible;
+        foreach (var part in figures.FindBelow<CsCharData>().SelectMany(figure => figure.Parts)) part.IsActive = visible;
     }
+
+    /// <summary>Whether the view stood at the plate at the end of the last frame; nothing before the first.</summary>
+    bool? viewAtThePlate;
+
+    /// <summary>
+    /// The catcher and the plate umpire are seen from everywhere but the batting view: from the mound, from the view that
+    /// runs with the play or flies after the ball, and from over the park at the change of sides.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        bool atThePlate = Vector3.Distance(PlayerObject.Position, BattingSpot) < AtThePlateWithin;
+        if (atThePlate == viewAtThePlate) return;
+        viewAtThePlate = atThePlate;
+        SetVisibleCatch(!atThePlate);
+        SetVisibleUmpire(!atThePlate);
+    }
+
+    const float AtThePlateWithin = 1;
 
     public void MissionDisHome()
     {

@@ -61,11 +61,14 @@ public sealed partial class BaseballSingle
         foreach (var runner in gDefManager.ListOffense) (runner._speed, runner._realOut, runner._twoRun) = (RunnerSpeed, false, false);
     }
 
+    /// <summary>
+    /// The play's hit value is the base that the last runner reached, the batter-runner after a hit: so a pitch that ends with
+    /// runners on base is worth the base of the one who came last, hit or not.
+    /// </summary>
     void SettleRunners(bool batted)
     {
         var list = gDefManager.ListOffense;
-        if (batted && list.Count > _runnersAtContact && !list[^1]._realOut && gConfig._sbo_HitPoint != PlayPoints.HomeRunValue)
-            gConfig._sbo_HitPoint = Math.Min(list[^1]._base, 3);
+        if (list.Count > 0 && !list[^1]._realOut && gConfig._sbo_HitPoint != PlayPoints.HomeRunValue) gConfig._sbo_HitPoint = list[^1]._base;
         if (_powerHit == PowerHitHome)
         {
             gDefManager.PowerHitDecide(4);
@@ -80,8 +83,10 @@ public sealed partial class BaseballSingle
         }
         (_outBaseOne, _outBaseTwo) = (ThrowChoice.None, ThrowChoice.None);
         HomerunCount.Text = $"{gConfig._homerunCount}";
-        if (batted) gConfig._sbo_TotalPoint += PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
-        if (runs > 0) Scored(runs);
+        int points = PlayPoints.For(gConfig._sbo_HitPoint, _multiplication);
+        gConfig._sbo_TotalPoint += points;
+        bool popped = batted && PopTheirPoints(points);
+        if (runs > 0) Scored(runs, popped ? PointCallSeconds : 0);
     }
 
     /// <summary>A runner tagged where the fielders went for him, or the batter-runner thrown out anywhere.</summary>

@@ -25,6 +25,7 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onThrowBallDecide += onThrowBallDecide, () => M.onThrowBallDecide -= onThrowBallDecide);
         Hear(on, () => M.onFlyBallCatch += onFlyBallCatch, () => M.onFlyBallCatch -= onFlyBallCatch);
         Hear(on, () => M.onBallCatch += onBallCatch, () => M.onBallCatch -= onBallCatch);
+        Hear(on, () => M.onStartDefence += onStartDefence, () => M.onStartDefence -= onStartDefence);
         Hear(on, () => M.onDefenderPosReset += onDefenderPosReset, () => M.onDefenderPosReset -= onDefenderPosReset);
         Hear(on, () => M.onTempFun += onTempFun, () => M.onTempFun -= onTempFun);
         Hear(on, () => M.onThrowSound += onThrowSound, () => M.onThrowSound -= onThrowSound);
@@ -35,11 +36,14 @@ public sealed partial class BaseballSingle
         Hear(on, () => M.onSBO_FoulFunc += onSBO_FoulFunc, () => M.onSBO_FoulFunc -= onSBO_FoulFunc);
         Hear(on, () => M.onSBO_ThrowBallDecide += onSBO_ThrowBallDecide, () => M.onSBO_ThrowBallDecide -= onSBO_ThrowBallDecide);
         Hear(on, () => M.onSBO_DefenderPosReset += onSBO_DefenderPosReset, () => M.onSBO_DefenderPosReset -= onSBO_DefenderPosReset);
+        Hear(on, () => M.onSBO_HitMovingReset += onSBO_HitMovingReset, () => M.onSBO_HitMovingReset -= onSBO_HitMovingReset);
         Hear(on, () => M.onSBO_HitterTwoRunDecide += onSBO_HitterTwoRunDecide, () => M.onSBO_HitterTwoRunDecide -= onSBO_HitterTwoRunDecide);
         Hear(on, () => M.onSBO_HitterNoRun += onSBO_HitterNoRun, () => M.onSBO_HitterNoRun -= onSBO_HitterNoRun);
         Hear(on, () => M.onSBO_HitRealOut += onSBO_HitRealOut, () => M.onSBO_HitRealOut -= onSBO_HitRealOut);
         Hear(on, () => M.onSbo_CallThrowFunDump += onSbo_CallThrowFunDump, () => M.onSbo_CallThrowFunDump -= onSbo_CallThrowFunDump);
         Hear(on, () => M.onSbo_CameraMoveStop += onSbo_CameraMoveStop, () => M.onSbo_CameraMoveStop -= onSbo_CameraMoveStop);
+        Hear(on, () => M.onSBO_FootEffect += onSBO_FootEffect, () => M.onSBO_FootEffect -= onSBO_FootEffect);
+        Hear(on, () => M.onSBO_SlowRotation += onSBO_SlowRotation, () => M.onSBO_SlowRotation -= onSBO_SlowRotation);
         Hear(on, () => M.onSBO_AiHitter += onSBO_AiHitter, () => M.onSBO_AiHitter -= onSBO_AiHitter);
         Hear(on, () => M.onResetData += ResetData, () => M.onResetData -= ResetData);
         HearTheOtherPlayer(on);
@@ -54,14 +58,21 @@ public sealed partial class BaseballSingle
     {
         Hear(on, () => M.onDeviceCheck += onDeviceCheck, () => M.onDeviceCheck -= onDeviceCheck);
         Hear(on, () => M.onSboMulti_CreatePF += onSboMulti_CreatePF, () => M.onSboMulti_CreatePF -= onSboMulti_CreatePF);
+        Hear(on, () => M.onSboMulti_Hitter_Hit += onSboMulti_Hitter_Hit, () => M.onSboMulti_Hitter_Hit -= onSboMulti_Hitter_Hit);
         Hear(on, () => M.onSboMulti_Catcher_Ball += onSboMulti_Catcher_Ball, () => M.onSboMulti_Catcher_Ball -= onSboMulti_Catcher_Ball);
+        Hear(on, () => M.onSboMulti_ThrowOutBall += onSboMulti_ThrowOutBall, () => M.onSboMulti_ThrowOutBall -= onSboMulti_ThrowOutBall);
+        Hear(on, () => M.onSBOMulti_DestroyBall += onSBOMulti_DestroyBall, () => M.onSBOMulti_DestroyBall -= onSBOMulti_DestroyBall);
         Hear(on, () => M.onSboMulti_Pitcher_Ready += onSboMulti_Pitcher_Ready, () => M.onSboMulti_Pitcher_Ready -= onSboMulti_Pitcher_Ready);
         Hear(on, () => M.onSboMulti_Pitcher_ThrowBall += onSboMulti_Pitcher_ThrowBall, () => M.onSboMulti_Pitcher_ThrowBall -= onSboMulti_Pitcher_ThrowBall);
+        Hear(on, () => M.onSboMulti_SignSetPosition += onSboMulti_SignSetPosition, () => M.onSboMulti_SignSetPosition -= onSboMulti_SignSetPosition);
+        Hear(on, () => M.onSboMulti_SignCrush += onSboMulti_SignCrush, () => M.onSboMulti_SignCrush -= onSboMulti_SignCrush);
         Hear(on, () => M.onSboBallAdvance += onSboBallAdvance, () => M.onSboBallAdvance -= onSboBallAdvance);
         Hear(on, () => M.onHitterHomerun += onHitterHomerun, () => M.onHitterHomerun -= onHitterHomerun);
+        Hear(on, () => M.onRealBallEnable += onRealBallEnable, () => M.onRealBallEnable -= onRealBallEnable);
         Hear(on, () => M.onBaseBCRMotion += onBaseBCRMotion, () => M.onBaseBCRMotion -= onBaseBCRMotion);
         Hear(on, () => M.onRPC_Phone_Throw += onRPC_Phone_Throw, () => M.onRPC_Phone_Throw -= onRPC_Phone_Throw);
         Hear(on, () => M.onRPC_Phone_Swing += onRPC_Phone_Swing, () => M.onRPC_Phone_Swing -= onRPC_Phone_Swing);
+        Hear(on, () => M.onSetInsideNerManagerAndEvent += onSetInsideNerManagerAndEvent, () => M.onSetInsideNerManagerAndEvent -= onSetInsideNerManagerAndEvent);
     }
 
     /// <summary>A count match off the local network: the senders to the room, and what only the room's messages raise.</summary>

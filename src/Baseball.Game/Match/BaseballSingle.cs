@@ -39,6 +39,12 @@ public sealed partial class BaseballSingle : BaseballMainParent
     public required Template[] projectileParticle;
     public required Node EndPoint, BatParent, Catcher, SignPoint, FireBallPower;
 
+    /// <summary>What holds the computer catcher's figure, whose body is hidden while the player bats.</summary>
+    public required Node CatcherParent;
+
+    /// <summary>The bat holder of a left-handed batter.</summary>
+    public required Node LeftBat;
+
     /// <summary>The batter on the field, who swings when the player does.</summary>
     public required Animator AIHitter;
 

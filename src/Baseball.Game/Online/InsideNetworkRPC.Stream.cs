@@ -23,6 +23,7 @@ public sealed partial class InsideNetworkRPC
     /// <summary>The head is put right by its correction; the hand is set as it came.</summary>
     void ApplyPose()
     {
+        if (smoothing is { HasHeard: true }) return;
         if (MoveCharacter.ElementAtOrDefault(0) is { } head && OtherPosRot.Length > 0)
             (head.Position, head.EulerAngles) = (OtherPosRot[0].pos, OtherPosRot[0].ang + OtherHeadAmend);
         if (MoveCharacter.ElementAtOrDefault(1) is { } hand && OtherPosRot.Length > 1)

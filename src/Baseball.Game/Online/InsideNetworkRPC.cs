@@ -1,4 +1,6 @@
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Lan;
+using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Online;
 
@@ -20,6 +22,7 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
     public MovePosRot[] MyPosRot = [], OtherPosRot = [];
     public Vector3 OtherHeadAmend, OtherRightAmend;
     public CsGameData gConfig = null!;
+    NetworkInterpolation? smoothing;
 
     protected override void OnCreate()
     {
@@ -32,7 +35,11 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
     protected override void OnStart()
     {
         if (IsLocalPlayer) BaseballManager.SetInsideNerManagerAndEvent(this);
-        else BindFigure();
+        else
+        {
+            BindFigure();
+            StartRoutine(FirstDelayFade(FadeDelay));
+        }
         netState = NetStates.OfScene;
     }
 
@@ -50,13 +57,27 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
         MoveCharacter = [figure.Find("Data/Head"), figure.Find("Data/Right")];
         string goes = gConfig._state == Role.Batting ? "Data/Right/RightRot/RightTarget/BAT" : "Data/Head/HeadRot/LeftHeadTarget";
         if (figure.Find(goes) is { } part) part.IsActive = false;
+        // The smoothed stream moves the figure where the object carries one, once it is heard.
+        if (Node.TryGet<NetworkInterpolation>() is { } smooth) (smoothing = smooth).Follow(MoveCharacter);
+    }
+
+    /// <summary>The black before this player's eyes, on his own player object, lifts once the other player is there.</summary>
+    public const string FadeVeil = "Player/Head/FadeInOutBlack";
+
+    const float FadeDelay = 1.5f;
+
+    IEnumerable<Wait> FirstDelayFade(float time)
+    {
+        yield return YieldInstructionCache.WaitForSeconds(time);
+        var own = Scenes.Root.FindBelow<NetworkIdentity>().FirstOrDefault(identity => identity is { IsLocalPlayer: true, IsAlive: true });
+        if (own?.Node.Find(FadeVeil) is not { } veil) yield break;
+        veil.IsActive = true;
+        veil.Get<MeshRenderer>().OwnMaterial().Color = Color.Black;
+        StartRoutine(ViewFade.FadeOutBlackCorou(veil, 1));
     }
 
     public void SetNetworkingState(int stateNum) => netState = NetStates.FromNumber(stateNum) ?? netState;
 
-    /// <summary>An object switched off before it has found its transport never streams.</summary>
-    protected override void OnDisable()
-    {
-        if (netState == NetState.Null) Log.Info("InsideNetworkRPC : switched off before it started");
-    }
+    /// <summary>An object switched off before it has found its transport is switched on again: it has yet to stream.</summary>
+    protected override void OnDisable() => NetStates.KeepOn(Node, netState, nameof(InsideNetworkRPC));
 }

@@ -9,6 +9,9 @@ public sealed class LAN_SupportManager : Component
     const int LocalControllerId = 9;
     const float RequestSeconds = 7, RequestInterval = 0.1f;
 
+    /// <summary>A watching machine lets its views fade slowly to black before it goes back.</summary>
+    const float ObserverFarewell = 2.2f;
+
     public static LAN_SupportManager? instance;
 
     /// <summary>One spawn point for each player slot.</summary>
@@ -18,6 +21,8 @@ public sealed class LAN_SupportManager : Component
     public bool isStart;
     public bool[] isSpawn = new bool[2];
     public float addPlayerTime;
+
+    float brokenFor;
 
     static LanNetwork Lan => Engine.Current.Lan;
     static ConnectState State => LAN_Identity.instance.connectState;
@@ -94,7 +99,12 @@ public sealed class LAN_SupportManager : Component
     protected override void OnFrame()
     {
         if (isStart && State == ConnectState.Client && Lan.IsClient && !Lan.HasLocalPlayer) AskAgain();
-        if (!isStart || (Lan.IsActive && Lan.ConnectionCount != 1)) return;
+        if (!isStart) return;
+        // Once a watching machine's farewell has begun it runs out, even when the other player leaves during it.
+        bool broken = !Lan.IsActive || Lan.ConnectionCount == 1 || brokenFor > 0;
+        if (!broken) return;
+        if (State == ConnectState.Observer && (brokenFor += Time.Delta) < ObserverFarewell) return;
+        brokenFor = 0;
         Lan.Stop();
         Log.Info("LAN_SupportManager : back to " + sceneName);
         Scenes.Load(sceneName);

@@ -14,6 +14,17 @@ static class NetStates
         _ => null,
     };
 
+    /// <summary>
+    /// A networked object switched off before it has found its transport is switched on again, so that it still starts; one on
+    /// its way out is let go.
+    /// </summary>
+    public static void KeepOn(Node node, NetState state, string who)
+    {
+        if (state != NetState.Null || node.IsActive || Engine.Current.Scenes.IsDoomed(node)) return;
+        Log.Info($"{who} : switched off before it started, and on again");
+        node.IsActive = true;
+    }
+
     /// <summary>Only the match scene of a game on the local network holds the support manager.</summary>
     public static NetState OfScene => Engine.Current.Scenes.Find<LAN_SupportManager>() is null ? NetState.Cloud : NetState.LAN;
 }

@@ -13,6 +13,9 @@ public sealed class Test_LobbyManager : Component
     /// <summary>The seconds and lamps of the countdown, shown while it runs.</summary>
     public Lobby.Time_Ctrl_Mul? countdown;
 
+    /// <summary>The screen's black, which comes down over the countdown's last second, as the match is loaded.</summary>
+    public Lobby.FadeManager_Mul? fade;
+
     /// <summary>Where the way back leads.</summary>
     public string backScene = "Lobby";
 
@@ -73,6 +76,8 @@ public sealed class Test_LobbyManager : Component
             SetText("Ready " + count, animate: false);
             countdown?.SetText(count);
             countdown?.SetlightState(count - 1);
+            // A countdown stopped from here on loads the search afresh, whose own black lifts.
+            if (count == 1) fade?.StartFadeOut(1 / CountStep);
             yield return Wait.Seconds(CountStep);
         }
         Lobby?.StartChangeScene();

@@ -55,9 +55,9 @@ public static partial class BaseballManager
     public static event OnRPC_Phone_Swing? onRPC_Phone_Swing;
     public delegate void OnRPC_Phone_Swing();
 
-    public static void SetInsideNerManagerAndEvent(Component _Manager) => onSetInsideNerManagerAndEvent?.Invoke(_Manager);
+    public static void SetInsideNerManagerAndEvent(Online.InsideNetworkRPC _Manager) => onSetInsideNerManagerAndEvent?.Invoke(_Manager);
     public static event OnSetInsideNerManagerAndEvent? onSetInsideNerManagerAndEvent;
-    public delegate void OnSetInsideNerManagerAndEvent(Component _Manager);
+    public delegate void OnSetInsideNerManagerAndEvent(Online.InsideNetworkRPC _Manager);
 
     public static void CloudHitVelocity(Vector3 _velocity, Vector3 _pos, Vector3 _trail) =>
         onCloudHitVelocity?.Invoke(_velocity, _pos, _trail);

@@ -42,6 +42,19 @@ public sealed partial class CsGameData
         set => SetIntArray(nameof(PitcherRankingScoreData), value);
     }
 
+    /// <summary>Whose each value of the derby's ranking is, row for row; written with the values.</summary>
+    public string[] HitterRankingNameData
+    {
+        get => GetStringArray(nameof(HitterRankingNameData));
+        set => SetStringArray(nameof(HitterRankingNameData), value);
+    }
+
+    public string[] PitcherRankingNameData
+    {
+        get => GetStringArray(nameof(PitcherRankingNameData));
+        set => SetStringArray(nameof(PitcherRankingNameData), value);
+    }
+
     /// <summary>The first run's set-up. Losing the first-run mark alone must not cost the player the levels.</summary>
     public void init()
     {

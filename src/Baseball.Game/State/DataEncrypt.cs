@@ -12,6 +12,7 @@ public static class DataEncrypt
     public static void SetFloat(string key, float val) => Set(key, val);
     public static void SetString(string key, string val) => Set(key, val);
     public static void SetIntArray(string key, int[] val) => Set(key, val);
+    public static void SetStringArray(string key, string[] val) => Set(key, val);
     public static void SetBatData(string key, ClassBatData val) => Set(key, val);
 
     public static int GetInt(string key) => Get(key, 0);
@@ -19,6 +20,7 @@ public static class DataEncrypt
     public static float GetFloat(string key) => Get(key, 0f);
     public static string GetString(string key) => Get(key, "");
     public static int[] GetIntArray(string key) => Get<int[]>(key, []);
+    public static string[] GetStringArray(string key) => Get<string[]>(key, []);
     public static ClassBatData GetBatData(string key) => Get(key, new ClassBatData());
 
     internal static void Set<T>(string key, T value) => Engine.Current.Saves.Save(key + ".txt?encrypt=true", value);

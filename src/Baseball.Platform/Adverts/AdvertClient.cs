@@ -15,42 +15,55 @@ public sealed record AdvertMedia(IReadOnlyList<Texture> Frames, string? Error = 
 
 /// <summary>
 /// Fetches adverts from the web host: an interstitial's or a board's picture, and a board's video as motion JPEG (the
-/// frames one after the other). Each download has the web client's time limit and a size limit of its own.
+/// frames one after the other). Each download has the web client's time limit and a size limit of its own. A picture is kept
+/// as the JPEG that came, and decoded only when it is painted, so that what the game holds is bounded by the download and by
+/// one picture's pixels, however many frames a host packs into it.
 /// </summary>
 public sealed class AdvertClient(WebClient web)
 {
     public const string InterstitialPath = "/Adverts/interstitial.jpg";
 
-    const int PictureLimit = 4 * 1024 * 1024, VideoLimit = 32 * 1024 * 1024, LargestSide = 4096;
+    /// <summary>Ten minutes of a board's video at its twelve frames a second.</summary>
+    public const int MostFrames = 7200;
 
-    public async Task<AdvertMedia> Picture(string path) => Decoded(await web.Get(path, PictureLimit), single: true);
+    /// <summary>The most pixels of one picture: 16 MB once decoded.</summary>
+    public const int MostPixels = 2048 * 2048;
 
-    public async Task<AdvertMedia> Video(string path) => Decoded(await web.Get(path, VideoLimit), single: false);
+    const int PictureLimit = 4 * 1024 * 1024, VideoLimit = 8 * 1024 * 1024, LargestSide = 4096;
 
-    static AdvertMedia Decoded(WebReply reply, bool single)
+    public async Task<AdvertMedia> Picture(string path) => Checked(await web.Get(path, PictureLimit), single: true);
+
+    public async Task<AdvertMedia> Video(string path) => Checked(await web.Get(path, VideoLimit), single: false);
+
+    static AdvertMedia Checked(WebReply reply, bool single)
     {
         if (!reply.IsSuccess) return new([], reply.Error, reply.ReachedHost);
-        var pictures = MotionJpeg.Split(reply.Body).Select(Decode).ToList();
-        if (pictures.Count == 0 || pictures.Any(picture => picture is null) || single && pictures.Count > 1)
-        {
-            pictures.ForEach(picture => picture?.Dispose());
+        var pictures = MotionJpeg.Split(reply.Body);
+        if (pictures.Count > (single ? 1 : MostFrames))
+            return new([], $"The advert ({reply.Body.Length} bytes) has more than {(single ? 1 : MostFrames)} pictures.");
+        var frames = pictures.Select(Lazily).ToList();
+        if (frames.Count == 0 || frames.Any(frame => frame is null))
             return new([], $"The advert ({reply.Body.Length} bytes) is not a picture that can be shown.");
-        }
-        return new([.. pictures.Select(picture => TextureOf(picture!))]);
+        return new(frames!);
     }
 
-    static SKBitmap? Decode(ReadOnlyMemory<byte> jpeg)
+    /// <summary>A picture whose size its header gives, and whose pixels are decoded each time that it is painted.</summary>
+    static Texture? Lazily(ReadOnlyMemory<byte> jpeg)
+    {
+        if (SizeOf(jpeg) is not { Width: >= 1 and <= LargestSide, Height: >= 1 and <= LargestSide } size
+            || (long)size.Width * size.Height > MostPixels) return null;
+        return new(size.Width, size.Height, canvas =>
+        {
+            using var picture = SKImage.FromEncodedData(jpeg.Span);
+            if (picture is not null) canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        });
+    }
+
+    /// <summary>Reads the header alone.</summary>
+    static SKSizeI? SizeOf(ReadOnlyMemory<byte> jpeg)
     {
         using var data = SKData.CreateCopy(jpeg.Span);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width is < 1 or > LargestSide || codec.Info.Height is < 1 or > LargestSide) return null;
-        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
-    }
-
-    /// <summary>The decoded pixels are kept, and copied whenever the picture is painted.</summary>
-    static Texture TextureOf(SKBitmap picture)
-    {
-        var image = SKImage.FromBitmap(picture);
-        return new(picture.Width, picture.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest)));
+        return codec is null ? null : new SKSizeI(codec.Info.Width, codec.Info.Height);
     }
 }

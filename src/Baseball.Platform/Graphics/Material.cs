@@ -27,6 +27,9 @@ public sealed class Material
 {
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
+
+    /// <summary>Its texture keeps changing, like a video's frames: the graphics card keeps only the latest of them.</summary>
+    public bool IsMoving { get; init; }
     public Vector2 TextureOffset { get; set; }
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }

@@ -12,6 +12,7 @@ namespace Baseball.Platform.Graphics;
 public sealed class Texture
 {
     readonly Action<SKBitmap> fill;
+    Task<SKBitmap>? ahead;
 
     public Texture(int width, int height, Action<SKCanvas> paint) => (Width, Height, fill) = (width, height, bitmap =>
     {
@@ -47,8 +48,19 @@ public sealed class Texture
         _ => [],
     }).OfType<Texture>();
 
+    /// <summary>
+    /// Starts painting on another thread, for a picture that is surely wanted soon, such as the first scene's while the window
+    /// opens. The next <see cref="Paint"/> takes the result.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (Volatile.Read(ref ahead) is null) Interlocked.CompareExchange(ref ahead, Task.Run(PaintNow), null);
+    }
+
     /// <summary>The pixels, as premultiplied red, green, blue and alpha.</summary>
-    public SKBitmap Paint()
+    public SKBitmap Paint() => Interlocked.Exchange(ref ahead, null) is { } painting ? painting.Result : PaintNow();
+
+    SKBitmap PaintNow()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fill(bitmap);

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 using Baseball.Protocol;
 using Baseball.Protocol.Services;
@@ -25,15 +24,17 @@ public sealed class PortalPlugin : HostObject, IDisposable
     readonly HostCalls host;
     readonly Action quit;
     readonly string applicationId;
+    readonly Func<bool> reachable;
     readonly ConcurrentDictionary<int, IHostCallback> waiting = new();
     readonly SemaphoreSlim opening = new(1, 1);
     int lastId;
     bool isInitialised;
     (string Target, string Method)? pushes;
 
-    internal PortalPlugin(string server, string applicationId, Func<string> nickname, Func<ECDsa> key, HostCalls host, Action quit)
+    internal PortalPlugin(
+        string server, string applicationId, Func<string> nickname, Func<ECDsa> key, HostCalls host, Action quit, Func<bool> reachable)
     {
-        (this.host, this.quit, this.applicationId) = (host, quit, applicationId);
+        (this.host, this.quit, this.applicationId, this.reachable) = (host, quit, applicationId, reachable);
         link = new ServiceLink(server, ServicePaths.Portal, nickname, key);
         link.Received += Answer;
         link.Closed += Lost;
@@ -45,7 +46,7 @@ public sealed class PortalPlugin : HostObject, IDisposable
         ("registerServiceCallback", [string target, string receiver]) => pushes = (target, receiver),
         ("connect", []) => Run(() => _ = Open()),
         ("disconnect", []) => Run(link.Close),
-        ("isNetworkConnected", []) => link.IsOpen || NetworkInterface.GetIsNetworkAvailable(),
+        ("isNetworkConnected", []) => link.IsOpen || reachable(),
         ("checkVersion", [IHostCallback done]) =>
             Request(ServicePaths.CheckVersion, done, Release.Version, Release.VersionCode.ToString(CultureInfo.InvariantCulture)),
         ("checkAuthenticate", [IHostCallback done]) => Request(ServicePaths.Authenticate, done),

@@ -10,6 +10,9 @@ public sealed partial class RoomClient
 
     readonly List<(CallFrom Call, RoomPlayer Sender, long Until)> waiting = [];
 
+    /// <summary>Players who have left while calls of theirs still waited: their leaving is told after what they said before it.</summary>
+    readonly List<RoomPlayer> departing = [];
+
     internal void SendCall(NetworkView view, string method, bool keep, object?[] arguments) =>
         Send(new Call(view.ViewId, method, keep, arguments!));
 
@@ -33,5 +36,22 @@ public sealed partial class RoomClient
             else Log.Warning($"A call of {call.Method} came for view {call.ViewId}, which this scene does not have.");
             waiting.Remove((call, sender, until));
         }
+        foreach (var player in departing.Where(player => !waiting.Exists(entry => entry.Sender == player)).ToList())
+        {
+            departing.Remove(player);
+            if (Room is { } room) Depart(room, player);
+        }
+    }
+
+    void Leaves(RoomState room, RoomPlayer player)
+    {
+        if (waiting.Exists(entry => entry.Sender == player)) departing.Add(player);
+        else Depart(room, player);
+    }
+
+    void Depart(RoomState room, RoomPlayer player)
+    {
+        room.Players.Remove(player);
+        Tell(target => target.OnPlayerLeft(player));
     }
 }

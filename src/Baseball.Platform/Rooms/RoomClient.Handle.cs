@@ -41,6 +41,8 @@ public sealed partial class RoomClient
     void Welcomed(Welcome welcome)
     {
         (UserId, Region, IsConnected) = (welcome.UserId, welcome.Region, true);
+        if (AuthValues is { UserId: { Length: > 0 } told } && told != UserId)
+            Log.Info($"The room service knows this user as {UserId}, not {told}.");
         Tell(static target => target.OnConnected());
     }
 
@@ -69,10 +71,7 @@ public sealed partial class RoomClient
         switch (message)
         {
             case PlayerEntered entered: Entered(room, RoomPlayer.Of(entered.Player)); break;
-            case PlayerLeft left when room.Player(left.Actor) is { } player:
-                room.Players.Remove(player);
-                Tell(target => target.OnPlayerLeft(player));
-                break;
+            case PlayerLeft left when room.Player(left.Actor) is { } player: Leaves(room, player); break;
             case MasterChanged changed when room.Player(changed.Actor) is { } master:
                 room.MasterActor = master.Actor;
                 Tell(target => target.OnMasterChanged(master));

@@ -80,6 +80,7 @@ public sealed partial class RoomClient
     {
         (Room, LocalPlayer) = (null, null);
         waiting.Clear();
+        departing.Clear();
         foreach (var view in views.Values.Where(static view => view.IsNetworked).ToList())
         {
             views.Remove(view.ViewId);

@@ -40,6 +40,9 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
     /// <summary>Which application of the service the client connects for; the portal's service acts on its own alone.</summary>
     public string AppId { get; set; } = "";
 
+    /// <summary>Who the caller takes the user to be; the server knows the user by the installation's key alone.</summary>
+    public AuthenticationValues? AuthValues { get; set; }
+
     /// <summary>Made by the server from the installation's public key; empty until connected.</summary>
     public string UserId { get; private set; } = "";
 
@@ -77,8 +80,29 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
 
     public void Dispose()
     {
+        TakeLeave();
         manager.Stop(sendDisconnectMessages: true);
         if (key.IsValueCreated) key.Value.Dispose();
+    }
+
+    /// <summary>The most that a game on its way out waits for the server to take its leave of the room.</summary>
+    static readonly TimeSpan LeaveTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// A client that closes in a room leaves it first, and waits a moment for the server's answer. The server answers in the order
+    /// it was told, so what this player sent before, such as the last play of a match that went astray on a lossy link, has
+    /// reached it, and the other player hears it before the leaving. Closing the socket at once would drop what is unanswered.
+    /// </summary>
+    void TakeLeave()
+    {
+        if (!InRoom || server is not { ConnectionState: ConnectionState.Connected }) return;
+        Send(new LeaveRoom());
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < LeaveTime && server.ConnectionState == ConnectionState.Connected && !inbox.Any(static message => message is LeftRoom))
+        {
+            manager.PollEvents();
+            Thread.Sleep(2);
+        }
     }
 
     /// <summary>Takes in what has arrived and hands it to the game, unless a scene is loading.</summary>
@@ -110,3 +134,6 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
         return (address, port);
     }
 }
+
+/// <summary>The user that a connection is made for, as the game names it.</summary>
+public sealed record AuthenticationValues(string UserId);

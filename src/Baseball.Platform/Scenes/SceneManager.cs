@@ -48,6 +48,9 @@ public sealed class SceneManager
 
     public T? Find<T>() where T : class => Root.FindBelow<T>().FirstOrDefault();
 
+    /// <summary>The node is to be destroyed, now or later.</summary>
+    public bool IsDoomed(Node node) => doomed.Exists(entry => entry.Node == node);
+
     internal void DestroyLater(Node node, float delay) => doomed.Add((node, Engine.Current.Time.Now + delay));
 
     internal void EndFrame(double now)

@@ -17,6 +17,22 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>Renames a file that cannot be read out of the way, to be looked at or mended, rather than lose it.</summary>
+    /// <returns>Whether it was moved.</returns>
+    public static bool SetAside(string file)
+    {
+        try
+        {
+            File.Move(file, $"{file}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.unreadable");
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"{file} could not be set aside: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -54,20 +54,8 @@ public sealed class SaveStore(string folder, string password)
         catch (Exception exception) when (exception is CryptographicException or JsonException || exception.IsFileError())
         {
             Log.Warning($"{file} cannot be read and is set aside: {exception.Message}");
-            SetAside(file);
+            AtomicFile.SetAside(file);
             return false;
-        }
-    }
-
-    static void SetAside(string file)
-    {
-        try
-        {
-            File.Move(file, $"{file}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.unreadable");
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            Log.Warning($"{file} could not be set aside: {exception.Message}");
         }
     }
 

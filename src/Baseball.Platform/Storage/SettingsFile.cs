@@ -86,6 +86,17 @@ public static class SettingsFile
         AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(settings, Json));
     }
 
+    /// <summary>"host:port", the host a name or an address (an IPv6 one in brackets), as the rooms and the web pages take it.</summary>
+    static bool IsHostAndPort(string server)
+    {
+        int colon = server.LastIndexOf(':');
+        if (colon < 1) return false;
+        string host = server[..colon] is ['[', .. var inside, ']'] ? inside : server[..colon];
+        return Uri.CheckHostName(host) != UriHostNameType.Unknown
+            && int.TryParse(server.AsSpan(colon + 1), System.Globalization.NumberStyles.None, null, out int port)
+            && port is > 0 and <= ushort.MaxValue;
+    }
+
     static PlatformSettings Checked(PlatformSettings settings)
     {
         int achievements = new PlatformSettings().AchievementCodes.Count;
@@ -93,6 +104,8 @@ public static class SettingsFile
             throw new StartupException($"The language setting \"{settings.Language}\" is not one of en, ko and zh.");
         if (settings.FrameRate is not (0 or >= LowestFrameRate))
             throw new StartupException($"The frameRate setting must be 0 or a whole number from {LowestFrameRate} up.");
+        if (!IsHostAndPort(settings.Server))
+            throw new StartupException($"The server setting \"{settings.Server}\" is not a host and port, like localhost:7480.");
         if (!System.Net.IPAddress.TryParse(settings.LanBroadcast, out _))
             throw new StartupException($"The lanBroadcast setting \"{settings.LanBroadcast}\" is not an address.");
         if (settings.AchievementCodes.Count != achievements)

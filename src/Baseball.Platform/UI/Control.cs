@@ -22,6 +22,9 @@ public class Control : Component
 
     internal virtual void Drag(Vector2 pointer) { }
 
+    /// <summary>The pointer has gone up after a press on the control, wherever it is now.</summary>
+    internal virtual void Release() { }
+
     /// <summary>A press and release on the control, or the confirm key while it is highlighted.</summary>
     internal virtual void Activate() { }
 

@@ -16,12 +16,15 @@ public sealed class ScrollView : Control
 
     public float ContentHeight { get; set; }
 
+    /// <summary>Whether the wheel and a drag scroll it; the moving highlight still brings what it reaches into view.</summary>
+    public bool Vertical { get; set; } = true;
+
     /// <summary>How much of the content lies above the window.</summary>
     public float Offset { get; private set; }
 
     protected internal override void OnLateFrame() => Scroll(0);
 
-    internal void Turn(float notches) => Scroll(-notches * WindowsANotch * Size.Y);
+    internal void Turn(float notches) => Scroll(Vertical ? -notches * WindowsANotch * Size.Y : 0);
 
     internal override void Press(Vector2 pointer)
     {
@@ -32,7 +35,7 @@ public sealed class ScrollView : Control
     internal override void Drag(Vector2 pointer)
     {
         var point = Projection.ToLocal(pointer);
-        Scroll((point - grip)?.Y ?? 0);
+        Scroll(Vertical ? (point - grip)?.Y ?? 0 : 0);
         grip = point;
     }
 

@@ -48,6 +48,7 @@ public sealed partial class UserInterface(Stage stage, InputState input)
     {
         if (Pressed is not { } control) return;
         Pressed = null;
+        control.Release();
         if (under == control) control.Activate();
     }
 

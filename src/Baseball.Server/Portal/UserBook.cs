@@ -9,6 +9,9 @@ sealed record PortalUser(string Uid, string Nickname);
 /// <summary>The portal's users, their play statistics and their achievement reports, kept in a database file.</summary>
 sealed class UserBook
 {
+    /// <summary>The reports kept of each user: a few sessions' worth of play.</summary>
+    public const int MostStatistics = 500;
+
     readonly string connection;
 
     // Each socket's thread may ask at once, and the file takes one writer at a time.
@@ -19,6 +22,7 @@ sealed class UserBook
         connection = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         Run("CREATE TABLE IF NOT EXISTS users (uid TEXT PRIMARY KEY, nickname TEXT NOT NULL, seen INTEGER NOT NULL)");
         Run("CREATE TABLE IF NOT EXISTS statistics (uid TEXT NOT NULL, type TEXT NOT NULL, value TEXT NOT NULL, at INTEGER NOT NULL)");
+        Run("CREATE INDEX IF NOT EXISTS statistics_of_user ON statistics (uid)");
         Run("CREATE TABLE IF NOT EXISTS achievements (uid TEXT NOT NULL, code TEXT NOT NULL, progress INTEGER NOT NULL, "
             + "PRIMARY KEY (uid, code))");
     }
@@ -38,8 +42,13 @@ sealed class UserBook
             return friends;
         });
 
-    public void AddStatistic(string uid, string type, string value) =>
+    /// <summary>Adds a report; past the most that a user may have, his oldest go, so that reports cannot fill the disk.</summary>
+    public void AddStatistic(string uid, string type, string value)
+    {
         Run("INSERT INTO statistics (uid, type, value, at) VALUES ($uid, $a, $b, $now)", uid, type, value);
+        Run("DELETE FROM statistics WHERE uid = $uid AND rowid NOT IN "
+            + "(SELECT rowid FROM statistics WHERE uid = $uid ORDER BY rowid DESC LIMIT $a)", uid, MostStatistics);
+    }
 
     public int StatisticsOf(string uid, string type) => Use("SELECT COUNT(*) FROM statistics WHERE uid = $uid AND type = $a", uid,
         type, command => Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture));

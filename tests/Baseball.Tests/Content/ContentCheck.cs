@@ -4,6 +4,9 @@ using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game.Field.Defence;
+using Baseball.Game.Field.Hand;
+using Baseball.Content.Props.Hand;
+using Baseball.Platform.Animation;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform.Audio;
@@ -78,6 +81,42 @@ public class ContentCheck : TestGame
         var (sounds, effects) = (Engine.Scenes.Find<CsSound>()!, Engine.Scenes.Find<CsParticle>()!);
         Assert.Equal((54, 11, 17), (sounds.SoundVarious.Length, sounds.NumberVarious.Length, effects.ParticleArray.Length));
         Assert.Equal(("Homerun_two", "Safe"), (sounds.SoundVarious[22].Name, sounds.SoundVarious[49].Name));
+    }
+
+    /// <summary>A new kind is a row: this finds the clip, the button or the ring ball that it still lacks.</summary>
+    [Fact]
+    public void Every_pitch_kind_has_its_wind_up_its_grip_its_button_and_its_ball_on_the_ring()
+    {
+        Load(MatchScene.Name);
+        var ring = Engine.Scenes.Root.FindBelow<BreakingBallSelect>().Select(ball => ball._num).ToList();
+        foreach (var kind in PitchKinds.Player)
+        {
+            Assert.True(Find($"ThrowUI/Kinds/{kind.Id}").IsActive || kind.IsFireball, kind.Id);
+            Assert.Single(ring, kind.Number);
+            Assert.NotNull(PitchKinds.Pitched(kind.GuessedAs));
+            if (kind.Grip is { } grip) Assert.Equal($"Grip{grip}", HandAfter(grip));
+        }
+        int?[] windUps = [.. PitchKinds.Breaking.Append(PitchKinds.Fireball).Select(kind => kind.WindUpFor(2)?.Throw)];
+        Assert.DoesNotContain(null, windUps);
+        for (int level = 0; level < Cast.PitcherLevels; level++)
+            foreach (var windUp in PitchKinds.WindUps)
+            {
+                var animator = Engine.Scenes.Add(Cast.ComputerPitcher(level)).Get<Animator>();
+                string rest = animator.State.Name;
+                animator.Set("Throw_", windUp.Throw);
+                Seconds(0.3f);
+                Assert.NotEqual(rest, animator.State.Name);
+            }
+    }
+
+    string HandAfter(float grip)
+    {
+        var hand = PitchingHand.Build();
+        Add(hand.Node);
+        hand.Animator.Set("PitchValue", grip);
+        hand.Animator.Set("_pitch", 2);
+        Seconds(0.3f);
+        return hand.Animator.State.Name;
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Graphics;
+using Baseball.Platform.Maths;
 
 namespace Baseball.Tests.Game;
 
@@ -55,5 +56,25 @@ public class AmbienceTests : TestGame
 
         float wave = (float)Math.Sin(Engine.Time.Now * 10 + (rest.X + rest.Y) * 20);
         Near(rest + wave * new Vector3(0.01f, 0, 0.02f), renderer.Mesh.Vertices[0].Position, 1e-5f);
+    }
+
+    /// <summary>The park's wind keeps within its quarter as it veers, and the flags stream with it.</summary>
+    [Fact]
+    public void The_flags_turn_with_a_wind_that_veers_within_its_quarter()
+    {
+        Load(Baseball.Content.Scenes.MatchScene.Name);
+        var flags = CsFlagWave.instance!;
+        var yaws = new List<float>();
+        for (int second = 0; second < 40; second++)
+        {
+            Seconds(1);
+            var flag = flags.windRots[0];
+            float yaw = flag.LocalRotation.ToEuler().Y;
+            yaws.Add(yaw > 180 ? yaw - 360 : yaw);
+            Assert.All(flags.windRots, each => Assert.Equal(flag.LocalRotation, each.LocalRotation));
+            Near(Vector3.Transform(-Vector3.UnitX, flag.LocalRotation), flags.windDirection, 1e-4f);
+        }
+        Assert.All(yaws, yaw => Assert.InRange(yaw, 15 - 25.5f, 15 + 25.5f));
+        Assert.True(yaws.Max() - yaws.Min() > 3, "The wind veers.");
     }
 }

@@ -27,8 +27,9 @@ public class BatRackTests : TestGame
         Assert.All(Rack.lockedRackets.Index(), box => Assert.Equal(box.Index >= open, box.Item.boxGO.IsActive));
     }
 
+    /// <summary>The holder carries the choice into the match and back, and a new run, which stores none, starts over.</summary>
     [Fact]
-    public void The_bat_chosen_is_kept_across_a_match_and_a_restart()
+    public void The_bat_chosen_goes_into_the_match_and_is_not_kept_for_the_next_run()
     {
         CsGameData.instance.curStageLevel = 4;
         OpenRack();
@@ -39,12 +40,13 @@ public class BatRackTests : TestGame
         Load(MatchScene.Name);
         Assert.Equal((6, 7), (GameDataCtrl.instance!.GetRacketNum(), CsGameData.instance.BatData._type));
         Load(LobbyScene.Name);
-        AssertInHand(6, type: 7);
+        Assert.Equal((0, 6), (Rack.handRacketNum, GameDataCtrl.instance!.GetRacketNum()));
 
         Restart();
         Load(LobbyScene.Name);
-        AssertInHand(6, type: 7);
-        Assert.Equal(6, GameDataCtrl.instance!.GetRacketNum());
+        Assert.Equal((0, 0), (Rack.handRacketNum, GameDataCtrl.instance!.GetRacketNum()));
+        Assert.DoesNotContain(Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories),
+            path => path.Contains("saveRacketNum", StringComparison.Ordinal));
     }
 
     [Fact]

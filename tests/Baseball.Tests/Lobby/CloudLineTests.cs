@@ -25,7 +25,9 @@ public sealed class CloudLineTests : TestGame
         List<string> shown = [];
         for (int frame = 0; frame < 8 * 60 && Engine.Scenes.Current == LobbyScene.Name; frame++)
         {
-            if (shown.LastOrDefault() != line.Text && line.Text.Length > 0) shown.Add(line.Text);
+            // A machine with no network of its own says so until the count begins; the count is what is looked at here.
+            if (shown.LastOrDefault() != line.Text && line.Text.Length > 0 && line.Text != CloudNetworkManager.NoInternet)
+                shown.Add(line.Text);
             Frames();
         }
         Assert.Equal(["Matching!!", "5", "4", "3", "2", "1"], shown);

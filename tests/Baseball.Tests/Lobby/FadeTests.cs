@@ -78,14 +78,14 @@ public class FadeTests : TestGame
         Load();
         var players = new Node(
             "Players",
-            new Node("OtherCharacter_Hitter", new Node("Data", new Node("Head"))),
-            new Node("OtherCharacter_Pitcher", new Node("Data", new Node("Head"))));
+            new Node("BLUE", new Node("Data", new Node("Head"))),
+            new Node("RED", new Node("Data", new Node("Head"))));
         Add(players);
-        var built = Spectator.Build(players);
+        var built = Spectator.Build(players, new Node("Screens"));
         Assert.False(built.IsActive, "Only a machine that watches sees through the players' eyes.");
         built.IsActive = true;
         var viewer = Add(built)["ViewerFadeInOut"].Get<ViewerFadeInOut>();
-        var (head, view) = (players["OtherCharacter_Hitter/Data/Head"], viewer.ViewCameraParent[0]);
+        var (head, view) = (players["BLUE/Data/Head"], viewer.ViewCameraParent[0]);
         head.Position = new Vector3(1, 5, 60);
         Frames(1);
         Near(head.Position, view.Position);

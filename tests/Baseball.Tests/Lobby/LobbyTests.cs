@@ -1,6 +1,6 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
-using Baseball.Game.Lobby.Bats;
+using Baseball.Game.Lobby.Services;
 using Baseball.Game.Lobby.Settings;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
@@ -52,7 +52,7 @@ public class LobbyTests : TestGame
     {
         CsGameData.instance.curStageLevel = 3;
         byte[] damage = [.. Enumerable.Range(0, length).Select(i => (byte)(i * 31 + 7))];
-        foreach (string key in new[] { "curStageLevel", "firstPlay", SelectRacketCtrl.ChosenBat, "SBO_curStageLevel" })
+        foreach (string key in new[] { "curStageLevel", "firstPlay", "SBO_curStageLevel" })
             foreach (string folder in new[] { "Saves", "Saves/Spare" })
                 File.WriteAllBytes(Path.Combine(DataFolder, folder, key + ".txt"), damage);
         Restart();
@@ -82,6 +82,7 @@ public class LobbyTests : TestGame
         // The lobby stores the role of the second half: the match swaps it, and the tournament opens with the player pitching.
         Assert.Equal((ScenePlace.CountMatch, SceneType.SinglePlay, Role.Pitching, 3, 3),
             (data._scenePlace, data._sceneType, data._state, data._curDifficult, GameDataCtrl.instance!.GetLevel()));
+        Assert.Equal(1, User.ProgressOf(User.AchievementType.Shutout));
     }
 
     [Fact]

@@ -74,21 +74,58 @@ public class SettingsFileTests : TestGame
         Assert.Equal(file, File.ReadAllBytes(SettingFile));
         Assert.Contains(Logged, entry =>
             entry.Level == LogLevel.Warning && entry.Message.StartsWith("Setting.xml is damaged", StringComparison.Ordinal));
+        Assert.True(Notice.IsActiveInScene, damage);
+    }
+
+    Node Notice => Find("Lobby/Canvas/SettingFault");
+
+    static string Inside(string extra) => FirstRun.Replace("</Setting>", extra + "</Setting>");
+
+    public static TheoryData<string, string> UnreadableFiles => new()
+    {
+        { "locked", FirstRun.Replace(">right<", ">left<") },
+        { "too large", Inside($"<!--{new string('x', 1 << 20)}-->") },
+        { "nested too deep", Inside(string.Concat(Enumerable.Repeat("<a>", 3000)) + string.Concat(Enumerable.Repeat("</a>", 3000))) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void A_file_that_cannot_be_read_is_kept_until_the_player_applies_and_the_lobby_says_so(string why, string text)
+    {
+        File.WriteAllText(SettingFile, text);
+        byte[] kept = File.ReadAllBytes(SettingFile);
+        using (why == "locked" ? new FileStream(SettingFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            Load(LobbyScene.Name);
+            Seconds(1);
+        }
+        Assert.Equal(kept, File.ReadAllBytes(SettingFile));
+        Assert.Equal(new SettingInfo(), SettingDataCtrl.instance.GetSettingData());
+        Assert.True(Notice.IsActiveInScene, why);
+        Assert.True(Find("Lobby/Canvas/Main").IsActiveInScene, "The lobby works on.");
+        Load(LobbyScene.Name);
+        Assert.Equal(kept, File.ReadAllBytes(SettingFile));
+
+        SettingDataCtrl.instance.SetSettingData(new SettingInfo { volume_bgm = 4 });
+        Assert.Contains("<volume_bgm>4</volume_bgm>", File.ReadAllText(SettingFile));
+        Load(LobbyScene.Name);
+        Assert.False(Notice.IsActiveInScene, "Once applied, the file is the player's again.");
     }
 
     [Theory]
-    [InlineData("<handGrip>Right</handGrip>", "isRightHanded")]
-    [InlineData("<quality>High</quality>", "quality")]
-    [InlineData("<volume_bgm> +7 </volume_bgm>", "volume_bgm")]
-    public void Words_are_read_exactly_and_numbers_loosely(string element, string field)
+    [InlineData("<handGrip>Right</handGrip>", "isRightHanded", false)]
+    [InlineData("<quality>High</quality>", "quality", 0)]
+    [InlineData("<volume_bgm> +7 </volume_bgm>", "volume_bgm", 7)]
+    [InlineData("<volume_voice>-5</volume_voice>", "volume_voice", 0)]
+    [InlineData("<volume_effect>99</volume_effect>", "volume_effect", 10)]
+    public void Words_are_read_exactly_and_numbers_loosely_within_their_sliders(string element, string field, object expected)
     {
         string name = element[1..element.IndexOf('>')];
         string text = System.Text.RegularExpressions.Regex.Replace(FirstRun, $"<{name}>[^<]*</{name}>", element);
         File.WriteAllText(SettingFile, text);
         Load(LobbyScene.Name);
         var read = SettingDataCtrl.instance.GetSettingData();
-        object value = typeof(SettingInfo).GetField(field)!.GetValue(read)!;
-        Assert.Equal(field switch { "isRightHanded" => false, "quality" => 0, _ => (object)7 }, value);
+        Assert.Equal(expected, typeof(SettingInfo).GetField(field)!.GetValue(read));
     }
 
     [Fact]

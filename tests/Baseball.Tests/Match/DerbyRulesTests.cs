@@ -87,18 +87,31 @@ public class DerbyRulesTests
     public void Only_a_win_at_the_highest_open_level_opens_the_next(int unlocked, int played, bool won, int after) =>
         Assert.Equal(after, DerbyStage.UnlockedAfter(unlocked, played, won));
 
+    static RankingRow[] Board(params int[] scores) => [.. scores.Select((score, i) => new RankingRow(score, $"N{i}"))];
+
     [Fact]
-    public void A_result_takes_its_place_on_the_board_and_pushes_the_last_off()
+    public void A_result_takes_its_place_on_the_board_with_its_name_and_pushes_the_last_off()
     {
-        int[] board = [900, 800, 700, 600, 500, 400, 300, 200, 100, 50];
-        var (rows, place) = Rankings.Insert(board, 750);
-        Assert.Equal([900, 800, 750, 700, 600, 500, 400, 300, 200, 100], rows);
+        var board = Board(900, 800, 700, 600, 500, 400, 300, 200, 100, 50);
+        var (rows, place) = Rankings.Insert(board, new(750, "You"));
+        Assert.Equal([900, 800, 750, 700, 600, 500, 400, 300, 200, 100], Rankings.Scores(rows));
+        Assert.Equal(["N0", "N1", "You", "N2", "N3", "N4", "N5", "N6", "N7", "N8"], Rankings.Names(rows));
         Assert.Equal(3, place);
-        (rows, place) = Rankings.Insert(board, 50);
+        (rows, place) = Rankings.Insert(board, new(50, "You"));
         Assert.Equal(board, rows);
         Assert.Equal(0, place);
-        Assert.Equal(board, Rankings.StoredOr([], board));
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10], Rankings.StoredOr([1, 2, 3, 4, 5, 6, 7, 8, 9, 10], board));
+    }
+
+    [Fact]
+    public void A_stored_board_keeps_its_names_and_one_stored_without_them_gets_them_back_from_the_scene()
+    {
+        var offered = Board(900, 800, 700, 600, 500, 400, 300, 200, 100, 50);
+        Assert.Equal(offered, Rankings.StoredOr([], [], offered, "You"));
+        int[] stored = [1000, 900, 800, 750, 700, 600, 500, 400, 300, 200];
+        string[] names = ["A", "B", "C", "D", "E", "F", "G", "H", "I", "J"];
+        Assert.Equal(names, Rankings.Names(Rankings.StoredOr(stored, names, offered, "You")));
+        Assert.Equal(stored, Rankings.Scores(Rankings.StoredOr(stored, [], offered, "You")));
+        Assert.Equal(["You", "N0", "N1", "You", "N2", "N3", "N4", "N5", "N6", "N7"], Rankings.Names(Rankings.StoredOr(stored, [], offered, "You")));
     }
 
     [Theory]

@@ -207,6 +207,140 @@ public class DerbyTests : TestGame
         Assert.Equal(["Set4(Clone)"], batter.Tree().Single(node => node.Name == "BatParent").Children.Select(bat => bat.Name));
     }
 
+    (string Name, string Score)[] BoardRows(string board) => [.. Enumerable.Range(1, 10)
+        .Select(k => (Text($"Ranking/{board}/Rows/{k}/Name"), Text($"Ranking/{board}/Rows/{k}/Score").Replace(",", "")))];
+
+    /// <summary>The board that a result should make: the player's row in its place and every other row as it was.</summary>
+    static (string, string)[] WithPlayer((string Name, string Score)[] board, int result)
+    {
+        int place = board.Count(row => int.Parse(row.Score, CultureInfo.InvariantCulture) >= result);
+        return place >= board.Length ? board : [.. board.Take(place), ("You", $"{result}"), .. board.Skip(place).Take(board.Length - place - 1)];
+    }
+
+    /// <summary>Plays a stage and checks both boards and the player's own line against the boards that it began with.</summary>
+    (string, string)[] StageOnTheBoards((string, string)[] distances, (string, string)[] homeRuns, float lateSeconds)
+    {
+        Click(Find("MissionUI/Card/Start"));
+        DerbyPlayer.Stage(Engine, lateSeconds);
+        var controller = Engine.Scenes.Find<BaseballSingle>()!;
+        int total = Total;
+        var expected = WithPlayer(distances, total);
+        Assert.Equal(expected, BoardRows("Distance"));
+        Assert.Equal(expected, State.HitterRankingNameData.Zip(State.HitterRankingScoreData, (name, score) => (name, $"{score}")));
+        Assert.Equal(WithPlayer(homeRuns, State._homerunCount), BoardRows("Homerun"));
+        int place = Array.IndexOf(expected, ("You", $"{total}")) + 1;
+        Assert.Equal(($"{Distances(total)} m", place > 0 ? $"{place}" : "-", $"{State._homerunCount}"),
+            (controller.UserCurScore.Text, controller.UserCurScoreRank.Text, controller.UserCurHomerun.Text));
+        Assert.Equal((controller.UserCurScore.Text, controller.UserCurHomerun.Text), (controller.YourScore.Text, controller.YourHomerun.Text));
+        return expected;
+    }
+
+    [Fact]
+    public void Every_name_on_the_ranking_stays_beside_its_distance_through_a_retry_and_a_restart()
+    {
+        Load(MatchScene.Name);
+        var (distances, homeRuns) = (BoardRows("Distance"), BoardRows("Homerun"));
+        distances = StageOnTheBoards(distances, homeRuns, 0);
+        Assert.True(Find("WinUI").IsActive);
+
+        Click(Find("EndUI/Card/Retry"));
+        Frames(3);
+        distances = StageOnTheBoards(distances, homeRuns, 0.02f);
+
+        Restart();
+        Load(MatchScene.Name);
+        StageOnTheBoards(distances, homeRuns, 0.01f);
+    }
+
+    /// <summary>
+    /// A swing a little early brushes the ball with the bat's spheres and sends it away with no hit of its own; such a ball
+    /// must end as the bat made it, never as a wild pitch that gives the ball back and a hundred with it.
+    /// </summary>
+    [Fact]
+    public void A_ball_that_the_bat_touched_never_gives_the_ball_back_so_early_swings_still_end_the_stage()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var touchedTimings = new List<float>();
+        for (int step = -30; step <= 30; step++)
+        {
+            if (Find("EndUI").IsActive) Retry();
+            float late = step * 0.01f;
+            var (balls, total) = (BallsLeft, Total);
+            bool touched = false;
+            DerbyPlayer.Bat(Engine, late, _ => touched |= State._sphereHitEnter);
+            Frames(2);
+            if (!touched) continue;
+            touchedTimings.Add(late);
+            Assert.True(BallsLeft == balls - 1 && Total - total != 100, $"A ball touched {late:F2} s late gave the ball back.");
+        }
+        Assert.NotEmpty(touchedTimings);
+
+        Restart();
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        int pitches = 0;
+        for (; pitches < 30 && !Find("EndUI").IsActive; pitches++) DerbyPlayer.Bat(Engine, touchedTimings[0]);
+        Assert.True(Find("EndUI").IsActive, $"Swinging {touchedTimings[0]:F2} s late at every pitch never ended the stage.");
+        Assert.InRange(pitches, 10, 13);
+    }
+
+    int BallsLeft => int.Parse(Text("LifeCount/Value/Text").Replace("x", ""), CultureInfo.InvariantCulture);
+
+    void Retry()
+    {
+        Click(Find("EndUI/Card/Retry"));
+        Frames(3);
+        Click(Find("MissionUI/Card/Start"));
+    }
+
+    [Fact]
+    public void The_swing_help_never_covers_the_ball_on_its_way_to_the_plate()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var plate = Find("HelpUI_Swing/Panel/Plate");
+        var size = plate.Get<Image>().Size / 2;
+        var projection = plate.FindAbove<Canvas>()!.Project(plate);
+        var (low, high) = (projection.ToScreen(-size)!.Value, projection.ToScreen(size)!.Value);
+        for (int pitch = 0; pitch < 3; pitch++)
+        {
+            while (DerbyPlayer.Ball(Engine) is null) Frames();
+            for (var ball = DerbyPlayer.Ball(Engine); ball.Exists() && ball.Position.Z < 62; ball = DerbyPlayer.Ball(Engine))
+            {
+                Assert.True(Find("HelpUI_Swing").IsActive);
+                var camera = Engine.Stage.Camera!;
+                var toClip = Matrix4x4.CreateTranslation(ball.Position) * camera.WorldToClip(camera.Node.World);
+                var pixel = new Projection(toClip, Engine.Stage.Viewport).ToScreen(Vector2.Zero)!.Value;
+                Assert.False(pixel.X > low.X - 20 && pixel.X < high.X + 20 && pixel.Y > low.Y - 20 && pixel.Y < high.Y + 20,
+                    $"The help covers the ball at {ball.Position}.");
+                Frames();
+            }
+            while (DerbyPlayer.Ball(Engine) is not null) Frames();
+        }
+    }
+
+    [Fact]
+    public void A_pitch_let_go_by_shows_for_a_moment_where_it_crossed_the_plate()
+    {
+        Load(MatchScene.Name);
+        Click(Find("MissionUI/Card/Start"));
+        var zone = Find("StrikeZone/Active");
+        Vector3 last = default;
+        while (!zone.IsActive)
+        {
+            if (DerbyPlayer.Ball(Engine) is { } ball) last = ball.Position;
+            Frames();
+        }
+        Assert.True(State._hit, "The zone shows once the catcher has the ball.");
+        var marker = Find("StrikeZone/Active/Ball").Position;
+        // Within the last frame's fall of the ball before the glove took it.
+        Assert.InRange(marker.X - last.X, -0.1f, 0.1f);
+        Assert.InRange(marker.Y - last.Y, -0.35f, 0.1f);
+        Seconds(1.1f);
+        Assert.False(zone.IsActive);
+    }
+
     [Fact]
     public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
     {

@@ -2,9 +2,11 @@ using System.Globalization;
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Game;
+using Baseball.Game.Field.Hand;
 using Baseball.Game.Match;
 using Baseball.Game.Online.Cloud;
 using Baseball.Game.State;
+using Baseball.Platform.Graphics;
 using Baseball.Platform.Input;
 using Baseball.Platform.Physics;
 using Baseball.Platform.UI;
@@ -124,6 +126,24 @@ public class TournamentTests : TestGame
         Assert.False(Find("UIBall").IsActive || Find("ThrowUI").IsActive, "The match is over.");
     }
 
+    /// <summary>A play is worth the base that its last runner stands on, the batter-runner after a hit, hit or not.</summary>
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(2, 200)]
+    [InlineData(3, 300)]
+    [InlineData(4, 500)]
+    public void A_play_that_ends_with_runners_on_base_is_worth_the_last_ones_base(int @base, int points)
+    {
+        Start(level: 0, stored: Role.Pitching);
+        var (controller, defence) = (Find("GameSetting").Get<BaseballSingle>(), Find("GameSetting").Get<Baseball.Game.Field.Defence.DefenderManager>());
+        defence.BallAdvance();
+        Seconds(1);
+        defence.ListOffense[^1]._base = @base;
+        int before = State._sbo_TotalPoint;
+        controller.onSBO_DefenderPosReset();
+        Assert.Equal(points, State._sbo_TotalPoint - before);
+    }
+
     [Fact]
     public void The_lobby_button_of_the_end_panel_leaves_the_match()
     {
@@ -207,7 +227,9 @@ public class TournamentTests : TestGame
         Frames(1);
     }
 
-    string Focused => Assert.Single(Find("UIBallSelect").Children, ball => ball["Focus"].IsActive).Name;
+    string Focused => Assert.Single(Find("UIBallSelect").Children, ball => ball["Focus"].Get<MeshRenderer>().Materials[0] == Ring.FocusMat).Name;
+
+    BreakingBallRotate Ring => Find("UIBallSelect").Get<BreakingBallRotate>();
 
     [Fact]
     public void The_touchpad_moves_the_highlight_along_the_cross_and_never_up_to_a_fireball_that_is_gone()

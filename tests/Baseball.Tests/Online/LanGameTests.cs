@@ -38,6 +38,13 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.Equal(NetSlot.Master, CsGameData.instance._netMyCount);
         Run(until: () => Heard("02001E71A8CC0102"));
 
+        // The search's screen goes black over the countdown's last second, under which the match is loaded.
+        var black = Engine.Scenes.Find<Baseball.Game.Lobby.FadeManager_Mul>()!.Image;
+        Run(until: () => Engine.Scenes.Find<Test_LobbyManager>()?.textInfo.Text == "Ready 2");
+        Assert.False(black.Node.IsActive);
+        Run(until: () => black.Node.IsActive && black.Color.A > 0.5f);
+        Assert.Equal("Ready 1", Engine.Scenes.Find<Test_LobbyManager>()!.textInfo.Text);
+        Assert.Equal(LanLobbyScene.Name, Engine.Scenes.Current);
         Run(until: () => Heard("0A000E004241534542414C4C5F5343454E45"));
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         Assert.Equal(SceneType.SinglePlay, CsGameData.instance._sceneType);
@@ -46,6 +53,8 @@ public sealed class LanGameTests : TestGame, IDisposable
         Run(until: () => Spawns().Count == 2);
         Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
         Assert.Equal(Spawns().Count, Spawns().DistinctBy(spawn => spawn.NetId).Count());
+        // The host's own player brings the shared ball into play on both machines.
+        Run(until: () => received.Any(message => message is [0x0C, 0x00, PlayerCtrl.SharedBallAsset, ..]));
     }
 
     [Fact]
@@ -105,6 +114,23 @@ public sealed class LanGameTests : TestGame, IDisposable
         Near(new Vector3(0, 4, 5), Find("Multi/RED/Data/Head").Position);
         Assert.Equal((new Vector3(2, 0, 0), new Vector3(1, 0, 0)), Assert.Single(hits));
         Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
+    }
+
+    /// <summary>The partner's smoothed stream moves his figure towards where he is a sixth of the way each frame, not at once.</summary>
+    [Fact]
+    public void The_partners_smoothed_stream_moves_his_figure_there_over_a_few_frames()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        string id = Id(Spawns().Single(spawn => spawn.IsMine).NetId);
+        Run(seconds: 0.1);
+        var head = Find("Multi/RED/Data/Head");
+        var from = head.Position;
+        string still = "00000000" + "00000000" + "00000000" + "0000803F";
+        string at = "00000000" + "00008040" + "0000A040" + still + "0000803F" + "00008040" + "0000A040" + still;
+        Send("0500" + "6CD60834" + id + "0200" + at + "01");
+        Run(until: () => head.Position != from);
+        Assert.True(Vector3.Distance(head.Position, new(0, 4, 5)) > 0.1f, "The figure jumped there in one frame.");
+        Run(until: () => Vector3.Distance(head.Position, new(0, 4, 5)) < 0.01f);
     }
 
     /// <summary>
@@ -292,6 +318,7 @@ public sealed class LanGameTests : TestGame, IDisposable
            where message is [0x0C, 0x00, ..]
            let reader = new WireReader(message.AsMemory(2))
            let asset = reader.Packed()
+           where asset == LanNetwork.PlayerAsset
            select (reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1),
     ];
 

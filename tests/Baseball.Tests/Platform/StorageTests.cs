@@ -97,12 +97,33 @@ public class StorageTests : TestGame
     [InlineData("""{ "language": "xx" }""")]
     [InlineData("""{ "frameRate": 1 }""")]
     [InlineData("""{ "lanBroadcast": "the street" }""")]
+    [InlineData("""{ "server": "localhost" }""")]
+    [InlineData("""{ "server": "my server:7480" }""")]
+    [InlineData("""{ "server": "localhost:99999" }""")]
     public void Malformed_settings_stop_the_start_and_are_left_as_they_are(string text)
     {
         File.WriteAllText(SettingsPath, text);
 
         Assert.DoesNotContain("hush", Assert.Throws<StartupException>(() => Settings()).Message);
         Assert.Equal(text, File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData("localhost:7480", true)]
+    [InlineData("192.168.1.20:7480", true)]
+    [InlineData("[::1]:7480", true)]
+    [InlineData("http://localhost:7480", false)]
+    [InlineData(":7480", false)]
+    [InlineData("localhost:", false)]
+    public void The_server_variable_must_be_a_host_and_port(string server, bool taken)
+    {
+        if (taken)
+        {
+            Assert.Equal(server, Settings(("SERVER", server)).Server);
+            return;
+        }
+        var refusal = Assert.Throws<StartupException>(() => Settings(("SERVER", server)));
+        Assert.Equal($"The server setting \"{server}\" is not a host and port, like localhost:7480.", refusal.Message);
     }
 
     [Fact]

@@ -67,17 +67,16 @@ public sealed class InvitationTests : TestGame
     }
 
     [Fact]
-    public void An_invitation_counts_only_from_a_friend_and_with_a_room_that_reads()
+    public void An_invitation_with_a_room_that_reads_shows_the_name_that_the_portal_knows_for_its_sender()
     {
         StartBesideFriend();
-        Assert.True(stranger.Open(site!.Server, ServicePaths.Chat, "Eve"));
-        Invite(stranger, RoomText.Encode("Eve", "Attic"));
         Invite(friendChat, "Z9Bob");
         Seconds(1);
         Assert.False(Online.inviteRoomPanel.IsActive);
         Assert.Equal(1, Engine.Time.Scale);
 
-        Invite(friendChat, RoomText.Encode("Bob", "Porch"));
+        // Bob writes another friend's name into his invitation; the server's stamp says who sent it.
+        Invite(friendChat, RoomText.Encode("Carol", "Porch"));
         Until(() => Online.inviteRoomPanel.IsActive);
         Assert.Equal(0, Engine.Time.Scale);
         Assert.Contains("[Bob]", Online.inviteRoomLabel.Text);
@@ -85,6 +84,23 @@ public sealed class InvitationTests : TestGame
         Assert.Equal("\u25A9NODan", friendChat.Next(FrameKind.Private, frame => frame.User == Engine.UserId)?.Text);
         Assert.Equal(1, Engine.Time.Scale);
         Assert.False(Online.inviteRoomPanel.IsActive);
+    }
+
+    [Fact]
+    public void A_user_who_came_to_the_portal_after_the_sign_in_is_heard_and_becomes_a_friend()
+    {
+        StartBesideFriend();
+        Assert.True(stranger.Open(site!.Server, ServicePaths.Chat, "Eve"));
+        Invite(stranger, RoomText.Encode("Bob", "Attic"));
+        Until(() => Online.inviteRoomPanel.IsActive);
+        Assert.Contains("[Eve]", Online.inviteRoomLabel.Text);
+        Assert.Equal("Eve", ZQHalvyrGameService.Instance!.FriendNickname(stranger.UserId));
+        Online.inviteDecline.Click();
+        Assert.Equal("\u25A9NODan", stranger.Next(FrameKind.Private, frame => frame.User == Engine.UserId)?.Text);
+
+        // His answer to an invitation of this player's arrives as well.
+        stranger.Send(new ServiceFrame { Kind = FrameKind.Private, User = Engine.UserId, Text = "\u25A9YEEve" });
+        Until(() => VRToast.instance.text_info.Text == "Eve님이 수락하였습니다.");
     }
 
     [Fact]

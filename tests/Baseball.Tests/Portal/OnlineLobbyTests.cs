@@ -83,4 +83,25 @@ public sealed class OnlineLobbyTests : TestGame
         Online.SetToast("UNKNOWN");
         Assert.Equal("ERROR", toast.Text);
     }
+
+    [Fact]
+    public void The_portal_follows_the_server_that_comes_up_after_the_game_and_goes_again()
+    {
+        int port = PortalSite.FreePort();
+        ServerAddress = $"127.0.0.1:{port}";
+        Restart();
+        Load(LobbyScene.Name);
+        var service = ZQHalvyrGameService.Instance!;
+        Until(() => service.Player?.UserId == "testuid1");
+
+        site = new PortalSite(serverData.FullName, port);
+        Until(() => service.Player?.UserId == Engine.UserId && Engine.Rooms.InLobby && service.JIP().CanChat, seconds: 15);
+        List<User>? friends = null;
+        Until(() => service.GetFriends(list => friends = list) && friends is not null);
+        Assert.DoesNotContain(friends!, friend => friend.UserId.StartsWith("testuid", StringComparison.Ordinal));
+
+        site.Dispose();
+        site = null;
+        Until(() => service.Player?.UserId == "testuid1", seconds: 15);
+    }
 }

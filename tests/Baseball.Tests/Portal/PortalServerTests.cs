@@ -59,6 +59,18 @@ public sealed class PortalServerTests : IDisposable
     }
 
     [Fact]
+    public void A_user_who_reports_without_end_keeps_only_his_latest_statistics()
+    {
+        var (ann, bob) = (SignedIn(ServicePaths.Portal, "Ann"), SignedIn(ServicePaths.Portal, "Bob"));
+        Assert.Equal(0, bob.Ask(ServicePaths.SendStatistics, "play_count", "").Code);
+        for (int i = 0; i < UserBook.MostStatistics + 20; i++) ann.Ask(ServicePaths.SendStatistics, i % 2 == 0 ? "play_time" : "play_count", $"{i}");
+
+        var book = new UserBook(Path.Combine(data.FullName, "Server", "portal.db"));
+        Assert.Equal(UserBook.MostStatistics, book.StatisticsOf(ann.UserId, "play_time") + book.StatisticsOf(ann.UserId, "play_count"));
+        Assert.Equal(1, book.StatisticsOf(bob.UserId, "play_count"));
+    }
+
+    [Fact]
     public void The_chat_tells_presence_to_followers_and_stamps_each_message_with_its_sender()
     {
         var (ann, bob) = (SignedIn(ServicePaths.Chat, "Ann"), SignedIn(ServicePaths.Chat, "Bob"));

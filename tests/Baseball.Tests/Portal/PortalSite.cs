@@ -10,9 +10,11 @@ sealed class PortalSite : IDisposable
 {
     readonly WebApplication app;
 
-    public PortalSite(string dataFolder, params string[] settings)
+    public PortalSite(string dataFolder, params string[] settings) : this(dataFolder, FreePort(), settings) { }
+
+    /// <summary>On a port chosen beforehand, for a game that was told of the server before it came up.</summary>
+    public PortalSite(string dataFolder, int port, params string[] settings)
     {
-        int port = FreePort();
         app = Site.Build(["--urls", $"http://127.0.0.1:{port}", "--data", dataFolder, .. settings], withRooms: true);
         app.StartAsync().GetAwaiter().GetResult();
         Server = $"127.0.0.1:{port}";
@@ -22,7 +24,7 @@ sealed class PortalSite : IDisposable
     public string Server { get; }
 
     /// <summary>A port that neither TCP nor UDP holds on loopback just now.</summary>
-    static int FreePort()
+    public static int FreePort()
     {
         while (true)
         {

@@ -107,6 +107,48 @@ public sealed class CallTests : RoomTest
         Assert.Equal(["sound 9 from First", "sound 10 from First"], Find("RPCManager").Get<Listener>().Calls);
     }
 
+    /// <summary>
+    /// The last play of a match, lost once on a slow link, and the game closed at once: the server must have it before the
+    /// leaving, or the other side takes the leaving for a walk-out at the old score.
+    /// </summary>
+    [Fact]
+    public void A_call_lost_on_a_slow_link_just_before_the_game_closes_still_comes_before_the_leaving()
+    {
+        using var link = new LossyLink(Server.Port, TimeSpan.FromMilliseconds(40));
+        string direct = Engine.Settings.Server;
+        Engine.Settings.Server = link.Address;
+        var first = Connect("First");
+        Engine.Settings.Server = direct;
+        var second = Connect("Second");
+        first.Client.JoinOrCreateRoom("Slow", new RoomOptions(2));
+        Until(() => first.Client.InRoom);
+        second.Client.JoinRoom("Slow");
+        Until(() => second.Client.InRoom && first.Client.Room!.PlayerCount == 2);
+        var (sent, heard) = (Listen(first), Listen(second));
+        Frames(2);
+
+        link.LoseNext(1);
+        View(sent).Call("onNet_SoundFun", CallTarget.Others, 5);
+        Frames();
+        first.Client.Dispose();
+        Until(() => second.Heard.Contains("left First"));
+        Assert.Equal(["sound 5 from First"], heard.Calls);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_while_his_calls_wait_for_a_view_is_heard_leaving_after_them()
+    {
+        var (first, second) = Pair("Waiting");
+        var sent = Listen(first);
+        View(sent).Call("onNet_SoundFun", CallTarget.Others, 3);
+        first.Client.LeaveRoom();
+        During(0.3f);
+        Assert.DoesNotContain("left First", second.Heard);
+        var heard = Listen(second);
+        Until(() => second.Heard.Contains("left First"));
+        Assert.Equal(["sound 3 from First"], heard.Calls);
+    }
+
     Listener Listen(Player player, int viewId = SceneView) =>
         Add(new NetworkView { ViewId = viewId, Client = player.Client }, new Listener()).Get<Listener>();
 

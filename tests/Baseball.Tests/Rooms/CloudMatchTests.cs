@@ -2,7 +2,9 @@ using System.Globalization;
 using Baseball.Content.Props;
 using Baseball.Content.Rooms;
 using Baseball.Content.Scenes;
+using Baseball.Game;
 using Baseball.Game.Lobby;
+using Baseball.Game.Lobby.Ambience;
 using Baseball.Game.Field.Ball;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Match;
@@ -47,6 +49,8 @@ public sealed class PartnerMatch : Component
     [RemoteCall] public void onNet_CatcherBall(Vector3[] Vec) => Told.Add($"catcher {Vec[1].X}");
 
     [RemoteCall] public void onNet_HitterResultData(Vector3[] Vec) => Told.Add($"end walk {Vec[7].Y} call {Vec[7].Z}");
+
+    [RemoteCall] public void onNet_Throw(int cue) => Told.Add($"cue {cue}");
 }
 
 /// <summary>The real lobby and match on one side, and a bare client of the room service playing the other player.</summary>
@@ -71,7 +75,9 @@ public sealed class CloudMatchTests : RoomTest
         view.Call("onNet_LoadScene", CallTarget.All);
         if (sendsName) view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
         Until(() => Lobby.text_Count.Text == "5");
-        Assert.Equal(sendsName ? "Partner" : "", Lobby.Nickname_You.Text);
+        // The name's call and the countdown travel apart, so the name may land a moment after the count begins.
+        if (sendsName) Until(() => Lobby.Nickname_You.Text == "Partner");
+        else Assert.Equal("", Lobby.Nickname_You.Text);
         UntilScene(MatchScene.Name);
         return (partner, view);
     }
@@ -403,6 +409,79 @@ public sealed class CloudMatchTests : RoomTest
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
+    /// <summary>
+    /// The other side sees this pitcher set himself when a kind is chosen and throw when the drag is let go; the pitch goes with
+    /// the throw, flagged so that his game waits the half second that the ball takes to leave the hand here.
+    /// </summary>
+    [Fact]
+    public void The_panels_pitch_cues_the_other_player_and_goes_to_him_as_it_is_let_go()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
+        var heard = view.Get<PartnerMatch>();
+        view.Get<NetworkView>().Call("onNet_CreatePF", CallTarget.Others);
+        Until(() => Find("ThrowUI").IsActiveInScene, seconds: 15);
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        single.BallReady(0);
+        Until(() => heard.Told.Contains("cue 0") && Find("UIBall").IsActive);
+
+        var sent = new List<Vector3[]>();
+        BaseballManager.OnNet_ThrowBall send = sent.Add;
+        BaseballManager.onNet_ThrowBall += send;
+        try
+        {
+            (single.ClickDownPos, single.ClickUpPos) = (new(500, 800), new(500, 300));
+            single.Throw();
+            Assert.Single(sent);
+        }
+        finally
+        {
+            BaseballManager.onNet_ThrowBall -= send;
+        }
+        Assert.DoesNotContain(Engine.Scenes.Root.Children, node => node.Name == "Ball(Clone)");
+        Until(() => heard.Throws.Count == 1);
+        Assert.Equal(["cue 0", "cue 1"], heard.Told.Where(told => told.StartsWith("cue", StringComparison.Ordinal)));
+        Assert.Equal(1, heard.Throws[0][3].Z);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The batted ball comes down on the pitching side as the batting side reports it; so does the sound of its bounce.</summary>
+    [Fact]
+    public void The_first_bounce_of_a_batted_ball_is_heard_by_the_other_player()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
+        var heard = view.Get<PartnerMatch>();
+        Seconds(1);
+        var ball = PitchedBall.Template.Instantiate(new Vector3(0, 0.2f, -60), Quaternion.Identity);
+        (CsGameData.instance._hit, CsGameData.instance._sbo_Decide) = (true, false);
+        Engine.Scenes.Find<BaseballSingle>()!.onSBO_ThrowBallDecide(Baseball.Game.Tags.Ground, ball);
+        Until(() => heard.Told.Contains($"sound {(int)CsSound.soundTrack.Bound}"));
+    }
+
+    /// <summary>No player sends these today; a game that did would have its ball ended and its bonus sign hung where it says.</summary>
+    [Fact]
+    public void The_other_players_word_ends_the_ball_and_hangs_the_bonus_sign()
+    {
+        var (partner, _) = IntoAWorldMatch();
+        var other = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        var ball = PitchedBall.Template.Instantiate(new Vector3(0, 4, 20), Quaternion.Identity).Get<Body>();
+        single.onSetBallRigid(ball);
+        other.Call("onNet_DestroyBall", CallTarget.Others);
+        Until(() => !ball.Exists(), seconds: 2);
+
+        var at = new Vector3(-20, 47, -100);
+        other.Call("onNet_SignSetPositon", CallTarget.Others, (object)new[] { at, new Vector3(CsPoint.FireBat, 0, 0) });
+        Until(() => single.SignPoint.Position == at);
+        Assert.Equal(CsPoint.FireBat, single.SignPoint.Get<CsPoint>().m_point);
+        // A bonus that the sign does not know is refused.
+        other.Call("onNet_SignSetPositon", CallTarget.Others, (object)new[] { Vector3.Zero, new Vector3(9, 0, 0) });
+        Seconds(0.5f);
+        Assert.Equal(at, single.SignPoint.Position);
+        Assert.Empty(TakeErrors());
+    }
+
     [Fact]
     public void The_other_pitchers_hand_comes_up_with_the_ball_when_he_is_ready()
     {
@@ -435,11 +514,17 @@ public sealed class CloudMatchTests : RoomTest
         {
             batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, new(0, -2, 40), fenceHit));
             Until(() => grades.Count == 1);
+            var burst = Find("HitEffect");
+            Assert.False(burst.IsActive, "A weak contact has no burst of its own.");
             var first = ball.Node.Get<BallMove>().ParticleTrail;
-            batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(ball.Position, new(0, 30, -80), fenceHit));
+            var contact = ball.Position;
+            batting.Call("onNet_HitBall", CallTarget.Others, (object)MatchMessages.Hit(contact, new(0, 30, -80), fenceHit));
             Until(() => grades.Count == 2);
             Frames(1);
             Assert.Equal([0, grade], grades);
+            // A long ball, home run or not, bursts where the batting side's bat met it.
+            Assert.True(burst.IsActive);
+            Near(contact, burst.Position);
             Assert.False(first.Exists());
             // A home run wears the home run's trail in place of the ball's own.
             Assert.True(ball.Node["newBall"].IsActive);
@@ -512,6 +597,34 @@ public sealed class CloudMatchTests : RoomTest
         Pitch(miss: false);
         Until(() => told.Any(line => line.StartsWith("end", StringComparison.Ordinal)), seconds: 10);
         Assert.Equal(["sound 50", "advance", "catcher 0", "end walk 1 call 1"], told);
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>The batter's home run: it bursts at the bat, the stands roar, and its 500 points spring up as "+5" and are said.</summary>
+    [Fact]
+    public void A_two_player_home_run_bursts_at_the_bat_sets_the_stands_cheering_and_pops_up_its_points()
+    {
+        var (_, pitcher) = IntoAFriendMatchAtBat();
+        var single = Engine.Scenes.Find<BaseballSingle>()!;
+        pitcher.Call("onNet_ThrowBall", CallTarget.Others,
+            (object)MatchMessages.Pitch(new(0, 4.5f, 0), new(0, 5, 60), 0, SpecialBall.Normal, 1, false, strike: false, headset: false, Vector2.Zero));
+        Until(() => single.BallRigid is { } pitch && pitch.Exists() && pitch.Position.Z > 40, seconds: 10);
+        var ball = single.BallRigid!;
+        Sounds.Clear();
+        // The bat's contact, sending the ball high over centre field.
+        ball.Velocity = new Vector3(0, 30, -80);
+        BaseballManager.SBO_ThrowBallDecide(Tags.Bat, ball.Node);
+        var burst = Find("HitEffect");
+        Assert.True(burst.IsActive);
+        Near(CsGameData.instance.ParPos, burst.Position);
+
+        var digits = Find("Screens/EffectManager_Mul/Points").Children;
+        Until(() => digits[1].IsActive, seconds: 15);
+        Assert.Equal([true, true, false, false], digits.Select(digit => digit.IsActive));
+        Assert.Same(Find("Screens/EffectManager_Mul").Get<EffectManager_Mul>().numSprite[5], digits[1].Get<Image>().Texture);
+        Seconds(0.2f);
+        Assert.True(Sounds.Count(sound => sound == "CrowdCheer") == 1, string.Join(",", Sounds));
+        Assert.Contains("five", Sounds);
         Assert.Empty(TakeErrors());
     }
 }

@@ -128,6 +128,18 @@ public sealed class PrototypeTests : RoomTest
     }
 
     [Fact]
+    public void In_a_room_the_room_scene_makes_its_players_data_object_which_the_partner_sees_named_as_the_others()
+    {
+        var (partner, _) = InARoom(RoomScene.Name, RoomParts.RoomView);
+        CsMultiData? Data(RoomClient client) => Engine.Scenes.Root.FindBelow<CsMultiData>().FirstOrDefault(data => data.pView.Client == client);
+        Until(() => Data(Engine.Rooms) is not null && Data(partner.Client) is not null);
+        Assert.Equal("Player_MultiData", Data(Engine.Rooms)!.Node.Name);
+        Assert.Equal("Other_MultiData", Data(partner.Client)!.Node.Name);
+        Assert.Equal(Engine.Rooms.LocalPlayer!.Actor, Data(partner.Client)!.cID);
+        Assert.Equal(CsGameData.instance.BatData._BatString, Data(partner.Client)!.cBatData);
+    }
+
+    [Fact]
     public void A_countdown_alone_in_the_room_ends_in_the_error()
     {
         Load(RoomScene.Name);
@@ -180,7 +192,8 @@ public sealed class PrototypeTests : RoomTest
         var data = CsGameData.instance;
         (data._curCharNum, data._curUniNum[1], data._leftHand, data.BatData._BatString) = (1, 2, true, "Bats/Set3");
         RoomManager.GetInstance.SetPlayerProp();
-        Until(() => partner.Client.Room!.Properties.ContainsKey(RoomManager.HandProperty));
+        // The room scene published its set-up once already, on finding itself in the room.
+        Until(() => partner.Client.Room!.Properties.GetValueOrDefault(RoomManager.HandProperty) is true);
         var properties = partner.Client.Room!.Properties;
         Assert.Equal(("Bats/Set3", 1, 2), (properties["BAT_DATA"], properties["CUR_CHAR"], properties["CUR_UNIFORM"]));
         Assert.Equal(true, properties["LEFT_HAND"]);

@@ -14,17 +14,24 @@ sealed class RawClient : IDisposable
     readonly WireWriter writer = new();
     readonly ConcurrentQueue<ServerMessage> heard = [];
 
-    public RawClient(int port, bool prove = true)
+    /// <param name="from">The loopback address that it connects from, so that a test can play several machines.</param>
+    public RawClient(int port, bool prove = true, IPAddress? from = null, string nickname = "Raw")
     {
         manager = Lanes.Manager(listener, 800);
         listener.NetworkReceiveEvent += (_, reader, _, _) => heard.Enqueue(ServerMessage.Read(reader.GetRemainingBytesSpan()));
         listener.PeerDisconnectedEvent += (_, _) => IsDropped = true;
-        manager.Start();
+        manager.Start(from ?? IPAddress.Loopback, IPAddress.IPv6Any, 0);
         Peer = manager.Connect(new IPEndPoint(IPAddress.Loopback, port), Lanes.Version);
-        var challenge = (Challenge)Next<Challenge>();
-        if (!prove) return;
+        challenge = (Challenge)Next<Challenge>();
+        if (prove) Prove(nickname);
+    }
+
+    readonly Challenge challenge;
+
+    public void Prove(string nickname = "Raw")
+    {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        Say(new Proof("Raw", key.ExportSubjectPublicKeyInfo(), Identity.Sign(key, challenge.Nonce)));
+        Say(new Proof(nickname, key.ExportSubjectPublicKeyInfo(), Identity.Sign(key, challenge.Nonce)));
         Next<Welcome>();
     }
 
@@ -45,6 +52,7 @@ sealed class RawClient : IDisposable
         var until = Environment.TickCount64 + milliseconds;
         while (Environment.TickCount64 < until)
             if (heard.TryDequeue(out var message)) { if (message is T) return message; }
+            else if (IsDropped) throw new TimeoutException($"It was dropped before a {typeof(T).Name} came.");
             else Thread.Sleep(1);
         throw new TimeoutException($"No {typeof(T).Name} came.");
     }

@@ -12,9 +12,12 @@ public abstract class RoomTest : TestGame
     /// <summary>Short, so that a vanished server or player is noticed within a test.</summary>
     protected const int Silence = 800;
 
-    private protected RoomTest()
+    private protected RoomTest() : this(static options => options) { }
+
+    /// <param name="shape">Changes the server's settings for a test.</param>
+    private protected RoomTest(Func<RoomServerOptions, RoomServerOptions> shape)
     {
-        Server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0, DisconnectTimeoutMs: Silence), new ServerLog());
+        Server = new RoomServer(shape(new RoomServerOptions(IPAddress.Loopback, 0, DisconnectTimeoutMs: Silence)), new ServerLog());
         Server.Start();
         Engine.Settings.Server = $"127.0.0.1:{Server.Port}";
     }

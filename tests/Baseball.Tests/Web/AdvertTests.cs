@@ -4,11 +4,13 @@ using Baseball.Game.Match;
 using Baseball.Game.Lobby.Ambience;
 using Baseball.Platform.Adverts;
 using Baseball.Platform.Graphics;
+using SkiaSharp;
+using Xunit.Abstractions;
 
 namespace Baseball.Tests.Web;
 
 /// <summary>The full-screen advert that the server offers, shown as the player leaves a match.</summary>
-public sealed class AdvertTests : TestGame
+public sealed class AdvertTests(ITestOutputHelper output) : TestGame
 {
     WebSite? site;
 
@@ -93,6 +95,46 @@ public sealed class AdvertTests : TestGame
         Frames(3);
         Assert.False(Panel.IsActive);
         Assert.Contains(Logged, entry => entry.Message.Contains("not a picture that can be shown", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Plain frames that pack small: decoded up front, 150 of 1024 by 1024 took 620 MB, and a full download gigabytes. The
+    /// second case is the whole download of the largest frames that a board takes.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 150)]
+    [InlineData(2048, 330)]
+    public void A_video_packed_with_large_frames_leaves_the_games_memory_bounded(int side, int frames)
+    {
+        using var frame = new SKBitmap(side, side);
+        frame.Erase(SKColors.OrangeRed);
+        byte[] jpeg = frame.Encode(SKEncodedImageFormat.Jpeg, 50).ToArray();
+        byte[] video = [.. Enumerable.Repeat(jpeg, frames).SelectMany(bytes => bytes)];
+        using var host = new FakeHost("/Adverts/board.mjpeg", "200 OK", video);
+        Load(LobbyScene.Name);
+        long before = Resident();
+
+        Engine.Settings.Server = host.Server;
+        Load(LobbyScene.Name);
+        var own = Board(1);
+        Until(() => Board(1) != own);
+        for (int shown = 0; shown < 6; shown++)
+        {
+            // Painted as the window paints a board's frame when it comes.
+            using (Board(1)!.Paint()) Seconds(0.1f);
+        }
+        long grown = Resident() - before;
+        output.WriteLine($"{frames} frames of {side} by {side} in {video.Length >> 10} KB: {grown >> 20} MB more held");
+        Assert.True(grown < 64 << 20, $"The video took {grown >> 20} MB.");
+    }
+
+    static long Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     [Theory]

@@ -9,10 +9,12 @@ sealed class FakeHost : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
-    public FakeHost(string page, string status, string body)
+    public FakeHost(string page, string status, string body) : this(page, status, Encoding.UTF8.GetBytes(body)) { }
+
+    public FakeHost(string page, string status, byte[] body)
     {
         listener.Start();
-        _ = Task.Run(() => Serve(page, status, Encoding.UTF8.GetBytes(body)));
+        _ = Task.Run(() => Serve(page, status, body));
     }
 
     public string Server => $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";

@@ -64,13 +64,21 @@ public sealed class VersionCheckTests : TestGame
     }
 
     [Theory]
-    [InlineData("500 Internal Server Error", "1")]
-    [InlineData("200 OK", "1\n")]
-    public void Anything_but_exactly_one_asks_for_the_update(string status, string body)
+    [InlineData("/Version/CheckVersion.php", "200 OK", "1\n", true)]
+    [InlineData("/Version/CheckVersion.php", "200 OK", "0", true)]
+    [InlineData("/Version/CheckVersion.php", "500 Internal Server Error", "0", false)]
+    [InlineData("/another/program", "200 OK", "", false)]
+    public void Only_the_pages_own_answer_other_than_one_asks_for_the_update(string page, string status, string body, bool asks)
     {
-        using var host = new FakeHost("/Version/CheckVersion.php", status, body);
+        using var host = new FakeHost(page, status, body);
         Engine.Settings.Server = host.Server;
         Start();
-        Until(() => Find("Update/UpdatePanel").IsActiveInScene);
+        if (asks)
+        {
+            Until(() => Find("Update/UpdatePanel").IsActiveInScene);
+            return;
+        }
+        UntilScene(LobbyScene.Name);
+        Assert.Contains(Logged, entry => entry.Message == "체크 실패");
     }
 }

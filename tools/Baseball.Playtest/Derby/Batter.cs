@@ -20,11 +20,18 @@ sealed class Batter(Engine engine, float timingError, int seed)
     Body? faced, swungAt;
     float error;
 
+    /// <summary>How many pitches he has faced.</summary>
+    public int Pitches { get; private set; }
+
     /// <summary>Whether a ball is in play. He clicks when the next frame is the one nearest his chosen moment.</summary>
     public bool Watch()
     {
         if (Pitch() is not { } ball) return false;
-        if (ball != faced) (faced, error) = (ball, Normal() * timingError);
+        if (ball != faced)
+        {
+            (faced, error) = (ball, Normal() * timingError);
+            Pitches++;
+        }
         if (swungAt == ball || ball.Velocity.Z <= 0) return true;
         float untilMoment = (IdealZ - ball.Position.Z) / ball.Velocity.Z + error;
         if (untilMoment > Clock.FrameLength * 1.5f) return true;

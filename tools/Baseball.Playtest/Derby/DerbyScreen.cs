@@ -44,7 +44,7 @@ sealed class DerbyScreen
 
     bool Won => won.IsActive || champion.IsActive;
 
-    public StageResult Result(Engine engine, string? fault) => new(IsOver && Won, HomeRuns, Total, engine.Time.Now, fault);
+    public StageResult Result(Engine engine, int pitches, string? fault) => new(IsOver && Won, HomeRuns, Total, pitches, engine.Time.Now, fault);
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -37,11 +37,11 @@ static class Stage
         {
             bool pitching = batter.Watch();
             if (pitching) waitingSince = engine.Time.Now;
-            else if (engine.Time.Now - waitingSince > PitchLimit) return screen.Result(engine, "No pitch was over within 30 s");
+            else if (engine.Time.Now - waitingSince > PitchLimit) return screen.Result(engine, batter.Pitches, "No pitch was over within 30 s");
             engine.Step();
-            if (ledger.Check() is { } fault) return screen.Result(engine, fault);
+            if (ledger.Check() is { } fault) return screen.Result(engine, batter.Pitches, fault);
         }
         engine.Step();
-        return screen.Result(engine, screen.IsOver ? ledger.Final() : "The stage never ended");
+        return screen.Result(engine, batter.Pitches, screen.IsOver ? ledger.Final() : "The stage never ended");
     }
 }

@@ -33,7 +33,8 @@ static class Duel
         var folder = Directory.CreateTempSubdirectory("baseball-duel-");
         var clock = Stopwatch.StartNew();
         var faults = new List<string>();
-        int plays = 0, byHand = 0, byPanel = 0;
+        int plays = 0, byHand = 0, byPanel = 0, bouncesHeard = 0;
+        var cuePoses = new SortedDictionary<string, int>();
         try
         {
             foreach (var batch in Enumerable.Range(0, runs).Chunk(AtOnce))
@@ -43,6 +44,8 @@ static class Duel
                 // World players of the same batch may meet across duels: the pairs are the rooms.
                 var reports = duels.SelectMany(duel => duel.Result).ToList();
                 (byHand, byPanel) = (byHand + reports.Sum(report => report.ByHand), byPanel + reports.Sum(report => report.ByPanel));
+                bouncesHeard += reports.Sum(report => report.BouncesHeard);
+                foreach (var (pose, times) in reports.SelectMany(report => report.CuePoses)) cuePoses[pose] = cuePoses.GetValueOrDefault(pose) + times;
                 foreach (var room in reports.GroupBy(report => report.Room))
                 {
                     plays += room.Max(report => report.Plays.Count);
@@ -59,7 +62,7 @@ static class Duel
         return new
         {
             Runs = runs, Refused = server.Refused, LatencyMs = latencyMs, Loss = loss, Seed = seed, Speed = speed, Plays = plays,
-            PitchesByHand = byHand, PitchesByPanel = byPanel,
+            PitchesByHand = byHand, PitchesByPanel = byPanel, BouncesHeardByThePitcher = bouncesHeard, CuePoses = cuePoses,
             FaultList = faults.Take(20), WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1), Faults = faults.Count,
         };
     }

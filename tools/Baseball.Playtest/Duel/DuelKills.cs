@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Threading.Channels;
 using Baseball.Platform.Storage;
 
@@ -85,7 +83,7 @@ static class DuelKills
 
     static KillRun? Play(string folder, int run, string victim, string moment, int seed, double delayMs, double loss, int speed)
     {
-        int port = FreePort();
+        int port = Load.Relays.FreePort();
         var server = DuelServer.Start(port);
         var clock = Stopwatch.StartNew();
         var heard = Channel.CreateUnbounded<Heard>();
@@ -152,12 +150,6 @@ static class DuelKills
         if (seconds is not { } s) return $"{survivor.Name} never came back to a working lobby";
         if (s > MostSecondsToTheLobby) return $"{survivor.Name} took {s:0.0} s back to a working lobby";
         return ear.HasStarted(survivor) ? null : $"{survivor.Name} started nothing from the lobby";
-    }
-
-    static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
     }
 
     /// <summary>What the players have said so far: their slots, their return to the lobby and what they started there.</summary>

@@ -26,6 +26,12 @@ sealed record DuelReport(string Room, int Slot, List<PlayState> Plays, string Re
     public int ByHand { get; init; }
 
     public int ByPanel { get; init; }
+
+    /// <summary>While pitching: the first bounces of batted balls that the batting side's sound message let him hear.</summary>
+    public int BouncesHeard { get; init; }
+
+    /// <summary>While batting: each throw cue of the other pitcher, with the pose that his figure on the mound took for it.</summary>
+    public Dictionary<string, int> CuePoses { get; init; } = [];
 }
 
 /// <summary>
@@ -154,8 +160,30 @@ static class DuelPlayer
 
         public DuelReport Report(double now) => new(room ?? "", slot, plays, result ?? "", fault, Math.Round(now, 1))
         {
-            ByHand = byHand + (pitcher?.ByHand ?? 0), ByPanel = byPanel + (pitcher?.ByPanel ?? 0),
+            ByHand = byHand + (pitcher?.ByHand ?? 0), ByPanel = byPanel + (pitcher?.ByPanel ?? 0), BouncesHeard = bouncesHeard,
+            CuePoses = cuePoses,
         };
+
+        int bouncesHeard;
+        readonly Dictionary<string, int> cuePoses = [];
+        readonly List<int> cues = [];
+
+        void Heard(int sound)
+        {
+            if (sound == (int)CsSound.soundTrack.Bound && CsGameData.instance._state == Role.Pitching) bouncesHeard++;
+        }
+
+        void Cued(int cue) => cues.Add(cue);
+
+        /// <summary>The pose of the figure in the pitcher's slot a frame after each cue, and whether it could be seen.</summary>
+        void LookAtTheMound()
+        {
+            if (cues.Count == 0 || engine.Scenes.Find<DefenderManager>() is not { } defence) return;
+            var figure = defence.Defender[FieldingPlan.Pitcher].Node;
+            string pose = figure.IsActiveInScene ? figure.Get<Baseball.Platform.Animation.Animator>().State.Name : "unseen";
+            foreach (int cue in cues) cuePoses[$"{cue}:{pose}"] = cuePoses.GetValueOrDefault($"{cue}:{pose}") + 1;
+            cues.Clear();
+        }
 
         public void Act()
         {
@@ -193,6 +221,7 @@ static class DuelPlayer
                 umpire = new Umpire(engine, screen, computerBats: false);
             if (umpire?.Watch() is { } wrong) Fail(wrong);
             for (; settled > 0; settled--) Record();
+            LookAtTheMound();
             if (screen.IsOver && result is null) Finish();
         }
 
@@ -214,6 +243,10 @@ static class DuelPlayer
             BaseballManager.onResultGet -= Settled;
             BaseballManager.onNet_HitterResultData += Settled;
             BaseballManager.onResultGet += Settled;
+            BaseballManager.onThrowSound -= Heard;
+            BaseballManager.onRPC_Phone_Throw -= Cued;
+            BaseballManager.onThrowSound += Heard;
+            BaseballManager.onRPC_Phone_Throw += Cued;
         }
 
         void Settled(Vector3[] _) => settled++;

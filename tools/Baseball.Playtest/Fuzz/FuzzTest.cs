@@ -17,8 +17,7 @@ static class FuzzTest
         int packets = int.Parse(options.Text("packets", "100000"), System.Globalization.CultureInfo.InvariantCulture);
         using var server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0));
         server.Start();
-        var latencies = new Latencies();
-        var pair = new[] { new LoadPlayer(server.Port, "pair", latencies), new LoadPlayer(server.Port, "pair", latencies) };
+        var pair = new[] { new LoadPlayer(server.Port, "pair", IPAddress.Loopback), new LoadPlayer(server.Port, "pair", IPAddress.Loopback) };
         using var driver = new Driver(pair);
         var fuzzers = Enumerable.Range(0, Fuzzers).Select(seed => new Fuzzer(server.Port, seed)).ToList();
         var clock = Stopwatch.StartNew();

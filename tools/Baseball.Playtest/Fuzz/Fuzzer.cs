@@ -15,7 +15,8 @@ sealed class Fuzzer : RawPeer
     NetPeer? peer;
     bool isProven;
 
-    public Fuzzer(int port, int seed)
+    /// <summary>Each fuzzer is a machine of its own, as many are, so that one address's limit of waiting connections holds none back.</summary>
+    public Fuzzer(int port, int seed) : base(new IPAddress([127, 2, 0, (byte)(seed + 1)]))
     {
         (server, random) = (new IPEndPoint(IPAddress.Loopback, port), new Random(seed));
         peer = Manager.Connect(server, Lanes.Version);

@@ -100,7 +100,8 @@ static class StoredValues
     static SettingInfo? ReadSettings()
     {
         var info = new SettingInfo();
-        return Engine.Current.Files.Read(SettingsFile) is not { } file || SettingXml.TryRead(file, info, out _) ? info : null;
+        var file = Engine.Current.Files.Read(SettingsFile, SettingXml.SizeLimit);
+        return file.IsMissing || file.Bytes is { } bytes && SettingXml.TryRead(bytes, info, out _) ? info : null;
     }
 
     static string Show<T>(T[] values) => $"[{string.Join(",", values)}]";

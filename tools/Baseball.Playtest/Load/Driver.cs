@@ -5,6 +5,9 @@ namespace Baseball.Playtest.Load;
 /// <summary>What the driver makes a load player do.</summary>
 interface ILoadPlayer
 {
+    int PosesSent { get; }
+    int PosesHeard { get; }
+
     void SendPose();
 
     void SendCall();
@@ -14,23 +17,28 @@ interface ILoadPlayer
 }
 
 /// <summary>
-/// A few threads that serve all the players, as the players' frame loops would: each polls its players all the time and,
-/// while sending, makes each send 60 poses and 10 calls a second. Each player has a moment of its own within the frame, as
-/// players on separate machines would, so the server sees a steady stream rather than bursts.
+/// A few threads that serve all the players, as the players' frame loops would: while sending, each player sends its pose
+/// 60 times a second, a call with every sixth, and takes in what has come once a frame; between blocks it only keeps its
+/// connection. Each player has a moment of its own within the frame, as players on separate machines would, so the server
+/// sees a steady stream rather than bursts. Polling each of a thousand sockets every millisecond instead would make the
+/// driver, not the relay, what is measured.
 /// </summary>
 sealed class Driver : IDisposable
 {
     const double PosePeriodMs = 1000.0 / 60;
     const int PosesPerCall = 6;
+    /// <summary>How often a player that is not sending keeps its connection.</summary>
+    const int IdleMs = 20;
 
     readonly List<Thread> shards;
     readonly Stopwatch clock = Stopwatch.StartNew();
     volatile bool isRunning = true;
     double sendingSince = double.MaxValue;
 
-    public Driver(IReadOnlyList<ILoadPlayer> players)
+    /// <param name="threads">As many as the machine's players would share; a few probes need only one.</param>
+    public Driver(IReadOnlyList<ILoadPlayer> players, int threads = 0)
     {
-        int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+        if (threads <= 0) threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         var timed = players.Select((player, i) => (player, Offset: PosePeriodMs * i / players.Count)).ToList();
         shards = [.. Enumerable.Range(0, threads).Select(shard => new Thread(() => Drive([.. timed.Where((_, i) => i % threads == shard)])))];
         shards.ForEach(thread => thread.Start());
@@ -51,22 +59,24 @@ sealed class Driver : IDisposable
     void Drive(List<(ILoadPlayer Player, double Offset)> shard)
     {
         var sent = new long[shard.Count];
-        double last = clock.Elapsed.TotalMilliseconds;
+        var polled = new double[shard.Count];
         while (isRunning)
         {
             double now = clock.Elapsed.TotalMilliseconds, since = Volatile.Read(ref sendingSince);
             for (int i = 0; i < shard.Count; i++)
             {
                 var (player, offset) = shard[i];
-                if (now >= since + offset + sent[i] * PosePeriodMs)
+                bool isFrame = since == double.MaxValue ? now >= polled[i] + IdleMs : now >= since + offset + sent[i] * PosePeriodMs;
+                if (!isFrame) continue;
+                if (since != double.MaxValue)
                 {
                     player.SendPose();
                     if (sent[i]++ % PosesPerCall == 0) player.SendCall();
                 }
-                player.Poll((float)(now - last));
+                player.Poll((float)(now - polled[i]));
+                polled[i] = now;
             }
             if (since == double.MaxValue) Array.Clear(sent);
-            last = now;
             Thread.Sleep(1);
         }
     }

@@ -6,7 +6,8 @@ namespace Baseball.Playtest.Load;
 
 /// <summary>
 /// A player of the load test: it proves a key of its own, joins its room, makes an avatar, and then sends poses and reliable
-/// calls as a match does.
+/// calls as a match does. A probe is served by the transport's own threads, so that a pose's age is taken the moment it
+/// arrives; the others are served by the driver's polling, as load.
 /// </summary>
 sealed class LoadPlayer : RawPeer, ILoadPlayer
 {
@@ -14,13 +15,16 @@ sealed class LoadPlayer : RawPeer, ILoadPlayer
 
     readonly WireWriter pose = new();
     readonly string room;
-    readonly Latencies latencies;
+    readonly Latencies? latencies;
+    readonly bool isProbe;
     readonly NetPeer server;
-    int actor;
+    int actor, posesSent, posesHeard, callsHeard;
 
-    public LoadPlayer(int port, string room, Latencies latencies)
+    /// <param name="latencies">Where a probe puts the ages of the poses that it hears; none for a player that is only load.</param>
+    public LoadPlayer(int port, string room, IPAddress from, Latencies? latencies = null)
+        : base(from, manual: latencies is null)
     {
-        (this.room, this.latencies) = (room, latencies);
+        (this.room, this.latencies, isProbe) = (room, latencies, latencies is not null);
         // A thousand connections at once keep the server busy; a late answer is no failure.
         Manager.MaxConnectAttempts = 60;
         server = Manager.Connect(new IPEndPoint(IPAddress.Loopback, port), Lanes.Version);
@@ -29,8 +33,10 @@ sealed class LoadPlayer : RawPeer, ILoadPlayer
     /// <summary>The other player's avatar has come: poses can flow both ways.</summary>
     public volatile bool IsReady;
 
+    public int PosesSent => posesSent;
+    public int PosesHeard => Volatile.Read(ref posesHeard);
     public int CallsSent { get; private set; }
-    public int CallsHeard;
+    public int CallsHeard => Volatile.Read(ref callsHeard);
 
     public void SendPose()
     {
@@ -38,6 +44,9 @@ sealed class LoadPlayer : RawPeer, ILoadPlayer
         Pose.Write(pose, System.Diagnostics.Stopwatch.GetTimestamp());
         StreamUpdate.Write(Writer, actor * Limits.ViewsPerActor + AvatarSlot, pose.Written);
         server.Send(Writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
+        posesSent++;
+        // A probe's pose leaves now rather than at the transport's next tick, so that its trip is the server's alone.
+        if (isProbe) Manager.TriggerUpdate();
     }
 
     public void SendCall() => Say(new Call(1, "onNet_SoundFun", Keep: false, [CallsSent++]));
@@ -45,6 +54,7 @@ sealed class LoadPlayer : RawPeer, ILoadPlayer
     /// <summary>In manual mode, polling the events is what reads the socket.</summary>
     public void Poll(float elapsedMs)
     {
+        if (isProbe) return;
         Manager.PollEvents();
         Manager.ManualUpdate(elapsedMs);
     }
@@ -66,8 +76,11 @@ sealed class LoadPlayer : RawPeer, ILoadPlayer
                 Say(new Create(actor * Limits.ViewsPerActor + AvatarSlot, "Test_PF", Vector3.Zero, Quaternion.Identity));
                 break;
             case Created: IsReady = true; break;
-            case StreamFrom update: latencies.Add(Pose.AgeMs(update.Payload)); break;
-            case CallFrom: Interlocked.Increment(ref CallsHeard); break;
+            case StreamFrom update:
+                latencies?.Add(Pose.AgeMs(update.Payload));
+                Interlocked.Increment(ref posesHeard);
+                break;
+            case CallFrom: Interlocked.Increment(ref callsHeard); break;
         }
     }
 

@@ -1,79 +1,80 @@
 using System.Diagnostics;
 using System.Net;
 using Baseball.Platform.Storage;
-using Baseball.Server;
 
 namespace Baseball.Playtest.Load;
 
 /// <summary>
-/// Rooms of two that stream poses at 60 a second over loopback, against a bare relay of the same traffic in the same run:
-/// how much the room server adds to a pose's trip, and whether a reliable call is ever lost.
+/// Rooms of two that stream poses at 60 a second over loopback, through the room server and through a bare relay of the same
+/// traffic, in blocks taken in turn so that the machine's other work weighs on both alike: how much the room server adds to
+/// a pose's trip, whether it loses a pose or a reliable call, and how much of the machine's processors each relay takes
+/// (<c>serverCores</c>, <c>bareCores</c>: processor seconds a second while its side streams).
 /// </summary>
 static class LoadTest
 {
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.5), Drain = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.3), Drain = TimeSpan.FromSeconds(0.5);
 
     public static object Run(Options options)
     {
-        int rooms = Whole(options, "rooms", "100");
-        var length = TimeSpan.FromSeconds(Whole(options, "seconds", "5"));
-        var bare = Bare(rooms, length);
-        var (ages, lost) = Rooms(rooms, length);
+        int rooms = options.Number("rooms", 100, 1, 1500);
+        int blocks = options.Number("blocks", 12, 2, 100) / 2 * 2;
+        var block = TimeSpan.FromSeconds(options.Number("seconds", 6, 1, 600) / (double)(blocks / 2));
+        int probePairs = Math.Min(rooms, 16);
+        string loadBefore = LoadAverage();
+
+        var (barePort, serverPort) = (Relays.FreePort(), Relays.FreePort());
+        using var relay = Relays.Bare(barePort);
+        using var server = Relays.Server(serverPort);
+        var relayAt = new IPEndPoint(IPAddress.Loopback, barePort);
+        using var bare = new Side(rooms, probePairs, (pair, from, ages) => new BarePlayer(relayAt, pair, from, ages));
+        using var roomed = new Side(rooms, probePairs, (pair, from, ages) => new LoadPlayer(serverPort, $"load-{pair}", from, ages));
+        var players = roomed.Players.Cast<LoadPlayer>().ToList();
+        Await(() => players.Count(player => player.IsReady), players.Count, TimeSpan.FromSeconds(10 + rooms / 50));
+        Thread.Sleep(200);
+
+        // Bare, rooms, rooms, bare, and so on: each side has as many early blocks as late ones.
+        var cpu = new Dictionary<Side, double> { [bare] = 0, [roomed] = 0 };
+        for (int i = 0; i < blocks; i++)
+        {
+            var (side, process) = i % 4 is 0 or 3 ? (bare, relay) : (roomed, server);
+            double before = Relays.CpuMs(process.Id);
+            side.Block(WarmUp, block);
+            cpu[side] += Relays.CpuMs(process.Id) - before;
+            Thread.Sleep(Drain);
+        }
+        double seconds = blocks / 2 * (WarmUp + block).TotalSeconds;
+        return Report(rooms, blocks, loadBefore, bare, roomed, cpu[roomed] / 1000 / seconds, cpu[bare] / 1000 / seconds);
+    }
+
+    static object Report(int rooms, int blocks, string loadBefore, Side bare, Side roomed, double serverCores, double bareCores)
+    {
+        var players = roomed.Players.Cast<LoadPlayer>().ToList();
+        var (ages, bareAges) = (roomed.Latencies.Taken(), bare.Latencies.Taken());
+        var (p50, p99, bareP50, bareP99) = (Statistics.Percentile(ages, 50), Statistics.Percentile(ages, 99),
+            Statistics.Percentile(bareAges, 50), Statistics.Percentile(bareAges, 99));
         return new
         {
             Rooms = rooms,
+            Blocks = blocks,
+            LoadAverage = $"{loadBefore} / {LoadAverage()}",
             Poses = ages.Count,
-            P50Ms = Statistics.Percentile(ages, 50),
-            P99Ms = Statistics.Percentile(ages, 99),
-            Lost = lost,
-            BareP50Ms = Statistics.Percentile(bare, 50),
-            BareP99Ms = Statistics.Percentile(bare, 99),
+            P50Ms = p50,
+            P99Ms = p99,
+            BareP50Ms = bareP50,
+            BareP99Ms = bareP99,
+            AddedP50Ms = Math.Round(p50 - bareP50, 2),
+            AddedP99Ms = Math.Round(p99 - bareP99, 2),
+            PosesSent = roomed.Players.Sum(player => player.PosesSent),
+            PosesLost = roomed.PosesLost,
+            BarePosesLost = bare.PosesLost,
+            CallsLost = players.Sum(player => player.CallsSent) - players.Sum(player => player.CallsHeard),
+            ServerCores = Math.Round(serverCores, 2),
+            BareCores = Math.Round(bareCores, 2),
         };
     }
 
-    static List<double> Bare(int rooms, TimeSpan length)
-    {
-        var latencies = new Latencies();
-        using var relay = new BareRelay();
-        var players = Enumerable.Range(0, rooms * 2).Select(i => new BarePlayer(relay.EndPoint, i / 2, latencies)).ToList();
-        using (var driver = new Driver(players))
-        {
-            Thread.Sleep(200);
-            Measure(driver, latencies, length);
-        }
-        players.ForEach(player => player.Dispose());
-        return latencies.Taken();
-    }
-
-    static (List<double> Ages, int Lost) Rooms(int rooms, TimeSpan length)
-    {
-        var latencies = new Latencies();
-        using var server = new RoomServer(new RoomServerOptions(IPAddress.Loopback, 0));
-        server.Start();
-        var players = Enumerable.Range(0, rooms * 2).Select(i => new LoadPlayer(server.Port, $"load-{i / 2}", latencies)).ToList();
-        int lost;
-        using (var driver = new Driver(players))
-        {
-            Await(() => players.Count(player => player.IsReady), players.Count, TimeSpan.FromSeconds(10 + rooms / 50));
-            Measure(driver, latencies, length);
-            Thread.Sleep(Drain);
-            lost = players.Sum(player => player.CallsSent) - players.Sum(player => player.CallsHeard);
-        }
-        players.ForEach(player => player.Dispose());
-        return (latencies.Taken(), lost);
-    }
-
-    static void Measure(Driver driver, Latencies latencies, TimeSpan length)
-    {
-        var warming = Task.Run(() =>
-        {
-            Thread.Sleep(WarmUp);
-            latencies.IsOpen = true;
-        });
-        driver.Send(WarmUp + length);
-        latencies.IsOpen = false;
-        warming.Wait();
-    }
+    /// <summary>The machine's load over the last minute, which the figures are to be read beside.</summary>
+    static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
 
     static void Await(Func<int> ready, int all, TimeSpan most)
     {
@@ -84,9 +85,4 @@ static class LoadTest
             Thread.Sleep(10);
         }
     }
-
-    static int Whole(Options options, string name, string otherwise) =>
-        int.TryParse(options.Text(name, otherwise), out int value) && value > 0
-            ? value
-            : throw new StartupException($"--{name} is a whole number above 0.");
 }

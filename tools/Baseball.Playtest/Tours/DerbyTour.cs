@@ -38,7 +38,8 @@ static class DerbyTour
         for (int pitch = 1; !studio.Find("EndUI").IsActive && pitch < StagePitches; pitch++)
         {
             var next = WaitForPitch(studio);
-            SwingAt(studio, next, late: pitch % 3 == 0 ? 0.06f : 0);
+            if (pitch == 1) LetGo(studio, album);
+            else SwingAt(studio, next, late: pitch % 3 == 0 ? 0.06f : 0);
             PlayOut(studio, next);
         }
         studio.Wait(2.5f);
@@ -46,6 +47,23 @@ static class DerbyTour
         Click(studio, PixelOf(studio.Find("Ranking/ShowHomerun")));
         studio.Wait(0.5f);
         album.Shot("derby-ranking-home-runs");
+        Retry(studio);
+        album.Shot("derby-result-retry");
+    }
+
+    /// <summary>The same level again, batted a little late: the board keeps the first stage's line beside the new one.</summary>
+    static void Retry(Studio studio)
+    {
+        Click(studio, PixelOf(studio.Find("EndUI/Card/Retry")));
+        studio.Wait(0.5f);
+        Click(studio, PixelOf(studio.Find("MissionUI/Card/Start")));
+        for (int pitch = 0; !studio.Find("EndUI").IsActive && pitch < StagePitches; pitch++)
+        {
+            var next = WaitForPitch(studio);
+            SwingAt(studio, next, late: 0.04f);
+            PlayOut(studio, next);
+        }
+        studio.Wait(2.5f);
     }
 
     static Body? WaitForPitch(Studio studio)
@@ -64,6 +82,15 @@ static class DerbyTour
             studio.Wait(Clock.FrameLength);
         Click(studio, new Vector2(640, 420));
         studio.Wait(Clock.FrameLength);
+    }
+
+    /// <summary>A pitch let go by: the zone over the plate shows where it crossed.</summary>
+    static void LetGo(Studio studio, Album album)
+    {
+        var zone = studio.Find("StrikeZone/Active");
+        while (!zone.IsActive && FindBall(studio) is not null) studio.Wait(Clock.FrameLength);
+        studio.Wait(0.2f);
+        album.Shot("derby-strike-zone");
     }
 
     static void PlayOut(Studio studio, Body? ball)

@@ -20,27 +20,26 @@ static class PitchTour
     /// <summary>Within the flight of any straight pitch of the first level.</summary>
     const float HitAfter = 1;
 
-    /// <summary>Each kind with the seconds after the ball is asked for at which the pitcher lets it go.</summary>
-    static readonly (string Name, SpecialBall Kind, int Type, float Release)[] Kinds =
+    /// <summary>The kinds pictured, each let go as its row says.</summary>
+    static readonly (string Name, PitchKinds.ComputerKind Kind)[] Kinds =
     [
-        ("straight", SpecialBall.Normal, 0, 3.05f), ("fireball", SpecialBall.Fireball, 0, 3.2f),
-        ("riser", SpecialBall.Breaking, 1, 3.05f), ("slider", SpecialBall.Breaking, 2, 3.05f),
-        ("sinker", SpecialBall.Breaking, 4, 3.05f),
+        ("straight", PitchKinds.Straight), ("fireball", PitchKinds.Fireball), ("riser", PitchKinds.BreakOf(1)),
+        ("slider", PitchKinds.BreakOf(2)), ("sinker", PitchKinds.BreakOf(4)),
     ];
 
     public static void Visit(Studio studio, Album album)
     {
-        foreach (var (name, kind, type, release) in Kinds)
+        foreach (var (name, kind) in Kinds)
         {
-            var ball = Pitch(studio, kind, type, release);
+            var ball = Pitch(studio, kind);
             studio.Look(Viewpoint.Batting.Position, new Vector3(0.3f, 3.6f, 20), Lens);
             album.Strip($"pitch-{name}", Moments, Interval);
             ball.Destroy();
         }
-        Pitch(studio, SpecialBall.Normal, 0, 3.05f);
+        Pitch(studio, PitchKinds.Straight);
         studio.Wait(0.7f);
         album.Shot("pitch-arriving");
-        var hit = Pitch(studio, SpecialBall.Normal, 0, 3.05f);
+        var hit = Pitch(studio, PitchKinds.Straight);
         // The batter's swing meets the plate a tenth of a second after his cue, as the ball arrives.
         studio.Engine.Scenes.Find<AIHitter>()!.StartSwing(fake: false, time: HitAfter - 0.1f);
         studio.Wait(HitAfter - 0.05f);
@@ -51,13 +50,14 @@ static class PitchTour
     }
 
     /// <summary>The pitcher winds up by himself; the ball is made in his hand when he lets go, as the match makes it.</summary>
-    static Node Pitch(Studio studio, SpecialBall kind, int type, float release)
+    static Node Pitch(Studio studio, PitchKinds.ComputerKind kind)
     {
         studio.Load(MatchScene.Name);
         var state = CsGameData.instance;
-        (state._scenePlace, state._state, state._specialBall, state._breakingType) = (ScenePlace.Derby, Role.Batting, kind, type);
+        (state._scenePlace, state._state, state._specialBall, state._breakingType) =
+            (ScenePlace.Derby, Role.Batting, kind.Ball, kind.BreakingType);
         state._play = true;
-        studio.Wait(state.ballInterval + release);
+        studio.Wait(state.ballInterval + kind.WindUpFor(AIPitcher.AskedVariant)!.ReleaseAt(topLevel: false));
         state._play = false;
         var hand = Cast.ThrowingHand(studio.Find("PlayerOffense/BM_Parent/BaseballMan"));
         var ball = PitchedBall.Template.Instantiate(hand.Position, Quaternion.Identity);

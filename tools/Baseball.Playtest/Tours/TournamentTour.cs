@@ -35,6 +35,10 @@ static class TournamentTour
         Start(studio, change: 1, stored: Role.Pitching);
         studio.Wait(1.5f);
         album.Shot("tournament-batting");
+        // The panel that comes up when a run scores, with the half above it.
+        studio.Find("ScorePanel_UI").IsActive = true;
+        studio.Wait(0.4f);
+        album.Shot("tournament-score-panel");
         studio.Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
         studio.Wait(0.6f);
         album.Shot("tournament-end");

@@ -35,7 +35,7 @@ static class Flags
         Node[] flags = [.. Feet.Select((foot, number) => Flag(foot, Colors[number % Colors.Length]))];
         var wave = new CsFlagWave { FlagObj = flags, windRots = flags, randomize = true, scaleY = 0.014f, scaleZ = 0.03f };
         Array.Fill(wave.speed, Flutter);
-        return new Node("Flags", [new MeshRenderer(Poles, Paints.Plain), wave, .. flags]);
+        return new Node("Flags", [new MeshRenderer(Poles, Paints.Plain), wave, new Breeze(wave, WindYaw), .. flags]);
     }
 
     /// <summary>The wave bends the mesh itself, so each flag has one of its own.</summary>

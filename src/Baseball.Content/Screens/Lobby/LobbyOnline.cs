@@ -38,7 +38,7 @@ static class LobbyOnline
             Text("VS", Headline with { Size = 54 }, 120, Palette.Gold).At(0, 90),
             Text(out var count, "", Headline with { Size = 60 }, 120, Palette.Cream).At(0, 20),
             Text(out var region, "Server", Caption with { Size = 18 }, 200, Palette.Steel).At(285, 205),
-            Text(out var connect, "", Caption with { Size = 18 }, 200, Palette.Steel).At(-285, 205),
+            Text(out var connect, "", Caption with { Size = 18 }, 200, Palette.Steel).At(-265, 205),
             offline.At(0, -78), full.At(0, -78),
             words.Button(FriendRoom, "FriendRoom", () => Lobby.ClickAnimButton("FriendCode"), size: Wide).At(-285, -160),
             words.Button(LobbyTexts.Server, "Server", () => Lobby.ClickAnimButton("ServerOpen"), size: Wide).At(-105, -160),

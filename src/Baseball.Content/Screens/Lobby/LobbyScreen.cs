@@ -31,11 +31,12 @@ public static class LobbyScreen
             .At(Ahead(eye, new(0, -BatRackView.Drop, BatRackView.Distance))).Turned(eye.LocalRotation);
         var settings = new SettingsPanel(words).Build();
         var netDisconnect = RoomParts.NetDisconnect();
+        var settingFault = SettingFault();
         return new Node(
             "Lobby",
             // First, so that the slot and the bat record are cleared before the rack and the room manager read them.
             new JIPManager { lobby = true },
-            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)).With(netDisconnect),
+            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)).With(netDisconnect, settingFault),
             rackNode,
             hand,
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
@@ -50,11 +51,19 @@ public static class LobbyScreen
             {
                 Nickname_My = room.MyName, Nickname_You = room.YourName, image_My = room.MyPicture, image_You = room.YourPicture,
                 text_Region = room.Region, text_Count = room.Count, pView = view, ob_NetDisconnect = netDisconnect,
+                ob_SettingFault = settingFault,
                 text_Local = words.InTableOrder(), button_Level = levelButtons, MenuUI = menu, SingleModeTilteText = levelTitle,
                 ob_FriendPW = friendPanel, RoomPassWord = roomCode, ob_Offline = [offline, friendOffline], text_PasswardTitle = roomName,
                 button_Region = regions, text_Password = places, ob_FullInfo = full, TextObjs = help, gDB = records,
             });
     }
+
+    /// <summary>Beside the main menu, clear of the lost connection's notice, which may come with it.</summary>
+    static Node SettingFault() => new Node("SettingFault", Plate(660, 120, Palette.Red.WithAlpha(0.92f), 20), Text(
+        Words.In("Your settings could not be read. The defaults are in use, and the file is kept until you apply new settings.",
+            "설정을 읽을 수 없습니다. 기본 설정을 사용하며, 새 설정을 적용할 때까지 파일은 그대로 둡니다.",
+            "无法读取您的设置。现使用默认设置，在您应用新设置之前文件保持不变。"),
+        Caption with { Size = 28 }, 600)).At(265, 215).Hidden();
 
     /// <summary>Hidden, with the group through which the animator fades it in.</summary>
     static Node Faded(Node panel)

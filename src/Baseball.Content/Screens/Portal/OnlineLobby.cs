@@ -54,7 +54,7 @@ public static class OnlineLobby
             createRoomButton = createRoom, onlineFriendsPrefab = new Template(FriendRow), createRoomInputfield = field,
             versionText = version, roomNameText = roomName, inviteRoomPanel = invitation, inviteRoomLabel = label,
             inviteAccept = accept, inviteDecline = decline, friendsWindow = window, offlineNotice = offline,
-        });
+        }, new DontScrollerCtrl());
     }
 
     /// <summary>Before a room: make one that a friend can be invited into, or take a seat in someone's.</summary>
@@ -116,8 +116,17 @@ public static class OnlineLobby
         var invite = new ButtonAction();
         return new Node("FriendRow", new Image { Texture = Skins.Round, CornerSize = 16, Size = new(420, 50), Color = Palette.Blue.WithAlpha(0.3f) },
             Text("", Caption with { Size = 24, Align = Align.Left }, 250).At(-75, 0),
-            Button("Invite", Words.In("Invite", "초대", "邀请"), invite.Click, isDefault: true, size: new(130, 42)).With(invite).At(135, 0),
+            Button("Invite", Words.In("Invite", "초대", "邀请"), invite.Click, isDefault: true, size: new(130, 42), hovered: HoldList)
+                .With(invite).At(135, 0),
             Text(Words.In("Offline", "오프라인", "离线"), Caption with { Size = 20 }, 130, Palette.Steel).At(135, 0));
+    }
+
+    /// <summary>While the pointer is on a friend's button the list holds still, so that the press lands on that friend.</summary>
+    static void HoldList(bool over)
+    {
+        var scroller = Online.Node.Get<DontScrollerCtrl>();
+        if (over) scroller.DontScroller();
+        else scroller.DoScroller();
     }
 
     static Node Invitation(out Label label, out ButtonAction accept, out ButtonAction decline)

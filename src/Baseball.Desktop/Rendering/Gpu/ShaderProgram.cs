@@ -29,6 +29,9 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
+    /// <summary>A whole number, such as the unit that a sampler reads.</summary>
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);

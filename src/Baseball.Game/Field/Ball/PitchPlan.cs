@@ -27,7 +27,7 @@ public static class ComputerPitches
     /// <summary>The derby's breaking ball ends at the aim itself: the break bends the path, not its end.</summary>
     public static PitchPlan DerbyBreaking(Vector3 aim, int type, int d, Dice dice)
     {
-        var (xRange, yRange) = type switch { 1 => (0.75f, 2.5f), 2 or 3 => (2.5f, 0.75f), _ => (0f, 0f) };
+        var (xRange, yRange) = PitchKinds.BreakOf(type).DerbyRanges;
         var push = BreakingRandom(xRange, yRange, type, d, dice);
         return new(aim, FlightTime(2, d, dice), push, null);
     }
@@ -43,38 +43,36 @@ public static class ComputerPitches
 
     public static PitchPlan CountBreaking(Vector3 aim, int type, int d, Dice dice)
     {
-        var (shifted, xRange, yRange, strike, note) = type switch
+        var (shifted, xRange, yRange, strike, note) = PitchKinds.BreakOf(type).Count switch
         {
-            4 => (aim with { Y = aim.Y - 1.25f }, 0f, 1f, (bool?)false, (string?)null),
-            2 or 3 => Slider(aim, type, d, dice),
-            _ => (aim, 0f, 0f, (bool?)null, (string?)null),
+            { Slides: true } slider => Slider(aim, slider, d, dice),
+            { } sinker => (aim with { Y = aim.Y - sinker.Below }, 0f, sinker.YRange, (bool?)false, (string?)null),
+            null => (aim, 0f, 0f, (bool?)null, (string?)null),
         };
         var push = BreakingRandom(xRange, yRange, type, d, dice);
         return new(shifted, FlightTime(0, d, dice), push, strike, note);
     }
 
-    /// <summary>
-    /// The break of a computer pitch: 1 rises against gravity, 2 breaks towards −x, 3 towards +x, 4 sinks.
-    /// </summary>
+    /// <summary>The break of a computer pitch of the break type's row: 1 rises against gravity, 2 breaks towards −x, 3 towards +x, 4 sinks.</summary>
     public static Vector2 BreakingRandom(float xRange, float yRange, int type, int d, Dice dice)
     {
         float a = dice.Range(0, xRange), b = dice.Range(0, yRange);
-        return type switch
-        {
-            1 => new(EitherWay(a, dice), b + 9 + 1.5f * d),
-            2 => new(-(a + 6 + 2.5f * d), EitherWay(b, dice)),
-            3 => new(a + 6 + 2.5f * d, EitherWay(b, dice)),
-            4 => new(a, b - (3 + d)),
-            _ => new(a, b),
-        };
+        var kind = PitchKinds.BreakOf(type);
+        return new(Pushed(kind.X ?? PitchKinds.Push.Drawn, a, d, dice), Pushed(kind.Y ?? PitchKinds.Push.Drawn, b, d, dice));
     }
 
-    static (Vector3, float, float, bool?, string?) Slider(Vector3 aim, int type, int d, Dice dice)
+    static float Pushed(PitchKinds.Push push, float draw, int d, Dice dice)
+    {
+        float value = push.Sign * (draw + push.Base + (push.Lead + push.PerLevel * d));
+        return push.EitherWay ? EitherWay(value, dice) : value;
+    }
+
+    static (Vector3, float, float, bool?, string?) Slider(Vector3 aim, PitchKinds.CountAim slider, int d, Dice dice)
     {
         float xRange = dice.Range(2.5f, 3);
-        if (dice.Range(0, 1) < 0.7f) return (aim with { X = aim.X - 1 }, xRange, 0.75f, true, "Slide Strike");
+        if (dice.Range(0, 1) < 0.7f) return (aim with { X = aim.X - 1 }, xRange, slider.YRange, true, "Slide Strike");
         float wide = dice.Range(1.25f - 0.1f * d, 1.25f);
-        return (aim with { X = aim.X + (type == 2 ? wide : -wide) }, xRange, 0.75f, false, "Slide Ball");
+        return (aim with { X = aim.X + slider.WideSign * wide }, xRange, slider.YRange, false, "Slide Ball");
     }
 
     static float Wide(int d, Dice dice)

@@ -17,12 +17,12 @@ public static class BatExit
 
     public static Vector3 Corrected(Vector3 velocity, float capSpeed, float sweetSpot, Dice dice)
     {
-        var turned = velocity.Z > 0 ? TurnedForward(velocity) : AngleCapped(velocity, dice);
-        return SpeedCapped(turned, capSpeed, sweetSpot);
+        var turned = velocity.Z > 0 ? DirChange(velocity) : MaxAngle(velocity, dice);
+        return BallSpeedAmend(turned, capSpeed, sweetSpot);
     }
 
     /// <summary>A ball that would go on towards the catcher is sent out to the field.</summary>
-    public static Vector3 TurnedForward(Vector3 v)
+    public static Vector3 DirChange(Vector3 v)
     {
         var n = v.Normalized();
         return v.Y switch
@@ -34,7 +34,7 @@ public static class BatExit
     }
 
     /// <summary>A ball that climbs steeper than 45 degrees leaves at 45; one that goes down skims along.</summary>
-    public static Vector3 AngleCapped(Vector3 v, Dice dice)
+    public static Vector3 MaxAngle(Vector3 v, Dice dice)
     {
         var n = v.Normalized();
         float speed = v.Length();
@@ -43,7 +43,7 @@ public static class BatExit
     }
 
     /// <summary>Only a ball faster than the cap is slowed to it, and only then does the sweet spot count.</summary>
-    public static Vector3 SpeedCapped(Vector3 v, float capSpeed, float sweetSpot) =>
+    public static Vector3 BallSpeedAmend(Vector3 v, float capSpeed, float sweetSpot) =>
         v.Length() > capSpeed ? v.Normalized() * capSpeed * sweetSpot : v;
 
     /// <summary>Back at the plate inside the hitting zone, where the scripted hit is judged and seen.</summary>

@@ -35,11 +35,20 @@ public sealed partial class CbatFollower : Component
     /// <summary>The sweet spot's factor of the last contact.</summary>
     public float _addHitPower = 1;
 
+    /// <summary>The player's camera rig, which the bat belongs to.</summary>
+    public Node? PlayerObject;
+
     protected override void OnCreate()
     {
         gConfig = CsGameData.instance;
         ArrColl = new Node[_MaxCount + 1];
         for (int i = 0; i <= _MaxCount; i++) MakeSphere(i);
+    }
+
+    protected override void OnStart()
+    {
+        PlayerObject = Scenes.Find("NoDestroy/[CameraRig]");
+        _CutSpeed = new Vector3(0, 41.5f, -41.5f);
     }
 
     void MakeSphere(int i)
@@ -48,7 +57,8 @@ public sealed partial class CbatFollower : Component
         marker.SetParent(Node);
         dumies.Add(marker);
         ArrColl[i] = SphereColl.Instantiate(marker.Position, Quaternion.Identity, Node.Parent);
-        ArrColl[i].Get<VelocityColl>().gBat = this;
+        var contact = ArrColl[i].Get<VelocityColl>();
+        (contact.gBat, contact.id) = (this, i);
     }
 
     public void SetRigid(Body ball) => tRig = ball;

@@ -8,12 +8,15 @@ public sealed class VelocityColl : Component
 {
     public CbatFollower gBat = null!;
 
+    /// <summary>The sphere's place along the bat, 0 at the follower.</summary>
+    public int id;
+
     protected override void OnCollisionEnter(Contact contact)
     {
         var state = CsGameData.instance;
         if (contact.Other.Tag != Tags.Ball || state._sphereHitEnter) return;
         state._sphereHitEnter = true;
-        gBat.EnterFuncAngle(Node.Position, contact.Point);
+        gBat.EnterFuncAngle(Node.Position, contact.Point, id);
     }
 
     protected override void OnCollisionExit(Collider other)

@@ -9,7 +9,7 @@ public sealed class AIPitcher : Component
     const string Throw = "Throw_";
 
     /// <summary>The kind that the match chooses is always asked for in this variant of the throw.</summary>
-    const int AskedVariant = 2;
+    public const int AskedVariant = 2;
 
     public CsGameData gConfig = null!;
     public Animator Throw_Animator = null!;
@@ -42,11 +42,6 @@ public sealed class AIPitcher : Component
     }
 
     /// <summary>The wind-up of each kind, whose release the match's delay before it makes the ball is timed to.</summary>
-    public static int? WindUpFor(SpecialBall kind, int breakingType) => kind switch
-    {
-        SpecialBall.Normal => 2,
-        SpecialBall.Fireball => 3,
-        SpecialBall.Breaking => breakingType switch { 1 => 5, 2 or 3 => 4, 4 => 2, _ => null },
-        _ => null,
-    };
+    public static int? WindUpFor(SpecialBall kind, int breakingType) => Enum.IsDefined(kind)
+        && PitchKinds.Computer(kind, breakingType) is { Shows: true } row ? row.WindUpFor(AskedVariant)?.Throw : null;
 }

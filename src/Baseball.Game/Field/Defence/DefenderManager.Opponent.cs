@@ -11,8 +11,8 @@ public sealed partial class DefenderManager
     /// <summary>The batter model in the box of a count match: the other player's own figure when he bats from a headset.</summary>
     public Node? ChangeHitter { get; set; }
 
-    /// <summary>The model seen in the pitcher's slot when the other player pitches from a headset: his figure on the mound.</summary>
-    public required Node ChangeMultiDef { get; init; }
+    /// <summary>The fielder in the pitcher's slot when the other player pitches from a headset: his figure on the mound.</summary>
+    public required CsDefender ChangeMultiDef { get; init; }
 
     /// <summary>
     /// The other player bats from a headset: his figure, which follows his pose, is the one batter in the box, and the one
@@ -26,17 +26,26 @@ public sealed partial class DefenderManager
     }
 
     /// <summary>
-    /// The other player pitches from a headset: his figure and the points it follows are what the batter sees on the mound.
-    /// The pitcher's slot keeps its fielder, who shows himself in the figure's place only while he plays a ball.
+    /// The other player pitches from a headset: his figure, which follows his pose, takes the pitcher's slot, so that it is the
+    /// one figure on the mound, his cues move it, and it fields a ball hit back to the mound. The figure it replaces leaves.
     /// </summary>
     public void ChangeHeadset()
     {
-        ChangeMultiDef.IsActive = true;
-        foreach (var part in ChangeMultiDef.Children.Take(2)) part.IsActive = true;
+        headsetOnTheMound = true;
+        if (Defender.Length <= FieldingPlan.Pitcher) return;
+        var replaced = Defender[FieldingPlan.Pitcher];
+        if (replaced != ChangeMultiDef) replaced.Node.IsActive = false;
+        ChangeMultiDef.IDandSpeedSet(FieldingPlan.Pitcher, MultiCharSpeed, ChangeMultiDef.Node.Position);
+        Defender[FieldingPlan.Pitcher] = ChangeMultiDef;
+        OtherCharacterPitcher.IsActive = true;
+        foreach (var part in OtherCharacterPitcher.Children.Take(2)) part.IsActive = true;
+        ShowFigure(ChangeMultiDef.Node, true);
     }
 
     /// <summary>The batter in the box is the other player's batter model, hidden with him when he runs.</summary>
     public void ChangeHeadsetHitter() => OtherCharHitter = AIHitter;
+
+    bool headsetOnTheMound;
 
     /// <summary>The other player's cue to wind up (0) and to throw (1).</summary>
     public void Throw(int type)
@@ -54,11 +63,15 @@ public sealed partial class DefenderManager
         batter.Trigger("Swing");
     }
 
-    /// <summary>Shows or hides the pitcher's slot; while batting, the other player on the mound the other way round.</summary>
+    /// <summary>
+    /// Shows or hides the pitcher's slot; while batting, the other player on the mound the other way round, unless his figure
+    /// is the slot's own.
+    /// </summary>
     public void MultiCharDefSetVisible(bool shown)
     {
-        ShowFigure(Defender[FieldingPlan.Pitcher].Node, shown);
-        if (gConfig._state == Role.Batting) ShowFigure(OtherCharacterPitcher, !shown);
+        var pitcher = Defender[FieldingPlan.Pitcher];
+        ShowFigure(pitcher.Node, shown);
+        if (gConfig._state == Role.Batting && pitcher != ChangeMultiDef) ShowFigure(OtherCharacterPitcher, !shown);
     }
 
     static void ShowFigure(Node figure, bool shown)

@@ -99,6 +99,8 @@ public sealed partial class DefenderManager : Singleton<DefenderManager>
         seated.IDandSpeedSet(FieldingPlan.Pitcher, HasComputerPitcher ? DefenderSpeed : MultiCharSpeed, seated.Node.Position);
         Defender[FieldingPlan.Pitcher] = seated;
         DressForTheHalf();
+        // The other player's report of his headset may have come first: his figure keeps the slot.
+        if (headsetOnTheMound) ChangeHeadset();
     }
 
     /// <summary>On his spot, facing home plate.</summary>

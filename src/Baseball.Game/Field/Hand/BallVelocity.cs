@@ -21,8 +21,6 @@ public sealed partial class BallVelocity : Component
     const string Grip = "PitchValue", Phase = "_pitch";
     const int Holding = 2, Thrown = 1, OpenHand = 3;
 
-    public const int Fireball = 11;
-
     static readonly Vector3 StillThrow = Vector3.UnitZ, FireballThrow = new(0, -3, 67);
 
     CsGameData gConfig = null!;
@@ -57,30 +55,24 @@ public sealed partial class BallVelocity : Component
 
     public Node? BallObj;
 
+    /// <summary>The accelerometer, whose hardest recent reading is how hard the player threw.</summary>
+    public Acceleration? gAccel;
+
     protected override void OnCreate() => gConfig = CsGameData.instance;
 
-    protected override void OnStart() => CurPos = PrePos = Node.Position;
+    protected override void OnStart()
+    {
+        CurPos = PrePos = Node.Position;
+        gAccel = Acceleration.instance;
+    }
 
     /// <summary>A kind is taken from the ring: the ball appears in the hand, held in that kind's grip.</summary>
     public void SelectBall(int kind)
     {
-        if (kind == Fireball && gConfig._fireballCount <= 0) return;
-        if (kind is not (>= 0 and <= 4 or Fireball)) return;
+        if (PitchKinds.Chosen(kind) is not { } chosen || (chosen.IsFireball && gConfig._fireballCount <= 0)) return;
         BaseballManager.ThrowSound((int)SelectCountry);
         _ballCatch = true;
-        switch (kind)
-        {
-            case 0: Hold(BallImage, 0, Vector2.Zero, 0, new(0, 90, 0)); break;
-            case 1: Hold(BallImage, 1, null, 1, Vector3.Zero); break;
-            case 2: Hold(BallImage, 2, null, 2, new(6.53f, -41.25f, 20.52f)); break;
-            case 3: Hold(BallImage, 3, null, null, null); break;
-            case 4: Hold(BallImage, 4, null, 2, new(6.53f, -41.25f, 20.52f)); break;
-            case Fireball:
-                Hold(FireBallImage, 0, Vector2.Zero, 0, new(0, 90, 0));
-                gConfig._specialBall = SpecialBall.Fireball;
-                gConfig._fireballCount--;
-                break;
-        }
+        Hold(chosen);
         UIBallSelect.IsActive = false;
         HandAnimator.Set(Phase, Holding);
         gConfig._throw = false;
@@ -88,12 +80,15 @@ public sealed partial class BallVelocity : Component
         else if (AgainstTheOther) BaseballManager.Net_ReadyBall([Vector3.Zero]);
     }
 
-    void Hold(Node ball, int pitch, Vector2? spin, float? grip, Vector3? angles)
+    /// <summary>The ball of the kind is held in its grip, turned as that grip holds it.</summary>
+    void Hold(PitchKinds.PlayerKind kind)
     {
-        (ball.IsActive, gConfig._pitch, gConfig._specialBall) = (true, pitch, SpecialBall.Normal);
-        if (spin is { } force) gConfig._rotateForce = force;
-        if (grip is { } value) HandAnimator.Set(Grip, value);
-        if (angles is { } euler) ball.LocalEulerAngles = euler;
+        var ball = kind.IsFireball ? FireBallImage : BallImage;
+        (ball.IsActive, gConfig._pitch, gConfig._specialBall) = (true, kind.Pitch, kind.Ball);
+        if (kind.ResetsSpin) gConfig._rotateForce = Vector2.Zero;
+        if (kind.Grip is { } value) HandAnimator.Set(Grip, value);
+        if (kind.InHand is { } euler) ball.LocalEulerAngles = euler;
+        if (kind.IsFireball) gConfig._fireballCount--;
     }
 
     protected override void OnPhysicsStep()
@@ -112,7 +107,8 @@ public sealed partial class BallVelocity : Component
     {
         (_triggerBool, _ballCatch) = (false, false);
         // The ball leaves from where it was held; the dropping ball from lower down.
-        StartPos = (gConfig._pitch == 1 ? CurveStartTrs : gConfig._specialBall == SpecialBall.Fireball ? FireBallImage : BallImage).Position;
+        bool low = PitchKinds.Pitched(gConfig._pitch) is { LeavesLow: true };
+        StartPos = (low ? CurveStartTrs : gConfig._specialBall == SpecialBall.Fireball ? FireBallImage : BallImage).Position;
         BallObj = BallTemplate.Instantiate(StartPos, Quaternion.Identity);
         // Out of play until it is launched, a frame from now.
         BallObj.IsActive = false;
@@ -138,7 +134,7 @@ public sealed partial class BallVelocity : Component
         if (!ball.Exists()) yield break;
         CsAICatcher.CatcherLookAt(ball);
         var raw = Fastest();
-        float strength = Acceleration.instance?.GetMagnitude() ?? 0, power;
+        float strength = gAccel?.GetMagnitude() ?? 0, power;
         if (gConfig._specialBall == SpecialBall.Fireball)
         {
             raw = (FireballThrow + Vector3.UnitY * Random.Range(0, 10)) * (1 + 0.002f * strength);

@@ -21,6 +21,9 @@ public sealed class BreakingBallRotate : Component
     /// <summary>The blinking highlight, shared by every ball's focus.</summary>
     public required Material FocusMat;
 
+    /// <summary>The faint ring of every ball out of focus: each can be chosen.</summary>
+    public required Material UnFocusMat;
+
     /// <summary>The highlights of the five places of the focus cross: the middle, then up, down, left and right.</summary>
     public required Node[] FocusMesh;
 
@@ -92,10 +95,12 @@ public sealed class BreakingBallRotate : Component
 
     void Highlight(Node mesh)
     {
-        if (CurFocusMesh is not null) CurFocusMesh.IsActive = false;
+        if (CurFocusMesh is not null) Paint(CurFocusMesh, UnFocusMat);
         CurFocusMesh = mesh;
-        mesh.IsActive = true;
+        Paint(mesh, FocusMat);
     }
+
+    static void Paint(Node mesh, Material material) => mesh.Get<MeshRenderer>().Materials[0] = material;
 
     protected override void OnFrame()
     {
@@ -108,14 +113,9 @@ public sealed class BreakingBallRotate : Component
     }
 
     /// <summary>Straight balls roll slowly end over end, breaking ones spin the way they will break, and one stays still.</summary>
-    static Vector3 Turned(Vector3 angles, int kind) => kind switch
-    {
-        0 or BallVelocity.Fireball => new(angles.X, 90, angles.Z + 0.5f),
-        1 => new(angles.X, 90, angles.Z + 1),
-        2 => angles with { Y = angles.Y + 1 },
-        4 => angles with { Y = angles.Y - 1 },
-        _ => angles,
-    };
+    static Vector3 Turned(Vector3 angles, int kind) => PitchKinds.Chosen(kind)?.Ring is { } turn
+        ? new(angles.X + turn.Step.X, turn.HoldY ?? angles.Y + turn.Step.Y, angles.Z + turn.Step.Z)
+        : angles;
 
     void Blink()
     {

@@ -19,6 +19,6 @@ public sealed class CsBallSelect : Component
     {
         if (other.Tag != Tags.Select || !Headset.Controller.Trigger.WasPressed) return;
         int kind = other.Node.Get<BreakingBallSelect>()._num;
-        if (kind is >= 0 and <= 4 or BallVelocity.Fireball) gBallvel.SelectBall(kind);
+        if (PitchKinds.Chosen(kind) is not null) gBallvel.SelectBall(kind);
     }
 }

@@ -59,10 +59,12 @@ public sealed class AdvertisementCtrl : Component
         return media.IsLoaded;
     }
 
+    // One material for every frame, so that the graphics card keeps one picture of the board's, not one of each frame.
     void Put(Texture picture)
     {
         if (roll is not null) roll.Enabled = false;
         rend.Mesh = pictureFace;
-        rend.Materials = [new Material { Texture = picture, Shading = Shading.Unlit }];
+        if (rend.Materials is [{ IsMoving: true } shown]) shown.Texture = picture;
+        else rend.Materials = [new Material { Texture = picture, Shading = Shading.Unlit, IsMoving = true }];
     }
 }

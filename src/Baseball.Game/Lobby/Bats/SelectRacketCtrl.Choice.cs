@@ -1,10 +1,8 @@
 namespace Baseball.Game.Lobby.Bats;
 
-// The bat in hand, which the holder carries into the match and the store keeps for the next run.
+// The bat in hand, which the holder carries into the match and back; a new run starts with the first bat again.
 public sealed partial class SelectRacketCtrl
 {
-    public const string ChosenBat = "saveRacketNum";
-
     /// <summary>The bat type of each bat number from 1; it chooses the sound and effect of a hit.</summary>
     static readonly int[] Types = [0, 1, 1, 1, 1, 0, 7, 4, 3, 5];
 
@@ -15,20 +13,11 @@ public sealed partial class SelectRacketCtrl
         handRacketNum = racketNum;
         BatType(racketNum + 1);
         GameDataCtrl.instance?.SaveRacket(racketNum);
-        DataEncrypt.SetInt(ChosenBat, racketNum);
         Log.Info($"racketNum : {racketNum} type : {CsGameData.instance.BatData._type}");
     }
 
     public void BatType(int Num)
     {
         if (Num is >= 1 and <= 10) CsGameData.instance.BatData._type = Types[Num - 1];
-    }
-
-    /// <summary>The lobby opens on the bat chosen last, if it is still free to use, or else on the first.</summary>
-    void TakeChosenBat()
-    {
-        int chosen = DataEncrypt.GetInt(ChosenBat);
-        bool free = chosen is >= 0 and < 10 && racketCapsule[chosen].Tag != LobbyMainUIManager.Locked;
-        SelectRacketChange(free ? chosen : 0);
     }
 }

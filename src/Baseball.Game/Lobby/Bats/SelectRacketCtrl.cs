@@ -40,8 +40,8 @@ public sealed partial class SelectRacketCtrl : Component
         var boxes = Node["MainWindow/LockBox"];
         lockedRackets = [.. Covered.Select((places, box) =>
             new LockedRacket(boxes.Children[box], [.. places.Select(place => racketCapsule[place])]))];
+        handRacketNum = 0;
         InitUserData();
-        TakeChosenBat();
         LocalizingManager.GetInstance.MatchingLocalizing(text_Local, str_Local);
     }
 

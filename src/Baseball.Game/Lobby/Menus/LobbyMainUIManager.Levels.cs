@@ -45,6 +45,8 @@ public sealed partial class LobbyMainUIManager
         var data = CsGameData.instance;
         (data._state, data._sceneType, data._change, data._curDifficult) = (Role.Batting, SceneType.SinglePlay, 0, level);
         (data._sbo_HomeInPoint, data._otherHomeInPoint) = (0, 0);
+        // Every tournament started counts towards the shutout award, as well as the shutout wins that the match counts.
+        if (Services.User.IsAuthenticated) Services.User.IncreaseAchievement(Services.User.AchievementType.Shutout, 1);
         return FadeAndLoad(level);
     }
 

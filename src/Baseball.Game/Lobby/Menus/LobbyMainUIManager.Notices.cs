@@ -17,6 +17,18 @@ public sealed partial class LobbyMainUIManager
     /// <summary>Says that the last match ended with the loss of this player's connection.</summary>
     public required Node ob_NetDisconnect;
 
+    /// <summary>Says that the settings file could not be read, and that the defaults stand in until the panel applies.</summary>
+    public required Node ob_SettingFault;
+
+    const float SettingFaultSeconds = 8;
+
+    IEnumerable<Wait> SettingFaultUI()
+    {
+        ob_SettingFault.IsActive = true;
+        yield return YieldInstructionCache.WaitForSeconds(SettingFaultSeconds);
+        ob_SettingFault.IsActive = false;
+    }
+
     IEnumerable<Wait> NetDisconnectUI()
     {
         Online.Cloud.NetInGameManager.ConnectionLost = false;

@@ -86,9 +86,12 @@ public sealed partial class LobbyMainUIManager
         countdown = StartRoutine(DelayStart());
         CsGameData.instance.acceptInvite = false;
         image_You.Node.IsActive = true;
-        pView.Call(nameof(onNet_HM), CallTarget.Others, Client.Nickname, Services.User.UserId);
+        Net_HM(Client.Nickname, Services.User.UserId);
         Log.Info(Client.Nickname);
     }
+
+    /// <summary>Tells the other player who this one is, for his panel and his records.</summary>
+    void Net_HM(string Nickname, string id) => pView.Call(nameof(onNet_HM), CallTarget.Others, Nickname, id);
 
     [RemoteCall]
     void onNet_HM(string Nickname, string id)

@@ -58,6 +58,7 @@ public sealed partial class LobbyMainUIManager : Singleton<LobbyMainUIManager>
         CsGameData.instance.init();
         LeaveOpenRoom();
         if (Online.Cloud.NetInGameManager.ConnectionLost) StartRoutine(NetDisconnectUI());
+        if (SettingDataCtrl.instance.ReadFault is not null) StartRoutine(SettingFaultUI());
         if (CsGameData.instance._invitationRoom != "") StartRoutine(AnotherInvite());
     }
 

@@ -60,6 +60,12 @@ public sealed class User
             else Log.Warning($"CommitLeaderBoard fail. {why}");
         });
 
+    /// <summary>The project has no leaderboard, so there is none to open.</summary>
+    public static void ShowLeaderBoard() { }
+
+    /// <summary>The client keeps each increment as it arrives, so nothing is left over to save.</summary>
+    public static void Save() { }
+
     /// <summary>How far the player has come in an achievement.</summary>
     public static long ProgressOf(AchievementType type) => Client.ProgressOf(type.ToAchievementID());
 

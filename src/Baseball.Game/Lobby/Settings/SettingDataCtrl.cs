@@ -10,6 +10,12 @@ public sealed class SettingDataCtrl : Component
     public SettingInfo settingInfo = new();
     public string fileName = "Setting";
 
+    /// <summary>
+    /// Why the file that is there could not be read, while the defaults stand in for it; null once it has been read, or
+    /// written by the panel. The lobby tells the player.
+    /// </summary>
+    public string? ReadFault { get; private set; }
+
     public static SettingDataCtrl instance
     {
         get
@@ -32,6 +38,7 @@ public sealed class SettingDataCtrl : Component
     {
         settingInfo = m_settingInfo with { };
         WriteXml();
+        ReadFault = null;
         SetSettingApplication();
     }
 
@@ -47,17 +54,24 @@ public sealed class SettingDataCtrl : Component
 
     public void ReadXml()
     {
-        settingInfo = new SettingInfo();
-        if (Engine.Current.Files.Read(FileName) is not { } file)
+        (settingInfo, ReadFault) = (new SettingInfo(), null);
+        var file = Engine.Current.Files.Read(FileName, SettingXml.SizeLimit);
+        if (file.IsMissing)
         {
             Log.Info("Create a new file.");
             WriteXml();
             return;
         }
-        if (!SettingXml.TryRead(file, settingInfo, out string fault))
+        // Kept as it is, whatever is wrong with it, so that the player can still mend it; the panel's next apply replaces it.
+        if (file.Bytes is null)
         {
-            // Kept as it is, so that the player can still mend it; the panel's next apply replaces it.
+            ReadFault = file.Fault;
+            return;
+        }
+        if (!SettingXml.TryRead(file.Bytes, settingInfo, out string fault))
+        {
             Log.Warning($"{FileName} is damaged, and the defaults stand in for what could not be read: {fault}");
+            ReadFault = fault;
             return;
         }
         Log.Info($"Setting : {SettingXml.Text(settingInfo)}");

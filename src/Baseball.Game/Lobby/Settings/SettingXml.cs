@@ -5,10 +5,24 @@ using System.Xml.Linq;
 
 namespace Baseball.Game.Lobby.Settings;
 
-/// <summary>The settings file's document: written without whitespace, and read without DTDs or outside entities.</summary>
+/// <summary>
+/// The settings file's document: written without whitespace, and read without DTDs or outside entities, no deeper than it is
+/// written, with each number held to its range.
+/// </summary>
 public static class SettingXml
 {
-    static readonly XmlReaderSettings Safe = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+    /// <summary>The most bytes that a settings file is read from: the document itself takes about four hundred.</summary>
+    public const int SizeLimit = 64 * 1024;
+
+    /// <summary>The root, its groups and their values, and the text in them, with room to spare.</summary>
+    const int DepthLimit = 8;
+
+    const int LowestVolume = 0, HighestVolume = 10;
+
+    static readonly XmlReaderSettings Safe = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = SizeLimit,
+    };
 
     /// <summary>UTF-8 with a byte-order mark, as the file has always been.</summary>
     public static byte[] Write(SettingInfo info) => [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Text(info))];
@@ -48,8 +62,11 @@ public static class SettingXml
 
     static XDocument Parse(byte[] file)
     {
-        using var text = new StringReader(new UTF8Encoding(false).GetString(file).TrimStart('\uFEFF'));
-        using var reader = XmlReader.Create(text, Safe);
+        string text = new UTF8Encoding(false).GetString(file).TrimStart('\uFEFF');
+        using (var shallow = XmlReader.Create(new StringReader(text), Safe))
+            while (shallow.Read())
+                if (shallow.Depth > DepthLimit) throw new XmlException($"The document is nested deeper than {DepthLimit}.");
+        using var reader = XmlReader.Create(new StringReader(text), Safe);
         return XDocument.Load(reader);
     }
 
@@ -73,7 +90,9 @@ public static class SettingXml
     static XElement Element(XElement parent, string name) =>
         parent.Element(name) ?? throw new XmlException($"<{name}> is missing from <{parent.Name}>.");
 
-    static int Number(XElement element) => int.Parse(element.Value, CultureInfo.InvariantCulture);
+    /// <summary>A volume, held to what its slider shows.</summary>
+    static int Number(XElement element) =>
+        Math.Clamp(int.Parse(element.Value, CultureInfo.InvariantCulture), LowestVolume, HighestVolume);
 
     static string Group(string name, params (string Name, string Value)[] values) =>
         $"<{name}>{string.Concat(values.Select(value => $"<{value.Name}>{value.Value}</{value.Name}>"))}</{name}>";

@@ -61,6 +61,9 @@ public sealed class UpdateCtrl : Component
         if (isLoadScene) LoadingCtrl.LoadingLobby();
     }
 
+    /// <summary>
+    /// Only the page's own answer can ask for an update: an error status, or another program on the port, is no answer at all.
+    /// </summary>
     bool Passes(WebReply reply)
     {
         if (reply.IsSuccess && reply.Text == "1")
@@ -68,7 +71,7 @@ public sealed class UpdateCtrl : Component
             Log.Info("최신 버전입니다.");
             return isLatest = true;
         }
-        if (reply.ReachedHost) return ShowUpdate();
+        if (reply.IsSuccess) return ShowUpdate();
         Log.Failure(reply.ReachedHost, $"Error While Sending: {reply.Error}");
         Log.Info("체크 실패");
         return true;

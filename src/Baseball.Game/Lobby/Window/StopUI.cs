@@ -20,4 +20,7 @@ public sealed class StopUI : Component
         if (!Headset.Controller.App.WasPressed && !Input[Keys.L].WasPressed) return;
         if (_me && StopMessage.Exists() && StopMessage.Node.IsActiveInScene) StopMessage.ClickButton(1);
     }
+
+    /// <summary>For a control of the scene: the box is the lobby's to open, so here it shows nothing.</summary>
+    public void ShowExitMsg() { }
 }

@@ -11,15 +11,12 @@ public static class ComputerBatter
     /// <summary>How many kinds a level's batter tends to look for: about one at level 0, up to three at level 4.</summary>
     static readonly float[] GuessWidth = [1.0f, 1.3f, 1.6f, 2.0f, 2.3f];
 
-    /// <summary>He never expects the pitch kind 3; a guess of it is read as kind 4.</summary>
-    const int NeverExpected = 3, ReadInstead = 4;
-
     public enum Outcome { Miss, Foul, ShortHit, LongHit, HomeRun }
 
     /// <summary>His decision on a pitch: whether he swings, and the velocity he meets it with (zero when he misses or takes).</summary>
     public readonly record struct Decision(bool Swings, Vector3 Velocity, Outcome Outcome);
 
-    /// <summary>The three kinds that he looks for on this pitch.</summary>
+    /// <summary>The three kinds that he looks for on this pitch; each guess is read as its kind's row says (3 as 4: he never expects 3).</summary>
     public static int[] Guesses(int level, Dice dice)
     {
         float width = GuessWidth[Math.Clamp(level, 0, GuessWidth.Length - 1)];
@@ -31,7 +28,7 @@ public static class ComputerBatter
             >= 1 => [g, (g + (int)dice.Range(1, 4)) % 4, g],
             _ => [g, g, g],
         };
-        return [.. guesses.Select(kind => kind == NeverExpected ? ReadInstead : kind)];
+        return [.. guesses.Select(kind => PitchKinds.Pitched(kind)?.GuessedAs ?? kind)];
     }
 
     /// <summary>A fireball is swung at half the time; an expected strike always, an expected ball never, any other half the time.</summary>

@@ -5,9 +5,6 @@ public static class PointerPitch
 {
     const float DragGain = 1.3f, MostSideways = 0.7f, SidewaysSpeed = 14, Forward = 67;
 
-    /// <summary>The pitch kind buttons: four kinds and the fireball.</summary>
-    public const int Fireball = 11;
-
     /// <summary>The throw velocity before the aim assist; <paramref name="lift"/> is a draw in [0, 10].</summary>
     public static Vector3 Throw(Vector2 down, Vector2 up, bool fireball, float lift)
     {

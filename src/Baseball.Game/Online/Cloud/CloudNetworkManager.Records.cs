@@ -48,7 +48,7 @@ public sealed partial class CloudNetworkManager
         var data = CsGameData.instance;
         Client.SetRoomProperties(new()
         {
-            ["NAME"] = (int)data._netMyCount switch { 1 => "Master", 2 => "AnotherPlayer", 3 => "ObPlay", _ => "" },
+            ["NAME"] = NetSlots.NameOf(data._netMyCount),
             ["BAT_DATA"] = data.BatData._BatString,
             ["ID"] = (int)data._netMyCount,
             ["USE_BAT_DATA"] = GameDataCtrl.instance?.GetRacketNum() ?? 0,

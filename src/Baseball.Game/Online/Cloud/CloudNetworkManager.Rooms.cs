@@ -7,10 +7,17 @@ namespace Baseball.Game.Online.Cloud;
 // Connecting, and the two ways into a room: a random one of the world, or a friend's hidden room by its code.
 public sealed partial class CloudNetworkManager
 {
-    /// <summary>Connects, or, when connected already, looks for the room at once. The region is always the fixed one.</summary>
+    /// <summary>
+    /// Connects, or, when connected already, looks for the room at once. The region is always the fixed one. It connects for the
+    /// portal's application as the game-services user, so that the portal's service and its chat wake with a lobby connection.
+    /// </summary>
     public void Connect(string region)
     {
         Client.Nickname = Baseball.Game.Lobby.Services.User.NickName;
+        Client.AuthValues = new AuthenticationValues(Baseball.Game.Lobby.Services.User.UserId);
+        Client.AppId = Portal.ZQHalvyrGameService.CLOUD_REALTIME_APP_ID;
+        // The voice joins and leaves with each room by itself; the player's microphone speaks in it.
+        Client.Voice?.IsTransmitting = true;
         Lobby.ShowOffline(false);
         looking = true;
         if (leaving) connectWhenLeft = true;

@@ -72,10 +72,12 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
 
     public void SetMaxPlayer(byte n) => maxPlayers = n;
 
-    /// <summary>Every frame, until the line is stopped: the region in use, or that there is no connection.</summary>
+    public const string NoInternet = "인터넷이 연결되어있지 않습니다.";
+
+    /// <summary>Every frame, until the line is stopped: the region in use, or that the device has no network.</summary>
     protected override void OnLateFrame()
     {
         if (isGuiEnd || text_Connect is null || Lobby.IsCounting || loading is { IsRunning: true }) return;
-        text_Connect.Text = Client.IsConnected ? Client.Region : "";
+        text_Connect.Text = !Engine.Current.Portal.IsNetworkReachable ? NoInternet : Client.IsConnected ? Client.Region : "";
     }
 }

@@ -1,4 +1,3 @@
-using Baseball.Game.Lobby;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Rooms;
 using Baseball.Platform.Routines;
@@ -20,9 +19,6 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
 
     /// <summary>The black in front of the player's eyes while the match sets up, and what the scene shows meanwhile.</summary>
     public const string ViewVeil = "Camera/New Sprite", Waiting = Multi + "RPCManager/CreateTest";
-
-    /// <summary>The veil lifts by a hundredth each frame.</summary>
-    const int FadeSteps = 100;
 
     /// <summary>The room property under which each slot publishes the bat it chose.</summary>
     public const string BatProperty = "USE_BAT_DATA", BatTypeProperty = "USE_BAT_TYPE";
@@ -88,7 +84,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         figure.IsActive = true;
         (OtherObj, OtherHead, OtherRight, OtherLeft) = (figure.Children[0], figure.Find("Data/Head"), figure.Find("Data/Right"), figure.Find("Data/Left"));
         if (!batting) CarryBat(figure);
-        DressForTheHalf();
+        DressForTheHalf(gConfig._change);
     }
 
     /// <summary>
@@ -102,9 +98,10 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         _ => null,
     };
 
-    void DressForTheHalf()
+    /// <summary>Dresses the other player's two figures for a half, whether or not his avatar has come.</summary>
+    public static void DressForTheHalf(int half)
     {
-        if (UniformsOf(gConfig._change) is not { } uniforms) return;
+        if (UniformsOf(half) is not { } uniforms) return;
         Dress(Pitcher, uniforms.Pitcher);
         Dress(Hitter, uniforms.Hitter);
     }
@@ -122,19 +119,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         yield return YieldInstructionCache.WaitForSeconds(time);
         if (Scenes.Find(ViewVeil) is not { } veil) yield break;
         veil.Get<MeshRenderer>().OwnMaterial().Color = Color.Black;
-        StartRoutine(FadeOutBlackCorou(veil, 1));
-    }
-
-    /// <summary>Counted in whole steps, so that the veil goes after exactly a hundred frames from black.</summary>
-    static IEnumerable<Wait> FadeOutBlackCorou(Node veil, float alpha)
-    {
-        var material = veil.Get<MeshRenderer>().OwnMaterial();
-        for (int steps = (int)MathF.Round(alpha * FadeSteps); steps > 0;)
-        {
-            yield return Wait.Frame;
-            material.Color = Fade.Black(--steps / (float)FadeSteps);
-        }
-        veil.IsActive = false;
+        StartRoutine(ViewFade.FadeOutBlackCorou(veil, 1));
     }
 
     /// <summary>The bat that the other player chose in the lobby, as his slot published it.</summary>

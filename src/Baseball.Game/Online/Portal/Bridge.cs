@@ -28,13 +28,10 @@ public abstract class Bridge : Component
 /// <summary>Makes the service's bridge: the plugin's when the portal is installed, the test data's otherwise.</summary>
 public static class BridgeFactory
 {
-    /// <summary>The most that the game waits at start-up for the portal to answer.</summary>
-    static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
-
     public static Bridge CreateBridge(Node go)
     {
         var node = new Node("Bridge");
         node.SetParent(go, keepWorldPose: false);
-        return Engine.Current.Portal.IsInstalled(Moment) ? node.Add(new AndroidBridge()) : node.Add(new DummyBridge());
+        return Engine.Current.Portal.IsInstalled ? node.Add(new AndroidBridge()) : node.Add(new DummyBridge());
     }
 }

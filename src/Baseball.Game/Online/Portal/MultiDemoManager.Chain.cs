@@ -11,11 +11,22 @@ public sealed partial class MultiDemoManager
         Service?.AddOnInvitationReceivedListener(this);
         Service?.AddOnChangeFriendsStatusListner(this);
         yield return Wait.EndOfFrame;
+        // The server's first greeting says which bridge there is; it is made on a thread of its own, in a moment.
+        while (!Engine.Current.Portal.HasAnswered) yield return Wait.Frame;
+        Service?.FollowThePortal();
+        if (Service is not null) Service.OnBridgeChangedEvent += SignInAgain;
         StartRoutine(ConnectCloud());
     }
 
+    /// <summary>Which run of the chain is the current one: an answer to an earlier run, on the bridge before, is not acted on.</summary>
+    int chainRun;
+
+    /// <summary>The server came or went: the chain runs again on the new bridge, so the user and friends are the portal's.</summary>
+    void SignInAgain() => StartRoutine(ConnectCloud());
+
     IEnumerable<Wait> ConnectCloud()
     {
+        int run = ++chainRun;
         if (Service is not { } service) yield break;
         if (!service.IsNetworkConnected())
         {
@@ -23,14 +34,15 @@ public sealed partial class MultiDemoManager
             VRMessageBox.Create(SystemMessageBoxState.Disconnect).Show();
             yield break;
         }
-        service.Authenticate(SignedIn);
+        service.Authenticate(result => SignedIn(result, run));
     }
 
-    void SignedIn(Result<Authentication> result)
+    void SignedIn(Result<Authentication> result, int run)
     {
+        if (run != chainRun) return;
         if (result.IsSuccess)
         {
-            Service?.CheckVersion(VersionAnswered);
+            Service?.CheckVersion(version => VersionAnswered(version, run));
             return;
         }
         var (state, line) = result.Code switch
@@ -43,8 +55,9 @@ public sealed partial class MultiDemoManager
         VRMessageBox.Create(state).Show();
     }
 
-    void VersionAnswered(Result<Version> versionObj)
+    void VersionAnswered(Result<Version> versionObj, int run)
     {
+        if (run != chainRun) return;
         if (versionObj is not { IsSuccess: true, Data: { } version })
         {
             Log.Info("Version Get Error");

@@ -30,7 +30,8 @@ public sealed partial class MultiDemoManager
         inviteRoomPanel.IsActive = true;
         inviteRoomPanel.Scaled(gLobby is not null ? InviteRoomScale : InviteRoomScaleInGame);
         StartRoutine(UIGrapicRayOn());
-        inviteRoomLabel.Text = $"[{nickname}]님이\n초대 메시지를 보냈습니다.";
+        // The name written into the invitation is the sender's to choose; the portal's is not.
+        inviteRoomLabel.Text = $"[{Service?.FriendNickname(fromUserId) ?? nickname}]님이\n초대 메시지를 보냈습니다.";
         Answer(fromUserId);
         CanvasUIImage.IsActive = true;
         StartRoutine(UIGrapicRayOn());

@@ -81,6 +81,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
         Service?.RemoveOnServerConnectedListener(this);
         Service?.RemoveOnInvitationReceivedListener(this);
         Service?.RemoveOnChangeFriendsStatusListner(this);
+        Service?.OnBridgeChangedEvent -= SignInAgain;
         instance = null;
     }
 

@@ -54,12 +54,14 @@ public sealed partial class ZQHalvyrGameService
     }
 
     /// <summary>
-    /// A reply to this user's invitation, or an invitation for this user. Only a cached friend counts, and nothing does while
-    /// nobody is signed in.
+    /// A reply to this user's invitation, or an invitation for this user, from the sender that the server stamped on it. A
+    /// sender whom the friend list does not hold yet, such as a user who came to the portal after the sign-in, makes the list
+    /// come again. Nothing counts while nobody is signed in.
     /// </summary>
     void HandleCloudChatMessage(string sender, string message)
     {
-        if (!IsAuthenticated || sender == Player!.UserId || cachedFriends?.ContainsKey(sender) != true) return;
+        if (!IsAuthenticated || sender == Player!.UserId) return;
+        if (FriendNickname(sender) is null) TryGetFriends(true);
         if (message.StartsWith(InviteReply.Mark, StringComparison.Ordinal))
         {
             if (message.Length < 3) return;
@@ -69,7 +71,24 @@ public sealed partial class ZQHalvyrGameService
         if (PortalJson.Read<ChatMessage>(message) is not { Command: ChatMessage.COMMAND_INVITE_USER } chat) return;
         if (PortalJson.Read<ChatMessage.Invite>(chat.Data) is { } invite && invite.UserId == Player.UserId
             && invite.ApplicationId == ApplicationId)
-            OnInvitationReceivedEvent?.Invoke(sender, invite.RoomName);
+            Invited(sender, invite.RoomName);
+    }
+
+    /// <summary>An invitation is shown under the name that the portal knows its sender by, so it waits for the friends to come.</summary>
+    void Invited(string sender, string roomName)
+    {
+        if (FriendNickname(sender) is not null) OnInvitationReceivedEvent?.Invoke(sender, roomName);
+        else awaitingFriends.Add((sender, roomName));
+    }
+
+    /// <summary>After a fetch of the friends: the invitations whose senders it brought; those of users unknown to the portal go.</summary>
+    void DeliverAwaitedInvitations()
+    {
+        var awaited = awaitingFriends.ToList();
+        awaitingFriends.Clear();
+        foreach (var (sender, roomName) in awaited)
+            if (FriendNickname(sender) is not null) OnInvitationReceivedEvent?.Invoke(sender, roomName);
+            else Log.Info($"An invitation from {sender}, whom the portal does not know, is dropped.");
     }
 
     /// <summary>Hears the chat, inside its per-frame work on the game's thread.</summary>

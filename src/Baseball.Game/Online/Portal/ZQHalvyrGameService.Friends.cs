@@ -14,6 +14,9 @@ public sealed partial class ZQHalvyrGameService
     int remainingRequests;
     Routine? friendFetch;
 
+    /// <summary>Invitations whose senders the friend list did not hold, until the next fetch of the list ends.</summary>
+    readonly List<(string Sender, string RoomName)> awaitingFriends = [];
+
     /// <summary>A cached friend, with the presence and the game that the chat last reported for it.</summary>
     public sealed class ManagedUser : User
     {
@@ -48,6 +51,7 @@ public sealed partial class ZQHalvyrGameService
         if (!IsAuthenticated || (!reset && cachedFriends is not null))
         {
             isTryGetFriends = false;
+            DeliverAwaitedInvitations();
             yield break;
         }
         while (true)
@@ -65,6 +69,7 @@ public sealed partial class ZQHalvyrGameService
             if (!IsAuthenticated || --remainingRequests <= 0) break;
         }
         isTryGetFriends = false;
+        DeliverAwaitedInvitations();
     }
 
     /// <summary>The cache becomes the list; the chat follows those who came and forgets those who went.</summary>
@@ -122,6 +127,12 @@ public sealed partial class ZQHalvyrGameService
             }
         }
         return true;
+    }
+
+    /// <summary>The portal's name of a cached friend; null for a user whom the friend list does not hold.</summary>
+    public string? FriendNickname(string userId)
+    {
+        lock (cachedFriendsLock) return cachedFriends?.GetValueOrDefault(userId)?.NickName;
     }
 
     /// <summary>The friend is online in this very game.</summary>

@@ -56,18 +56,44 @@ public sealed partial class ZQHalvyrGameService : Component
         }
         Instance = this;
         Scenes.Keep(Node);
-        bridge = BridgeFactory.CreateBridge(Node);
-        bridge.SetCallbackListener(static _ => { });
+        MakeBridge();
         chatClient = Engine.Current.OpenChat(new CloudChatClientListener());
         chatClient.ChatRegion = "ASIA";
-        ApplicationId = bridge.GetApplicationId();
-        bridge.SendStatistics(STATISTICS_TYPE_PLAY_COUNT, "", null);
+        bridge!.SendStatistics(STATISTICS_TYPE_PLAY_COUNT, "", null);
         Rooms.AddCallbackTarget(this);
         Engine.Current.Paused += OnApplicationPause;
     }
 
+    void MakeBridge()
+    {
+        bridge = BridgeFactory.CreateBridge(Node);
+        bridge.SetCallbackListener(static _ => { });
+        ApplicationId = bridge.GetApplicationId();
+    }
+
+    /// <summary>The bridge changed with the server's coming or going; whoever signed in on the old one signs in again.</summary>
+    public event Action? OnBridgeChangedEvent;
+
+    /// <summary>
+    /// The bridge follows the server: the plugin's while the server greets the game as the portal, the test data's while it
+    /// does not. With the bridge go the user and the friends that it gave.
+    /// </summary>
+    public void FollowThePortal()
+    {
+        if (bridge is null || Engine.Current.Portal.IsInstalled == bridge is AndroidBridge) return;
+        Log.Info(Engine.Current.Portal.IsInstalled ? "The portal has come." : "The portal has gone.");
+        bridge.Node.Name += " (gone)";
+        bridge.Node.Destroy();
+        MakeBridge();
+        friendFetch?.Stop();
+        (Player, isTryGetFriends) = (null, false);
+        lock (cachedFriendsLock) cachedFriends = null;
+        OnBridgeChangedEvent?.Invoke();
+    }
+
     protected override void OnFrame()
     {
+        FollowThePortal();
         if (IsZQServer()) chatClient.Service();
         if (sQueueEmpty) return;
         localQueue.Clear();

@@ -49,8 +49,21 @@ public sealed partial class RoomManager : Singleton<RoomManager>
 
     protected override void OnFrame()
     {
+        if (Client.Room is { } room && !madeData) InTheRoom(room);
         ShowStatus();
         if (toStart && Client.IsConnected) CountDown();
+    }
+
+    bool madeData;
+
+    /// <summary>Once in a room: this player's set-up for the room to see, and his data object, which every player gets a copy of.</summary>
+    void InTheRoom(RoomState room)
+    {
+        madeData = true;
+        Log.Info(room.Name);
+        SetPlayerProp();
+        Client.Create(CsMultiData.TemplateName, Vector3.Zero, Quaternion.Identity);
+        if (room.Name.Length <= 4) multiManager.password.Text = "PASSWORD : " + room.Name;
     }
 
     void ShowStatus()

@@ -199,6 +199,36 @@ public sealed class DefenceTests : TestGame, IDisposable
         Assert.True(Defence.OtherCharacterPitcher.FindBelow<CsCharData>().Single().Node["Bip001"].IsActive);
     }
 
+    /// <summary>From a headset the other player's own figure is the pitcher: his cues move it, and it stays seen with the slot.</summary>
+    [Fact]
+    public void The_other_players_headset_figure_takes_the_pitchers_slot()
+    {
+        // A room's match, batting: the derby has no other player's figures at all.
+        (CsGameData.instance._scenePlace, CsGameData.instance._sceneType, CsGameData.instance._state) =
+            (ScenePlace.CountMatch, SceneType.CloudRoom, Role.Pitching);
+        Load(MatchScene.Name);
+        Seconds(0.2f);
+        var replaced = Defence.Defender[FieldingPlan.Pitcher];
+        Defence.ChangeHeadset();
+        var figure = Defence.ChangeMultiDef;
+        Assert.Same(figure, Defence.Defender[FieldingPlan.Pitcher]);
+        Assert.Equal(FieldingPlan.Pitcher, figure.id);
+        Assert.True(figure.Node.IsActiveInScene);
+        Assert.False(replaced.Node.IsActive, "One figure stands on the mound.");
+
+        var pitcher = figure.Node.Get<Animator>();
+        var standing = pitcher.State;
+        Defence.Throw(1);
+        Frames(2);
+        Assert.NotEqual(standing, pitcher.State);
+
+        foreach (bool shown in new[] { false, true })
+        {
+            Defence.MultiCharDefSetVisible(shown);
+            Assert.Equal(shown, figure.Node["Bip001"].IsActive);
+        }
+    }
+
     [Fact]
     public void A_chase_stops_at_the_fence()
     {

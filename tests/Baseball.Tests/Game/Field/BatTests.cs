@@ -108,8 +108,8 @@ public sealed class BatTests : TestGame, IDisposable
         // The batter sways in his stance, and the sphere with his bat.
         Assert.InRange(Bat.ArrColl.Min(node => Vector3.Distance(State.ParPos, node.Position)), 0.1f, 0.5f);
         Assert.All(Bat.ArrColl, node => Assert.Equal(Layers.blank, node.Layer));
-        // It passed through the batter's box, but its touch of the bat is not judged.
-        Assert.Equal(["derby Hitter"], heard);
+        // It passed through the batter's box; in the derby, the ball that the bat sent away is then judged as the bat's.
+        Assert.Equal(["derby Hitter", "derby bat"], heard);
 
         Bat.BackLayer();
         Assert.All(Bat.ArrColl, node => Assert.True(node.Get<SphereCollider>().Enabled));
