@@ -6,7 +6,7 @@ using Baseball.Platform;
 namespace Baseball.Desktop;
 
 /// <summary>Runs the game's fixed frames against the wall clock, and draws as often as the display can show.</summary>
-sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
+sealed class GameLoop(Engine engine, GameWindow window, InputDevices input) : IDisposable
 {
     /// <summary>How long the loop idles between two looks at the window while the game is put away and does not run.</summary>
     static readonly TimeSpan IdleLook = TimeSpan.FromMilliseconds(50);
@@ -18,9 +18,12 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
     readonly Stopwatch wall = new();
     double owed;
     int loadsShown;
+    SecondWindow? second;
+    bool secondTried;
 
     public void Run()
     {
+        engine.Stage.Displays.Count = SecondWindow.DisplayCount;
         engine.Step();
         while (!engine.IsQuitting)
         {
@@ -33,6 +36,7 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
             for (; owed >= Clock.FrameLength; owed -= Clock.FrameLength) engine.Step();
             renderer.Draw((float)owed / Clock.FrameLength);
             window.Present();
+            ShowSecond((float)owed / Clock.FrameLength);
             TellSceneShown();
             Rest();
         }
@@ -46,6 +50,18 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
         Thread.Sleep(IdleLook);
         wall.Restart();
         return true;
+    }
+
+    public void Dispose() => second?.Dispose();
+
+    /// <summary>Once the game has activated the second display, its window opens there and shows a picture a turn.</summary>
+    void ShowSecond(float between)
+    {
+        if (!engine.Stage.Displays.SecondIsActive) return;
+        if (!secondTried) (second, secondTried) = (SecondWindow.Open(window, engine), true);
+        if (second is null) return;
+        engine.Stage.Displays.SecondSize = second.PixelSize;
+        second.Show(between);
     }
 
     /// <summary>How long a scene took from the frame that loaded it to its first picture on the screen.</summary>
