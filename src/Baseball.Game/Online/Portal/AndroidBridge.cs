@@ -84,7 +84,8 @@ public sealed class AndroidCallback<T>(Action<Result<T>>? action, Func<string, T
 
     public void OnCallback(int code, string errorMessage, string json)
     {
-        var data = code == Constants.SUCCESS && !string.IsNullOrEmpty(json) && ProcessData is not null ? ProcessData(json) : default;
+        bool carries = code == Constants.SUCCESS && !string.IsNullOrEmpty(json) && ProcessData is not null;
+        var data = carries ? ProcessData!(json) : default;
         if (action is null) return;
         var result = new Result<T>(code, errorMessage, data);
         ZQHalvyrGameService.Instance?.RunOnGameThread(() => action(result));
