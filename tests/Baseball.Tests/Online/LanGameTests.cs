@@ -164,10 +164,13 @@ public sealed class LanGameTests : TestGame, IDisposable
     public void The_lobbys_watch_entry_searches_the_local_network_when_the_room_service_is_switched_off(bool viewer)
     {
         Load(LobbyScene.Name);
+        Assert.False(Engine.RunInBackground);
         (CsGameData.instance._useCloud, CsGameData.instance._useViewer) = (false, viewer);
         Baseball.Game.Lobby.LobbyMainUIManager.GetInstance.ClickAnimButton("ObPlay");
         Frames(2);
         Assert.Equal(LanLobbyScene.Name, Engine.Scenes.Current);
+        // The partner's link must outlive a window put away while it is searched for.
+        Assert.True(Engine.RunInBackground);
         Assert.Equal((viewer, viewer ? LanRole.Observer : LanRole.None), (LAN_DiscoveryManager.instance!.isObserver, Engine.Lan.Role));
         Assert.StartsWith("Searching", Engine.Scenes.Find<Test_LobbyManager>()!.textInfo.Text);
         Click(Find("LanLobbyScreen/Card/Back"));
