@@ -8,6 +8,9 @@ namespace Baseball.Desktop;
 /// <summary>Runs the game's fixed frames against the wall clock, and draws as often as the display can show.</summary>
 sealed class GameLoop(Engine engine, GameWindow window, InputDevices input) : IDisposable
 {
+    /// <summary>How long the loop idles between two looks at the window while the game is put away and does not run.</summary>
+    static readonly TimeSpan IdleLook = TimeSpan.FromMilliseconds(50);
+
     /// <summary>After a longer stall the game carries on from where it was, instead of racing to catch up.</summary>
     const double MostCatchUp = 0.25;
 
@@ -24,6 +27,7 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input) : ID
         engine.Step();
         while (!engine.IsQuitting)
         {
+            if (Idles()) continue;
             engine.Stage.PictureSeconds = (float)wall.Elapsed.TotalSeconds;
             owed = Math.Min(owed + engine.Stage.PictureSeconds, MostCatchUp);
             wall.Restart();
@@ -36,6 +40,16 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input) : ID
             TellSceneShown();
             Rest();
         }
+    }
+
+    /// <summary>While the window is put away and the game may not run in the background, only the window is looked at.</summary>
+    bool Idles()
+    {
+        if (!engine.IsPutAway || engine.RunInBackground) return false;
+        input.Poll();
+        Thread.Sleep(IdleLook);
+        wall.Restart();
+        return true;
     }
 
     public void Dispose() => second?.Dispose();

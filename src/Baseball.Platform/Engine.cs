@@ -115,7 +115,20 @@ public sealed class Engine : IDisposable
     /// <summary>The application was put away (true) or brought back (false), as the host tells it.</summary>
     public event Action<bool>? Paused;
 
-    public void Pause(bool paused) => Paused?.Invoke(paused);
+    public void Pause(bool paused)
+    {
+        IsPutAway = paused;
+        Paused?.Invoke(paused);
+    }
+
+    /// <summary>Whether the application is put away (its window minimized) now.</summary>
+    public bool IsPutAway { get; private set; }
+
+    /// <summary>
+    /// Whether the game keeps running its frames while it is put away. Off, the host idles until the window comes back; a
+    /// component that must keep a link alive behind the player's back (a partner on the local network) turns it on.
+    /// </summary>
+    public bool RunInBackground { get; set; }
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;

@@ -47,13 +47,50 @@ public sealed partial class InsideNetworkRPC
         {
             var poses = LanWire.Poses(arguments);
             arguments.End();
-            if (isCommand || !IsServer) TransformUpdate(poses, isCommand);
+            if (isCommand) Cmd_TransformUpdate(poses);
+            else if (!IsServer && hash == call.Remote) Rpc_TransformUpdate(poses);
+            else if (!IsServer) Target_TransformUpdate(poses);
             return true;
         }
         var payload = LanPayload.Read(arguments, call.Arguments);
         if (isCommand && call.CarriesSender) arguments.Packed();
         arguments.End();
-        if (isCommand || !IsServer) Raise(call, payload);
+        if (isCommand || !IsServer) Deliver(call, hash, payload);
         return true;
     }
+
+    /// <summary>The restart and the debug call have receivers of their own; every other message raises its hub event.</summary>
+    void Deliver(LanCall call, uint hash, LanPayload payload)
+    {
+        if (call == LanCalls.LoadFun)
+        {
+            if (hash == call.Command) Cmd_LoadFun();
+            else if (hash == call.Remote) Rpc_LoadFun();
+            else Target_LoadFun();
+        }
+        else if (call == LanCalls.DebugData && hash == call.Remote) RpcDebugData(payload.Vector);
+        else Raise(call, payload);
+    }
+
+    /// <summary>A client restarted the match: the server resets it too, and takes everyone to the match scene again.</summary>
+    public void Cmd_LoadFun()
+    {
+        ResetMatch();
+        if (IsServer) Lan.ChangeScene(MatchSceneName);
+    }
+
+    /// <summary>The server restarted the match: this client resets it, and follows the server's change of scene.</summary>
+    public void Rpc_LoadFun() => ResetMatch();
+
+    public void Target_LoadFun() => ResetMatch();
+
+    public void RpcDebugData(Vector3 Data) => LogAngle(Data);
+
+    /// <summary>A client's pose, as the server hears it.</summary>
+    public void Cmd_TransformUpdate(MovePosRot[] poses) => TransformUpdate(poses, isCommand: true);
+
+    /// <summary>The other player's pose, as a client hears it from the server.</summary>
+    public void Rpc_TransformUpdate(MovePosRot[] poses) => TransformUpdate(poses, isCommand: false);
+
+    public void Target_TransformUpdate(MovePosRot[] poses) => TransformUpdate(poses, isCommand: false);
 }

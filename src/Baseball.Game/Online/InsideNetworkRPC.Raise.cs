@@ -26,7 +26,7 @@ public sealed partial class InsideNetworkRPC
         [nameof(LanCalls.ThrowBall)] = payload => BaseballManager.SboMulti_Pitcher_ThrowBall(payload.Vectors),
         [nameof(LanCalls.SoundFun)] = payload => BaseballManager.ThrowSound(payload.Number),
         [nameof(LanCalls.BallAdvance)] = payload => BaseballManager.SboBallAdvance(payload.Number),
-        [nameof(LanCalls.DebugData)] = payload => Log.Info("Angle : " + payload.Vector.X),
+        [nameof(LanCalls.DebugData)] = payload => LogAngle(payload.Vector),
     };
 
     /// <summary>How many vectors a message must hold before its event can be raised.</summary>
@@ -40,14 +40,10 @@ public sealed partial class InsideNetworkRPC
     {
         if (payload.Vectors.Length < Needed.GetValueOrDefault(call.Name))
             throw new WireException($"{call.Name} holds {payload.Vectors.Length} vectors.");
-        if (call != LanCalls.LoadFun)
-        {
-            Raises[call.Name](payload);
-            return;
-        }
-        ResetMatch();
-        if (IsServer) Lan.ChangeScene(MatchSceneName);
+        Raises[call.Name](payload);
     }
+
+    static void LogAngle(Vector3 data) => Log.Info("Angle : " + data.X);
 
     const string MatchSceneName = "BASEBALL_SCENE";
 

@@ -19,6 +19,9 @@ public sealed partial class LAN_DiscoveryManager : Component
     public float switchTime;
     public bool isObserver;
 
+    /// <summary>The partner's link must live on while this window is put away, so the game keeps running then.</summary>
+    public bool runInBackground = true;
+
     /// <summary>An observer on a headset only joins a server; elsewhere it is the server that two headsets join.</summary>
     public bool observerServes = !OperatingSystem.IsAndroid();
 
@@ -37,6 +40,7 @@ public sealed partial class LAN_DiscoveryManager : Component
     {
         Broadcasts.Interval = broadcastInterval;
         searchState = DiscoveryState.Stop;
+        if (runInBackground) Engine.Current.RunInBackground = true;
         Broadcasts.Stop();
     }
 

@@ -9,15 +9,17 @@ public static class ViewFade
 {
     const int FadeSteps = 100;
 
-    /// <summary>Counted in whole steps, so that the veil goes after exactly a hundred frames from black.</summary>
-    public static IEnumerable<Wait> FadeOutBlackCorou(Node veil, float alpha)
+    /// <summary>
+    /// Lifts the veil <paramref name="Obj"/>, counted in whole steps so that it goes after exactly a hundred frames from black.
+    /// </summary>
+    public static IEnumerable<Wait> FadeOutBlackCorou(Node Obj, float alpha)
     {
-        var material = veil.Get<MeshRenderer>().OwnMaterial();
+        var material = Obj.Get<MeshRenderer>().OwnMaterial();
         for (int steps = (int)MathF.Round(alpha * FadeSteps); steps > 0;)
         {
             yield return Wait.Frame;
             material.Color = Fade.Black(--steps / (float)FadeSteps);
         }
-        veil.IsActive = false;
+        Obj.IsActive = false;
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
     /// <summary>Which application of the service the client connects for; the portal's service acts on its own alone.</summary>
     public string AppId { get; set; } = "";
 
+    /// <summary>Which application of the voice service the client's voice speaks for; empty when none was asked for.</summary>
+    public string VoiceAppId { get; set; } = "";
+
     /// <summary>Who the caller takes the user to be; the server knows the user by the installation's key alone.</summary>
     public AuthenticationValues? AuthValues { get; set; }
 

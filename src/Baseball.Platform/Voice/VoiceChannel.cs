@@ -48,8 +48,10 @@ sealed class VoiceChannel(MixerGroup group) : IMixed
         return OpusCodecFactory.CreateDecoder(Microphone.SampleRate, 1);
     }
 
+    /// <summary>Plays what is buffered; a voice that was stopped says nothing more, whatever it still held.</summary>
     public void AddTo(Span<float> stereo)
     {
+        if (isOver) return;
         lock (buffered)
         {
             isPlaying = isPlaying ? buffered.Count > 0 : buffered.Count >= Cushion;

@@ -55,6 +55,17 @@ public sealed class VoiceLink
             if (channels.Remove(gone, out var channel)) channel.Stop();
     }
 
+    /// <summary>Whether the voice is in a room with the others, or still plays what one of them said.</summary>
+    public bool IsConnected => client.InRoom || channels.Count > 0;
+
+    /// <summary>Lets go of every other player's voice at once, and of what the microphone has gathered.</summary>
+    public void Disconnect()
+    {
+        foreach (var channel in channels.Values) channel.Stop();
+        channels.Clear();
+        Microphone.Clear();
+    }
+
     static IOpusEncoder MakeEncoder()
     {
         // The managed codec behaves the same on every machine, and needs nothing installed.

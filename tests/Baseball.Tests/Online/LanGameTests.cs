@@ -116,6 +116,21 @@ public sealed class LanGameTests : TestGame, IDisposable
         Assert.Contains(Logged, entry => entry.Message.Contains("HitBall holds 2 vectors", StringComparison.Ordinal));
     }
 
+    /// <summary>The partner asks for the match again: the host starts it afresh and takes both machines to it once more.</summary>
+    [Fact]
+    public void The_partners_restart_resets_the_match_on_the_host_and_loads_it_again()
+    {
+        A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
+        string id = Convert.ToHexString(new WireWriter().Packed(Spawns().Single(spawn => spawn.IsMine).NetId).Written);
+        var data = CsGameData.instance;
+        (data._fireballCount, data._change, data._state) = (0, 1, Role.Batting);
+        const string toTheMatch = "0A000E004241534542414C4C5F5343454E45";
+        received.Clear();
+        Send("0500" + "AD0630EE" + id + id);
+        Run(until: () => Heard(toTheMatch));
+        Assert.Equal((3, 0, Role.Pitching), (data._fireballCount, data._change, data._state));
+    }
+
     /// <summary>The partner's smoothed stream moves his figure towards where he is a sixth of the way each frame, not at once.</summary>
     [Fact]
     public void The_partners_smoothed_stream_moves_his_figure_there_over_a_few_frames()
@@ -164,10 +179,13 @@ public sealed class LanGameTests : TestGame, IDisposable
     public void The_lobbys_watch_entry_searches_the_local_network_when_the_room_service_is_switched_off(bool viewer)
     {
         Load(LobbyScene.Name);
+        Assert.False(Engine.RunInBackground);
         (CsGameData.instance._useCloud, CsGameData.instance._useViewer) = (false, viewer);
         Baseball.Game.Lobby.LobbyMainUIManager.GetInstance.ClickAnimButton("ObPlay");
         Frames(2);
         Assert.Equal(LanLobbyScene.Name, Engine.Scenes.Current);
+        // The partner's link must outlive a window put away while it is searched for.
+        Assert.True(Engine.RunInBackground);
         Assert.Equal((viewer, viewer ? LanRole.Observer : LanRole.None), (LAN_DiscoveryManager.instance!.isObserver, Engine.Lan.Role));
         Assert.StartsWith("Searching", Engine.Scenes.Find<Test_LobbyManager>()!.textInfo.Text);
         Click(Find("LanLobbyScreen/Card/Back"));

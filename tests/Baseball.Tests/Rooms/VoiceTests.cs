@@ -70,4 +70,23 @@ public sealed class VoiceTests : RoomTest
         Assert.Equal(0, first.Client.Voice.FramesSent + alone.Client.Voice.FramesSent);
         Assert.Equal(0, second.Client.Voice!.FramesHeard);
     }
+
+    [Fact]
+    public void A_voice_ended_with_its_room_falls_silent_at_once()
+    {
+        var (first, second) = Pair("Leave");
+        first.Client.Voice!.Microphone.IsOpen = true;
+        first.Client.Voice.Microphone.Write(Speech);
+        Until(() => second.Client.Voice!.FramesHeard == 10);
+        var voice = second.Client.Voice!;
+        Assert.True(voice.IsConnected);
+
+        second.Client.LeaveRoom();
+        voice.Disconnect();
+        var output = new float[2 * 4096];
+        Engine.Mixer.Mix(output);
+        Assert.Equal(0, output.Max());
+        Until(() => !second.Client.InRoom);
+        Assert.False(voice.IsConnected);
+    }
 }

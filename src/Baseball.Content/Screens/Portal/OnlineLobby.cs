@@ -47,14 +47,20 @@ public static class OnlineLobby
         var rays = new CanvasGroup();
         var layer = new Node("CanvasUIImage", new Canvas { SortingOrder = 30 }, rays, online, invitation).Hidden();
         var toasts = new[] { new Node("Toast").At(0, 308), new Node("InviteToast").At(0, -300) };
-        return new Node(nameof(MultiDemoManager), layer, new Node("ToastTrans", toasts), new StopUI(), new MultiDemoManager
+        // In a match the toast stands clear of the scoreboard's line, above the field.
+        var inMatch = new Node(nameof(MultiDemoManager.UIPosTrans)).At(0, 308);
+        var voice = new VoiceConnectAndJoin();
+        var manager = new MultiDemoManager
         {
-            ToastTrans = toasts, CanvasUIImage = layer, CanvasRays = rays, OnlineCard = online, lobbyPanel = lobbyPanel,
-            roomPanel = roomPanel, roomContent = lobbyPanel["Rooms"], onlineFriendsContent = friends, createRoomInputPanel = input,
-            createRoomButton = createRoom, onlineFriendsPrefab = new Template(FriendRow), createRoomInputfield = field,
-            versionText = version, roomNameText = roomName, inviteRoomPanel = invitation, inviteRoomLabel = label,
-            inviteAccept = accept, inviteDecline = decline, friendsWindow = window, offlineNotice = offline,
-        }, new DontScrollerCtrl());
+            ToastTrans = toasts, UIPosTrans = inMatch, connectAndJoin = voice, CanvasUIImage = layer, CanvasRays = rays,
+            OnlineCard = online, lobbyPanel = lobbyPanel, roomPanel = roomPanel, roomContent = lobbyPanel["Rooms"],
+            onlineFriendsContent = friends, createRoomInputPanel = input, createRoomButton = createRoom,
+            onlineFriendsPrefab = new Template(FriendRow), createRoomInputfield = field, versionText = version,
+            roomNameText = roomName, inviteRoomPanel = invitation, inviteRoomLabel = label, inviteAccept = accept,
+            inviteDecline = decline, friendsWindow = window, offlineNotice = offline,
+        };
+        return new Node(nameof(MultiDemoManager), layer, new Node("ToastTrans", toasts), inMatch, new StopUI(), voice, manager,
+            new DontScrollerCtrl());
     }
 
     /// <summary>Before a room: make one that a friend can be invited into, or take a seat in someone's.</summary>

@@ -62,7 +62,7 @@ public sealed partial class CloudNetworkManager
         StopAllRoutines();
         var data = CsGameData.instance;
         int slot = (int)data._netMyCount;
-        if (slot is >= 1 and <= 3) Node.Get<NetworkView>().Call(nameof(onNet_PartData), CallTarget.Others, slot, data.MultiPart[slot - 1]);
+        if (slot is >= 1 and <= 3) (pv ??= Node.Get<NetworkView>()).Call(nameof(onNet_PartData), CallTarget.Others, slot, data.MultiPart[slot - 1]);
         loading = StartRoutine(CorLoadScene());
     }
 

@@ -38,6 +38,9 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
 
     public LobbyMainUIManager? gLobby;
 
+    /// <summary>The remote-call handle on the manager's own object, taken in the first frame.</summary>
+    NetworkView? pv;
+
     /// <summary>The lobby scene's manager; a scene without one gets a bare one.</summary>
     public static CloudNetworkManager instance
     {
@@ -61,6 +64,7 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
 
     protected override void OnStart()
     {
+        pv = Node.Get<NetworkView>();
         (roomType, maxPlayers, version, roomName) = (RoomType.WORLD, 2, "V2.2", "");
         (isGuiEnd, isRegion, isRegionMy) = (false, false, false);
     }

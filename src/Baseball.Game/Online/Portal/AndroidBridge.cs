@@ -79,9 +79,13 @@ public sealed class AndroidBridge : Bridge
 /// <summary>The callback of one request: on the plugin's thread it reads the answer and queues the completion for the game's.</summary>
 public sealed class AndroidCallback<T>(Action<Result<T>>? action, Func<string, T?>? processData) : IHostCallback
 {
+    /// <summary>How the request's JSON answer is read; none for a request whose answer carries nothing.</summary>
+    public readonly Func<string, T?>? ProcessData = processData;
+
     public void OnCallback(int code, string errorMessage, string json)
     {
-        var data = code == Constants.SUCCESS && !string.IsNullOrEmpty(json) && processData is not null ? processData(json) : default;
+        bool carries = code == Constants.SUCCESS && !string.IsNullOrEmpty(json) && ProcessData is not null;
+        var data = carries ? ProcessData!(json) : default;
         if (action is null) return;
         var result = new Result<T>(code, errorMessage, data);
         ZQHalvyrGameService.Instance?.RunOnGameThread(() => action(result));

@@ -53,8 +53,12 @@ public sealed partial class MultiDemoManager
         Rooms.CreateRoom(createRoomInputfield.Text, new RoomOptions(RoomSize, IsVisible: false, PublishUserId: true));
     }
 
-    /// <summary>Leaving also ends the room's voice, which leaves with the room by itself.</summary>
-    public void OnRoomExit() => Rooms.LeaveRoom();
+    /// <summary>Leaving the room ends its voice with it.</summary>
+    public void OnRoomExit()
+    {
+        Rooms.LeaveRoom();
+        if (connectAndJoin.IsConnected) connectAndJoin.ZQDisConnect();
+    }
 
     void CloseInput()
     {

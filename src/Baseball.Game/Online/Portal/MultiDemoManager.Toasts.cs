@@ -36,7 +36,7 @@ public sealed partial class MultiDemoManager
         var toast = VRToast.instance;
         (toast.viewTime, toast.text) = (3, message);
         toast.Show();
-        var at = gLobby is not null ? ToastTrans[invite ? 1 : 0].LocalPosition : ToastTrans[0].LocalPosition;
+        var at = gLobby is not null ? ToastTrans[invite ? 1 : 0].LocalPosition : UIPosTrans.LocalPosition;
         toast.Window.At(at);
     }
 

@@ -21,6 +21,12 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     /// <summary>Where toasts stand in the lobby: [0] ordinary ones, [1] those about invitations.</summary>
     public required Node[] ToastTrans;
 
+    /// <summary>Where toasts stand in a match.</summary>
+    public required Node UIPosTrans;
+
+    /// <summary>The room's voice, which leaving the room ends.</summary>
+    public required VoiceConnectAndJoin connectAndJoin;
+
     /// <summary>The online lobby's layer over the scene, which takes the pointer only when it is asked to.</summary>
     public required Node CanvasUIImage;
     public required CanvasGroup CanvasRays;

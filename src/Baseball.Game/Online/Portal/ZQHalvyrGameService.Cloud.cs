@@ -16,6 +16,7 @@ public sealed partial class ZQHalvyrGameService : IRoomCallbacks
         }
         Rooms.Nickname = Player!.NickName;
         Rooms.AppId = CLOUD_REALTIME_APP_ID;
+        if (useVoiceChatServer) Rooms.VoiceAppId = CLOUD_VOICE_APP_ID;
         // The room client's voice joins and leaves with each room of its own accord, whether or not it is asked for here.
         if (!Rooms.IsConnecting) return Rooms.Connect();
         if (Rooms.IsConnected && !Rooms.InLobby && !Rooms.InRoom) JoinDefaultLobby();
@@ -46,10 +47,13 @@ public sealed partial class ZQHalvyrGameService : IRoomCallbacks
 
     bool IsZQServer() => Rooms.AppId == CLOUD_REALTIME_APP_ID;
 
+    bool useZQVoiceChat() => Rooms.VoiceAppId == CLOUD_VOICE_APP_ID;
+
     void IRoomCallbacks.OnConnected()
     {
         if (!IsZQServer()) return;
         Log.Info("OnConnected.");
+        if (useZQVoiceChat()) Log.Info("Voice over the portal's voice application.");
         ConnectCloudChat();
         Log.Info("OnConnectedToMaster.");
         JoinDefaultLobby();

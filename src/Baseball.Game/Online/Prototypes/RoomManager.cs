@@ -1,6 +1,5 @@
 using Baseball.Game.Online.Cloud;
 using Baseball.Platform.Rooms;
-using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Online.Prototypes;
 
@@ -51,6 +50,7 @@ public sealed partial class RoomManager : Singleton<RoomManager>
     {
         if (Client.Room is { } room && !madeData) InTheRoom(room);
         ShowStatus();
+        ClearDialog();
         if (toStart && Client.IsConnected) CountDown();
     }
 
@@ -97,18 +97,18 @@ public sealed partial class RoomManager : Singleton<RoomManager>
         set
         {
             errorDialog = value;
-            clearing?.Stop();
-            clearing = StartRoutine(ClearDialog());
+            timeToClearDialog = Time.Now + DialogSeconds;
         }
     }
 
     string errorDialog = "";
-    Routine? clearing;
 
-    IEnumerable<Wait> ClearDialog()
+    /// <summary>When the error line is cleared: the last time it was set and a few seconds.</summary>
+    public double timeToClearDialog;
+
+    void ClearDialog()
     {
-        yield return YieldInstructionCache.WaitForSeconds(DialogSeconds);
-        errorDialog = "";
+        if (errorDialog.Length > 0 && Time.Now >= timeToClearDialog) errorDialog = "";
     }
 
     /// <summary>Orders region records from the nearest.</summary>
