@@ -50,6 +50,7 @@ public sealed partial class BaseballSingle
         ShowPoints();
         _runnersAtContact = gDefManager.ListOffense.Count;
         gDefManager.AIHitter.IsActive = PlayerBats || !ThreeStirike;
+        if (ComputerBats) OutAniOnOffChar.IsActive = true;
         if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
         if (PlayerBats) SendPlayEnd(walk, _catchBall);
         AfterThePlay();
