@@ -39,7 +39,7 @@ static class MatchController
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
             EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], ObjCircle = share["TargetAimCircle"], BatParent = Cast.BatParent(parts.Batter),
             // The batter is made for the side that he bats from, so his one holder is also the left-handed batter's.
-            LeftBat = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            LeftBat = Cast.BatParent(parts.Batter), TrackerBat = parts.Rig.Tree().First(node => node.Name == "BatMount"), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             CatcherParent = share["Catcher"],
             SignPoint = share["SignPoint"], StrikeZone = share["StrikeZone"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
             InitAIHitterObj = [parts.Batter, parts.Batter], AdviceObj = ui.SwingHelp, AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,

@@ -45,6 +45,9 @@ public sealed partial class BaseballSingle : BaseballMainParent
     /// <summary>The bat holder of a left-handed batter.</summary>
     public required Node LeftBat;
 
+    /// <summary>The bat that follows the player's hand.</summary>
+    public required Node TrackerBat;
+
     /// <summary>The computer's batters by mode: [0] the derby's, [1] the count match's. The mode's one is shown at the start.</summary>
     public required Node[] InitAIHitterObj;
 
