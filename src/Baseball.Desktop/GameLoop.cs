@@ -6,7 +6,7 @@ using Baseball.Platform;
 namespace Baseball.Desktop;
 
 /// <summary>Runs the game's fixed frames against the wall clock, and draws as often as the display can show.</summary>
-sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
+sealed class GameLoop(Engine engine, GameWindow window, InputDevices input) : IDisposable
 {
     /// <summary>After a longer stall the game carries on from where it was, instead of racing to catch up.</summary>
     const double MostCatchUp = 0.25;
@@ -15,9 +15,12 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
     readonly Stopwatch wall = new();
     double owed;
     int loadsShown;
+    SecondWindow? second;
+    bool secondTried;
 
     public void Run()
     {
+        engine.Stage.Displays.Count = SecondWindow.DisplayCount;
         engine.Step();
         while (!engine.IsQuitting)
         {
@@ -29,9 +32,22 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input)
             for (; owed >= Clock.FrameLength; owed -= Clock.FrameLength) engine.Step();
             renderer.Draw((float)owed / Clock.FrameLength);
             window.Present();
+            ShowSecond((float)owed / Clock.FrameLength);
             TellSceneShown();
             Rest();
         }
+    }
+
+    public void Dispose() => second?.Dispose();
+
+    /// <summary>Once the game has activated the second display, its window opens there and shows a picture a turn.</summary>
+    void ShowSecond(float between)
+    {
+        if (!engine.Stage.Displays.SecondIsActive) return;
+        if (!secondTried) (second, secondTried) = (SecondWindow.Open(window, engine), true);
+        if (second is null) return;
+        engine.Stage.Displays.SecondSize = second.PixelSize;
+        second.Show(between);
     }
 
     /// <summary>How long a scene took from the frame that loaded it to its first picture on the screen.</summary>

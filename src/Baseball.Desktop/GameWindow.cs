@@ -64,6 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Draws into this window again, after a picture for the second display.</summary>
+    internal void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

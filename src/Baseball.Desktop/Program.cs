@@ -24,7 +24,8 @@ try
     using var microphone = settings.Microphone ? MicrophoneDevice.Open(engine.Microphone) : null;
     if (engine.Mixer.IsHeard) _ = SoundClips.Preload();
     using var input = new InputDevices(window, engine);
-    new GameLoop(engine, window, input).Run();
+    using var loop = new GameLoop(engine, window, input);
+    loop.Run();
     return 0;
 }
 catch (StartupException exception)

@@ -54,7 +54,14 @@ public sealed class Engine : IDisposable
     public SaveStore Saves { get; }
     public DataFiles Files { get; }
     public Dice Random { get; }
+
+    /// <summary>
+    /// Draws that no seed repeats, for what two games started alike must not share (a search number on the local network).
+    /// </summary>
+    public Dice Entropy { get; } = new(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MinValue, int.MaxValue));
+
     public Clock Time { get; } = new();
+    public WallClock Wall { get; } = new(TimeProvider.System);
     public SceneManager Scenes { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public PhysicsWorld Physics { get; } = new();

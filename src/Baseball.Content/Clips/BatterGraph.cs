@@ -29,7 +29,8 @@ static class BatterGraph
         var habits = Film(BatterAsides.Habits);
         // Each time he settles into his stance he picks what follows it: one of his habits, or the stance once more.
         State stance = new(Batting.Waiting.Film(bats)) { Entered = ChooseNextHabit }, timing = Batting.Timing.AsState(bats), habit = Choice("_idleBlend", habits);
-        State set = Choice("_idle_0_Blend", Film(Batting.Sets)), hurt = Choice("_deadballBlend", Film(BatterAsides.Hurts));
+        var hurts = Film(BatterAsides.Hurts);
+        State set = Choice("_idle_0_Blend", Film(Batting.Sets)), hurt = Choice("_deadballBlend", hurts, ShakingOff(hurts[0].Length));
         State swing = Choice("_tazaBlend", Film(Batting.CheckSwing, Batting.Swing));
         State[] named = [.. habits.Take(NamedHabits).Select(clip => new State(clip))];
         State[] once = [timing, habit, hurt, swing, .. named];
@@ -48,7 +49,10 @@ static class BatterGraph
 
     static void ChooseNextHabit(Animator animator) => animator.Node.TryGet<AIHitter>()?.NextIdle_1();
 
+    /// <summary>Once the hurt of a pitch has worn off, he settles himself with one of his habits.</summary>
+    static Action<Animator> ShakingOff(float hurting) => animator => animator.Node.TryGet<AIHitter>()?.StartIdle_1(hurting);
+
     /// <summary>One of several clips, by a parameter that counts from 1.</summary>
-    static State Choice(string parameter, Clip[] clips) =>
-        new(parameter, parameter, [.. clips.Select((clip, index) => (index + 1f, clip))]);
+    static State Choice(string parameter, Clip[] clips, Action<Animator>? entered = null) =>
+        new(parameter, parameter, [.. clips.Select((clip, index) => (index + 1f, clip))]) { Entered = entered };
 }

@@ -19,6 +19,7 @@ public static class LobbyScene
         return
         [
             .. ParkScenery.Around(eye),
+            .. RigFollowers.Trailing(eye),
             new Node(nameof(GameDataCtrl), new GameDataCtrl()),
             Words.Localizer(),
             LobbyScreen.Build(eye),

@@ -64,10 +64,8 @@ public static class PlayerRig
         var rays = RigFollowers.Rays();
         var hand = new Node("RightHand", new TrackedHand(), pitchingHand.Node.Hidden())
             .With([.. rays, RigFollowers.Showing(rays, inLobby: false)]);
-        return new Node(
-            "Tilt",
-            new Node("Camera", new TrackedHead(), new Camera { FieldOfView = view.FieldOfView }),
-            hand,
-            RigFollowers.BatMount(hand, rays)).Turned(Viewpoint.Tilt, 0, 0);
+        var head = new Node("Camera", new TrackedHead(), new Camera { FieldOfView = view.FieldOfView });
+        return new Node("Tilt", head, hand, pitchingHand.Elbow, RigFollowers.BatMount(hand, rays))
+            .With(RigFollowers.Trailing(head)).Turned(Viewpoint.Tilt, 0, 0);
     }
 }

@@ -13,6 +13,7 @@ public sealed unsafe class Renderer
 {
     readonly GL gl;
     readonly Engine engine;
+    readonly int display;
     readonly TextureStore textures;
     readonly MeshPainter painter;
     readonly MeshQueue meshes;
@@ -26,9 +27,13 @@ public sealed unsafe class Renderer
     QualityProfile? quality;
     int preparedLoad;
 
-    public Renderer(GL gl, Engine engine)
+    /// <param name="display">
+    /// 0 for the main window; 1 for the second display, which shows its own camera's world, with no screen over it, for
+    /// those who watch.
+    /// </param>
+    public Renderer(GL gl, Engine engine, int display = 0)
     {
-        (this.gl, this.engine, textures) = (gl, engine, new TextureStore(gl));
+        (this.gl, this.engine, this.display, textures) = (gl, engine, display, new TextureStore(gl));
         var sprites = new SpriteBatch(gl, textures);
         painter = new MeshPainter(gl, textures);
         meshes = new MeshQueue(painter);
@@ -55,8 +60,10 @@ public sealed unsafe class Renderer
         if (preparedLoad != engine.Scenes.Loads) PrepareScene();
         var wanted = QualityProfile.Of(engine.Stage.Quality);
         if (quality != wanted) textures.SetFiltering(quality = wanted);
-        if (engine.Stage is { Camera: { } camera, Daylight: { } light }) DrawWorld(View.Through(camera, between, light, wanted));
+        if (engine.Stage is { Daylight: { } light } && engine.Stage.CameraOn(display) is { } camera)
+            DrawWorld(View.Through(camera, between, light, wanted));
         else Clear(Color.Black, smooths: false);
+        if (display != 0) return;
         SetPass(solid: false);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -66,7 +73,7 @@ public sealed unsafe class Renderer
     /// <summary>The picture that was last drawn and not yet presented.</summary>
     public SKBitmap ReadPicture()
     {
-        var size = engine.Stage.Viewport;
+        var size = Size;
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < picture.Height; row++)
             gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
@@ -106,10 +113,12 @@ public sealed unsafe class Renderer
 
     void Clear(Color color, bool smooths)
     {
-        target.Begin(engine.Stage.Viewport, smooths);
+        target.Begin(Size, smooths);
         gl.ClearColor(color.R, color.G, color.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
+
+    Vector2 Size => display == 0 ? engine.Stage.Viewport : engine.Stage.Displays.SecondSize ?? engine.Stage.Viewport;
 
     /// <summary>A scene change is the one moment at which a full collection goes unnoticed.</summary>
     void PrepareScene()

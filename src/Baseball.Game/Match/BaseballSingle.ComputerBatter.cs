@@ -1,5 +1,6 @@
 using Baseball.Game.Field.Battery;
 using Baseball.Game.Match.Count;
+using Baseball.Platform.Physics;
 using Baseball.Platform.Routines;
 
 namespace Baseball.Game.Match;
@@ -10,9 +11,24 @@ public sealed partial class BaseballSingle
     /// <summary>His swing starts this long before the ball arrives.</summary>
     const float SwingLead = 0.1f;
 
+    /// <summary>How long a batter takes to feel the pitch that struck him.</summary>
+    const float FlinchAfter = 0.1f;
+
     public required AIHitter ComputerHitter;
 
     public void onSBO_AiHitter(Node ball, float dt) => StartRoutine(DelayCorou(ball));
+
+    /// <summary>
+    /// The batter at the plate, the player's or the computer's, flinches from the pitch where it struck him, a moment later;
+    /// not when it went on to meet his bat.
+    /// </summary>
+    void BatterHitByPitch(Body ball) => StartRoutine(Flinching(ball.Position.Y));
+
+    IEnumerable<Wait> Flinching(float height)
+    {
+        yield return YieldInstructionCache.WaitForSeconds(FlinchAfter);
+        if (!gConfig._sphereHitEnter) ComputerHitter.StartDeadball(height, 0);
+    }
 
     IEnumerable<Wait> DelayCorou(Node ball)
     {

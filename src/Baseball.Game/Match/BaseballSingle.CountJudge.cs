@@ -49,6 +49,7 @@ public sealed partial class BaseballSingle
     {
         if (tag == Tags.Hitter && !gConfig._hit)
         {
+            BatterHitByPitch(ball);
             DeadBall();
             (gConfig._decide, gConfig._rotateForce) = (true, Vector2.Zero);
             EndBall(ball.Node, 1.5f);

@@ -13,6 +13,7 @@ public sealed partial class BaseballSingle
         switch (tag)
         {
             case Tags.Hitter when !gConfig._hit:
+                BatterHitByPitch(ball);
                 DeadBall();
                 gConfig._decide = true;
                 gConfig._rotateForce = Vector2.Zero;

@@ -5,6 +5,9 @@ public sealed class Camera : Visual
 {
     const float Near = 0.3f, Far = 1500;
 
+    /// <summary>The display that shows what it sees: 0 the main window, 1 the second display.</summary>
+    public int TargetDisplay { get; init; }
+
     /// <summary>Degrees from the bottom of the picture to the top.</summary>
     public float FieldOfView { get; set; } = 45;
 
@@ -14,9 +17,10 @@ public sealed class Camera : Visual
     /// <summary>From the world to clip space, whose depth runs from −1 to 1, for the camera standing at a pose.</summary>
     public Matrix4x4 WorldToClip(Matrix4x4 pose)
     {
+        var picture = Stage.Displays.SizeOf(TargetDisplay) ?? Stage.Viewport;
         Matrix4x4.Invert(pose, out var view);
         return view * new Matrix4x4(
-            Zoom * Stage.Viewport.Y / Stage.Viewport.X, 0, 0, 0,
+            Zoom * picture.Y / picture.X, 0, 0, 0,
             0, Zoom, 0, 0,
             0, 0, (Far + Near) / (Far - Near), 1,
             0, 0, -2 * Far * Near / (Far - Near), 0);

@@ -22,8 +22,15 @@ public sealed class Stage
     /// <summary>Goes up whenever the crowd changes.</summary>
     public int CrowdVersion { get; internal set; }
 
-    /// <summary>The camera that was enabled last.</summary>
-    public Camera? Camera => Last<Camera>();
+    /// <summary>The main window's camera: of those that it shows, the one that was enabled last.</summary>
+    public Camera? Camera => CameraOn(0);
+
+    /// <summary>The displays beyond the main window, as the system reports them.</summary>
+    public Displays Displays { get; } = new();
+
+    /// <summary>Of the cameras that a display shows, the one that was enabled last.</summary>
+    public Camera? CameraOn(int display) =>
+        (Camera?)Visuals.FindLast(visual => visual is Camera camera && camera.TargetDisplay == display);
 
     public Daylight? Daylight => Last<Daylight>();
 

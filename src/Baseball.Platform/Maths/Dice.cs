@@ -16,6 +16,9 @@ public sealed class Dice(int seed)
     /// <summary>A whole number from 0 up to, but never, <paramref name="count"/>.</summary>
     public int Below(int count) => (int)((Next() >> 32) * (ulong)count >> 32);
 
+    /// <summary>A whole number from 1 to <see cref="ulong.MaxValue"/>, with every bit drawn.</summary>
+    public ulong NonZero() => Math.Max(1, Next());
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];
 
     ulong Next()

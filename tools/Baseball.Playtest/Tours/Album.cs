@@ -46,6 +46,21 @@ sealed class Album(Studio studio, string folder, string prefix)
         follow?.Invoke();
     }, wide);
 
+    /// <summary>The game's next frame in the main window, beside the picture of another display.</summary>
+    public void Pair(string name, Func<SKBitmap> other)
+    {
+        if (!Wants(name)) return;
+        using var main = Take();
+        using var beside = other();
+        float height = Math.Max(main.Height, beside.Height);
+        using var sheet = new SKBitmap(main.Width + beside.Width, (int)height);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.Black);
+        using (var image = SKImage.FromBitmap(main)) canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        using (var image = SKImage.FromBitmap(beside)) canvas.DrawImage(image, main.Width, 0, SKSamplingOptions.Default);
+        Save(name, sheet);
+    }
+
     public bool Wants(string name) => name.StartsWith(prefix, StringComparison.Ordinal);
 
     void Paste(SKCanvas canvas, SKRect cell)

@@ -1,6 +1,8 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Lobby;
 using Baseball.Game.Lobby.Settings;
+using Baseball.Game.State;
+using Baseball.Platform.Input;
 
 namespace Baseball.Playtest.Tours;
 
@@ -12,6 +14,7 @@ static class LobbyTour
         studio.Load(LobbyScene.Name);
         studio.Wait(3.5f);
         album.Shot("lobby-main");
+        HeldBat(studio, album);
         var lobby = LobbyMainUIManager.GetInstance;
         Panel("levels", "ClassSelect");
         lobby.ClickAnimButton("Return");
@@ -42,6 +45,24 @@ static class LobbyTour
             studio.Wait(0.8f);
             album.Shot("lobby-" + name);
         }
+    }
+
+    /// <summary>
+    /// The bat in hand follows the pointer about, and sinks as it is raised upright; the last, a left-hander's, sits further
+    /// right.
+    /// </summary>
+    static void HeldBat(Studio studio, Album album)
+    {
+        var size = studio.Engine.Stage.Viewport;
+        Vector2[] pointers = [new(0.5f, 0.5f), new(0.15f, 0.2f), new(0.85f, 0.2f), new(0.5f, 0.95f), new(0.5f, 0.5f)];
+        album.Sheet("lobby-held-bat", pointers.Length, number =>
+        {
+            CsGameData.instance._leftHand = number == pointers.Length - 1;
+            studio.Engine.Input.Post(new PointerMoved(pointers[number] * size));
+            studio.Wait(0.5f);
+        }, wide: true);
+        CsGameData.instance._leftHand = false;
+        studio.Engine.Input.Post(new PointerMoved(size / 2));
     }
 
     static readonly string[] SettingsPages = ["control", "video", "audio"];

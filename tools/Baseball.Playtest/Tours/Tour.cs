@@ -20,6 +20,7 @@ static class Tour
         ("portal", PortalTour.Visit),
         ("tournament", TournamentTour.Visit),
         ("room", RoomTour.Visit),
+        ("figures", FiguresTour.Visit),
         // Last, since it leaves the game state set for a match on the local network.
         ("lan", LanTour.Visit),
     ];

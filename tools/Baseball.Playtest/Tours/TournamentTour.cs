@@ -44,6 +44,8 @@ static class TournamentTour
         album.Shot("tournament-end");
     }
 
+    static readonly Vector2[] ArmReaches = [new(-1.1f, 0), new(-0.4f, 0.7f), new(0.3f, 0.3f), new(0.8f, 0.2f)];
+
     /// <summary>With a gamepad connected, the ring of kinds stands in for the panel, and the stick moves the hand to a ball.</summary>
     static void HandPitch(Studio studio, Album album)
     {
@@ -59,6 +61,14 @@ static class TournamentTour
         input.Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
         studio.Wait(0.3f);
         album.Shot("tournament-ring-held");
+        // The forearm follows the hand about, pointing back at the elbow, out of the picture.
+        album.Sheet("tournament-arm", 4, number =>
+        {
+            input.Post(new GamepadChanged(IsConnected: true, LeftStick: ArmReaches[number]));
+            studio.Wait(0.4f);
+        }, wide: true);
+        input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X, slider.Y)));
+        studio.Wait(0.3f);
         input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X + 0.2f, 0.9f)));
         studio.Wait(0.1f);
         input.Post(new KeyChanged(Keys.PadTrigger, IsDown: false));

@@ -1,23 +1,25 @@
 namespace Baseball.Content.Props.Hand;
 
-/// <summary>The skeleton and the skin of a right hand and its forearm, in ball radii.</summary>
+/// <summary>The skeleton and the skin of a right hand, and its forearm, in ball radii.</summary>
 static class HandModel
 {
     const int Sides = 12;
 
     /// <summary>Long enough to leave the picture wherever the hand is.</summary>
-    const float ArmLength = 20;
+    public const float ArmLength = 20;
 
     static readonly Color Skin = Color.Hex(0xFFC096), Flush = Color.Hex(0xFF9C80);
 
     public static Mesh Mesh => field ??= MeshBuilder.Build(pen => Draw(pen, Skeleton()));
+
+    /// <summary>From the wrist along +z, to the elbow; the palm's side is +y.</summary>
+    public static Mesh ForearmMesh => field ??= MeshBuilder.Build(pen => Forearm(pen.Turned(-90, 0, 0)));
 
     public static Node Skeleton() => new("Arm", new Node("Palm", Digit.All.Select(digit => digit.Build())));
 
     static void Draw(MeshBuilder pen, Node arm)
     {
         var bones = arm.Tree();
-        Forearm(pen);
         Palm(On(arm["Palm"]));
         foreach (var digit in Digit.All)
             foreach (var (number, joint) in arm["Palm"][digit.Name].Tree().Index()) Phalanx(On(joint), digit, number);

@@ -26,8 +26,8 @@ public static class LobbyScreen
             LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(out var awards),
         ];
         SelectRacketCtrl rack = null!;
-        var hand = Hand(eye);
-        var rackNode = BatRackView.Build(() => rack, hand, out rack)
+        var hand = Hand(eye, out var grip);
+        var rackNode = BatRackView.Build(() => rack, grip, out rack)
             .At(Ahead(eye, new(0, -BatRackView.Drop, BatRackView.Distance))).Turned(eye.LocalRotation);
         var settings = new SettingsPanel(words).Build();
         var netDisconnect = RoomParts.NetDisconnect();
@@ -38,7 +38,8 @@ public static class LobbyScreen
             new JIPManager { lobby = true },
             new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)).With(netDisconnect, settingFault),
             rackNode,
-            hand,
+            hand[0],
+            hand[1],
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
             new Animator(LobbyGraph.Build(() =>
             {
@@ -73,8 +74,9 @@ public static class LobbyScreen
     }
 
     /// <summary>The bat in hand, low at the right of the view.</summary>
-    static Node Hand(Node eye) => new Node("Hand", Props.Bats.BatRack.Templates[0].Instantiate())
-        .At(Ahead(eye, new(1.05f, -0.8f, 2.4f))).Turned(eye.LocalRotation * Rotations.Euler(-20, -30, -25));
+    /// <summary>Lower right, as a batter holds it at rest, and following the hand about.</summary>
+    static Node[] Hand(Node eye, out Node grip) => Scenes.RigFollowers.HeldBat(
+        eye, new(1.05f, -0.8f, 2.4f), Rotations.Euler(-20, -30, -25), Props.Bats.BatRack.Templates[0].Instantiate(), out grip);
 
     static Vector3 Ahead(Node eye, Vector3 offset) => eye.LocalPosition + Vector3.Transform(offset, eye.LocalRotation);
 

@@ -17,6 +17,7 @@ public sealed class AIHitter : Component
     /// <summary>Set for the pitch.</summary>
     public void StartIdle_0(float time) => After(time, () => Cue("_idle_0_Blend", Math.Min(Pick(3), 3), "Pitch"));
 
+    /// <summary>One of his habits: a tap of the plate, a practice swing, his helmet, or the bat on his shoulder.</summary>
     public void StartIdle_1(float time) => After(time, () => Cue("_idleBlend", Pick(4), "Idle_Start"));
 
     /// <summary>Hit by the pitch at a height: the lower the contact, the lower the hurt.</summary>

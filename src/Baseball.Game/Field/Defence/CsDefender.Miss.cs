@@ -12,12 +12,29 @@ public sealed partial class CsDefender
     /// <summary>A high ball this near needs no run; a dive starts this near.</summary>
     const float UnderIt = 1.5f, DiveReach = 0.5f;
 
+    /// <summary>He is leaping or diving, and what he was told to do meanwhile waits until he is up again.</summary>
+    bool isMissing;
+    Action? afterMiss;
+
     /// <summary>Reacts to a ball that he does not play, from the chase data of the last decision.</summary>
     public void MissCatchAction()
     {
+        if (isMissing) return;
         if (Chase._chaseCase == ChaseData.High) StartRoutine(Leaping(Chase));
         else if (Chase._chaseCase is ChaseData.Low or 2) StartRoutine(Diving(Chase with { _chaseCase = 2 }));
+        else return;
+        isMissing = true;
     }
+
+    /// <summary>An order given while he is on the ground after a dive, or in the air, is carried out once he is up.</summary>
+    bool Deferred(Action order)
+    {
+        if (!isMissing) return false;
+        afterMiss = order;
+        return true;
+    }
+
+    void ForgetMiss() => (isMissing, afterMiss) = (false, null);
 
     IEnumerable<Wait> Leaping(ChaseData chase)
     {
@@ -66,9 +83,11 @@ public sealed partial class CsDefender
     IEnumerable<Wait> GoingBack(float after)
     {
         yield return Wait.Seconds(after);
-        if (id is FieldingPlan.Shortstop or FieldingPlan.Pitcher) yield break;
+        var order = afterMiss;
+        ForgetMiss();
+        if (order is null && id is FieldingPlan.Shortstop or FieldingPlan.Pitcher) yield break;
         animator.Trigger("Reset");
         foreach (string flag in ChaseFlags) animator.Set(flag, false);
-        MoveToMyBasePos(0);
+        (order ?? (() => MoveToMyBasePos(0)))();
     }
 }

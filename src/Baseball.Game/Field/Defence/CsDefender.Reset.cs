@@ -16,9 +16,14 @@ public sealed partial class CsDefender
         if (IsCatcher) SetCatcherGear(true);
         ResetFlags(pitchesForComputer: gDefManager.HasComputerPitcher);
         Chase = ChaseData.Cleared;
+        ForgetMiss();
     }
 
-    public void ResetAnimator() => ResetFlags(pitchesForComputer: true);
+    public void ResetAnimator()
+    {
+        ResetFlags(pitchesForComputer: true);
+        ForgetMiss();
+    }
 
     /// <param name="pitchesForComputer">The pitcher's slot is filled by the computer pitcher, whose pitch is reset too.</param>
     void ResetFlags(bool pitchesForComputer)

@@ -15,7 +15,10 @@ public sealed partial class CsDefender
     /// <summary>Where the fielders leave the field at the side change, in the first half and mirrored in the second.</summary>
     static readonly Vector3 Gate = new(64.5f, 0, 25);
 
-    public void MoveToMyBasePos(float dt) => StartRoutine(BackToCover(dt, AtCover));
+    public void MoveToMyBasePos(float dt)
+    {
+        if (!Deferred(() => MoveToMyBasePos(dt))) StartRoutine(BackToCover(dt, AtCover));
+    }
 
     /// <summary>A baseman who fielded the ball by his own base runs it there himself, and makes the out there.</summary>
     public void MoveToMyBasePos(float dt, int outCode)
@@ -24,7 +27,10 @@ public sealed partial class CsDefender
         else StartRoutine(RunningBallToBase(dt, outCode));
     }
 
-    public void MoveToProvisionPos(Vector3 target, Vector3 look, float dt) => StartRoutine(ToPoint(target, look, dt));
+    public void MoveToProvisionPos(Vector3 target, Vector3 look, float dt)
+    {
+        if (!Deferred(() => MoveToProvisionPos(target, look, dt))) StartRoutine(ToPoint(target, look, dt));
+    }
 
     public void ChangeMove() => StartRoutine(OffTheField());
 

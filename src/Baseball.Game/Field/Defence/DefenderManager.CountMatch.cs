@@ -17,13 +17,13 @@ public sealed partial class DefenderManager
     {
         foreach (var fielder in Defender.Take(DefenderMax)) fielder.SetRigidBall(ball);
         var (position, velocity) = (ball.Position, ball.Velocity);
-        WriteChaseData(position, velocity, 1, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
+        var approached = WriteChaseData(position, velocity, 1, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
         var fence = new FenceForecast(
             gConfig._fenceHit, gConfig._fenceHitPos, gConfig._fenceHitTime, gConfig.FenceHitVel, gConfig.CrushValue);
         var decision = FieldingPlan.CountMatch(
             position, velocity, Spots, FlyBallCatchHeight, fence, gConfig._alreadyBound, FenceAhead(position, velocity));
         Apply(decision);
-        var plan = CarryOut(decision, ball, isCountMatch: true);
+        var plan = CarryOut(decision, ball, isCountMatch: true, approached);
         Log.Info($"ReturnData._firstCatchTime :   {plan._firstCatchTime}");
         Log.Info($"ReturnData.FirstCatchPos :   {plan.FirstCatchPos}");
         Log.Info($"ReturnData._catchID :   {plan._catchID}");
@@ -41,8 +41,9 @@ public sealed partial class DefenderManager
         (CatchID, DownPosData) = (decision.CatchID, decision.DownPosData!.Value);
         foreach (var fielder in Defender.Skip(1).Take(DefenderMax - 1)) fielder.SetRigidBall(ball);
         if (decision.Orders.Length == 0) return;
-        WriteChaseData(ball.Position, ball.Velocity, 0, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
+        var approached = WriteChaseData(ball.Position, ball.Velocity, 0, _ => FieldingPlan.CountLow, FieldingPlan.CountHigh);
         foreach (var order in decision.Orders) Send(Defender[order.Slot], order, ball, isCountMatch: false, isReplay: true);
+        ReactToMisses(approached, decision.Orders, decision.Plan._firstCatchTime);
     }
 
     /// <summary>Where the ball's ground track meets the outfield fence.</summary>

@@ -17,16 +17,28 @@ public sealed partial class DefenderManager
             position, velocity, Spots, FlyBallCatchHeight, speed => FieldingPlan.Deflects(speed, Random.Value));
         if (decision.Plan.foul) return decision.Plan;
         float low = FlyBallCatchHeight - DerbyLowBelowCatch, high = FlyBallCatchHeight + DerbyHighAboveCatch;
-        WriteChaseData(position, velocity, 1, slot => slot == FieldingPlan.Pitcher ? null : low, high);
-        return CarryOut(decision, ball, isCountMatch: false);
+        var approached = WriteChaseData(position, velocity, 1, slot => slot == FieldingPlan.Pitcher ? null : low, high);
+        return CarryOut(decision, ball, isCountMatch: false, approached);
     }
 
-    ReturnDataClass CarryOut(FieldingDecision decision, Body ball, bool isCountMatch)
+    ReturnDataClass CarryOut(FieldingDecision decision, Body ball, bool isCountMatch, int[] approached)
     {
         CatchID = decision.CatchID;
         if (decision.DownPosData is { } down) DownPosData = down;
         foreach (var order in decision.Orders) Send(Defender[order.Slot], order, ball, isCountMatch);
+        ReactToMisses(approached, decision.Orders, decision.Plan._firstCatchTime);
         return decision.Plan;
+    }
+
+    /// <summary>
+    /// Every fielder with no part in the play whom the ball gets past, near enough, before anyone takes it: he leaps or dives
+    /// for it, as a fielder would.
+    /// </summary>
+    void ReactToMisses(int[] approached, FielderOrder[] orders, float takenAfter)
+    {
+        bool HasNoPart(int slot) => slot != FieldingPlan.Catcher && orders.All(order => order.Slot != slot);
+        foreach (var fielder in approached.Where(HasNoPart).Select(slot => Defender[slot]))
+            if (fielder.Chase.GetsPast(fielder.speed, takenAfter)) fielder.MissCatchAction();
     }
 
     /// <param name="isReplay">The pitching side replays the batting side's plan, whose hit it does not reckon.</param>
@@ -46,10 +58,16 @@ public sealed partial class DefenderManager
         });
     }
 
-    void WriteChaseData(Vector3 position, Vector3 velocity, int from, Func<int, float?> low, float high)
+    /// <returns>The slots of the fielders whose chase data were written, and whom the ball travels towards.</returns>
+    int[] WriteChaseData(Vector3 position, Vector3 velocity, int from, Func<int, float?> low, float high)
     {
-        var spots = Spots;
+        var (spots, approached) = (Spots, new List<int>());
         for (int slot = from; slot < DefenderMax; slot++)
-            if (ChaseData.For(position, velocity, spots[slot], low(slot), high) is { } chase) Defender[slot].Chase = chase;
+        {
+            if (ChaseData.For(position, velocity, spots[slot], low(slot), high) is not var (chase, isAhead)) continue;
+            Defender[slot].Chase = chase;
+            if (isAhead) approached.Add(slot);
+        }
+        return [.. approached];
     }
 }

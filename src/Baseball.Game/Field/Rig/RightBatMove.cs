@@ -14,6 +14,12 @@ public sealed class RightBatMove : Component
 
     public Node[] RayObj = [];
 
+    /// <summary>The current sink, and the tilt in degrees from which it came.</summary>
+    public float value, angle;
+
+    /// <summary>The pose that was set last: position and Euler angles.</summary>
+    public Vector3 Pos, Ang;
+
     protected override void OnStart()
     {
         if (!CsGameData.instance._leftHand) return;
@@ -22,10 +28,11 @@ public sealed class RightBatMove : Component
 
     protected override void OnFrame()
     {
-        float tilt = Vectors.Angle(Vector3.UnitY, AngObj.Position - ZeroObj.Position);
-        var place = RightHand.Position - Vector3.UnitY * Sink(tilt);
-        if (CsGameData.instance._leftHand) place.X += LeftHandedShift;
-        (Node.Position, Node.EulerAngles) = (place, RightHand.EulerAngles);
+        angle = Vectors.Angle(Vector3.UnitY, AngObj.Position - ZeroObj.Position);
+        value = Sink(angle);
+        (Pos, Ang) = (RightHand.Position - Vector3.UnitY * value, RightHand.EulerAngles);
+        if (CsGameData.instance._leftHand) Pos.X += LeftHandedShift;
+        (Node.Position, Node.EulerAngles) = (Pos, Ang);
     }
 
     /// <summary>0 at a tilt of 50 degrees or more, 1 when the bat points straight up.</summary>

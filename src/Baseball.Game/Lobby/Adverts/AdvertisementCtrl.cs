@@ -39,10 +39,10 @@ public sealed class AdvertisementCtrl : Component
     {
         var video = Engine.Current.Adverts.Video(url);
         // The clock's own seconds: the network keeps no game time, and a game that runs fast in a test does not hurry it.
-        long due = Environment.TickCount64 + (long)(StartLimit * 1000);
+        long due = Engine.Current.Wall.Milliseconds + (long)(StartLimit * 1000);
         while (!video.IsCompleted)
         {
-            if (Environment.TickCount64 >= due) yield break;
+            if (Engine.Current.Wall.Milliseconds >= due) yield break;
             yield return Wait.Frame;
         }
         if (!Shows(video.Result)) yield break;

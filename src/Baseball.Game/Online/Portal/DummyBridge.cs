@@ -26,7 +26,7 @@ public sealed class DummyBridge : Bridge
     public override string GetApplicationId() => Engine.Current.Settings.ApplicationId;
 
     /// <summary>Milliseconds since the first of January of the year 1.</summary>
-    public override long GetServerTime() => DateTime.Now.Ticks / TimeSpan.TicksPerMillisecond;
+    public override long GetServerTime() => Engine.Current.Wall.LocalNow.Ticks / TimeSpan.TicksPerMillisecond;
 
     public override bool StartHalvyrGame(bool finish) => false;
     public override void OpenWiFiSettings(bool finish) { }

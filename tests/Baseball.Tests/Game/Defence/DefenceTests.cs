@@ -123,6 +123,29 @@ public sealed class DefenceTests : TestGame, IDisposable
     }
 
     [Theory]
+    [InlineData(-32, -3, 80, new[] { 1, 2 })]
+    [InlineData(-50, -3, 80, new int[0])]
+    [InlineData(-40, 2, 90, new int[0])]
+    public void The_infielders_whom_a_grounder_gets_past_dive_for_it_and_then_cover_their_bases(
+        float toX, float angle, float speed, int[] divers)
+    {
+        var ball = Batted(Hits.Towards(toX, -20, angle, speed));
+        var plan = Defence.StartDefence(ball);
+        Defence.MoveToMyBasePos();
+
+        Seconds(0.3f);
+        bool Chases(CsDefender fielder) => fielder.Node.Get<Animator>() is var animator
+            && (animator["RightChase"] == 1 || animator["LeftChase"] == 1);
+        Assert.Equal(divers, Defence.Defender.Where(Chases).Select(fielder => fielder.id));
+        Assert.DoesNotContain(plan._catchID, divers);
+
+        Seconds(1.2f);
+        Assert.All(divers, slot => Assert.Equal(1, Defence.Defender[slot].Node.Get<Animator>()["RightChaseSlide"]));
+        Seconds(6);
+        Assert.All(divers, slot => Near(Defence.Defender[slot].MyBasePos, Defence.Defender[slot].Node.Position, 0.5f));
+    }
+
+    [Theory]
     [InlineData(ScenePlace.Derby, SceneType.SinglePlay, NetSlot.None, Role.Batting, -1)]
     [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, NetSlot.None, Role.Batting, 3)]
     [InlineData(ScenePlace.CountMatch, SceneType.SinglePlay, NetSlot.None, Role.Pitching, 5)]

@@ -1,6 +1,10 @@
 using Baseball.Content.Scenes;
 using Baseball.Game.Field.Rig;
+using Baseball.Game.Lobby;
 using Baseball.Game.State;
+using Baseball.Platform.Graphics;
+using Baseball.Platform.Input;
+using Baseball.Platform.Maths;
 
 namespace Baseball.Tests.Game.Field;
 
@@ -43,5 +47,93 @@ public class RigTests : TestGame
         Load(LobbyScene.Name);
         Assert.Equal(ScenePlace.Derby, CsGameData.instance._scenePlace);
         Assert.False(CsGameData.instance._instdeNetwork);
+    }
+
+    [Fact]
+    public void The_pitching_arms_forearm_swings_from_the_wrist_to_the_elbow_as_the_hand_moves_and_the_flames_rise_straight_up()
+    {
+        Load(MatchScene.Name);
+        // As when the player pitches.
+        Find("PitchingHand").IsActive = Find("FireBallImage").IsActive = true;
+        var (arm, hand, focus) = (Find("ForeArm"), Find("PitchingHand/Hand"), Find("PitchingHand/HandFocus"));
+        var (elbow, flames) = (Find("Tilt/Elbow"), Find("FireBallImage/Kindling"));
+        var directions = new List<Vector3>();
+        foreach (var stick in new[] { new Vector2(-1, 0.5f), new Vector2(1, -0.5f) })
+        {
+            Post(new GamepadChanged(IsConnected: true, LeftStick: stick));
+            Seconds(0.5f);
+            Near(focus.Position, hand.Position);
+            Near(Vector3.Normalize(elbow.Position - arm.Position), arm.Forward, 1e-3f);
+            Assert.True(Vector3.Dot(Find("PalmUp").Position - Find("Palm").Position, arm.Up) > 0, "The forearm rolls with the palm.");
+            Near(Vector3.UnitY, flames.Up);
+            directions.Add(arm.Forward);
+        }
+        Assert.True(Vector3.Dot(directions[0], directions[1]) < 0.99f, "The forearm turned as the hand moved.");
+    }
+
+    [Fact]
+    public void The_trailing_camera_stands_at_the_eye_and_turns_after_the_head_smoothly()
+    {
+        Load(MatchScene.Name);
+        var (scope, head) = (Find("ScopeCam"), Find("Tilt/Camera"));
+        Assert.Equal(1, scope.Get<Camera>().TargetDisplay);
+        Assert.Same(head.Get<Camera>(), Engine.Stage.Camera);
+        Assert.Null(scope.Parent?.Parent);
+
+        Post(new GamepadChanged(IsConnected: true, RightStick: new Vector2(1, 0)));
+        Seconds(0.25f);
+        float behind = Quaternion.Dot(scope.Rotation, head.Rotation);
+        Seconds(3);
+        Near(head.Position, scope.Position);
+        Assert.True(behind < 0.999f, "Half a second into a turn, the camera is still catching up.");
+        Assert.True(MathF.Abs(Quaternion.Dot(scope.Rotation, head.Rotation)) > 0.9999f, "It has caught up.");
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_second_monitor_is_put_to_use_and_a_single_one_changes_nothing(int monitors, bool secondShows)
+    {
+        Engine.Stage.Displays.Count = monitors;
+        Load(LobbyScene.Name);
+        Assert.Equal(secondShows, Engine.Stage.Displays.SecondIsActive);
+        Assert.NotNull(Engine.Stage.CameraOn(1));
+        Assert.NotSame(Engine.Stage.CameraOn(1), Engine.Stage.Camera);
+    }
+
+    [Fact]
+    public void The_lobbys_bat_in_hand_rests_lower_right_follows_the_pointer_and_sits_further_right_for_a_left_hander()
+    {
+        Load(LobbyScene.Name);
+        var (eye, bat) = (Find("Camera"), Find("Lobby/Hand/Grip"));
+        Post(new PointerMoved(Engine.Stage.Viewport / 2));
+        Seconds(1);
+        var rest = bat.Position;
+        Near(eye.Position + eye.Rotation.Rotate(new Vector3(1.05f, -0.8f, 2.4f)), rest, 0.01f);
+
+        Post(new PointerMoved(Engine.Stage.Viewport * 0.8f));
+        Seconds(1);
+        Assert.True(bat.Position.X > rest.X + 0.3f && bat.Position.Y > rest.Y + 0.3f, $"{bat.Position}");
+
+        Post(new PointerMoved(Engine.Stage.Viewport / 2));
+        Seconds(1);
+        CsGameData.instance._leftHand = true;
+        Frames(2);
+        Near(rest + Vector3.UnitX * 0.5f, bat.Position, 0.01f);
+    }
+
+    /// <summary>Each follower of the rig, in the scenes that a player plays.</summary>
+    [Theory]
+    [InlineData(MatchScene.Name, new[]
+    {
+        typeof(RightBatMove), typeof(ForArmCtrl), typeof(ScopeCamCtrl), typeof(HandMove), typeof(HandAutoMove),
+        typeof(HandRayActive), typeof(NoTurn), typeof(DualMonitor),
+    })]
+    [InlineData(LobbyScene.Name, new[] { typeof(RightBatMove), typeof(ScopeCamCtrl), typeof(HandAutoMove), typeof(HandRayActive), typeof(DualMonitor) })]
+    public void Every_follower_of_the_rig_sits_in_a_real_scene(string scene, Type[] followers)
+    {
+        Load(scene);
+        var present = Engine.Scenes.Root.FindBelow<Component>().Select(component => component.GetType()).ToHashSet();
+        Assert.All(followers, follower => Assert.Contains(follower, present));
     }
 }
