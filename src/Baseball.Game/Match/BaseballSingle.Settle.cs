@@ -35,8 +35,7 @@ public sealed partial class BaseballSingle
         bool walk = _ballAdv;
         if (PlayerBats) BeginPlayEnd();
         (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
-        // In a count match the fire bat goes on the bat that the player's hand carries, while there is one.
-        if (PlayerBats) ArmTheFireBat(TrackerBat.IsActiveInScene ? TrackerBat : BatParent);
+        if (PlayerBats) ArmTheFireBat(TrackedBatShown ? TrackerBat : BatParent);
         _useEffect = 0;
         if (PlayerBats) onSbo_CameraMoveStop(0);
         if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
