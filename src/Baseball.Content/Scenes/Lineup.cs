@@ -21,13 +21,32 @@ static class Lineup
 
     public static Node Everyone() => new("Players", Fielders(), Pitcher(), Catcher(), Batter(), PlateUmpire(), BaseUmpires());
 
+    /// <summary>
+    /// The kinds of fielder that a defence is made from; each copy is given the face and shirt number of the slot it fills.
+    /// </summary>
+    public static readonly Func<int, Node>[] DefenderPF = [slot => Cast.Fielder(slot)];
+
+    /// <summary>The kind of fielder that the defence fields: there is one.</summary>
+    public const int _DefType = 0;
+
+    /// <summary>The computer's pitchers by level, each of whom pitches by himself.</summary>
+    public static readonly Template[] ThrowPF =
+        [.. Enumerable.Range(0, Cast.PitcherLevels).Select(level => new Template(() => ComputerPitcher(level)))];
+
     public static Node Fielders() => new(
         "Fielders",
-        FieldMarks.Positions.Index().Skip(1).Select(slot => Facing(Field.Home, Cast.Fielder(slot.Index).At(slot.Item.Stands))));
+        FieldMarks.Positions.Index().Skip(1)
+            .Select(slot => Facing(Field.Home, DefenderPF[_DefType](slot.Index).At(slot.Item.Stands))));
 
     /// <param name="pitches">He asks for the computer's pitches when the match is on, as in the match scene.</param>
-    public static Node Pitcher(int level = 0, bool pitches = false) =>
-        new("BM_Parent", (pitches ? ComputerPitcher(level) : Cast.ComputerPitcher(level)).At(Field.Rubber));
+    public static Node Pitcher(int level = 0, bool pitches = false)
+    {
+        var parent = new Node("BM_Parent");
+        if (!pitches) return parent.With(Cast.ComputerPitcher(level).At(Field.Rubber));
+        var pitcher = ThrowPF[level].Instantiate(parent).At(Field.Rubber);
+        pitcher.Name = "BaseballMan";
+        return parent;
+    }
 
     /// <summary>The figure on the mound when the player, or the other player, pitches: it fields for the pitching side.</summary>
     public static Node PlayerPitcher() => new("MultiCharDef", Cast.PlayerPitcher().At(Field.Rubber));

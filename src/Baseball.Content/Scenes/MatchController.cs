@@ -20,7 +20,7 @@ namespace Baseball.Content.Scenes;
 static class MatchController
 {
     public sealed record Parts(
-        Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens, SelectorRing.Links Ring, Node NextBatter);
+        Node Rig, Node Park, Node Setting, Node Share, Node Batter, CbatFollower Bat, MatchScreens.Links Screens, SelectorRing.Links Ring, Node NextBatter, Node OnDeck);
 
     public static BaseballSingle Build(Parts parts)
     {
@@ -39,10 +39,10 @@ static class MatchController
             HomerunCheckTrs = [.. share["HomerunCheckTrs"].Children], BallPrefab = PitchedBall.Template, projectileParticle = BallEffects.projectileParticle, PowerBatPF = FireEffects.PowerBatPF,
             EndPoint = share["EndPoint"], PlayerEndPoint = share["PlayerEndPoint"], ObjCircle = share["TargetAimCircle"], BatParent = Cast.BatParent(parts.Batter),
             // The batter is made for the side that he bats from, so his one holder is also the left-handed batter's.
-            LeftBat = Cast.BatParent(parts.Batter), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
+            LeftBat = Cast.BatParent(parts.Batter), TrackerBat = parts.Rig.Tree().First(node => node.Name == "BatMount"), Catcher = share["Catcher"].FindBelow<BoxCollider>().First().Node,
             CatcherParent = share["Catcher"],
             SignPoint = share["SignPoint"], StrikeZone = share["StrikeZone"], FireBallPower = parts.Setting["PlayerOffense/FireBallPower"],
-            AIHitter = parts.Batter.Get<Animator>(), AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,
+            InitAIHitterObj = [parts.Batter, parts.Batter], AdviceObj = ui.SwingHelp, AICatcher = share.FindBelow<AICatcher>().First(), Referee = share["Referee"].Get<CsReferee>(), gBat = parts.Bat,
             UI_Common = ui.Common, MissionUI = ui.Missions, EndUI = ui.End, WinUI = result.WinUI, WinUI_5Lv = result.WinUI_5Lv,
             LoseUI = result.LoseUI, StopUI = ui.Menu, StopOnOffBall = ui.MenuButton, HelpUI_Swing = ui.SwingHelp,
             MissionDistance = [ui.Goals[0], ui.Counts.DistanceGoal], MissionHomerun = [ui.Goals[1], ui.Counts.HomeRunGoal], DistanceResultObj = result.Distances,
@@ -63,10 +63,11 @@ static class MatchController
             Right_Ray = parts.Rig.FindBelow<Game.Field.Rig.HandRayActive>().First().RightRay,
             Head_Ray = parts.Rig.Tree().First(node => node.Name == "Head_Ray"),
             // A count match's board, the pitcher's panel, and the score and result panels.
-            CountUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,
+            WorldCanvasUI = count.Board, ThImage = count.Halves, Player1_Score = count.OwnRuns, Player2_Score = count.OtherRuns,
             Strike_Obj = [count.Strikes], Ball_Obj = [count.Balls], OutUI = count.Outs, BaseOnUI = count.Bases,
             ThrowUI = pitch.Panel, FireballButton = pitch.FireballButton, HelpUI_Throw = pitch.Help, UIBall = pitch.Ball,
             UIBall_Fire = pitch.Fireball, TouchTrail = pitch.Trail, UIBallSelect = parts.Ring.Ring, HelpUI_Hand = pitch.HandHelp, HitterOutAni = parts.NextBatter,
+            OutAniOnOff = share["StrikeZone"], OutAniOnOffChar = parts.OnDeck,
             ScorePanel_UI = ui.ScorePanel, ScorePanel_UI_Master = ui.PanelOwnRuns, ScorePanel_UI_Entry = ui.PanelOtherRuns,
             ScorePanel_UI_First = ui.PanelHalves[0], ScorePanel_UI_Second = ui.PanelHalves[1],
             Player1_Name = [count.OwnName, ui.PanelOwnName], Player2_Name = [count.OtherName, ui.PanelOtherName], OpponentNames = [end.OtherName],

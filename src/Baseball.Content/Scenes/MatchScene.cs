@@ -61,9 +61,10 @@ public static class MatchScene
             new Node("Multi", [.. Lineup.Opponents(), .. LanAvatars.Build(), RoomParts.Transport(inRoom), replica, RoomParts.DisconnectLog(), RoomParts.FocusPopup()]),
             DeveloperReadout.Build(),
             Runners.NextBatter().As(out var nextBatter),
+            Runners.OnDeckBatter().As(out var onDeck),
             LanPlayer.Support(lobby: LobbyScene.Name),
             new Node("SeeView").At(Viewpoint.SeeView.Position).Turned(0, Viewpoint.SeeView.Yaw, 0)));
-        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui, ring, nextBatter);
+        var parts = new MatchController.Parts(rig, park, setting, share, batter, bat.Get<CbatFollower>(), ui, ring, nextBatter, onDeck);
         controller = setting.Add(MatchController.Build(parts));
         var start = MatchController.Starter(parts);
         starter = start.Get<JIPManager>();

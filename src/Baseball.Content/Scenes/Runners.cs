@@ -25,6 +25,14 @@ static class Runners
     /// <summary>The next batter, who walks up to the plate after a strike-out.</summary>
     public static Node NextBatter() => Cast.Runner(7).At(OnDeck).Turned(0, 180, 0).Hidden();
 
+    /// <summary>The same batter waiting on deck while the computer bats; he gives way to the walker when his turn comes.</summary>
+    public static Node OnDeckBatter()
+    {
+        var waiting = Cast.Runner(7).At(OnDeck).Turned(0, 180, 0).Hidden();
+        waiting.Name = "OnDeck";
+        return waiting;
+    }
+
     /// <summary>Each new runner has another face and number.</summary>
     static Node Runner(int variant)
     {

@@ -26,7 +26,8 @@ public sealed partial class BaseballSingle
     {
         GameCountDown();
         HomerunCount.Text = $"{gConfig._homerunCount}";
-        ArmTheFireBat();
+        Log.Info($"gConfig_curRight : {gConfig._curRight}");
+        ArmTheFireBat(gConfig._curRight ? BatParent : LeftBat);
         (_multiplication, _useEffect, _bound) = (1, 0, false);
         if (gConfig._succeseHit && BallDownPos.Z < Base[4].Z) HomerunGameReckoning();
         gConfig._succeseHit = false;
@@ -36,12 +37,10 @@ public sealed partial class BaseballSingle
     }
 
     /// <summary>The fire bat won on the sign is held for the next pitch, and put away after it.</summary>
-    void ArmTheFireBat()
+    void ArmTheFireBat(Node holder)
     {
         if (_useEffect == CsPoint.FireBat && !PowerBat.Exists())
         {
-            Log.Info($"gConfig_curRight : {gConfig._curRight}");
-            var holder = gConfig._curRight ? BatParent : LeftBat;
             PowerBat = PowerBatPF.Instantiate(holder.Position, holder.Rotation, holder);
         }
         else if (_useEffect != CsPoint.FireBat && PowerBat.Exists())

@@ -25,7 +25,7 @@ public sealed partial class BaseballSingle
         ShowOuts();
         StartRoutine(SoundCoroutine(1.1f, Out));
         Log.Info($"gConfig._sceneType : {gConfig._sceneType}   gConfig._state : {gConfig._state}   SBOCount._out : {SBOCount._out}");
-        if (!PlayerBats && gConfig._sceneType == SceneType.SinglePlay && !CountRules.HalfOver(SBOCount)) StartRoutine(StrikeOutWalk());
+        if (ComputerBats && !CountRules.HalfOver(SBOCount)) StartRoutine(StrikeOutWalk());
     }
 
     public void SBO_Ball()
@@ -50,6 +50,7 @@ public sealed partial class BaseballSingle
         gDefManager.BallAdvance();
         _handycap = true;
         MultiHitter.IsActive = false;
+        if (ComputerBats) OutAniOnOffChar.IsActive = false;
     }
 
     public void SBO_Foul()

@@ -17,12 +17,13 @@ public sealed partial class BaseballSingle
         UI_Common.IsActive = false;
         (SBONextButton.IsActive, SBOReButton.IsActive, SBOEndButton.IsActive, MultiEndButton.IsActive, CalledGame.IsActive) =
             (false, false, false, false, false);
-        (CountUI.IsActive, ThrowUI.IsActive, HelpUI_Throw.IsActive, UIBall.IsActive, UIBall_Fire.IsActive, TouchTrail.IsActive) =
+        (WorldCanvasUI.IsActive, ThrowUI.IsActive, HelpUI_Throw.IsActive, UIBall.IsActive, UIBall_Fire.IsActive, TouchTrail.IsActive) =
             (true, false, false, false, false, false);
         (UIBallSelect.IsActive, HelpUI_Hand.IsActive) = (false, false);
         if (PlayerBats) BatAtThePlate();
         else PitchFromTheMound();
         (PlayerBatImage.IsActive, PlayerHandImage.IsActive) = (PlayerBats, !PlayerBats);
+        OutAniOnOffChar.IsActive = ComputerBats;
         (ThImage[0].IsActive, ThImage[1].IsActive) = (gConfig._change == 0, gConfig._change != 0);
         (ScorePanel_UI_First.IsActive, ScorePanel_UI_Second.IsActive) = (gConfig._change == 0, gConfig._change != 0);
         ShowScores();
@@ -61,6 +62,7 @@ public sealed partial class BaseballSingle
     void PitchFromTheMound()
     {
         gConfig._specialBall = SpecialBall.Normal;
+        AdviceObj.Destroy();
         RigCamera.FieldOfView = PitchingView;
         PlayerObject.At(PitchingSpot);
         PlayerObject.Rotation = Quaternion.Identity;

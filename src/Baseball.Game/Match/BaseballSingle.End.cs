@@ -18,7 +18,10 @@ public sealed partial class BaseballSingle
     /// <summary>The end panel has been shown; the match is over.</summary>
     public bool _endOnlyOne, multiGameEnd;
 
-    public required Node SBONextButton, SBOReButton, SBOEndButton, MultiEndButton, CountUI;
+    public required Node SBONextButton, SBOReButton, SBOEndButton, MultiEndButton;
+
+    /// <summary>The count board that stays up over the play, put away when the match ends.</summary>
+    public required Node WorldCanvasUI;
 
     void AfterThePlay()
     {
@@ -35,6 +38,8 @@ public sealed partial class BaseballSingle
     {
         WinLose.Change();
         (WinLoseUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive, UIBallSelect.IsActive) = (true, false, false, false);
+        // The half is over: no one is left waiting to bat.
+        OutAniOnOffChar.IsActive = false;
         if (gConfig._change != 0)
         {
             EndMatch();
@@ -57,7 +62,7 @@ public sealed partial class BaseballSingle
         if (_endOnlyOne) return;
         _endOnlyOne = true;
         if (gConfig._sceneType == SceneType.SinglePlay) gConfig._play = false;
-        (CountUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive, UIBallSelect.IsActive) = (false, false, false, false);
+        (WorldCanvasUI.IsActive, StopOnOffBall.IsActive, ThrowUI.IsActive, UIBallSelect.IsActive) = (false, false, false, false);
         CalledGame.IsActive = gConfig._change == 0 && !disconnect;
         // The result panel carries the score, so the small score panel makes way for it.
         (WinLoseUI.IsActive, ScorePanel_UI.IsActive) = (true, false);

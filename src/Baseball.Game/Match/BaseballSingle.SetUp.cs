@@ -1,3 +1,4 @@
+using Baseball.Platform.Animation;
 using Baseball.Game.Lobby.Adverts;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Match.Derby;
@@ -23,11 +24,19 @@ public sealed partial class BaseballSingle
         MainBase = Scenes.Find("___Share/Base")!;
         for (int i = 0; i < Base.Length; i++) Base[i] = MainBase[$"Base{i}"].Position;
         _lifeGameCount = DerbyStage.Balls;
+        TakeTheBatter();
         if (gConfig._scenePlace == ScenePlace.Derby) PlayerState();
         else CountSetUp();
         if (gConfig._instdeNetwork) Online.LAN_SupportManager.instance?.PlayerSpawn();
         LifeCount.Text = $" x {_lifeGameCount}";
         AdsManager.GetInstance.Call_RequestInterstitial();
+    }
+
+    void TakeTheBatter()
+    {
+        var batter = InitAIHitterObj[gConfig._scenePlace == ScenePlace.Derby ? 0 : 1];
+        batter.IsActive = true;
+        AIHitter = batter.Get<Animator>();
     }
 
     void PlayerState()

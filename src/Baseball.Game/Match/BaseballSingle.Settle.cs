@@ -35,7 +35,7 @@ public sealed partial class BaseballSingle
         bool walk = _ballAdv;
         if (PlayerBats) BeginPlayEnd();
         (_useEffect, _bound, _hitBallTime, _ballAdv) = (PlayerBats ? _useEffect : 0, false, false, false);
-        if (PlayerBats) ArmTheFireBat();
+        if (PlayerBats) ArmTheFireBat(TrackedBatShown ? TrackerBat : BatParent);
         _useEffect = 0;
         if (PlayerBats) onSbo_CameraMoveStop(0);
         if (gConfig._sbo_FoulFenceCrush) PutRunnersBack();
@@ -50,6 +50,7 @@ public sealed partial class BaseballSingle
         ShowPoints();
         _runnersAtContact = gDefManager.ListOffense.Count;
         gDefManager.AIHitter.IsActive = PlayerBats || !ThreeStirike;
+        if (ComputerBats) OutAniOnOffChar.IsActive = true;
         if (!PlayerBats) gDefManager.MultiCharDefSetVisible(false);
         if (PlayerBats) SendPlayEnd(walk, _catchBall);
         AfterThePlay();

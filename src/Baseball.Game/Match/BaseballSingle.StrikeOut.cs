@@ -12,15 +12,24 @@ public sealed partial class BaseballSingle
     /// <summary>The next batter, who waits by the on-deck circle and walks to the plate.</summary>
     public required Node HitterOutAni;
 
+    /// <summary>What shows the batter's zone at the plate, away while one batter gives way to the next.</summary>
+    public required Node OutAniOnOff;
+
+    /// <summary>The next batter standing on deck while the computer bats; the walker takes his place on his turn.</summary>
+    public required Node OutAniOnOffChar;
+
     /// <summary>The computer's batter is walking off after a strike-out.</summary>
     public bool ThreeStirike;
+
+    bool ComputerBats => !PlayerBats && gConfig._sceneType == SceneType.SinglePlay;
 
     IEnumerable<Wait> StrikeOutWalk()
     {
         ThreeStirike = true;
+        OutAniOnOff.IsActive = false;
         var (batter, onDeck) = (gDefManager.AIHitter, HitterOutAni.Position);
         yield return YieldInstructionCache.WaitForSeconds(1.2f);
-        batter.IsActive = false;
+        (OutAniOnOffChar.IsActive, batter.IsActive) = (false, false);
         yield return YieldInstructionCache.WaitForSeconds(0.3f);
         StartRoutine(SoundCoroutine(0.8f, ChangeOffence));
         HitterOutAni.IsActive = true;
@@ -35,9 +44,10 @@ public sealed partial class BaseballSingle
         }
         walker.Set("Running", false);
         yield return Wait.Frame;
-        batter.IsActive = true;
+        (OutAniOnOffChar.IsActive, batter.IsActive) = (true, true);
         HitterOutAni.IsActive = false;
         HitterOutAni.Position = onDeck;
+        OutAniOnOff.IsActive = true;
         ThreeStirike = false;
     }
 

@@ -45,8 +45,23 @@ public sealed partial class BaseballSingle : BaseballMainParent
     /// <summary>The bat holder of a left-handed batter.</summary>
     public required Node LeftBat;
 
-    /// <summary>The batter on the field, who swings when the player does.</summary>
-    public required Animator AIHitter;
+    /// <summary>The bat that follows the player's hand.</summary>
+    public required Node TrackerBat;
+
+    /// <summary>
+    /// In a count match the fire bat goes on the bat in the player's hand while it is shown; a mount that carries no bat
+    /// leaves it on the batter's.
+    /// </summary>
+    bool TrackedBatShown => TrackerBat.IsActiveInScene && TrackerBat.FindBelow<CsBatState>().Any();
+
+    /// <summary>The computer's batters by mode: [0] the derby's, [1] the count match's. The mode's one is shown at the start.</summary>
+    public required Node[] InitAIHitterObj;
+
+    /// <summary>The batter on the field of this mode, who swings when the player does.</summary>
+    public Animator AIHitter = null!;
+
+    /// <summary>The batting advice, which a player on the mound has no use for.</summary>
+    public required Node AdviceObj;
 
     public required CsReferee Referee;
     public required CbatFollower gBat;

@@ -4,7 +4,9 @@ using Baseball.Content.Props;
 using Baseball.Content.Scenes;
 using Baseball.Content.Sounds;
 using Baseball.Game.Field.Defence;
+using Baseball.Game.Field.Battery;
 using Baseball.Game.Field.Hand;
+using Baseball.Game.Field.Rig;
 using Baseball.Content.Props.Hand;
 using Baseball.Platform.Animation;
 using Baseball.Game.Match;
@@ -81,6 +83,34 @@ public class ContentCheck : TestGame
         var (sounds, effects) = (Engine.Scenes.Find<CsSound>()!, Engine.Scenes.Find<CsParticle>()!);
         Assert.Equal((54, 11, 17), (sounds.SoundVarious.Length, sounds.NumberVarious.Length, effects.ParticleArray.Length));
         Assert.Equal(("Homerun_two", "Safe"), (sounds.SoundVarious[22].Name, sounds.SoundVarious[49].Name));
+    }
+
+    /// <summary>The links that the match switches are the scene's own objects, made from the stored figures of their kind and level.</summary>
+    [Theory]
+    [InlineData(ScenePlace.Derby, 1)]
+    [InlineData(ScenePlace.CountMatch, 3)]
+    public void The_match_links_its_batter_by_mode_and_its_fielders_and_pitcher_come_from_their_stored_figures(
+        ScenePlace place, int level)
+    {
+        var state = CsGameData.instance;
+        (state._scenePlace, state._sceneType, state._curDifficult, state._state) = (place, SceneType.SinglePlay, level, Role.Pitching);
+        Load(MatchScene.Name);
+        Frames(2);
+        var (match, defence) = (Engine.Scenes.Find<BaseballSingle>()!, Engine.Scenes.Find<DefenderManager>()!);
+
+        var batter = match.InitAIHitterObj[place == ScenePlace.Derby ? 0 : 1];
+        Assert.Equal(2, match.InitAIHitterObj.Length);
+        Assert.True(batter.IsActive && match.AIHitter == batter.Get<Animator>() && defence.AIHitter == batter);
+        Assert.Same(Find("CountUI"), match.WorldCanvasUI);
+        Assert.Same(Find("HelpUI_Swing"), match.AdviceObj);
+        Assert.NotNull(match.TrackerBat.TryGet<RightBatMove>());
+        Assert.Same(Find("StrikeZone"), match.OutAniOnOff);
+
+        Assert.All(defence.Fielders, one => Assert.Equal("Fielder", one.Node.Name));
+        var pitcher = defence.ThrowBaseballMan.Node;
+        Assert.True(pitcher.Name == "BaseballMan" && pitcher.TryGet<AIPitcher>() is not null);
+        // The levels' pitchers differ in build: the fourth's uniform is on his skin.
+        Assert.Equal(level == 3, pitcher.Tree().Any(node => node.Name == "SKIN_L"));
     }
 
     /// <summary>A new kind is a row: this finds the clip, the button or the ring ball that it still lacks.</summary>

@@ -76,6 +76,30 @@ public class TournamentTests : TestGame
         Assert.Empty(TakeErrors());
     }
 
+    [Fact]
+    public void A_struck_out_batter_gives_way_to_the_one_on_deck_who_walks_up_in_his_place()
+    {
+        Start(level: 0);
+        var match = Engine.Scenes.Find<BaseballSingle>()!;
+        var (onDeck, walker, zone, batter) = (match.OutAniOnOffChar, match.HitterOutAni, match.OutAniOnOff, match.gDefManager.AIHitter);
+        Assert.True(onDeck.IsActive && !walker.IsActive, "The next batter waits on deck while the computer bats.");
+
+        for (int strike = 0; strike < 3; strike++) match.SBO_Strike();
+        bool walked = false;
+        for (double limit = Engine.Time.Now + 20; match.ThreeStirike && Engine.Time.Now < limit; Frames(1))
+        {
+            Assert.False(zone.IsActive, "No zone while the box changes batters.");
+            Assert.False(onDeck.IsActive && walker.IsActive, "One next batter at a time.");
+            walked |= walker.IsActive && !batter.IsActive;
+        }
+
+        Assert.True(walked && !match.ThreeStirike);
+        Assert.True(onDeck.IsActive && zone.IsActive && batter.IsActive && !walker.IsActive);
+        match.SBO_Ball_Advantage(0);
+        Assert.False(onDeck.IsActive, "A walked batter takes first: the box waits for the next play.");
+        Assert.Empty(TakeErrors());
+    }
+
     [Theory]
     [InlineData(0, 2, 1, "Win", "SBONextButton", 1)]
     [InlineData(4, 2, 1, "Win", "SBOReButton", 4)]

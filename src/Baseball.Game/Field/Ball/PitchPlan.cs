@@ -11,7 +11,7 @@ public readonly record struct PitchPlan(Vector3 Aim, float Seconds, Vector2 Brea
 public static class ComputerPitches
 {
     /// <summary>Flight times: kind 0 straight, 1 fireball, 2 the derby's breaking ball.</summary>
-    public static float FlightTime(int kind, int d, Dice dice) => kind switch
+    public static float BallSpeedValue(int kind, int d, Dice dice) => kind switch
     {
         1 => FireballTime(d),
         2 => dice.Range(1, 1.1f) - 0.04f * d,
@@ -20,7 +20,7 @@ public static class ComputerPitches
 
     public static float FireballTime(int d) => 0.6f - 0.025f * d;
 
-    public static PitchPlan Straight(Vector3 aim, int d, Dice dice) => new(aim, FlightTime(0, d, dice), Vector2.Zero, true);
+    public static PitchPlan Straight(Vector3 aim, int d, Dice dice) => new(aim, BallSpeedValue(0, d, dice), Vector2.Zero, true);
 
     public static PitchPlan Fireball(Vector3 aim, int d) => new(aim, FireballTime(d), Vector2.Zero, true);
 
@@ -29,7 +29,7 @@ public static class ComputerPitches
     {
         var (xRange, yRange) = PitchKinds.BreakOf(type).DerbyRanges;
         var push = BreakingRandom(xRange, yRange, type, d, dice);
-        return new(aim, FlightTime(2, d, dice), push, null);
+        return new(aim, BallSpeedValue(2, d, dice), push, null);
     }
 
     /// <summary>Seven in ten are strikes around the aim; the rest miss it by up to 1.5 to one side or the other.</summary>
@@ -37,7 +37,7 @@ public static class ComputerPitches
     {
         bool strike = dice.Range(0, 1) < 0.7f;
         float offset = strike ? dice.Range(-0.3f - 0.05f * d, 0.3f + 0.05f * d) : Wide(d, dice);
-        var plan = new PitchPlan(aim with { X = aim.X + offset - 0.5f }, FlightTime(0, d, dice), Vector2.Zero, strike);
+        var plan = new PitchPlan(aim with { X = aim.X + offset - 0.5f }, BallSpeedValue(0, d, dice), Vector2.Zero, strike);
         return plan with { Note = strike ? "Fast Strike" : "Fast Ball" };
     }
 
@@ -50,7 +50,7 @@ public static class ComputerPitches
             null => (aim, 0f, 0f, (bool?)null, (string?)null),
         };
         var push = BreakingRandom(xRange, yRange, type, d, dice);
-        return new(shifted, FlightTime(0, d, dice), push, strike, note);
+        return new(shifted, BallSpeedValue(0, d, dice), push, strike, note);
     }
 
     /// <summary>The break of a computer pitch of the break type's row: 1 rises against gravity, 2 breaks towards −x, 3 towards +x, 4 sinks.</summary>

@@ -1,5 +1,3 @@
-using Baseball.Platform.Maths;
-
 namespace Baseball.Game.Field.Hand;
 
 /// <summary>
@@ -21,13 +19,26 @@ public sealed class Acceleration : Component
     /// <summary>The last five readings, oldest first.</summary>
     public readonly Vector3[] arr_veloc = new Vector3[Kept];
 
+    /// <summary>
+    /// Turns a reading into the world's frame: it stands on the controller, and its one child is put at the reading.
+    /// </summary>
+    public Node trans_calcul = null!;
+
     protected override void OnCreate() => this.ClaimOrLeave(ref instance);
+
+    protected override void OnStart() => trans_calcul = Scenes.Add(new Node("AccCalcul", new Node("Child")));
 
     protected override void OnLateFrame()
     {
+        trans_calcul.Position = controller.Position;
+        trans_calcul.Rotation = controller.Rotation;
         // The controller's axes point back, left and down: right, up and forward are their negatives.
-        var felt = Headset.Controller.Acceleration;
-        var world = controller.Rotation.Rotate(new Vector3(-felt.Y, -felt.Z, -felt.X)) + Vector3.UnitY * gravity;
+        var (felt, child) = (Headset.Controller.Acceleration, trans_calcul.Children[0]);
+        child.LocalPosition = new Vector3(-felt.Y, -felt.Z, -felt.X);
+        // The headset reports its roll about z the other way round from the world.
+        var angles = trans_calcul.LocalEulerAngles;
+        trans_calcul.LocalEulerAngles = angles with { Z = -angles.Z };
+        var world = child.Position + Vector3.UnitY * gravity - trans_calcul.Position;
         Array.Copy(arr_veloc, 1, arr_veloc, 0, Kept - 1);
         arr_veloc[^1] = world;
     }
