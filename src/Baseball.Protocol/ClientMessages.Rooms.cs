@@ -33,7 +33,8 @@ public sealed record AskRoom(JoinKind Kind, string Name, RoomLobby Lobby, RoomOp
 
     internal static AskRoom Read(ref WireReader reader) =>
         new((JoinKind)reader.Byte(0, (int)JoinKind.Random), reader.Text(Limits.NameBytes), RoomLobby.Read(ref reader),
-            RoomOptions.Read(ref reader)) { Filter = Values.ReadTable(ref reader) };
+            RoomOptions.Read(ref reader))
+        { Filter = Values.ReadTable(ref reader) };
 }
 
 public sealed record LeaveRoom : ClientMessage

@@ -63,7 +63,8 @@ sealed partial class RoomServer
         NetworkError(logger, endPoint.ToString(), socketError);
 
     void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
-        UnconnectedMessageType messageType) { }
+        UnconnectedMessageType messageType)
+    { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 

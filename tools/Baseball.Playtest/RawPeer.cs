@@ -44,7 +44,8 @@ abstract class RawPeer : INetEventListener, IDisposable
     void INetEventListener.OnNetworkError(IPEndPoint endPoint, System.Net.Sockets.SocketError socketError) { }
 
     void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
-        UnconnectedMessageType messageType) { }
+        UnconnectedMessageType messageType)
+    { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer from, int latency) { }
 

@@ -44,7 +44,8 @@ static class BatterGraph
                 new Transition(stance, state, Brisk, When.Finished, When.Is("_idleValue", index + 1))),
             new Transition(stance, stance, Brisk, When.Finished),
             .. From(once, stance, Brisk, When.Finished),
-        ]) { Defaults = new Dictionary<string, float> { ["_idleValue"] = 1, ["_tazaBlend"] = 2 } };
+        ])
+        { Defaults = new Dictionary<string, float> { ["_idleValue"] = 1, ["_tazaBlend"] = 2 } };
     }
 
     static void ChooseNextHabit(Animator animator) => animator.Node.TryGet<AIHitter>()?.NextIdle_1();

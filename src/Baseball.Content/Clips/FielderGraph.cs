@@ -57,7 +57,8 @@ static class FielderGraph
             .. After(once, Done), .. After([Stagger], Alert),
             .. Idling(Covering, AfterRun, 1), .. Idling(Watching, AfterRun, 2),
             .. Idling(Resting, IdleBlend, 0), .. Idling(Pounding, IdleBlend, 1),
-        ]) { Defaults = new Dictionary<string, float> { [IdleBlend] = 0.5f } };
+        ])
+        { Defaults = new Dictionary<string, float> { [IdleBlend] = 0.5f } };
     }
 
     static IEnumerable<Transition> Taking(State[] from) =>

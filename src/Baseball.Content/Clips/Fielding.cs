@@ -19,7 +19,8 @@ static class Fielding
         Gathered.Shifted(0, -0.04f),
         Gathered.Right(0.7f, -0.25f, 0.8f),
         Gathered.Shifted(0, -0.04f),
-        Gathered.Head(0, 12)) with { Rate = Motion.Ordinary };
+        Gathered.Head(0, 12)) with
+    { Rate = Motion.Ordinary };
 
     public static Motion Crouching => Motion.Idle(
         nameof(Crouching), 3.2f, Crouch.Shifted(-0.05f, 0), Crouch.Shifted(0.05f, 0.03f));

@@ -64,7 +64,8 @@ sealed record PitchStyle(Pose[] Ritual, Pose Kick)
             Set.Right(2.2f, 0, 0).Head(0, 0, 18),
             Set.Hands(1.4f, 0.8f, 0).Head(0),
         ],
-        KneeUp.Pelvis(0, 90).Chest(0, 90).Head(0).LeftFoot(1.1f, -0.35f, 90, 0, 1.1f)) { Ticks = true };
+        KneeUp.Pelvis(0, 90).Chest(0, 90).Head(0).LeftFoot(1.1f, -0.35f, 90, 0, 1.1f))
+    { Ticks = true };
 
     /// <summary>Snaps from pose to pose and holds each.</summary>
     public bool Ticks { get; init; }

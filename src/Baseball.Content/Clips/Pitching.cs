@@ -47,7 +47,8 @@ static class Pitching
             (release - KickEnds, kick.Shifted(0, -0.03f, 0.06f)),
             (release - Drives, Throwing.Driving),
             .. Throwing.Delivery(release, OnRubber),
-        ]).Quick() with { BallUntil = release };
+        ]).Quick() with
+        { BallUntil = release };
     }
 
     static IEnumerable<(float, Pose)> Ritual(PitchStyle style, float length)

@@ -56,7 +56,9 @@ readonly partial record struct Pose
     /// <summary>Takes the bat in the left hand, and unless told otherwise in the right one too.</summary>
     public Pose Bat(float yaw, float rise, bool bothHands = true) => this with
     {
-        BatAim = new(yaw, rise), LeftArm = LeftArm with { Grip = 1 }, RightArm = RightArm with { Grip = bothHands ? 1 : 0 },
+        BatAim = new(yaw, rise),
+        LeftArm = LeftArm with { Grip = 1 },
+        RightArm = RightArm with { Grip = bothHands ? 1 : 0 },
     };
 
     /// <summary>Moves the body over its feet.</summary>

@@ -34,8 +34,10 @@ sealed record RunCycle(string Name, float Stride, float Contact, float Effort)
             .Chest(26 * Effort - 2 * bounce, 17 * Effort * swing).Head(4 * Effort - 1.5f * bounce);
         return body with
         {
-            RightLeg = Foot(Side.Right, phase), LeftLeg = Foot(Side.Left, (phase + 0.5f) % 1),
-            RightArm = Arm(-swing), LeftArm = Arm(swing),
+            RightLeg = Foot(Side.Right, phase),
+            LeftLeg = Foot(Side.Left, (phase + 0.5f) % 1),
+            RightArm = Arm(-swing),
+            LeftArm = Arm(swing),
         };
     }
 

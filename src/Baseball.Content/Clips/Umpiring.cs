@@ -27,7 +27,8 @@ static class Umpiring
         (1.2f, Akimbo.Shifted(0, 0, 0.15f).Chest(-18).Head(-22)),
         (1.8f, Akimbo.Chest(0, 30).Head(0, 45)),
         (2.4f, Akimbo.Chest(0, -30).Head(0, -45)),
-        (3, AtEase)) with { Rate = Motion.Slow };
+        (3, AtEase)) with
+    { Rate = Motion.Slow };
 
     /// <summary>The hammer, the point and the bow.</summary>
     public static Motion[] Strikes =>
@@ -54,7 +55,8 @@ static class Umpiring
         (3, set.Shifted(0, -0.08f)),
         (4.4f, set),
         (5, Upright),
-        (5.4f, AtEase)) with { Rate = Motion.Slow };
+        (5.4f, AtEase)) with
+    { Rate = Motion.Slow };
 
     /// <summary>Draws back, snaps into the sign and holds it.</summary>
     static Motion Punch(string name, Pose drawn, Pose sign) => Motion.Through(

@@ -40,7 +40,13 @@ public static class BallEffects
     /// <summary>Seen head on, the tail hides behind the ball; these tongues travel with it and lick out all around.</summary>
     static ParticleStyle Mane => Flames(70, 0.8f, 0.22f) with
     {
-        Follows = true, Radius = 0.25f, Speed = 2, Gravity = -26, Colors = [Palette.Orange], FadeIn = 0.15f, Setback = 0.8f,
+        Follows = true,
+        Radius = 0.25f,
+        Speed = 2,
+        Gravity = -26,
+        Colors = [Palette.Orange],
+        FadeIn = 0.15f,
+        Setback = 0.8f,
     };
 
     static ParticleStyle Smoke => new(Sprites.Puff)

@@ -48,14 +48,23 @@ static class Bits
     public static ParticleStyle Dust(int count, float reach, params Color[] colors) =>
         Flung(Sprites.Puff, count, reach, (reach * 0.45f, reach * 0.7f), colors) with
         {
-            Life = (0.35f, 0.5f), Radius = reach / 3, Speed = (reach * 2.5f, reach * 3.5f), Growth = 1.6f, Spin = (-90, 90),
-            Gravity = -2, FadeOut = 0.7f,
+            Life = (0.35f, 0.5f),
+            Radius = reach / 3,
+            Speed = (reach * 2.5f, reach * 3.5f),
+            Growth = 1.6f,
+            Spin = (-90, 90),
+            Gravity = -2,
+            FadeOut = 0.7f,
         };
 
     public static ParticleStyle Confetti(int count, float reach, float size) =>
         Flung(Texture.White, count, reach, size, Party) with
         {
-            Life = (0.9f, 1.5f), Gravity = reach * 2.5f, Growth = 1, Spin = (180, 420), Tumbles = true,
+            Life = (0.9f, 1.5f),
+            Gravity = reach * 2.5f,
+            Growth = 1,
+            Spin = (180, 420),
+            Tumbles = true,
         };
 
     /// <summary>Steady fire, which shrinks and reddens as it rises.</summary>

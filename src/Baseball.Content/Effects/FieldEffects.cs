@@ -69,7 +69,10 @@ static class FieldEffects
 
     public static ParticleStyle SignGlass => Debris(Sprites.Splinter, 60, 12, (2.5f, 5), White, Ice, Palette.Cream) with
     {
-        Radius = (2, 16), Life = (0.9f, 1.6f), Gravity = 40, Tumbles = true,
+        Radius = (2, 16),
+        Life = (0.9f, 1.6f),
+        Gravity = 40,
+        Tumbles = true,
     };
 
     /// <summary>Brings an effect forward, out of the glove, the grass or the seats in which it begins.</summary>

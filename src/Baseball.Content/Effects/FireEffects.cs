@@ -33,7 +33,13 @@ public static class FireEffects
     /// <summary>The licks of flame on a fireball that is still in the hand.</summary>
     public static Node Kindling() => Layered("Kindling", Flames(40, 0.6f, 0.55f) with
     {
-        Radius = 0.05f, Speed = 0.5f, Gravity = -6.5f, Growth = 0.55f, Colors = [Amber], Follows = true, Setback = 0.4f,
+        Radius = 0.05f,
+        Speed = 0.5f,
+        Gravity = -6.5f,
+        Growth = 0.55f,
+        Colors = [Amber],
+        Follows = true,
+        Setback = 0.4f,
     });
 
     /// <summary>A lit fuse.</summary>
@@ -46,6 +52,13 @@ public static class FireEffects
 
     static ParticleStyle Indrawn => Rays(0, 6, Yellow, White) with
     {
-        Rate = 45, Duration = ChargeSeconds, Life = 0.35f, Radius = (7, 9), Speed = -17, Drag = 0, Streak = 0.12f, FadeIn = 0.4f,
+        Rate = 45,
+        Duration = ChargeSeconds,
+        Life = 0.35f,
+        Radius = (7, 9),
+        Speed = -17,
+        Drag = 0,
+        Streak = 0.12f,
+        FadeIn = 0.4f,
     };
 }

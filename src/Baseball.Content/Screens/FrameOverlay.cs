@@ -14,7 +14,8 @@ public static class FrameOverlay
         new Canvas { SortingOrder = 50 },
         new Node("Corner", new ScreenAnchor(-1, 1), Widgets.Text(out var text, "", Widgets.Caption with
         {
-            Size = 20, Align = Align.Left,
+            Size = 20,
+            Align = Align.Left,
         }, 400, new Color(0, 1, 1)).At(210, -18)),
         new UpdateFrame { FrameText = text },
         new DontDistroyCtrl());

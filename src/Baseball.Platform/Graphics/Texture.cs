@@ -19,7 +19,8 @@ public sealed class Texture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
-    });
+    }
+    );
 
     /// <summary>A picture worked out pixel by pixel, from coordinates that run from 0 to 1.</summary>
     public Texture(int width, int height, Func<float, float, Color> colorAt) => (Width, Height, fill) = (width, height, bitmap =>
@@ -27,7 +28,8 @@ public sealed class Texture
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = Color.Pack(colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height).Premultiplied);
-    });
+    }
+    );
 
     public static Texture White { get; } = new(1, 1, (_, _) => Color.White);
 

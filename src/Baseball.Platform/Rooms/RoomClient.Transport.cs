@@ -38,7 +38,8 @@ public sealed partial class RoomClient
         Log.Warning($"Room service: {socketError}");
 
     void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader,
-        UnconnectedMessageType messageType) { }
+        UnconnectedMessageType messageType)
+    { }
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 

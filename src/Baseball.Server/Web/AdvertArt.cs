@@ -40,8 +40,11 @@ static class AdvertArt
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         var (from, to) = (SKColor.FromHsv(360 * phase % 360, 80, 90), SKColor.FromHsv((360 * phase + 60) % 360, 90, 45));
-        using var sweep = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(width, height), [from, to],
-            SKShaderTileMode.Clamp) };
+        using var sweep = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(width, height), [from, to],
+            SKShaderTileMode.Clamp)
+        };
         canvas.DrawRect(0, 0, width, height, sweep);
         Words(canvas, name, width / 2f, height * 0.52f, height * 0.3f, SKColors.White);
         Words(canvas, slogan, width / 2f, height * 0.8f, height * 0.12f, new SKColor(255, 240, 200));

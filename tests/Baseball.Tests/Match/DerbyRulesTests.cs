@@ -73,7 +73,7 @@ public class DerbyRulesTests
     public void A_ball_lands_where_its_fall_meets_the_ground()
     {
         var level = Distances.LandingPoint(new(1, 7, 2), new(3, 0, -10), -14);
-        Near(new Vector3(1, 0, 2) + new Vector3(3, 0, -10) , level);
+        Near(new Vector3(1, 0, 2) + new Vector3(3, 0, -10), level);
         Near(new Vector3(4, 0, 5), Distances.LandingPoint(new(4, 0, 5), Vector3.Zero, -14));
         Assert.Equal([7, 0, 0, 0], Distances.Digits(7));
         Assert.Equal((1, 2, 4), (Distances.LitDigits(7), Distances.LitDigits(10), Distances.LitDigits(1000)));

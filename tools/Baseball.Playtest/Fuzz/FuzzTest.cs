@@ -29,8 +29,11 @@ static class FuzzTest
         int lost = pair.Sum(player => player.CallsSent) - pair.Sum(player => player.CallsHeard);
         if (lost != 0 || !pair.All(player => player.IsReady)) Log.Error($"The pair lost {lost} calls to the rubbish.");
         fuzzers.ForEach(fuzzer => fuzzer.Dispose());
-        return new { Packets = fuzzers.Sum(fuzzer => fuzzer.Sent), Refused = server.Refused, PairLost = lost,
-            Seconds = Math.Round(clock.Elapsed.TotalSeconds, 1) };
+        return new
+        {
+            Packets = fuzzers.Sum(fuzzer => fuzzer.Sent), Refused = server.Refused, PairLost = lost,
+            Seconds = Math.Round(clock.Elapsed.TotalSeconds, 1)
+        };
     }
 
     static void Flood(List<Fuzzer> fuzzers, int packets, Stopwatch clock)

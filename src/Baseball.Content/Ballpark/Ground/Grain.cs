@@ -42,7 +42,8 @@ static class Grain
         {
             canvas.Clear(Middle);
             paint(canvas, new Dice(1));
-        }) { Repeats = true },
+        })
+        { Repeats = true },
     };
 
     /// <summary>A mark that crosses an edge is made again at the opposite one, so the tiles have no seams.</summary>

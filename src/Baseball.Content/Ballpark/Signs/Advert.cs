@@ -52,7 +52,8 @@ sealed record Advert(string Name, string Slogan, Color Ground, Color Letters, st
                 canvas.Clear(advert.Ground);
                 paint(canvas, advert);
             });
-    }) { Repeats = true };
+    })
+    { Repeats = true };
 
     void PaintEmblem(SKCanvas canvas, Vector2 middle, float scale) => canvas.At(middle, () =>
     {

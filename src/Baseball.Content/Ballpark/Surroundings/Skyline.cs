@@ -21,7 +21,8 @@ static class Skyline
         {
             canvas.Clear(Color.White);
             canvas.Block(6, 9, 26, 25, Ink(new Color(0.74f, 0.84f, 0.95f)), 2);
-        }) { Repeats = true },
+        })
+        { Repeats = true },
     };
 
     static Mesh Mesh => field ??= MeshBuilder.Build(pen =>

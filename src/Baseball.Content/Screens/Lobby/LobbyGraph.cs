@@ -35,7 +35,8 @@ static class LobbyGraph
             panel.Get<CanvasGroup>().Alpha = Ease.Out(time / Seconds);
             panel.At(0, Rise * (Ease.Out(time / Seconds) - 1));
             (rack.IsActive, hand.IsActive) = (panel.Name == "Bats", panel.Name != "Bats");
-        })) { Entered = panel.Name == "Bats" ? _ => racksOpened() : null }).ToArray();
+        }))
+        { Entered = panel.Name == "Bats" ? _ => racksOpened() : null }).ToArray();
         return new AnimatorGraph(states[0], Panels.SelectMany((entry, index) =>
             entry.Triggers.Select(trigger => new Transition(null, states[index], Crossfade, When.Trigger(trigger)))));
     }

@@ -45,7 +45,8 @@ public static class LobbyScreen
             {
                 rack.InitUserData();
                 rack.SetLockStage();
-            })) { UsesRealTime = true },
+            }))
+            { UsesRealTime = true },
             new NetworkView { ViewId = RoomParts.LobbyView }.As(out var view),
             new CloudNetworkManager { text_Connect = room.Connect },
             new LobbyMainUIManager

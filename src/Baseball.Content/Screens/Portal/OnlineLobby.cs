@@ -105,8 +105,11 @@ public static class OnlineLobby
     {
         var face = new Image { Texture = Skins.Round, CornerSize = 16, Size = new(420, 60), Color = Palette.Cream, BlocksPointer = true };
         var typed = Text(out var label, "", Caption with { Size = 28 }, 400, Palette.Navy);
-        field = new InputField { Label = label, Face = face, MostCharacters = 20, Colors = new(Palette.Cream, Color.White,
-            Palette.Steel, Palette.Steel) };
+        field = new InputField
+        {
+            Label = label, Face = face, MostCharacters = 20, Colors = new(Palette.Cream, Color.White,
+            Palette.Steel, Palette.Steel)
+        };
         return new Node("CreateRoomInput", Plate(660, 400, Palette.Navy, 20).At(0, 10),
             Text(Words.In("Name the room", "방 이름을 입력하세요", "输入房间名称"), Caption with { Size = 26 }, 600, Palette.Cream).At(0, 150),
             new Node("Field", new Node("Face", face, typed), field).At(0, 80),

@@ -46,7 +46,8 @@ public static partial class FieldingPlan
 
     static FieldingDecision CountFlyOut(ReturnDataClass plan, Catch fly) =>
         FlyOut(plan with { FirstCatchPos = fly.Point }, fly, [new(fly.Slot, fly.Point, CatchRun, Take.FlyBall, fly.Time)])
-            with { FlyOut = true };
+            with
+        { FlyOut = true };
 
     /// <summary>A liner caught counts as a fly out.</summary>
     static FieldingDecision Counted(FieldingDecision met) => met with { FlyOut = met.Plan._flyBallOut };
