@@ -123,12 +123,13 @@ public sealed class LanGameTests : TestGame, IDisposable
         A_searching_game_serves_the_partner_who_joins_numbers_him_and_takes_him_to_the_match();
         string id = Convert.ToHexString(new WireWriter().Packed(Spawns().Single(spawn => spawn.IsMine).NetId).Written);
         var data = CsGameData.instance;
-        (data._fireballCount, data._change, data._state) = (0, 1, Role.Batting);
+        (data._fireballCount, data._change, data._blueTeam, data._redTeam) = (0, 1, false, true);
         const string toTheMatch = "0A000E004241534542414C4C5F5343454E45";
         received.Clear();
         Send("0500" + "AD0630EE" + id + id);
         Run(until: () => Heard(toTheMatch));
-        Assert.Equal((3, 0, Role.Pitching), (data._fireballCount, data._change, data._state));
+        // The match's own set-up may already have given the host his first role, so the reset shows in his team's colours.
+        Assert.Equal((3, 0, true, false), (data._fireballCount, data._change, data._blueTeam, data._redTeam));
     }
 
     /// <summary>The partner's smoothed stream moves his figure towards where he is a sixth of the way each frame, not at once.</summary>
