@@ -7,6 +7,11 @@ public sealed class WireTests
     static readonly IMessage[] Samples =
     [
         new Proof("GuestUser", [1, 2, 3], new byte[64]),
+        new JoinLobby(new RoomLobby("com.Baseball", LobbyKind.Default)),
+        new LeaveLobby(),
+        new LeaveRoom(),
+        new SetRoomOptions(false, 2),
+        new Destroy(2001),
         new AskRoom(JoinKind.Random, "", new RoomLobby("com.Baseball", LobbyKind.SqlFilter), new RoomOptions(3, false, true))
         {
             Filter = new() { ["ID"] = 1 },
@@ -26,7 +31,38 @@ public sealed class WireTests
         new StreamFrom(2, 2001, [1, 2]),
         new VoiceFrom(2, [3]),
         new PropertiesChanged(1, new() { ["ID"] = 2 }),
+        new JoinedLobby(new RoomLobby("com.Baseball", LobbyKind.SqlFilter)),
+        new LeftLobby(),
+        new LeftRoom(),
+        new PlayerEntered(new PlayerRecord(3, "Third", "cd")),
+        new PlayerLeft(3),
+        new MasterChanged(2),
+        new RoomOptionsChanged(true, 2),
+        new Destroyed(2001),
     ];
+
+    /// <summary>Every kind that either side reads has a sample above, so a new kind cannot go untried.</summary>
+    [Fact]
+    public void Every_kind_of_message_has_a_sample()
+    {
+        var sampled = Samples.Select(sample => Bytes(sample)[0]).ToHashSet();
+        var unsampled = Enumerable.Range(0, 256).Select(kind => (byte)kind).Where(IsAKind).Where(kind => !sampled.Contains(kind));
+        Assert.Empty(unsampled);
+    }
+
+    /// <summary>A kind's first byte alone is either that message or a message cut short; only a byte of no kind says so.</summary>
+    static bool IsAKind(byte kind)
+    {
+        try
+        {
+            Read([kind]);
+            return true;
+        }
+        catch (MalformedMessageException refused)
+        {
+            return !refused.Message.Contains("is of kind", StringComparison.Ordinal);
+        }
+    }
 
     [Fact]
     public void Every_message_reads_back_as_it_was_written()
