@@ -45,7 +45,7 @@ sealed class GameLoop(Engine engine, GameWindow window, InputDevices input) : ID
     /// <summary>While the window is put away and the game may not run in the background, only the window is looked at.</summary>
     bool Idles()
     {
-        if (!engine.IsPutAway || engine.RunInBackground) return false;
+        if (engine.RunsFrames) return false;
         input.Poll();
         Thread.Sleep(IdleLook);
         wall.Restart();

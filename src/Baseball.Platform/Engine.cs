@@ -130,6 +130,12 @@ public sealed class Engine : IDisposable
     /// </summary>
     public bool RunInBackground { get; set; }
 
+    /// <summary>
+    /// Whether the host runs frames now: while the game is in front, may run behind the player's back, or is in a room,
+    /// whose other player must never be left waiting on a game that stands still.
+    /// </summary>
+    public bool RunsFrames => !IsPutAway || RunInBackground || Rooms.InRoom;
+
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;
 

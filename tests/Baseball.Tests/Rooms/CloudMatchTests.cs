@@ -82,6 +82,20 @@ public sealed class CloudMatchTests : RoomTest
         return (partner, view);
     }
 
+    /// <summary>A window put away stands the game still, but never in a room, whose other player would wait on it.</summary>
+    [Fact]
+    public void A_game_put_away_stands_still_alone_and_runs_on_in_a_room()
+    {
+        Load(LobbyScene.Name);
+        Engine.Pause(true);
+        Assert.False(Engine.RunsFrames);
+        Engine.Pause(false);
+        IntoAWorldMatch();
+        Engine.Pause(true);
+        Assert.True(Engine.RunsFrames);
+        Engine.Pause(false);
+    }
+
     [Fact]
     public void The_world_button_joins_a_waiting_room_counts_down_and_plays_the_guest()
     {
