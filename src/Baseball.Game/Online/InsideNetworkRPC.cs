@@ -69,8 +69,7 @@ public sealed partial class InsideNetworkRPC : NetworkBehaviour
     IEnumerable<Wait> FirstDelayFade(float time)
     {
         yield return YieldInstructionCache.WaitForSeconds(time);
-        var own = Scenes.Root.FindBelow<NetworkIdentity>().FirstOrDefault(identity => identity is { IsLocalPlayer: true, IsAlive: true });
-        if (own?.Node.Find(FadeVeil) is not { } veil) yield break;
+        if (Lan.LocalPlayer?.Node.Find(FadeVeil) is not { } veil) yield break;
         veil.IsActive = true;
         veil.Get<MeshRenderer>().OwnMaterial().Color = Color.Black;
         StartRoutine(ViewFade.FadeOutBlackCorou(veil, 1));

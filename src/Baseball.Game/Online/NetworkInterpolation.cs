@@ -71,7 +71,7 @@ public sealed class NetworkInterpolation : NetworkBehaviour
         var (moves, controllerId) = LanWire.Transforms(arguments);
         arguments.End();
         bool isCommand = hash == call.Command;
-        if (!isCommand && controllerId == LocalControllerId()) return true;
+        if (!isCommand && controllerId == Lan.LocalPlayer?.ControllerId) return true;
         if (isCommand || !IsServer) Take(moves);
         if (isCommand && Lan.Role == LanRole.Observer)
             SendRpc(call.Remote, writer => LanWire.Transforms(writer, moves, controllerId));
@@ -86,9 +86,6 @@ public sealed class NetworkInterpolation : NetworkBehaviour
         HasHeard = true;
         for (int i = 0; i < Math.Min(moves.Length, syncMoveTransforms.Length); i++) syncMoveTransforms[i] = moves[i];
     }
-
-    static int? LocalControllerId() =>
-        Engine.Current.Scenes.Root.FindBelow<NetworkIdentity>().FirstOrDefault(identity => identity.IsLocalPlayer)?.ControllerId;
 
     /// <summary>An object switched off before it has found its transport is switched on again: it has yet to stream.</summary>
     protected override void OnDisable() => NetStates.KeepOn(Node, netState, nameof(NetworkInterpolation));

@@ -62,7 +62,10 @@ public sealed partial class LanNetwork
     }
 
     /// <summary>This machine's player object is here.</summary>
-    public bool HasLocalPlayer => objects.Values.Any(identity => identity is { IsLocalPlayer: true, IsAlive: true });
+    public bool HasLocalPlayer => LocalPlayer is not null;
+
+    /// <summary>This machine's player object, while it is there.</summary>
+    public NetworkIdentity? LocalPlayer => objects.Values.FirstOrDefault(identity => identity is { IsLocalPlayer: true, IsAlive: true });
 
     /// <summary>
     /// A spawned object that goes on the server, with its scene or alone, goes on every machine, so that no copy is left
