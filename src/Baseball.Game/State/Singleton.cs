@@ -13,7 +13,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// </summary>
     public static T GetInstance => Instance.Exists()
         ? Instance
-        : Scenes.Find<T>() ?? Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
+        : Engine.Current.Scenes.Find<T>() ?? Engine.Current.Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
 
     protected override void OnCreate() => ((T)this).ClaimOrLeave(ref Instance);
 }

@@ -51,8 +51,8 @@ public sealed partial class LanNetwork
             connection.IsReady = false;
             Send(connection, Message(LanMessage.SceneChange).Text(name));
         }
-        loadsBefore = Engine.Current.Scenes.Loads;
-        Engine.Current.Scenes.Load(name);
+        loadsBefore = scenes.Loads;
+        scenes.Load(name);
     }
 
     internal void Register(NetworkIdentity identity)

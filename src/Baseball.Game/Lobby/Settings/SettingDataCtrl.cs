@@ -22,7 +22,7 @@ public sealed class SettingDataCtrl : Component
         {
             if (s_instance.Exists()) return s_instance;
             Log.Info("?");
-            return Scenes.Add(new Node("SettingData")).Add(new SettingDataCtrl());
+            return Engine.Current.Scenes.Add(new Node("SettingData")).Add(new SettingDataCtrl());
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class RecordTest : Component
     public string win = "", lose = "", dis = "";
     public string gameTitle = "Test";
 
-    public static RecordTest Instance => _instance.Exists() ? _instance : Scenes.Add(new Node("Record")).Add(new RecordTest());
+    public static RecordTest Instance => _instance.Exists() ? _instance : Engine.Current.Scenes.Add(new Node("Record")).Add(new RecordTest());
 
     public string GetWin() => win;
     public string GetLose() => lose;

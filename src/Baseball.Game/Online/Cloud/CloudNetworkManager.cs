@@ -48,7 +48,8 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
         {
             if (s_instance.Exists()) return s_instance;
             Log.Info("호출되는 부분");
-            return Scenes.Find<CloudNetworkManager>() ?? Scenes.Add(new Node(nameof(CloudNetworkManager))).Add(new CloudNetworkManager());
+            var scenes = Engine.Current.Scenes;
+            return scenes.Find<CloudNetworkManager>() ?? scenes.Add(new Node(nameof(CloudNetworkManager))).Add(new CloudNetworkManager());
         }
     }
 
