@@ -1,13 +1,11 @@
-using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
-
 namespace Baseball.Platform;
 
 public sealed partial class Engine
 {
     static readonly AsyncLocal<Engine?> inUse = new();
 
-    readonly ConcurrentDictionary<object, object> statics = [];
+    /// <summary>This engine's values of the game's statics.</summary>
+    internal StaticStore Statics { get; } = new();
 
     /// <summary>
     /// The engine in use on this flow of control: the one stepping now, or else the one last made or entered on it. Components
@@ -38,7 +36,8 @@ public sealed partial class Engine
         }
     }
 
-    /// <summary>This engine's value of a static: made on first use.</summary>
-    internal StrongBox<T> ValueOf<T>(EngineStatic<T> key) =>
-        (StrongBox<T>)statics.GetOrAdd(key, static made => ((EngineStatic<T>)made).NewValue());
+    /// <summary>The lines of the log written while this engine was in use: its own game's, and no other's.</summary>
+    public event Action<LogLevel, string>? Logged;
+
+    internal void Hear(LogLevel level, string message) => Logged?.Invoke(level, message);
 }

@@ -23,11 +23,7 @@ public abstract class TestGame : IDisposable
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
 
-    protected TestGame()
-    {
-        Log.Written += Record;
-        Start();
-    }
+    protected TestGame() => Start();
 
     protected Engine Engine { get; private set; } = null!;
 
@@ -43,7 +39,6 @@ public abstract class TestGame : IDisposable
     {
         Close();
         Engine.Dispose();
-        Log.Written -= Record;
         data.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.Empty(TakeErrors());
@@ -150,6 +145,7 @@ public abstract class TestGame : IDisposable
             {
                 DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast, Server = ServerAddress,
             }, seed);
+        Engine.Logged += Record;
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);
         Load();

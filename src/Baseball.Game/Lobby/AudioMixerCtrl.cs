@@ -7,7 +7,9 @@ public sealed class AudioMixerCtrl : Component
 {
     public const string Music = "MyBGM", Voice = "MyVoice", Effects = "MyEffect";
 
-    static AudioMixerCtrl? s_instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    static ref AudioMixerCtrl? s_instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<AudioMixerCtrl?> OnePerEngine = new();
 
     public required AudioMixer audioMixer;
     public required MixerGroup[] mixerGroup;

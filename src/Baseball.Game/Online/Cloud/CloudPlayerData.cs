@@ -43,7 +43,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
 
     public bool IsOwn => pView is { IsMine: true } && Node.Name == OwnName;
 
-    static RoomClient Client => Engine.Current.Rooms;
+    RoomClient Client => Engine.Rooms;
 
     protected override void OnCreate()
     {
