@@ -2,10 +2,28 @@ using Baseball.Content;
 using Baseball.Platform.Input;
 using Baseball.Platform.Storage;
 
-// The engine and the game state are one to a process.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Baseball.Tests;
+
+/// <summary>
+/// The tests that search the local network, or answer its searches, on the discovery's fixed port and the loopback's one
+/// broadcast address: run side by side, one test's search would find another's game. They run one at a time, after the rest,
+/// which run side by side, each game with its own engine.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class LocalNetwork
+{
+    public const string Name = "Local network";
+}
+
+/// <summary>
+/// The tests that measure the whole process, its heap or its memory, which tests beside them would swell; and the flood,
+/// which would starve them. They run one at a time, after the rest.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WholeProcess
+{
+    public const string Name = "Whole process";
+}
 
 /// <summary>
 /// The base of tests that run the real game headless. Each test gets a new game in an empty scene, with a data folder of its
@@ -22,6 +40,18 @@ public abstract class TestGame : IDisposable
     protected const string NoServer = "127.0.0.1:1";
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
+
+    /// <summary>
+    /// The tests run side by side, and many of them hold their thread while they wait on a network in real time. The servers,
+    /// sockets and web requests that they wait on go on on the thread pool, which must not have to grow slowly under them.
+    /// </summary>
+    static TestGame()
+    {
+        ThreadPool.GetMinThreads(out int workers, out int ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, PoolThreads), Math.Max(ports, PoolThreads));
+    }
+
+    const int PoolThreads = 64;
 
     protected TestGame() => Start();
 
