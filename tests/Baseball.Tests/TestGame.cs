@@ -26,6 +26,16 @@ public sealed class WholeProcess
 }
 
 /// <summary>
+/// The tests of the window's device layer, which has one set of hints, one event queue and one start and end to a process.
+/// They run one at a time, after the rest.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class DeviceLayer
+{
+    public const string Name = "Device layer";
+}
+
+/// <summary>
 /// The base of tests that run the real game headless. Each test gets a new game in an empty scene, with a data folder of its
 /// own, and fails if anything logs an error.
 /// </summary>
