@@ -53,6 +53,9 @@ public sealed class LanGameTests : TestGame, IDisposable
         Run(until: () => Spawns().Count == 2);
         Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
         Assert.Equal(Spawns().Count, Spawns().DistinctBy(spawn => spawn.NetId).Count());
+        // The partner's object as earlier builds lay it out: template, id, owner, his own, controller.
+        string his = "0C00" + "00" + Id(Spawns().Single(spawn => spawn.IsMine).NetId) + "02" + "01" + "01";
+        Assert.Contains(received, message => Convert.ToHexString(message).StartsWith(his, StringComparison.Ordinal));
         // The host's own player brings the shared ball into play on both machines.
         Run(until: () => received.Any(message => message is [0x0C, 0x00, PlayerCtrl.SharedBallAsset, ..]));
     }

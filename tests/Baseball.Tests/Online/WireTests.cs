@@ -56,6 +56,10 @@ public class WireTests
         },
         { "a sound", writer => LanPayload.Write(writer, LanArguments.Number, new([], 7)), "07" },
         { "nothing", writer => LanPayload.Write(writer, LanArguments.None, LanPayload.Empty), "" },
+        {
+            "a beacon", writer => Beacon.Write(writer, new(2222, 1, 1, 0x0102030405060708, 47777, BeaconKind.Observer, "HELLO")),
+            "AE080000" + "01000000" + "01000000" + "0807060504030201" + "A1BA" + "01" + "0500" + "48454C4C4F"
+        },
     };
 
     [Theory]
