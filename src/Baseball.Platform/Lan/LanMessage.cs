@@ -1,3 +1,5 @@
+using Baseball.Protocol;
+
 namespace Baseball.Platform.Lan;
 
 /// <summary>The first 16 bits of every message between two games on the local network.</summary>
@@ -25,8 +27,14 @@ public enum LanMessage : ushort
     AddPlayer = 37,
 }
 
+/// <summary>A message that came for a shared object that this machine has just removed: it was on its way as the object went.</summary>
+public sealed class LateMessageException(string message) : MalformedMessageException(message);
+
 /// <summary>The lifetime of a message: reliable and in order, on the layer's one channel.</summary>
 static class Channel
 {
     public const byte Number = 0;
+
+    /// <summary>A new message, which starts with its type.</summary>
+    public static WireWriter Start(LanMessage type) => new WireWriter().Bits16((ushort)type);
 }

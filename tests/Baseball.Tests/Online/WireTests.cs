@@ -1,5 +1,6 @@
 using Baseball.Game.Online;
 using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Tests.Online;
 
@@ -19,7 +20,7 @@ public class WireTests
     {
         var writer = new WireWriter().Packed(value);
         Assert.Equal(hex, Convert.ToHexString(writer.Written));
-        Assert.Equal(value, new WireReader(writer.Written.ToArray()).Packed());
+        Assert.Equal(value, new WireReader(writer.Written).Packed());
     }
 
     /// <summary>Each call is found by its hash alone, so no two of them, nor the lobby's, may share one.</summary>
@@ -78,25 +79,25 @@ public class WireTests
         var writer = new WireWriter();
         LanWire.Poses(writer, poses);
         LanWire.Transforms(writer, [new(Vector3.UnitX, Quaternion.CreateFromYawPitchRoll(1, 0, 0))], 1);
-        var reader = new WireReader(writer.Written.ToArray());
-        Assert.Equal(poses, LanWire.Poses(reader));
-        Assert.Equal((1, Vector3.UnitX), (LanWire.Transforms(reader) is var (moves, id) ? (id, moves[0].pos) : default));
+        var reader = new WireReader(writer.Written);
+        Assert.Equal(poses, LanWire.Poses(ref reader));
+        Assert.Equal((1, Vector3.UnitX), (LanWire.Transforms(ref reader) is var (moves, id) ? (id, moves[0].pos) : default));
         reader.End();
     }
 
     public static TheoryData<string, Func<WireReader, object>> Malformed => new()
     {
-        { "0300" + "0000803F00000000", reader => LanWire.Vectors(reader) },
-        { "FFFF", reader => LanWire.Vectors(reader) },
-        { "0100" + "0000C07F0000000000000000", reader => LanWire.Poses(reader) },
+        { "0300" + "0000803F00000000", reader => LanWire.Vectors(ref reader) },
+        { "FFFF", reader => LanWire.Vectors(ref reader) },
+        { "0100" + "0000C07F0000000000000000", reader => LanWire.Poses(ref reader) },
         { "FB0000", reader => reader.Packed() },
-        { "FB000000F0", reader => LanWire.Count(reader) },
-        { "0500414243", reader => reader.Text() },
+        { "FB000000F0", reader => LanWire.Count(ref reader) },
+        { "0500414243", reader => reader.Text(64) },
     };
 
     /// <summary>Short arrays, forged counts, values that are not numbers, numbers out of range and cut texts.</summary>
     [Theory]
     [MemberData(nameof(Malformed))]
     public void A_malformed_argument_is_refused_rather_than_guessed(string hex, Func<WireReader, object> read) =>
-        Assert.Throws<WireException>(() => read(new WireReader(Convert.FromHexString(hex))));
+        Assert.Throws<MalformedMessageException>(() => read(new WireReader(Convert.FromHexString(hex))));
 }
