@@ -27,7 +27,7 @@ public enum LanMessage : ushort
     AddPlayer = 37,
 }
 
-/// <summary>A message that came for a shared object that this machine has just removed: it was on its way as the object went.</summary>
+/// <summary>A message for a shared object that this machine has just removed: it was on its way as the object went.</summary>
 public sealed class LateMessageException(string message) : MalformedMessageException(message);
 
 /// <summary>The lifetime of a message: reliable and in order, on the layer's one channel.</summary>

@@ -2,18 +2,25 @@ using Baseball.Protocol;
 
 namespace Baseball.Platform.Lan;
 
-// Each message of the local network, read beside its layout. What follows a call or a state (the arguments, the values)
-// is laid out by the object's own behaviours.
+/// <summary>
+/// A message of the local network, which reads itself beside its layout. What follows a call or a state (the arguments, the
+/// values) is laid out by the object's own behaviours.
+/// </summary>
+public interface ILanMessage
+{
+    /// <summary>A new message, its type first.</summary>
+    WireWriter Write();
+}
 
 /// <summary>A command (client to server) or a call (server to client) on an object; its arguments follow.</summary>
-readonly record struct CallMessage(LanMessage Type, uint Hash, uint NetId)
+public readonly record struct CallMessage(LanMessage Type, uint Hash, uint NetId) : ILanMessage
 {
     public WireWriter Write() => Channel.Start(Type).Bits32(Hash).Packed(NetId);
 
     public static CallMessage Read(LanMessage type, ref WireReader reader) => new(type, reader.Bits32(), reader.Packed());
 }
 
-readonly record struct SceneChangeMessage(string Name)
+public readonly record struct SceneChangeMessage(string Name) : ILanMessage
 {
     /// <summary>Longer than any scene's name.</summary>
     const int LongestName = 128;
@@ -24,15 +31,15 @@ readonly record struct SceneChangeMessage(string Name)
 }
 
 /// <summary>A client's scene has loaded.</summary>
-static class ReadyMessage
+public readonly record struct ReadyMessage : ILanMessage
 {
-    public static WireWriter Write() => Channel.Start(LanMessage.Ready);
+    public WireWriter Write() => Channel.Start(LanMessage.Ready);
 
-    public static void Read(ref WireReader reader) => reader.End();
+    public static ReadyMessage Read(ref WireReader reader) => reader.End(new ReadyMessage());
 }
 
 /// <summary>A player asks for its object, with its controller id.</summary>
-readonly record struct AddPlayerMessage(int ControllerId)
+public readonly record struct AddPlayerMessage(int ControllerId) : ILanMessage
 {
     public WireWriter Write() => Channel.Start(LanMessage.AddPlayer).Packed((uint)ControllerId);
 
@@ -42,17 +49,18 @@ readonly record struct AddPlayerMessage(int ControllerId)
 /// <summary>An object made from a registered template; its whole state follows.</summary>
 /// <param name="OwnerId">The connection whose player it is, or -1 for the server's own object.</param>
 /// <param name="IsLocalPlayer">It is the player object of the machine that it is sent to.</param>
-readonly record struct SpawnMessage(
+public readonly record struct SpawnMessage(
     int AssetId, uint NetId, int OwnerId, bool IsLocalPlayer, int ControllerId, Vector3 Position, Quaternion Rotation)
+    : ILanMessage
 {
     public WireWriter Write() => Channel.Start(LanMessage.Spawn).Packed((uint)AssetId).Packed(NetId).Packed((uint)(OwnerId + 1))
-        .Byte(IsLocalPlayer ? (byte)1 : (byte)0).Packed((uint)ControllerId).Vector(Position).Rotation(Rotation);
+        .Bool(IsLocalPlayer).Packed((uint)ControllerId).Vector(Position).Rotation(Rotation);
 
     public static SpawnMessage Read(ref WireReader reader) => new((int)reader.Packed(), reader.Packed(), (int)reader.Packed() - 1,
         reader.Byte() == 1, (int)reader.Packed(), reader.Vector(), reader.Rotation());
 }
 
-readonly record struct DestroyMessage(uint NetId)
+public readonly record struct DestroyMessage(uint NetId) : ILanMessage
 {
     public WireWriter Write() => Channel.Start(LanMessage.Destroy).Packed(NetId);
 
@@ -60,9 +68,9 @@ readonly record struct DestroyMessage(uint NetId)
 }
 
 /// <summary>An object's values: all of them, or those that changed; they follow.</summary>
-readonly record struct StateMessage(uint NetId, bool Initial)
+public readonly record struct StateMessage(uint NetId, bool Initial) : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(LanMessage.State).Packed(NetId).Byte(Initial ? (byte)1 : (byte)0);
+    public WireWriter Write() => Channel.Start(LanMessage.State).Packed(NetId).Bool(Initial);
 
     public static StateMessage Read(ref WireReader reader) => new(reader.Packed(), reader.Byte() == 1);
 }

@@ -29,8 +29,9 @@ public sealed partial class LanNetwork
         return message;
     }
 
-    /// <summary>A call between the host's own player and its server reads its arguments as the network would carry them.</summary>
-    static void DeliverHere(NetworkIdentity identity, uint hash, Action<WireWriter> arguments, LanConnection? sender, bool isCommand)
+    /// <summary>A call between the host's own player and its server reads its arguments as the network carries them.</summary>
+    static void DeliverHere(
+        NetworkIdentity identity, uint hash, Action<WireWriter> arguments, LanConnection? sender, bool isCommand)
     {
         var reader = new WireReader(Written(new WireWriter(), arguments).Written);
         Deliver(identity, hash, ref reader, sender, isCommand);

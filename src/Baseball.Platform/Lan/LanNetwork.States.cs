@@ -20,7 +20,7 @@ public sealed partial class LanNetwork
         int loads = Engine.Current.Scenes.Loads;
         if (Role != LanRole.Client || loads == loadsTold) return;
         loadsTold = loads;
-        SendToServer(ReadyMessage.Write());
+        SendToServer(new ReadyMessage().Write());
     }
 
     /// <summary>On the server, at the end of a frame: the values that changed in it.</summary>

@@ -85,6 +85,27 @@ public class WireTests
         reader.End();
     }
 
+    /// <summary>Each message between two games reads back as it was written; a type without a sample fails.</summary>
+    [Fact]
+    public void Every_type_of_message_reads_back_as_it_was_written()
+    {
+        (ILanMessage Message, Func<WireReader, ILanMessage> Read)[] samples =
+        [
+            (new CallMessage(LanMessage.Call, 0xCCA8711E, 1), reader => CallMessage.Read(LanMessage.Call, ref reader)),
+            (new CallMessage(LanMessage.Command, 0x1C4AC349, 1001), reader => CallMessage.Read(LanMessage.Command, ref reader)),
+            (new SceneChangeMessage("BASEBALL_SCENE"), reader => SceneChangeMessage.Read(ref reader)),
+            (new ReadyMessage(), reader => ReadyMessage.Read(ref reader)),
+            (new SpawnMessage(2, 1002, -1, false, 0, new(1, 2, 3), Quaternion.Identity), reader => SpawnMessage.Read(ref reader)),
+            (new DestroyMessage(70000), reader => DestroyMessage.Read(ref reader)),
+            (new StateMessage(1, Initial: true), reader => StateMessage.Read(ref reader)),
+            (new AddPlayerMessage(9), reader => AddPlayerMessage.Read(ref reader)),
+        ];
+        Assert.Equal(Enum.GetValues<LanMessage>(), samples.Select(sample => TypeOf(sample.Message.Write())).Order());
+        foreach (var (message, read) in samples) Assert.Equal(message, read(new WireReader(message.Write().Written[2..])));
+    }
+
+    static LanMessage TypeOf(WireWriter written) => (LanMessage)new WireReader(written.Written).Bits16();
+
     public static TheoryData<string, Func<WireReader, object>> Malformed => new()
     {
         { "0300" + "0000803F00000000", reader => LanWire.Vectors(ref reader) },
