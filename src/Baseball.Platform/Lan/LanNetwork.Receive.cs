@@ -81,3 +81,6 @@ public sealed partial class LanNetwork
             ? throw new LateMessageException($"Object {netId} has gone.")
             : throw new MalformedMessageException($"There is no object {netId}.");
 }
+
+/// <summary>A message for a shared object that this machine has just removed: it was on its way as the object went.</summary>
+public sealed class LateMessageException(string message) : MalformedMessageException(message);
