@@ -31,9 +31,12 @@ public enum LanMessage : ushort
 static class Channel
 {
     public const byte Number = 0;
+}
 
-    /// <summary>A new message, which starts with its type.</summary>
-    public static WireWriter Start(LanMessage type) => new WireWriter().Bits16((ushort)type);
+static class LanMessages
+{
+    /// <summary>A new message of the type, which it starts with.</summary>
+    public static WireWriter Start(this LanMessage type) => new WireWriter().Bits16((ushort)type);
 }
 
 /// <summary>
@@ -49,7 +52,7 @@ public interface ILanMessage
 /// <summary>A command (client to server) or a call (server to client) on an object; its arguments follow.</summary>
 public readonly record struct CallMessage(LanMessage Type, uint Hash, uint NetId) : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(Type).Bits32(Hash).Packed(NetId);
+    public WireWriter Write() => Type.Start().Bits32(Hash).Packed(NetId);
 
     public static CallMessage Read(LanMessage type, ref WireReader reader) => new(type, reader.Bits32(), reader.Packed());
 }
@@ -59,7 +62,7 @@ public readonly record struct SceneChangeMessage(string Name) : ILanMessage
     /// <summary>Longer than any scene's name.</summary>
     const int LongestName = 128;
 
-    public WireWriter Write() => Channel.Start(LanMessage.SceneChange).Text(Name);
+    public WireWriter Write() => LanMessage.SceneChange.Start().Text(Name);
 
     public static SceneChangeMessage Read(ref WireReader reader) => reader.End(new SceneChangeMessage(reader.Text(LongestName)));
 }
@@ -67,7 +70,7 @@ public readonly record struct SceneChangeMessage(string Name) : ILanMessage
 /// <summary>A client's scene has loaded.</summary>
 public readonly record struct ReadyMessage : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(LanMessage.Ready);
+    public WireWriter Write() => LanMessage.Ready.Start();
 
     public static ReadyMessage Read(ref WireReader reader) => reader.End(new ReadyMessage());
 }
@@ -75,7 +78,7 @@ public readonly record struct ReadyMessage : ILanMessage
 /// <summary>A player asks for its object, with its controller id.</summary>
 public readonly record struct AddPlayerMessage(int ControllerId) : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(LanMessage.AddPlayer).Packed((uint)ControllerId);
+    public WireWriter Write() => LanMessage.AddPlayer.Start().Packed((uint)ControllerId);
 
     public static AddPlayerMessage Read(ref WireReader reader) => reader.End(new AddPlayerMessage((int)reader.Packed()));
 }
@@ -87,7 +90,7 @@ public readonly record struct SpawnMessage(
     int AssetId, uint NetId, int OwnerId, bool IsLocalPlayer, int ControllerId, Vector3 Position, Quaternion Rotation)
     : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(LanMessage.Spawn).Packed((uint)AssetId).Packed(NetId).Packed((uint)(OwnerId + 1))
+    public WireWriter Write() => LanMessage.Spawn.Start().Packed((uint)AssetId).Packed(NetId).Packed((uint)(OwnerId + 1))
         .Bool(IsLocalPlayer).Packed((uint)ControllerId).Vector(Position).Rotation(Rotation);
 
     public static SpawnMessage Read(ref WireReader reader) => new((int)reader.Packed(), reader.Packed(), (int)reader.Packed() - 1,
@@ -96,7 +99,7 @@ public readonly record struct SpawnMessage(
 
 public readonly record struct DestroyMessage(uint NetId) : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(LanMessage.Destroy).Packed(NetId);
+    public WireWriter Write() => LanMessage.Destroy.Start().Packed(NetId);
 
     public static DestroyMessage Read(ref WireReader reader) => reader.End(new DestroyMessage(reader.Packed()));
 }
@@ -104,7 +107,7 @@ public readonly record struct DestroyMessage(uint NetId) : ILanMessage
 /// <summary>An object's values: all of them, or those that changed; they follow.</summary>
 public readonly record struct StateMessage(uint NetId, bool Initial) : ILanMessage
 {
-    public WireWriter Write() => Channel.Start(LanMessage.State).Packed(NetId).Bool(Initial);
+    public WireWriter Write() => LanMessage.State.Start().Packed(NetId).Bool(Initial);
 
     public static StateMessage Read(ref WireReader reader) => new(reader.Packed(), reader.Byte() == 1);
 }
