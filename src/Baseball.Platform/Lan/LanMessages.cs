@@ -93,6 +93,7 @@ public readonly record struct SpawnMessage(
     public WireWriter Write() => LanMessage.Spawn.Start().Packed((uint)AssetId).Packed(NetId).Packed((uint)(OwnerId + 1))
         .Bool(IsLocalPlayer).Packed((uint)ControllerId).Vector(Position).Rotation(Rotation);
 
+    /// <remarks>A flag is 1 or anything else, as every build of the game has read it.</remarks>
     public static SpawnMessage Read(ref WireReader reader) => new((int)reader.Packed(), reader.Packed(), (int)reader.Packed() - 1,
         reader.Byte() == 1, (int)reader.Packed(), reader.Vector(), reader.Rotation());
 }
@@ -109,5 +110,6 @@ public readonly record struct StateMessage(uint NetId, bool Initial) : ILanMessa
 {
     public WireWriter Write() => LanMessage.State.Start().Packed(NetId).Bool(Initial);
 
+    /// <remarks>A flag is 1 or anything else, as every build of the game has read it.</remarks>
     public static StateMessage Read(ref WireReader reader) => new(reader.Packed(), reader.Byte() == 1);
 }
