@@ -59,6 +59,21 @@ public class SideBySideTests : TestGame
         Assert.Same(other, Engine.Current);
     }
 
+    [Fact]
+    public void Each_game_hears_only_the_lines_of_the_log_written_while_it_is_in_use()
+    {
+        var (own, other) = (Engine, Another());
+        List<string> heardByOther = [];
+        other.Logged += (_, message) => heardByOther.Add(message);
+        using (own.Enter()) Log.Warning("own");
+        Log.Warning("other");
+
+        Assert.Contains(Logged, entry => entry.Message == "own");
+        Assert.DoesNotContain(Logged, entry => entry.Message == "other");
+        Assert.Contains("other", heardByOther);
+        Assert.DoesNotContain("own", heardByOther);
+    }
+
     /// <summary>The engine in use once the flow has gone on on a thread of the pool, away from the one it began on.</summary>
     static async Task<Engine> InUseOnAnotherThread()
     {
