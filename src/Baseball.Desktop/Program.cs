@@ -22,6 +22,8 @@ try
     // Out of sight until the settings prove sound, so that a start that fails on them shows no window.
     using var window = new GameWindow(hidden: true);
     using var engine = starting.GetAwaiter().GetResult();
+    // It was made on another thread: this one, which runs its frames and its window, takes it as the engine in use.
+    using var inUse = engine.Enter();
     window.Show();
     var settings = engine.Settings;
     engine.OpenAddress = GameWindow.OpenAddress;

@@ -23,32 +23,31 @@ namespace Baseball.Platform;
 /// The running world and its services. It has no window and no clock of its own: whoever hosts it calls
 /// <see cref="Step"/>, so a seed and the inputs replay a game exactly.
 /// </summary>
-public sealed class Engine : IDisposable
+public sealed partial class Engine : IDisposable
 {
-    static Engine? current;
+    bool isDisposed;
 
     public Engine(PlatformSettings settings, int seed)
     {
-        if (current is not null) throw new InvalidOperationException("An engine is already running.");
         Settings = settings;
+        Scenes = new(this);
         Saves = new SaveStore(Path.Combine(settings.DataFolder, "Saves"), settings.SavePassword);
         Files = new DataFiles(settings.DataFolder);
         Random = new Dice(seed);
         Routines = new RoutineScheduler(Time);
         Input = new InputState(Time);
-        Headset = new Headset(Input, settings.MouseIsController);
+        Headset = new Headset(Input, Stage, settings.MouseIsController);
         Interface = new UserInterface(Stage, Input);
         Rooms = OpenRoomClient(settings.Nickname);
-        Lan = new LanNetwork(System.Net.IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : System.Net.IPAddress.Broadcast);
+        Lan = new LanNetwork(
+            System.Net.IPAddress.TryParse(settings.LanBroadcast, out var broadcast) ? broadcast : System.Net.IPAddress.Broadcast, Scenes);
         Web = new WebClient(() => settings.Server);
         installationKey = new(() => InstallationKey.Open(Path.Combine(settings.DataFolder, "identity.key")));
         GameServices = new GameServicesClient(Saves, () => settings.Nickname, () => UserId);
         Portal = new PortalHost(settings, Web, () => installationKey.Value, Quit, address => OpenAddress(address));
         Adverts = new AdvertClient(Web);
-        current = this;
+        inUse.Value = this;
     }
-
-    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
 
     public PlatformSettings Settings { get; }
     public SaveStore Saves { get; }
@@ -62,7 +61,7 @@ public sealed class Engine : IDisposable
 
     public Clock Time { get; } = new();
     public WallClock Wall { get; } = new(TimeProvider.System);
-    public SceneManager Scenes { get; } = new();
+    public SceneManager Scenes { get; }
     public ResourceLibrary Resources { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public Stage Stage { get; } = new();
@@ -147,7 +146,7 @@ public sealed class Engine : IDisposable
     {
         string keyFile = Path.Combine(Settings.DataFolder, roomClients.Count == 0 ? "identity.key" : $"identity{roomClients.Count}.key");
         var client = new RoomClient(new RoomClientOptions(() => Settings.Server, nickname, keyFile, disconnectTimeoutMs),
-            () => Scenes.IsLoading);
+            Resources, () => Scenes.IsLoading);
         // Another client on this machine has a microphone of its own, which only a test speaks into.
         client.Voice = new VoiceLink(client, roomClients.Count == 0 ? Microphone : new Microphone(), Mixer);
         roomClients.Add(client);
@@ -157,6 +156,7 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one game frame of <see cref="Clock.FrameLength"/>.</summary>
     public void Step()
     {
+        using var entered = Enter();
         Time.BeginFrame();
         ReadInput();
         while (Time.BeginPhysicsStep()) StepPhysics();
@@ -169,7 +169,7 @@ public sealed class Engine : IDisposable
         roomClients.ForEach(static client => client.Transmit());
         Lan.SendStates();
         Scenes.EndFrame(Time.Now);
-        Stage.Capture();
+        Stage.Capture(Time.Frame);
     }
 
     void ReadInput()
@@ -196,14 +196,15 @@ public sealed class Engine : IDisposable
 
     public void Dispose()
     {
-        if (current != this) return;
-        Scenes.DestroyAll();
+        if (isDisposed) return;
+        isDisposed = true;
+        using (Enter()) Scenes.DestroyAll();
         roomClients.ForEach(static client => client.Dispose());
         chatClients.ForEach(static client => client.Dispose());
         Portal.Dispose();
         if (installationKey.IsValueCreated) installationKey.Value.Dispose();
         Lan.Dispose();
         Web.Dispose();
-        current = null;
+        if (inUse.Value == this) inUse.Value = null;
     }
 }

@@ -2,10 +2,38 @@ using Baseball.Content;
 using Baseball.Platform.Input;
 using Baseball.Platform.Storage;
 
-// The engine and the game state are one to a process.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Baseball.Tests;
+
+/// <summary>
+/// The tests that search the local network, or answer its searches, on the discovery's fixed port and the loopback's one
+/// broadcast address: run side by side, one test's search would find another's game. They run one at a time, after the rest,
+/// which run side by side, each game with its own engine.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class LocalNetwork
+{
+    public const string Name = "Local network";
+}
+
+/// <summary>
+/// The tests that measure the whole process, its heap or its memory, which tests beside them would swell; and the flood,
+/// which would starve them. They run one at a time, after the rest.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WholeProcess
+{
+    public const string Name = "Whole process";
+}
+
+/// <summary>
+/// The tests of the window's device layer, which has one set of hints, one event queue and one start and end to a process.
+/// They run one at a time, after the rest.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class DeviceLayer
+{
+    public const string Name = "Device layer";
+}
 
 /// <summary>
 /// The base of tests that run the real game headless. Each test gets a new game in an empty scene, with a data folder of its
@@ -23,11 +51,19 @@ public abstract class TestGame : IDisposable
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
 
-    protected TestGame()
+    /// <summary>
+    /// The tests run side by side, and many of them hold their thread while they wait on a network in real time. The servers,
+    /// sockets and web requests that they wait on go on on the thread pool, which must not have to grow slowly under them.
+    /// </summary>
+    static TestGame()
     {
-        Log.Written += Record;
-        Start();
+        ThreadPool.GetMinThreads(out int workers, out int ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, PoolThreads), Math.Max(ports, PoolThreads));
     }
+
+    const int PoolThreads = 64;
+
+    protected TestGame() => Start();
 
     protected Engine Engine { get; private set; } = null!;
 
@@ -43,7 +79,6 @@ public abstract class TestGame : IDisposable
     {
         Close();
         Engine.Dispose();
-        Log.Written -= Record;
         data.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.Empty(TakeErrors());
@@ -150,6 +185,7 @@ public abstract class TestGame : IDisposable
             {
                 DataFolder = DataFolder, Language = language, SavePassword = "test", LanBroadcast = LoopbackBroadcast, Server = ServerAddress,
             }, seed);
+        Engine.Logged += Record;
         Engine.Mixer.Played += clip => Sounds.Add(clip.Name);
         Engine.Scenes.Register(EmptyScene, () => []);
         Load();

@@ -15,7 +15,10 @@ static class Runners
     /// <summary>His feet, which touch the bases' triggers.</summary>
     const float Feet = 0.3f;
 
-    static int made;
+    // How many runners this game has made, which picks the next one's face: kept one to each engine, in the engine in use, so
+    // that a game's runners do not depend on what another in the process has made.
+    static ref int made => ref Made.Value;
+    static readonly EngineStatic<int> Made = new();
 
     /// <summary>Where the next batter waits, off the third-base line behind the plate.</summary>
     static readonly Vector3 OnDeck = new(14, 0, 58);

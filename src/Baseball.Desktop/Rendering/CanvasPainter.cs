@@ -99,7 +99,7 @@ sealed class CanvasPainter(GL gl, SpriteBatch sprites, Stage stage)
     /// </summary>
     float PaintingScale(float pixelsPerUnit, bool inWorld)
     {
-        float unit = inWorld ? 1 : stage.Viewport.Y / Canvas.ScreenSize.Y;
+        float unit = inWorld ? 1 : stage.Viewport.Y / Canvas.ScreenSize(stage.Viewport).Y;
         return unit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit / unit) - (inWorld ? 0 : 0.2f)));
     }
 

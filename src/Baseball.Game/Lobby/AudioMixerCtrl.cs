@@ -7,7 +7,9 @@ public sealed class AudioMixerCtrl : Component
 {
     public const string Music = "MyBGM", Voice = "MyVoice", Effects = "MyEffect";
 
-    static AudioMixerCtrl? s_instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    static ref AudioMixerCtrl? s_instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<AudioMixerCtrl?> OnePerEngine = new();
 
     public required AudioMixer audioMixer;
     public required MixerGroup[] mixerGroup;
@@ -19,7 +21,7 @@ public sealed class AudioMixerCtrl : Component
     public float minVolume = -30;
 
     public static AudioMixerCtrl instance =>
-        s_instance.Exists() ? s_instance : Resources.Load<Template>(nameof(AudioMixerCtrl)).Instantiate().Get<AudioMixerCtrl>();
+        s_instance.Exists() ? s_instance : Engine.Current.Resources.Load<Template>(nameof(AudioMixerCtrl)).Instantiate().Get<AudioMixerCtrl>();
 
     /// <param name="mixerNum">1 music, 2 voice, 3 effects.</param>
     /// <param name="volume">0 to 10. At 0 the channel is released, which silences it.</param>

@@ -38,7 +38,7 @@ public sealed partial class BaseballSingle
         (_otherNoFocus, Time.Scale, FocusPopupUI.IsActive) = (false, 1, false);
         // The match is settled here, so leaving the room is no lost connection.
         NetInGameManager.Ended = true;
-        Engine.Current.Rooms.LeaveRoom();
+        Engine.Rooms.LeaveRoom();
         AdsManager.GetInstance.AdsShow();
         StartRoutine(LoadAfter(ReturnToLobby, LobbyName));
         if (!_endOnlyOne) DisconnectLog.IsActive = true;

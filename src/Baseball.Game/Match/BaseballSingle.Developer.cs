@@ -8,7 +8,7 @@ public sealed partial class BaseballSingle
 {
     void ReadDeveloperKeys()
     {
-        if (!Engine.Current.Settings.Developer) return;
+        if (!Engine.Settings.Developer) return;
         if (Input[Keys.R].WasPressed) onTestKey();
         if (Input[Keys.P].WasPressed) onTestThrowBall();
         if (Input[Keys.C].WasPressed) ChaseOrStop();

@@ -95,7 +95,7 @@ public sealed partial class BaseballSingle
     /// <summary>A tournament win in which the computer scored nothing counts towards the shutout award.</summary>
     void CountShutout()
     {
-        if (gConfig._otherHomeInPoint != 0 || !Engine.Current.Rooms.IsConnected) return;
+        if (gConfig._otherHomeInPoint != 0 || !Engine.Rooms.IsConnected) return;
         Log.Info("토너먼트 모드 업적 무실점 윈!");
         if (User.IsAuthenticated) User.IncreaseAchievement(User.AchievementType.Shutout, 1);
     }
@@ -107,7 +107,7 @@ public sealed partial class BaseballSingle
         {
             ResetData();
             multiGameEnd = gConfig.multiGameEnd = true;
-            if (gConfig._sceneType == SceneType.CloudRoom) Engine.Current.Rooms.LeaveRoom();
+            if (gConfig._sceneType == SceneType.CloudRoom) Engine.Rooms.LeaveRoom();
             return;
         }
         // Both players' scenes reload for the next half when the message reaches them, this one's too.

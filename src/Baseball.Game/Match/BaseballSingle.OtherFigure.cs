@@ -18,7 +18,7 @@ public sealed partial class BaseballSingle
     {
         yield return YieldInstructionCache.WaitForSeconds(OtherFigureDelay);
         if (_devicesShown != HeadsetDevice) (MultiPitcher.IsActive, MultiHitter.IsActive) = (PlayerBats, !PlayerBats);
-        CloudPlayerData.DressForTheHalf(gConfig._change);
+        CloudPlayerData.DressForTheHalf(Engine, gConfig._change);
     }
 
     /// <summary>

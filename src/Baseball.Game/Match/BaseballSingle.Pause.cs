@@ -32,7 +32,7 @@ public sealed partial class BaseballSingle
     public void CallExitButton()
     {
         StopUI.IsActive = false;
-        Engine.Current.Quit();
+        Engine.Quit();
     }
 
     /// <summary>The hand's pointer rays, shown while an invitation asks the player to point at it.</summary>

@@ -78,7 +78,7 @@ public sealed partial class BaseballSingle
         if (TellsTheOther)
         {
             move.FlyUnseen();
-            BaseballManager.TrackBallSlow(sentPitch, ReleasePoint, Engine.Current.Rooms.Ping);
+            BaseballManager.TrackBallSlow(sentPitch, ReleasePoint, Engine.Rooms.Ping);
         }
         if (gConfig._specialBall == SpecialBall.Fireball) Play(FireBall);
         if (gConfig._sceneType == SceneType.SinglePlay) BaseballManager.SBO_AiHitter(ball, 0);

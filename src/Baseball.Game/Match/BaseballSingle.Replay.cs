@@ -114,8 +114,8 @@ public sealed partial class BaseballSingle
     public void onSboMulti_CreatePF()
     {
         masterIsThere = true;
-        if (gConfig._netMyCount != (NetSlot)3 && Engine.Current.Rooms.InRoom)
-            Engine.Current.Rooms.Create(CloudPfCreate.AvatarTemplate, Vector3.Zero, Quaternion.Identity);
+        if (gConfig._netMyCount != (NetSlot)3 && Engine.Rooms.InRoom)
+            Engine.Rooms.Create(CloudPfCreate.AvatarTemplate, Vector3.Zero, Quaternion.Identity);
     }
 
     /// <summary>The batter hit the pitch: this side's ball flies as his did.</summary>

@@ -82,7 +82,7 @@ public sealed partial class BaseballSingle
     {
         string other;
         while ((other = OtherName()).Length == 0) yield return Wait.Frame;
-        var own = Engine.Current.Rooms.Nickname;
+        var own = Engine.Rooms.Nickname;
         var (master, guest) = IsGuest ? (other, own) : (own, other);
         ScoreBoards[0].SetPlayer(master);
         ScoreBoards[1].SetPlayer(guest);
@@ -94,7 +94,7 @@ public sealed partial class BaseballSingle
     string OtherName()
     {
         if (gConfig.nickname_You.Length > 0) return gConfig.nickname_You;
-        var rooms = Engine.Current.Rooms;
+        var rooms = Engine.Rooms;
         var other = rooms.Room?.Players.Find(player => player.Actor != rooms.LocalPlayer?.Actor);
         return other is not null && Online.Cloud.MatchWire.IsName(other.Nickname) ? other.Nickname : "";
     }

@@ -8,7 +8,7 @@ public sealed partial class LAN_DiscoveryManager
     {
         isObserver = _isObserver;
         // Not the seeded dice: two games started with one seed must neither draw the same number nor keep in step.
-        searchNumber = Engine.Current.Entropy.NonZero();
+        searchNumber = Engine.Entropy.NonZero();
         Lan.Stop();
         if (!Lan.Open()) Log.Warning("There is no network to search.");
         Broadcasts.Stop();
@@ -59,6 +59,6 @@ public sealed partial class LAN_DiscoveryManager
         Broadcasts.Stop();
         if (searchState == DiscoveryState.Host) Broadcast();
         else Listen();
-        switchTime += float.Lerp(ShortestTurn, LongestTurn, Engine.Current.Entropy.Value);
+        switchTime += float.Lerp(ShortestTurn, LongestTurn, Engine.Entropy.Value);
     }
 }

@@ -7,7 +7,9 @@ public enum DiscoveryState { Host = 0, Client = 1, Stop = 2, Null = 3 }
 /// <summary>Finds the other machine by broadcasts, and opens the connection to it.</summary>
 public sealed partial class LAN_DiscoveryManager : Component
 {
-    public static LAN_DiscoveryManager? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref LAN_DiscoveryManager? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<LAN_DiscoveryManager?> OnePerEngine = new();
 
     public int broadcastPort = 47777, broadcastKey = 2222, broadcastVersion = 1, broadcastSubVersion = 1;
     public string broadcastData = "HELLO";
@@ -30,7 +32,7 @@ public sealed partial class LAN_DiscoveryManager : Component
     /// <summary>Drawn anew by each search: it tells this machine's broadcasts apart, and settles who serves.</summary>
     ulong searchNumber;
 
-    static LanNetwork Lan => Engine.Current.Lan;
+    LanNetwork Lan => Engine.Lan;
 
     Discovery Broadcasts => discovery ??= Subscribed(Lan.Discovery(broadcastPort));
 
@@ -40,7 +42,7 @@ public sealed partial class LAN_DiscoveryManager : Component
     {
         Broadcasts.Interval = broadcastInterval;
         searchState = DiscoveryState.Stop;
-        if (runInBackground) Engine.Current.RunInBackground = true;
+        if (runInBackground) Engine.RunInBackground = true;
         Broadcasts.Stop();
     }
 

@@ -5,7 +5,9 @@ public enum ConnectState { Idle = 0, Server = 1, Client = 2, Observer = 3 }
 /// <summary>This machine's part in a game on the local network. It belongs to no scene, so it outlives a scene change.</summary>
 public sealed class LAN_Identity
 {
-    static LAN_Identity? s_instance;
+    // Static, so that the game reaches its one store by name; kept one to each engine, in the engine in use.
+    static ref LAN_Identity? s_instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<LAN_Identity?> OnePerEngine = new();
 
     public ConnectState connectState;
 

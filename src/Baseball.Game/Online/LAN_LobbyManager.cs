@@ -10,7 +10,9 @@ public sealed partial class LAN_LobbyManager : NetworkBehaviour
     public const uint Target_SetMyIDHash = 0xCCA8711E;
     const float NumberingInterval = 0.2f;
 
-    public static LAN_LobbyManager? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref LAN_LobbyManager? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<LAN_LobbyManager?> OnePerEngine = new();
 
     public string sceneName = "BASEBALL_SCENE";
     public bool isConnect, isInit;

@@ -12,7 +12,9 @@ public sealed class LAN_SupportManager : Component
     /// <summary>A watching machine lets its views fade slowly to black before it goes back.</summary>
     const float ObserverFarewell = 2.2f;
 
-    public static LAN_SupportManager? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref LAN_SupportManager? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<LAN_SupportManager?> OnePerEngine = new();
 
     /// <summary>One spawn point for each player slot.</summary>
     public Node[] spawnPos = [];
@@ -24,7 +26,7 @@ public sealed class LAN_SupportManager : Component
 
     float brokenFor;
 
-    static LanNetwork Lan => Engine.Current.Lan;
+    LanNetwork Lan => Engine.Lan;
     static ConnectState State => LAN_Identity.instance.connectState;
 
     protected override void OnCreate() => this.ClaimOrLeave(ref instance);

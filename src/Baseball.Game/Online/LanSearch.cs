@@ -8,7 +8,9 @@ public static class LanSearch
 {
     public const string SceneName = "LanLobby";
 
-    static bool? asked;
+    // Static, as the lobby asks and the search's scene takes; kept one to each engine, in the engine in use.
+    static ref bool? asked => ref Asked.Value;
+    static readonly EngineStatic<bool?> Asked = new();
 
     public static void Ask(bool isObserver)
     {

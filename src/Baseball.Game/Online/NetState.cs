@@ -20,7 +20,7 @@ static class NetStates
     /// </summary>
     public static void KeepOn(Node node, NetState state, string who)
     {
-        if (state != NetState.Null || node.IsActive || Engine.Current.Scenes.IsDoomed(node)) return;
+        if (state != NetState.Null || node.IsActive || node.Engine.Scenes.IsDoomed(node)) return;
         Log.Info($"{who} : switched off before it started, and on again");
         node.IsActive = true;
     }

@@ -41,14 +41,14 @@ public sealed class Test_LobbyManager : Component
     public void ClickBack()
     {
         LAN_DiscoveryManager.instance?.StopDiscovery(isDestroy: false);
-        Engine.Current.Lan.Stop();
+        Engine.Lan.Stop();
         Scenes.Load(backScene);
     }
 
     protected override void OnFrame()
     {
         if (!isStart && Lobby is { playerCnt: 2 }) startRoutine = StartRoutine(Countdown());
-        else if (isStart && (!Engine.Current.Lan.IsActive || Lobby is { playerCnt: 1 })) StopCountdown();
+        else if (isStart && (!Engine.Lan.IsActive || Lobby is { playerCnt: 1 })) StopCountdown();
     }
 
     /// <summary>The discovery object is gone after the countdown's first part, and only a new lobby brings it back.</summary>

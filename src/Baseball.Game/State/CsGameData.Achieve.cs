@@ -12,6 +12,9 @@ public sealed partial class CsGameData
 
         Achieve() { }
 
-        public static Achieve instance => field ??= new Achieve();
+        // Static, as the game asks for the codes by name; kept one to each engine, in the engine in use, as each game has its own
+        // settings.
+        public static Achieve instance => OnePerEngine.Value ??= new Achieve();
+        static readonly EngineStatic<Achieve?> OnePerEngine = new();
     }
 }

@@ -6,7 +6,9 @@ namespace Baseball.Game.State;
 /// </summary>
 public sealed partial class CsGameData
 {
-    static CsGameData? s_instance;
+    // Static, so that the game reaches its one store by name; kept one to each engine, in the engine in use.
+    static ref CsGameData? s_instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<CsGameData?> OnePerEngine = new();
 
     public ScenePlace _scenePlace;
     public SceneType _sceneType;

@@ -4,7 +4,9 @@ namespace Baseball.Game.State;
 public sealed class GameDataCtrl : Component
 {
     /// <summary>None until a scene has made one.</summary>
-    public static GameDataCtrl? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref GameDataCtrl? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<GameDataCtrl?> OnePerEngine = new();
 
     public int saveRacketNum;
     public int level;

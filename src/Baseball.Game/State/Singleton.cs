@@ -6,14 +6,16 @@ namespace Baseball.Game.State;
 [SuppressMessage("Design", "CA1000", Justification = "Callers name the manager, never the type argument.")]
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    protected static T? Instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    protected static ref T? Instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<T?> OnePerEngine = new();
 
     /// <summary>
     /// The scene's manager, even before its turn to be created. A scene without one gets a bare one, named after its type.
     /// </summary>
     public static T GetInstance => Instance.Exists()
         ? Instance
-        : Scenes.Find<T>() ?? Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
+        : Engine.Current.Scenes.Find<T>() ?? Engine.Current.Scenes.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
 
     protected override void OnCreate() => ((T)this).ClaimOrLeave(ref Instance);
 }
@@ -32,7 +34,7 @@ static class Singletons
     {
         newcomer.ClaimOrLeave(ref holder);
         if (holder != newcomer) return false;
-        Engine.Current.Scenes.Keep(newcomer.Node);
+        newcomer.Node.Engine.Scenes.Keep(newcomer.Node);
         return true;
     }
 }

@@ -11,7 +11,10 @@ public sealed class UserData
     public const int NoStage = -1;
     const int Stages = 4;
 
-    public static bool[] isClearStage = new bool[Stages];
+    // Static, so that there is one set of flags to a game, which every handle reads and writes; kept one to each engine, in the
+    // engine in use.
+    public static ref bool[] isClearStage => ref ClearedStages.Value;
+    static readonly EngineStatic<bool[]> ClearedStages = new(static () => new bool[Stages]);
 
     /// <summary>Marks a stage cleared, unless it is <see cref="NoStage"/>, and saves all the flags.</summary>
     public static void SaveUserData(int clearStageNum)

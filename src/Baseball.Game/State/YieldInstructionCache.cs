@@ -1,14 +1,17 @@
+using System.Collections.Concurrent;
 using Baseball.Platform.Routines;
 
 namespace Baseball.Game.State;
 
-/// <summary>One wait for each length, so that routines that wait again and again make no garbage.</summary>
+/// <summary>
+/// One wait for each length, so that routines that wait again and again make no garbage. A wait holds no state, so the
+/// cache stays static and is shared by every game in the process, on whichever thread it runs.
+/// </summary>
 public static class YieldInstructionCache
 {
-    static readonly Dictionary<float, Wait> Waits = new(new FloatComparer());
+    static readonly ConcurrentDictionary<float, Wait> Waits = new(new FloatComparer());
 
-    public static Wait WaitForSeconds(float seconds) =>
-        Waits.TryGetValue(seconds, out var wait) ? wait : Waits[seconds] = Wait.Seconds(seconds);
+    public static Wait WaitForSeconds(float seconds) => Waits.GetOrAdd(seconds, Wait.Seconds);
 
     sealed class FloatComparer : IEqualityComparer<float>
     {

@@ -34,10 +34,9 @@ public sealed class Stage
 
     public Daylight? Daylight => Last<Daylight>();
 
-    internal void Capture()
+    internal void Capture(long frame)
     {
         if (!IsWatched) return;
-        long frame = Engine.Current.Time.Frame;
         foreach (var visual in Visuals) visual.Capture(frame);
     }
 

@@ -1,4 +1,5 @@
 using Baseball.Platform.Maths;
+using Baseball.Platform.Graphics;
 
 namespace Baseball.Platform.Input;
 
@@ -6,7 +7,7 @@ namespace Baseball.Platform.Input;
 /// The hand controller, moved by the left stick or by the mouse. The hand has the inertia of an arm, so a flick gives it a real
 /// speed and acceleration.
 /// </summary>
-public sealed class HandController(InputState input, bool mouseIsController)
+public sealed class HandController(InputState input, Stage stage, bool mouseIsController)
 {
     /// <summary>How far in front of the eye the hand is held.</summary>
     public const float ArmLength = 4;
@@ -70,7 +71,7 @@ public sealed class HandController(InputState input, bool mouseIsController)
     {
         if (input.Gamepad.IsConnected) return input.Gamepad.LeftStick;
         if (input.PointerPosition == new Vector2(-1)) return Vector2.Zero;
-        var (half, limit) = (Engine.Current.Stage.Viewport / 2, new Vector2(Widescreen, 1));
+        var (half, limit) = (stage.Viewport / 2, new Vector2(Widescreen, 1));
         return Vector2.Clamp((input.PointerPosition - half) / half.Y, -limit, limit);
     }
 }

@@ -1,9 +1,10 @@
 using Baseball.Platform.Maths;
+using Baseball.Platform.Graphics;
 
 namespace Baseball.Platform.Input;
 
 /// <summary>The desktop's stand-in for a headset: the right stick turns the head, which swings back when it is let go.</summary>
-public sealed class Headset(InputState input, bool mouseIsController)
+public sealed class Headset(InputState input, Stage stage, bool mouseIsController)
 {
     const float Eagerness = 6;
     static readonly Vector2 WidestLook = new(50, 25);
@@ -13,7 +14,7 @@ public sealed class Headset(InputState input, bool mouseIsController)
     /// <summary>The head's turn within the player's rig.</summary>
     public Quaternion HeadRotation => Rotations.Euler(-look.Y, look.X, 0);
 
-    public HandController Controller { get; } = new(input, mouseIsController);
+    public HandController Controller { get; } = new(input, stage, mouseIsController);
 
     internal void Update()
     {

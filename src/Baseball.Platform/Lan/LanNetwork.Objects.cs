@@ -52,8 +52,8 @@ public sealed partial class LanNetwork
             connection.IsReady = false;
             Send(connection, new SceneChangeMessage(name).Write());
         }
-        loadsBefore = Engine.Current.Scenes.Loads;
-        Engine.Current.Scenes.Load(name);
+        loadsBefore = scenes.Loads;
+        scenes.Load(name);
     }
 
     internal void Register(NetworkIdentity identity)

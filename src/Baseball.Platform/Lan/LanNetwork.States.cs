@@ -7,7 +7,7 @@ public sealed partial class LanNetwork
     int loadsBefore = -1, loadsTold;
 
     /// <summary>A scene that the layer asked for is on its way: the scene that goes does not end the game.</summary>
-    public bool IsChangingScene => Engine.Current.Scenes.Loads <= loadsBefore;
+    public bool IsChangingScene => scenes.Loads <= loadsBefore;
 
     /// <summary>
     /// Takes in what has arrived, and tells the server when a client's scene has loaded: the one that it asked for, or a
@@ -17,7 +17,7 @@ public sealed partial class LanNetwork
     {
         socket?.PollEvents();
         foreach (var discovery in discoveries) discovery.Update(now);
-        int loads = Engine.Current.Scenes.Loads;
+        int loads = scenes.Loads;
         if (Role != LanRole.Client || loads == loadsTold) return;
         loadsTold = loads;
         SendToServer(new ReadyMessage().Write());
@@ -48,8 +48,8 @@ public sealed partial class LanNetwork
 
     void LoadScene(string name)
     {
-        if (!Engine.Current.Scenes.Names.Contains(name)) throw new MalformedMessageException($"There is no scene {name}.");
-        loadsBefore = Engine.Current.Scenes.Loads;
-        Engine.Current.Scenes.Load(name);
+        if (!scenes.Names.Contains(name)) throw new MalformedMessageException($"There is no scene {name}.");
+        loadsBefore = scenes.Loads;
+        scenes.Load(name);
     }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using LiteNetLib;
+using Baseball.Platform.Scenes;
 
 namespace Baseball.Platform.Lan;
 
@@ -7,7 +8,7 @@ namespace Baseball.Platform.Lan;
 /// The local-network layer: one server, with or without a player of its own, and the clients that have joined it. It carries
 /// commands, calls, synchronised values, spawned objects and scene changes between the machines' scenes.
 /// </summary>
-public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
+public sealed partial class LanNetwork(IPAddress broadcast, SceneManager scenes) : IDisposable
 {
     /// <summary>What a connection request must carry, so that no other program's packets join a game.</summary>
     const string ConnectKey = "Baseball LAN 1";
@@ -72,7 +73,7 @@ public sealed partial class LanNetwork(IPAddress broadcast) : IDisposable
     public void StartClient(IPEndPoint host)
     {
         if (!Open()) return;
-        (Role, loadsTold) = (LanRole.Client, Engine.Current.Scenes.Loads);
+        (Role, loadsTold) = (LanRole.Client, scenes.Loads);
         server = socket!.Connect(host, ConnectKey);
         Log.Info($"StartClient : {host}");
     }

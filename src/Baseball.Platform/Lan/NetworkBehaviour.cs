@@ -13,10 +13,10 @@ public abstract class NetworkBehaviour : Component
 
     public NetworkIdentity Identity => identity ??= Node.Get<NetworkIdentity>();
 
-    protected static LanNetwork Lan => Engine.Current.Lan;
+    protected LanNetwork Lan => Engine.Lan;
 
-    public static bool IsServer => Lan.IsServer;
-    public static bool IsClient => Lan.IsClient;
+    public bool IsServer => Lan.IsServer;
+    public bool IsClient => Lan.IsClient;
     public bool IsLocalPlayer => Identity.IsLocalPlayer;
 
     protected internal uint DirtyBits { get; internal set; }

@@ -27,8 +27,8 @@ public sealed class NetworkIdentity : Component
     {
         if (SceneId == 0) return;
         NetId = SceneId;
-        Engine.Current.Lan.Register(this);
+        Engine.Lan.Register(this);
     }
 
-    protected override void OnDestroy() => Engine.Current.Lan.Unregister(this);
+    protected override void OnDestroy() => Engine.Lan.Unregister(this);
 }

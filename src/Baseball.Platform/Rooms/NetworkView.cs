@@ -26,7 +26,7 @@ public sealed class NetworkView : Component
     /// <summary>This machine made the object, and writes its stream.</summary>
     public bool IsMine { get; private set; }
 
-    RoomClient Carrier => Client ??= Engine.Current.Rooms;
+    RoomClient Carrier => Client ??= Engine.Rooms;
 
     /// <summary>Calls a method marked <see cref="RemoteCallAttribute"/> on this node's components, on the target players.</summary>
     public void Call(string method, CallTarget target, params object?[] arguments)

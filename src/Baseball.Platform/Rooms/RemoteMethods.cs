@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Baseball.Platform.Scenes;
 
@@ -6,7 +7,8 @@ namespace Baseball.Platform.Rooms;
 /// <summary>Finds the method that a remote call names, and checks that the call's arguments are of its parameters' types.</summary>
 static class RemoteMethods
 {
-    static readonly Dictionary<Type, ILookup<string, MethodInfo>> byType = [];
+    // Shared by every game in the process, which may look on several threads at once.
+    static readonly ConcurrentDictionary<Type, ILookup<string, MethodInfo>> byType = [];
 
     /// <returns>The component, its method, and the arguments to pass once the caller is known; null when none fits.</returns>
     public static (Component, MethodInfo, Func<CallInfo, object?[]>)? Find(
@@ -29,12 +31,11 @@ static class RemoteMethods
         return wantsInfo ? info => [.. arguments, info] : _ => arguments;
     }
 
-    static ILookup<string, MethodInfo> Of(Type type)
+    static ILookup<string, MethodInfo> Of(Type type) => byType.GetOrAdd(type, static type =>
     {
-        if (byType.TryGetValue(type, out var methods)) return methods;
         const BindingFlags Everything = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return byType[type] = type.GetMethods(Everything)
+        return type.GetMethods(Everything)
             .Where(static method => method.IsDefined(typeof(RemoteCallAttribute)))
             .ToLookup(static method => method.Name);
-    }
+    });
 }

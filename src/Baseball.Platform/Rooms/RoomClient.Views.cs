@@ -35,7 +35,7 @@ public sealed partial class RoomClient
 
     Node Make(string template, int viewId, RoomPlayer owner, Vector3 position, Quaternion rotation)
     {
-        var node = Engine.Current.Resources.Load<Template>(template).Instantiate(position, rotation);
+        var node = resources.Load<Template>(template).Instantiate(position, rotation);
         var view = node.Get<NetworkView>();
         view.Bind(this, viewId, owner, owner == LocalPlayer);
         view.TellCreated();

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using Baseball.Protocol;
 using LiteNetLib;
+using Baseball.Platform.Scenes;
 
 namespace Baseball.Platform.Rooms;
 
@@ -23,11 +24,14 @@ public sealed partial class RoomClient : INetEventListener, IDisposable
     readonly Lazy<ECDsa> key;
     NetPeer? server;
     DisconnectCause? lost;
+    readonly ResourceLibrary resources;
 
     /// <param name="isHeld">While it holds, what arrives waits: a scene is loading, and the new one must hear it.</param>
-    public RoomClient(RoomClientOptions options, Func<bool>? isHeld = null)
+    /// <param name="resources">Where the templates of objects that the room creates are found.</param>
+    public RoomClient(RoomClientOptions options, ResourceLibrary resources, Func<bool>? isHeld = null)
     {
         this.options = options;
+        this.resources = resources;
         IsHeld = isHeld ?? (static () => false);
         Nickname = options.Nickname;
         key = new(() => InstallationKey.Open(options.KeyFile));

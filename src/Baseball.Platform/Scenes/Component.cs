@@ -34,15 +34,18 @@ public abstract partial class Component : SceneElement
     /// <summary>The phases in whose lists it stands, one bit each.</summary>
     internal int ListedPhases { get; set; }
 
-    protected static Clock Time => Engine.Current.Time;
-    protected static Dice Random => Engine.Current.Random;
-    protected static InputState Input => Engine.Current.Input;
-    protected static Headset Headset => Engine.Current.Headset;
-    protected static PhysicsWorld Physics => Engine.Current.Physics;
-    protected static SceneManager Scenes => Engine.Current.Scenes;
-    protected static ResourceLibrary Resources => Engine.Current.Resources;
-    protected static Stage Stage => Engine.Current.Stage;
-    protected static AudioMixer Mixer => Engine.Current.Mixer;
+    /// <summary>The engine that runs the component's scene. One that is on no node yet belongs to the engine in use.</summary>
+    protected Engine Engine => Node?.Engine ?? Engine.Current;
+
+    protected Clock Time => Engine.Time;
+    protected Dice Random => Engine.Random;
+    protected InputState Input => Engine.Input;
+    protected Headset Headset => Engine.Headset;
+    protected PhysicsWorld Physics => Engine.Physics;
+    protected SceneManager Scenes => Engine.Scenes;
+    protected ResourceLibrary Resources => Engine.Resources;
+    protected Stage Stage => Engine.Stage;
+    protected AudioMixer Mixer => Engine.Mixer;
 
     /// <summary>
     /// Runs a routine to its first wait. It ends when the node is hidden or destroyed; a hidden node starts none.
@@ -50,12 +53,12 @@ public abstract partial class Component : SceneElement
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         hasStartedRoutines = true;
-        return Engine.Current.Routines.Start(this, steps);
+        return Engine.Routines.Start(this, steps);
     }
 
     public void StopAllRoutines()
     {
-        if (hasStartedRoutines) Engine.Current.Routines.StopAll(this);
+        if (hasStartedRoutines) Engine.Routines.StopAll(this);
         hasStartedRoutines = false;
     }
 
@@ -73,7 +76,7 @@ public abstract partial class Component : SceneElement
         if (!Node.IsActiveInScene) StopAllRoutines();
         if (IsRunning == (Enabled && Node.IsActiveInScene)) return;
         IsRunning = !IsRunning;
-        if (IsRunning) Engine.Current.Callbacks.Enlist(this);
+        if (IsRunning) Engine.Callbacks.Enlist(this);
         Log.Guard(this, IsRunning ? static component => component.OnEnable() : static component => component.OnDisable());
     }
 

@@ -4,6 +4,12 @@ public sealed partial class Node
 {
     bool inScene;
 
+    /// <summary>The engine of the scene that the node joined; a tree that has joined none is of its parent's, or the one in use.</summary>
+    Engine? engine;
+
+    /// <summary>The engine that runs the node's scene, which its components reach for its time, input and services.</summary>
+    public Engine Engine => engine ?? Parent?.Engine ?? Engine.Current;
+
     /// <summary>The node's own switch. A hidden node and all below it neither run, collide nor show.</summary>
     public bool IsActive
     {
@@ -21,10 +27,10 @@ public sealed partial class Node
 
     internal bool OutlivesScene { get; set; }
 
-    internal static Node CreateRoot() => new("") { inScene = true, IsActiveInScene = true };
+    internal static Node CreateRoot(Engine engine) => new("") { inScene = true, IsActiveInScene = true, engine = engine };
 
     /// <summary>Destroys the node and all below it at the end of the frame, or of the one that many game seconds on.</summary>
-    public void Destroy(float delay = 0) => Engine.Current.Scenes.DestroyLater(this, delay);
+    public void Destroy(float delay = 0) => Engine.Scenes.DestroyLater(this, delay);
 
     internal void DestroyNow()
     {
@@ -39,14 +45,14 @@ public sealed partial class Node
     void JoinScene()
     {
         if (inScene) RefreshActivity();
-        else Wake([this]);
+        else Wake([this], Parent!.Engine);
     }
 
     /// <summary>Every component is created before any is enabled, so enabling can rely on the whole tree.</summary>
-    static void Wake(IEnumerable<Node> roots)
+    static void Wake(IEnumerable<Node> roots, Engine engine)
     {
         var tree = roots.SelectMany(root => root.Tree()).ToList();
-        foreach (var node in tree) (node.inScene, node.IsActiveInScene) = (true, node.ShouldBeActive);
+        foreach (var node in tree) (node.inScene, node.IsActiveInScene, node.engine) = (true, node.ShouldBeActive, engine);
         var newcomers = ComponentsOf(tree);
         foreach (var component in newcomers) component.Create();
         foreach (var component in newcomers) component.Refresh();
@@ -57,7 +63,7 @@ public sealed partial class Node
     {
         foreach (var root in roots) root.Parent = this;
         children.AddRange(roots);
-        Wake(roots);
+        Wake(roots, Engine);
     }
 
     bool ShouldBeActive => IsActive && Parent is not { IsActiveInScene: false };

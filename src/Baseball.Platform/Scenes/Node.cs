@@ -54,7 +54,7 @@ public sealed partial class Node : SceneElement
         if (parent is { IsAlive: false }) Destroy();
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Parent?.children.Remove(this);
-        Parent = parent ?? (inScene ? Engine.Current.Scenes.Root : null);
+        Parent = parent ?? (inScene ? Engine.Scenes.Root : null);
         Parent?.children.Add(this);
         Invalidate();
         if (keepWorldPose) (Position, Rotation, LocalScale) = (position, rotation, scale / (Parent?.Scale ?? Vector3.One));

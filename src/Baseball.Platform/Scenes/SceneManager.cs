@@ -1,7 +1,7 @@
 namespace Baseball.Platform.Scenes;
 
 /// <summary>Holds the loaded scene, and changes it only between frames.</summary>
-public sealed class SceneManager
+public sealed class SceneManager(Engine engine)
 {
     readonly Dictionary<string, Func<Node[]>> builders = [];
     readonly List<(Node Node, double Due)> doomed = [];
@@ -13,7 +13,7 @@ public sealed class SceneManager
     public int Loads { get; private set; }
 
     /// <summary>The unnamed node above everything in the scene.</summary>
-    public Node Root { get; } = Node.CreateRoot();
+    public Node Root { get; } = Node.CreateRoot(engine);
 
     public IEnumerable<string> Names => builders.Keys;
 
@@ -51,7 +51,7 @@ public sealed class SceneManager
     /// <summary>The node is to be destroyed, now or later.</summary>
     public bool IsDoomed(Node node) => doomed.Exists(entry => entry.Node == node);
 
-    internal void DestroyLater(Node node, float delay) => doomed.Add((node, Engine.Current.Time.Now + delay));
+    internal void DestroyLater(Node node, float delay) => doomed.Add((node, engine.Time.Now + delay));
 
     internal void EndFrame(double now)
     {

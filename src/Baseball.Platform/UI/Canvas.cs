@@ -25,8 +25,8 @@ public sealed class Canvas : Visual
     public int SortingOrder { get; set; }
 
     /// <summary>The whole screen in the units of a screen canvas.</summary>
-    public static Vector2 ScreenSize =>
-        Stage.Viewport / MathF.Min(Stage.Viewport.X / DesignSize.X, Stage.Viewport.Y / DesignSize.Y);
+    public static Vector2 ScreenSize(Vector2 viewport) =>
+        viewport / MathF.Min(viewport.X / DesignSize.X, viewport.Y / DesignSize.Y);
 
     /// <summary>What is shown now, bottom first. The list is reused by the next call.</summary>
     public List<Shown> Collect()
@@ -43,7 +43,7 @@ public sealed class Canvas : Visual
     public Projection Project(Node node) => new(ToCanvas(node) * ToClip(), Stage.Viewport);
 
     Matrix4x4 ToClip() =>
-        !InWorld ? Matrix4x4.CreateScale(new Vector3(new Vector2(2) / ScreenSize, 0))
+        !InWorld ? Matrix4x4.CreateScale(new Vector3(new Vector2(2) / ScreenSize(Stage.Viewport), 0))
         : Stage.Camera is { } camera ? Node.World * camera.WorldToClip(camera.Node.World)
         : default;
 

@@ -12,8 +12,8 @@ public class Control : Component
     public Action? Exited { get; init; }
     public Action<Vector2>? Pressed { get; init; }
 
-    public bool IsHighlighted => Engine.Current.Interface.Highlighted == this;
-    public bool IsPressed => Engine.Current.Interface.Pressed == this;
+    public bool IsHighlighted => Engine.Interface.Highlighted == this;
+    public bool IsPressed => Engine.Interface.Pressed == this;
 
     /// <summary>Where the control lies on the screen.</summary>
     public Projection Projection => Node.FindAbove<Canvas>()!.Project(Node);

@@ -32,5 +32,5 @@ public sealed class Image : Graphic
     /// <summary>For fades and dimmers: on a screen canvas, it covers the window whatever its shape.</summary>
     public bool FillsScreen { get; init; }
 
-    public override Vector2 Size => FillsScreen ? Canvas.ScreenSize : base.Size;
+    public override Vector2 Size => FillsScreen ? Canvas.ScreenSize(Stage.Viewport) : base.Size;
 }

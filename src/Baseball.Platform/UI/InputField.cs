@@ -12,11 +12,11 @@ public sealed class InputField : Selectable
     public string Text { get; set; } = "";
 
     protected internal override void OnLateFrame() =>
-        Label.Text = Engine.Current.Interface.Editing == this && Time.RealNow % BlinkSeconds < BlinkSeconds / 2
+        Label.Text = Engine.Interface.Editing == this && Time.RealNow % BlinkSeconds < BlinkSeconds / 2
             ? Text + "|"
             : Text;
 
-    internal override void Activate() => Engine.Current.Interface.Editing = this;
+    internal override void Activate() => Engine.Interface.Editing = this;
 
     internal void Type(string typed) => Text = First(Text + typed, MostCharacters);
 

@@ -10,5 +10,5 @@ public sealed class ScreenAnchor(float x, float y) : Component
     protected override void OnEnable() => OnLateFrame();
 
     protected internal override void OnLateFrame() =>
-        Node.LocalPosition = new Vector3(new Vector2(x, y) * Canvas.ScreenSize / 2, 0);
+        Node.LocalPosition = new Vector3(new Vector2(x, y) * Canvas.ScreenSize(Stage.Viewport) / 2, 0);
 }

@@ -6,6 +6,7 @@ using static SDL.SDL3;
 namespace Baseball.Tests.Desktop;
 
 /// <summary>Drives the real device layer with a virtual gamepad, which needs no display.</summary>
+[Collection(DeviceLayer.Name)]
 public unsafe class GamepadTests : TestGame
 {
     [Fact]

@@ -5,6 +5,7 @@ using static SDL.SDL3;
 namespace Baseball.Tests.Desktop;
 
 /// <summary>The real recording device, fed from a file by the sound library's disk driver, which needs no sound card.</summary>
+[Collection(DeviceLayer.Name)]
 public sealed class MicrophoneTests : TestGame
 {
     [Fact]

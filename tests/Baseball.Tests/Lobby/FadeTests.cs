@@ -7,6 +7,7 @@ using Baseball.Platform.UI;
 
 namespace Baseball.Tests.Lobby;
 
+[Collection(LocalNetwork.Name)]
 public class FadeTests : TestGame
 {
     [Fact]

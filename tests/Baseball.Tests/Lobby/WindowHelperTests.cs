@@ -9,6 +9,7 @@ using Baseball.Platform.UI;
 namespace Baseball.Tests.Lobby;
 
 /// <summary>The small displays that scenes hold for themselves.</summary>
+[Collection(LocalNetwork.Name)]
 public class WindowHelperTests : TestGame
 {
     [Fact]

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Baseball.Content.Scenes;
 using Baseball.Game.Match;
 using Baseball.Game.State;
@@ -48,10 +47,13 @@ public class MatchLifeTests : TestGame
     }
 
     /// <summary>The hub's handlers that belong to the match controller.</summary>
-    static string[] Heard() => [.. typeof(BaseballManager).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
-        .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
-        .Where(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Any(handler => handler.Target is BaseballSingle) == true)
-        .Select(field => field.Name)];
+    static string[] Heard() => [.. typeof(BaseballManager).GetEvents()
+        .Where(signal => HandlersOf(signal.EventHandlerType!)?.GetInvocationList().Any(handler => handler.Target is BaseballSingle) == true)
+        .Select(signal => signal.Name)];
+
+    /// <summary>The handlers that an event of the hub holds in the engine in use.</summary>
+    static Delegate? HandlersOf(Type type) => (Delegate?)typeof(BaseballManager).Assembly.GetType("Baseball.Game.State.Handlers`1")!
+        .MakeGenericType(type).GetProperty("Of")!.GetValue(null);
 
     /// <summary>What the match controller hears in every mode, one handler each.</summary>
     static readonly string[] AlwaysHeard =

@@ -5,6 +5,7 @@ using Baseball.Protocol;
 
 namespace Baseball.Tests.Online;
 
+[Collection(LocalNetwork.Name)]
 public sealed class DiscoveryTests : IDisposable
 {
     /// <summary>Apart from the game's own port, so that a game searching on this machine is not disturbed.</summary>

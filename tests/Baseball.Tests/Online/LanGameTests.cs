@@ -11,6 +11,7 @@ using LiteNetLib;
 namespace Baseball.Tests.Online;
 
 /// <summary>The real game on the local network, and a partner that speaks the wire byte by byte.</summary>
+[Collection(LocalNetwork.Name)]
 public sealed class LanGameTests : TestGame, IDisposable
 {
     const string Key = "Baseball LAN 1";

@@ -23,16 +23,20 @@ sealed class PortalSite : IDisposable
     /// <summary>"host:port", as the game's <c>server</c> setting names it.</summary>
     public string Server { get; }
 
-    /// <summary>A port that neither TCP nor UDP holds on loopback just now.</summary>
+    /// <summary>
+    /// A port that neither TCP nor UDP holds on loopback just now, and that no other test of this process is given. It lies below
+    /// the ports that the system hands out to sockets bound to port 0, so that none of those, made by the tests beside this
+    /// one, takes it before the server binds it.
+    /// </summary>
     public static int FreePort()
     {
         while (true)
         {
-            using var tcp = new TcpListener(IPAddress.Loopback, 0);
-            tcp.Start();
-            int port = ((IPEndPoint)tcp.LocalEndpoint).Port;
+            int port = FirstPort + (int)((uint)Interlocked.Increment(ref handedOut) % PortsToHand);
             try
             {
+                using var tcp = new TcpListener(IPAddress.Loopback, port);
+                tcp.Start();
                 using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
                 return port;
             }
@@ -41,6 +45,11 @@ sealed class PortalSite : IDisposable
             }
         }
     }
+
+    const int FirstPort = 20000, PortsToHand = 12000;
+
+    /// <summary>Where this process begins to hand out ports, so that two test runs at once seldom try the same ones.</summary>
+    static int handedOut = Environment.ProcessId % PortsToHand;
 
     public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

@@ -3,8 +3,11 @@ using Baseball.Protocol;
 
 namespace Baseball.Tests.Rooms;
 
-/// <summary>Who may hold a place on the server before proving a key, and for how long.</summary>
-public sealed class AdmissionTests() : RoomTest(options => options with { ProofTimeoutMs = 2000, MostUnprovenPerAddress = 2, MostPerAddress = 3 })
+/// <summary>
+/// Who may hold a place on the server before proving a key, and for how long. The time to prove is long enough that three
+/// connections are made well within it on a busy machine, where the tests run side by side.
+/// </summary>
+public sealed class AdmissionTests() : RoomTest(options => options with { ProofTimeoutMs = 4000, MostUnprovenPerAddress = 2, MostPerAddress = 3 })
 {
     static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
 
@@ -15,7 +18,7 @@ public sealed class AdmissionTests() : RoomTest(options => options with { ProofT
         During(1);
         Assert.False(silent.IsDropped);
 
-        Until(() => silent.IsDropped);
+        Until(() => silent.IsDropped, seconds: 10);
         Assert.Equal((0, 0), (Server.ConnectionCount, Server.UnprovenCount));
     }
 

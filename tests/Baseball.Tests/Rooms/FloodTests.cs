@@ -11,6 +11,7 @@ namespace Baseball.Tests.Rooms;
 /// rooms that keep all they can, and guesses at hidden rooms. A player from another machine must still get in and play, and
 /// the server must hold no more than its limits.
 /// </summary>
+[Collection(WholeProcess.Name)]
 public sealed class FloodTests(ITestOutputHelper output)
     : RoomTest(options => options with { ProofTimeoutMs = 3000, MostKeptBytes = 1 << 20 })
 {

@@ -10,6 +10,7 @@ using Xunit.Abstractions;
 namespace Baseball.Tests.Web;
 
 /// <summary>The full-screen advert that the server offers, shown as the player leaves a match.</summary>
+[Collection(WholeProcess.Name)]
 public sealed class AdvertTests(ITestOutputHelper output) : TestGame
 {
     WebSite? site;

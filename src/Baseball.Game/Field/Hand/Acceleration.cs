@@ -11,7 +11,9 @@ public sealed class Acceleration : Component
     /// <summary>Earth's pull, which the accelerometer feels as well as the hand's own push.</summary>
     public float gravity = 9.8f;
 
-    public static Acceleration? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref Acceleration? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<Acceleration?> OnePerEngine = new();
 
     /// <summary>The tracked hand whose controller is read.</summary>
     public required Node controller;

@@ -164,7 +164,7 @@ public sealed partial class BallVelocity : Component
     {
         BaseballManager.Net_ThrowBall(MatchMessages.Pitch(ball.Position, velocity, gConfig._pitch, gConfig._specialBall,
             gConfig._multi_BallTime, gConfig._sbo_ThrowMiss, gConfig._throwStrike, headset: false, gConfig._rotateForce));
-        BaseballManager.TrackBallSlow(velocity, StartPos, Engine.Current.Rooms.Ping);
+        BaseballManager.TrackBallSlow(velocity, StartPos, Engine.Rooms.Ping);
         ball.Get<BallMove>().FlyUnseen();
     }
 

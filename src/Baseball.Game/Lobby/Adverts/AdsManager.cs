@@ -44,7 +44,7 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     IEnumerable<Wait> Loading()
     {
-        var advert = Engine.Current.Adverts.Picture(AdvertClient.InterstitialPath);
+        var advert = Engine.Adverts.Picture(AdvertClient.InterstitialPath);
         foreach (var wait in WebWaits.Until(advert)) yield return wait;
         interstitial = advert.Result;
         if (interstitial.IsLoaded) Log.Info("HandleAdLoaded event received");

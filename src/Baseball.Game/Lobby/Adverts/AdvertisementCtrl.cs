@@ -28,7 +28,7 @@ public sealed class AdvertisementCtrl : Component
 
     IEnumerable<Wait> Picture()
     {
-        var picture = Engine.Current.Adverts.Picture(url);
+        var picture = Engine.Adverts.Picture(url);
         foreach (var wait in WebWaits.Until(picture)) yield return wait;
         if (!Shows(picture.Result)) yield break;
         Put(picture.Result.Frames[0]);
@@ -37,12 +37,12 @@ public sealed class AdvertisementCtrl : Component
 
     IEnumerable<Wait> Video()
     {
-        var video = Engine.Current.Adverts.Video(url);
+        var video = Engine.Adverts.Video(url);
         // The clock's own seconds: the network keeps no game time, and a game that runs fast in a test does not hurry it.
-        long due = Engine.Current.Wall.Milliseconds + (long)(StartLimit * 1000);
+        long due = Engine.Wall.Milliseconds + (long)(StartLimit * 1000);
         while (!video.IsCompleted)
         {
-            if (Engine.Current.Wall.Milliseconds >= due) yield break;
+            if (Engine.Wall.Milliseconds >= due) yield break;
             yield return Wait.Frame;
         }
         if (!Shows(video.Result)) yield break;

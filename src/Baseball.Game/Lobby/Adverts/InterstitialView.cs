@@ -9,7 +9,9 @@ namespace Baseball.Game.Lobby.Adverts;
 /// </summary>
 public sealed class InterstitialView : Component
 {
-    public static InterstitialView? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref InterstitialView? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<InterstitialView?> OnePerEngine = new();
 
     /// <summary>The advert's picture, inside the panel that the view shows.</summary>
     public required Image picture;

@@ -8,7 +8,9 @@ public sealed class CsFlagWave : Component
     public const int MostFlags = 10;
     const float SpeedSpread = 0.25f;
 
-    public static CsFlagWave? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref CsFlagWave? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<CsFlagWave?> OnePerEngine = new();
 
     public required Node[] FlagObj;
     public Node[] windRots = [];

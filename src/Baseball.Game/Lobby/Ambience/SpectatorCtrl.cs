@@ -62,14 +62,14 @@ public sealed class SpectatorCtrl : Component
         spectator.At(new Vector3(0, sizeY * row, rotAxis) - toCenter).Turned(Rotations.Look(toCenter));
     }
 
-    static int TemplateFor(int look) => look switch
+    int TemplateFor(int look) => look switch
     {
         < 8 => 0,
         < 12 => 2 + (int)MathF.Round(Random.Value),
         _ => 4,
     };
 
-    static void Animate(BakedAnimator[] animators, Material material)
+    void Animate(BakedAnimator[] animators, Material material)
     {
         int animation = RandomIndex(animators[0].Animations.Count), startFrame = Random.Below(StartFrames);
         float speed = Random.Range(1 - SpeedSpread, 1 + SpeedSpread);
@@ -81,5 +81,5 @@ public sealed class SpectatorCtrl : Component
         }
     }
 
-    static int RandomIndex(int count) => (int)Random.Range(0, count - 0.0001f);
+    int RandomIndex(int count) => (int)Random.Range(0, count - 0.0001f);
 }

@@ -8,7 +8,9 @@ public sealed record SpectatorClip(AudioClip cheer, AudioClip ohh);
 /// <summary>Lets the whole crowd cheer or groan.</summary>
 public sealed class SpectatorSoundCtrl : Component
 {
-    public static SpectatorSoundCtrl? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref SpectatorSoundCtrl? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<SpectatorSoundCtrl?> OnePerEngine = new();
 
     public required AudioSource[] spectatorSources;
 

@@ -6,7 +6,9 @@ namespace Baseball.Game.Lobby;
 /// <summary>A black image before the camera that lifts when its scene starts. A new fade replaces the one running.</summary>
 public sealed class CamFadeCtrl : Component
 {
-    public static CamFadeCtrl? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref CamFadeCtrl? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<CamFadeCtrl?> OnePerEngine = new();
 
     public bool FadeOnAwake = true;
     public Image blackImage = null!;

@@ -5,7 +5,9 @@ namespace Baseball.Game.Lobby;
 /// <summary>Fades to black and back that an animator plays: a quick pair, and a slow pair for a change of time.</summary>
 public sealed class FadeCtrl : Component
 {
-    public static FadeCtrl? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref FadeCtrl? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<FadeCtrl?> OnePerEngine = new();
 
     public Animator anim = null!;
 

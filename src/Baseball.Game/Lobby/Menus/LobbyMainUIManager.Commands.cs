@@ -38,10 +38,10 @@ public sealed partial class LobbyMainUIManager
         anim.Trigger(command);
     }
 
-    static void Exit()
+    void Exit()
     {
         Log.Info("== GameExit ==");
-        Engine.Current.Quit();
+        Engine.Quit();
     }
 
     void OpenSettings()

@@ -50,7 +50,7 @@ public sealed partial class LobbyMainUIManager
         return FadeAndLoad(level);
     }
 
-    static IEnumerable<Wait> FadeAndLoad(int level)
+    IEnumerable<Wait> FadeAndLoad(int level)
     {
         GameDataCtrl.instance?.SetLevel(level);
         FadeManager.GetInstance.StartFadeOut(1);

@@ -75,7 +75,7 @@ public sealed partial class LobbyMainUIManager
     // I opens two levels and the bats that go with them; it never takes progress away.
     void ReadDeveloperKeys()
     {
-        if (!Engine.Current.Settings.Developer) return;
+        if (!Engine.Settings.Developer) return;
         if (Input[Keys.I].WasPressed) OpenTwoLevels();
         Keys[] stages = [Keys.Keypad1, Keys.Keypad2, Keys.Keypad3, Keys.Keypad4];
         foreach (var (stage, key) in stages.Index())

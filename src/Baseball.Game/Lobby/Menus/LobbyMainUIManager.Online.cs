@@ -98,7 +98,7 @@ public sealed partial class LobbyMainUIManager
 
     void OpenServerPanel()
     {
-        Cloud.region_Current = Engine.Current.Rooms.Region;
+        Cloud.region_Current = Engine.Rooms.Region;
         Cloud.DisconnectServer();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class LobbyMainUIManager
 
     public bool IsCounting => countdown is { IsRunning: true };
 
-    static RoomClient Client => Engine.Current.Rooms;
+    RoomClient Client => Engine.Rooms;
 
     /// <summary>This client is in a room: the match's mode and this player's side are set.</summary>
     public void Call_JoinedFunc()

@@ -15,9 +15,9 @@ public sealed class AchievementView : Component
     /// <summary>Brings the view up in the page that holds it.</summary>
     public required Action open;
 
-    protected override void OnEnable() => Engine.Current.GameServices.ViewRequested += Show;
+    protected override void OnEnable() => Engine.GameServices.ViewRequested += Show;
 
-    protected override void OnDisable() => Engine.Current.GameServices.ViewRequested -= Show;
+    protected override void OnDisable() => Engine.GameServices.ViewRequested -= Show;
 
     void Show()
     {

@@ -10,8 +10,11 @@ public sealed class User
 {
     public const string GuestName = "GuestUser";
 
-    public static bool isInitialized;
+    // Static, as the whole game asks it; kept one to each engine, in the engine in use, since each game signs in for itself.
+    public static ref bool isInitialized => ref Initialized.Value;
+    static readonly EngineStatic<bool> Initialized = new();
 
+    // The handle holds nothing of its own, so one serves every engine.
     public static User instance { get; } = new();
 
     static GameServicesClient Client => Engine.Current.GameServices;
@@ -38,7 +41,14 @@ public sealed class User
     public static void ShowAchievement() => Client.ShowAchievements();
 
     /// <summary>An achievement has grown: its kind, and its progress before and after.</summary>
-    public static event Action<AchievementType, long, long>? Increased;
+    public static event Action<AchievementType, long, long>? Increased
+    {
+        add => IncreasedHandlers.Value += value;
+        remove => IncreasedHandlers.Value -= value;
+    }
+
+    // The event is static, as the lobby and the match follow it; its handlers are kept one set to each engine.
+    static readonly EngineStatic<Action<AchievementType, long, long>?> IncreasedHandlers = new();
 
     /// <summary>Fire and forget: the outcome reaches the log, and a success those who follow the achievements.</summary>
     public static void IncreaseAchievement(AchievementType type, int step)
@@ -48,7 +58,7 @@ public sealed class User
         {
             if (done) Log.Info("IncrementAchievement Success. ");
             else Log.Warning($"IncrementAchievement fail. {why}");
-            if (done) Increased?.Invoke(type, before, ProgressOf(type));
+            if (done) IncreasedHandlers.Value?.Invoke(type, before, ProgressOf(type));
         });
     }
 

@@ -5,7 +5,9 @@ namespace Baseball.Game.Lobby.Settings;
 /// <summary>Keeps the player's settings in their file, and puts them into effect. There is one, and it outlives scenes.</summary>
 public sealed class SettingDataCtrl : Component
 {
-    static SettingDataCtrl? s_instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    static ref SettingDataCtrl? s_instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<SettingDataCtrl?> OnePerEngine = new();
 
     public SettingInfo settingInfo = new();
     public string fileName = "Setting";
@@ -22,7 +24,7 @@ public sealed class SettingDataCtrl : Component
         {
             if (s_instance.Exists()) return s_instance;
             Log.Info("?");
-            return Scenes.Add(new Node("SettingData")).Add(new SettingDataCtrl());
+            return Engine.Current.Scenes.Add(new Node("SettingData")).Add(new SettingDataCtrl());
         }
     }
 
@@ -55,7 +57,7 @@ public sealed class SettingDataCtrl : Component
     public void ReadXml()
     {
         (settingInfo, ReadFault) = (new SettingInfo(), null);
-        var file = Engine.Current.Files.Read(FileName, SettingXml.SizeLimit);
+        var file = Engine.Files.Read(FileName, SettingXml.SizeLimit);
         if (file.IsMissing)
         {
             Log.Info("Create a new file.");
@@ -80,7 +82,7 @@ public sealed class SettingDataCtrl : Component
 
     public void WriteXml()
     {
-        Engine.Current.Files.Write(FileName, SettingXml.Write(settingInfo));
+        Engine.Files.Write(FileName, SettingXml.Write(settingInfo));
         Log.Info($"Setting written : {SettingXml.Text(settingInfo)}");
     }
 

@@ -6,7 +6,9 @@ namespace Baseball.Game.Lobby.Settings;
 /// <summary>The lobby's settings panel: three pages that edit a copy of the settings, which "Apply" hands to the store.</summary>
 public sealed partial class SettingUICtrl : Component
 {
-    public static SettingUICtrl? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref SettingUICtrl? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<SettingUICtrl?> OnePerEngine = new();
 
     public Animator anim = null!;
     public required Node[] groupGOs;

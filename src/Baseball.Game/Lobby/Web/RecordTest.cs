@@ -11,12 +11,14 @@ public sealed class RecordTest : Component
 {
     const string UpdatePage = "/LeaderBoard/RecordUpdate.php", ReadPage = "/LeaderBoard/RecordRead.php";
 
-    static RecordTest? _instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    static ref RecordTest? _instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<RecordTest?> OnePerEngine = new();
 
     public string win = "", lose = "", dis = "";
     public string gameTitle = "Test";
 
-    public static RecordTest Instance => _instance.Exists() ? _instance : Scenes.Add(new Node("Record")).Add(new RecordTest());
+    public static RecordTest Instance => _instance.Exists() ? _instance : Engine.Current.Scenes.Add(new Node("Record")).Add(new RecordTest());
 
     public string GetWin() => win;
     public string GetLose() => lose;
@@ -35,7 +37,7 @@ public sealed class RecordTest : Component
 
     IEnumerable<Wait> Request(string page, (string, string)[] fields, Action<bool>? done, bool stores, string complete)
     {
-        var reply = Engine.Current.Web.Post(page, fields);
+        var reply = Engine.Web.Post(page, fields);
         foreach (var wait in WebWaits.Until(reply)) yield return wait;
         bool read = Read(reply.Result, stores, done is null ? complete : null);
         done?.Invoke(read);

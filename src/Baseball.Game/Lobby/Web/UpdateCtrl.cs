@@ -12,7 +12,9 @@ public sealed class UpdateCtrl : Component
 {
     const string Page = "/Version/CheckVersion.php";
 
-    public static UpdateCtrl? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref UpdateCtrl? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<UpdateCtrl?> OnePerEngine = new();
 
     public bool isLatest;
     public bool isCompulsion = true;
@@ -38,24 +40,24 @@ public sealed class UpdateCtrl : Component
     public void Click_OK()
     {
         HeadsetDownloadPage();
-        if (isCompulsion) Engine.Current.Quit();
+        if (isCompulsion) Engine.Quit();
     }
 
     /// <summary>Opens the game's page in the store, through the host; false when nothing here can.</summary>
-    public bool HeadsetDownloadPage() => Online.Portal.StorePage.Open(pid, Engine.Current.Settings.ApplicationId);
+    public bool HeadsetDownloadPage() => Online.Portal.StorePage.Open(pid, Engine.Settings.ApplicationId);
 
     protected override void OnCreate() => this.ClaimOrLeave(ref instance);
 
     protected override void OnStart()
     {
-        Log.Info($"Package : {Engine.Current.Settings.ApplicationId}");
+        Log.Info($"Package : {Engine.Settings.ApplicationId}");
         UpdatePanel.IsActive = false;
         foreach (var (index, shown) in activeGO.Index()) shown.IsActive = index < 2 == isLoadScene;
     }
 
     IEnumerable<Wait> Checking()
     {
-        var reply = Engine.Current.Web.Post(Page, ("Game", gameName), ("Version", Release.Version));
+        var reply = Engine.Web.Post(Page, ("Game", gameName), ("Version", Release.Version));
         foreach (var wait in WebWaits.Until(reply)) yield return wait;
         if (!Passes(reply.Result)) yield break;
         if (isLoadScene) LoadingCtrl.LoadingLobby();

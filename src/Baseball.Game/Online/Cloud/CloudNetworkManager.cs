@@ -18,7 +18,9 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
     /// <summary>The one region that the game plays in, whichever the panel shows.</summary>
     public const string FixedRegion = "kr";
 
-    static CloudNetworkManager? s_instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    static ref CloudNetworkManager? s_instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<CloudNetworkManager?> OnePerEngine = new();
 
     public string region_Current = "", region_My = "", region = "";
     public RoomType roomType = RoomType.WORLD;
@@ -48,11 +50,12 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
         {
             if (s_instance.Exists()) return s_instance;
             Log.Info("호출되는 부분");
-            return Scenes.Find<CloudNetworkManager>() ?? Scenes.Add(new Node(nameof(CloudNetworkManager))).Add(new CloudNetworkManager());
+            var scenes = Engine.Current.Scenes;
+            return scenes.Find<CloudNetworkManager>() ?? scenes.Add(new Node(nameof(CloudNetworkManager))).Add(new CloudNetworkManager());
         }
     }
 
-    static RoomClient Client => Engine.Current.Rooms;
+    RoomClient Client => Engine.Rooms;
 
     LobbyMainUIManager Lobby => gLobby ??= LobbyMainUIManager.GetInstance;
 
@@ -82,6 +85,6 @@ public sealed partial class CloudNetworkManager : Component, IRoomCallbacks
     protected override void OnLateFrame()
     {
         if (isGuiEnd || text_Connect is null || Lobby.IsCounting || loading is { IsRunning: true }) return;
-        text_Connect.Text = !Engine.Current.Portal.IsNetworkReachable ? NoInternet : Client.IsConnected ? Client.Region : "";
+        text_Connect.Text = !Engine.Portal.IsNetworkReachable ? NoInternet : Client.IsConnected ? Client.Region : "";
     }
 }

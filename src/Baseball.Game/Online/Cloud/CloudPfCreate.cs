@@ -15,7 +15,7 @@ public sealed class CloudPfCreate : Component
     protected override void OnFrame()
     {
         var data = CsGameData.instance;
-        if (data._sceneType != SceneType.CloudRoom || !Engine.Current.Rooms.InRoom) return;
+        if (data._sceneType != SceneType.CloudRoom || !Engine.Rooms.InRoom) return;
         if (data._netMyCount == NetSlot.Guest) Notify(data);
         else if (data._netMyCount == NetSlot.Master && data._otherSceneLoad && oneCall) MakeAvatars(data);
     }
@@ -32,7 +32,7 @@ public sealed class CloudPfCreate : Component
     void MakeAvatars(CsGameData data)
     {
         oneCall = false;
-        Engine.Current.Rooms.Create(AvatarTemplate, Vector3.Zero, Quaternion.Identity);
+        Engine.Rooms.Create(AvatarTemplate, Vector3.Zero, Quaternion.Identity);
         gRPC.Net_CreatePF();
         gRPC.Net_DeviceCheck(data.me_DeviceCheck);
     }

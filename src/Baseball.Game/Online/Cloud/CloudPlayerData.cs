@@ -43,7 +43,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
 
     public bool IsOwn => pView is { IsMine: true } && Node.Name == OwnName;
 
-    static RoomClient Client => Engine.Current.Rooms;
+    RoomClient Client => Engine.Rooms;
 
     protected override void OnCreate()
     {
@@ -84,7 +84,7 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
         figure.IsActive = true;
         (OtherObj, OtherHead, OtherRight, OtherLeft) = (figure.Children[0], figure.Find("Data/Head"), figure.Find("Data/Right"), figure.Find("Data/Left"));
         if (!batting) CarryBat(figure);
-        DressForTheHalf(gConfig._change);
+        DressForTheHalf(Engine, gConfig._change);
     }
 
     /// <summary>
@@ -99,19 +99,19 @@ public sealed class CloudPlayerData : Component, INetworkCreated, INetworkStream
     };
 
     /// <summary>Dresses the other player's two figures for a half, whether or not his avatar has come.</summary>
-    public static void DressForTheHalf(int half)
+    public static void DressForTheHalf(Engine engine, int half)
     {
         if (UniformsOf(half) is not { } uniforms) return;
-        Dress(Pitcher, uniforms.Pitcher);
-        Dress(Hitter, uniforms.Hitter);
+        Dress(engine, Pitcher, uniforms.Pitcher);
+        Dress(engine, Hitter, uniforms.Hitter);
     }
 
     /// <summary>The cap and the helmet; the figure's shirt follows whichever hat it wears.</summary>
-    static void Dress(string figure, string uniform)
+    static void Dress(Engine engine, string figure, string uniform)
     {
-        var texture = Resources.Load<Texture>(uniform);
+        var texture = engine.Resources.Load<Texture>(uniform);
         foreach (string hat in Hats)
-            if (Scenes.Find(figure + HeadBone + hat)?.TryGet<MeshRenderer>() is { } renderer) renderer.OwnMaterial().Texture = texture;
+            if (engine.Scenes.Find(figure + HeadBone + hat)?.TryGet<MeshRenderer>() is { } renderer) renderer.OwnMaterial().Texture = texture;
     }
 
     IEnumerable<Wait> FirstDelayFade(float time)

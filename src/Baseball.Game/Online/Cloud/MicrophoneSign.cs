@@ -5,7 +5,7 @@ public sealed class MicrophoneSign : Component
 {
     public required Node Sign;
 
-    public static bool IsLive => Engine.Current.Rooms is { InRoom: true, Voice: { IsTransmitting: true, Microphone.IsOpen: true } };
+    public bool IsLive => Engine.Rooms is { InRoom: true, Voice: { IsTransmitting: true, Microphone.IsOpen: true } };
 
     protected override void OnStart() => Sign.IsActive = IsLive;
 

@@ -10,9 +10,11 @@ namespace Baseball.Game.Online.Cloud;
 public sealed class NetInGameManager : Component, IRoomCallbacks
 {
     /// <summary>The last match ended because this player's connection was lost; the lobby says so once.</summary>
-    public static bool ConnectionLost { get; set; }
+    // Static, as it outlives the match for the lobby to read; kept one to each engine, in the engine in use.
+    public static bool ConnectionLost { get => WasLost.Value; set => WasLost.Value = value; }
+    static readonly EngineStatic<bool> WasLost = new();
 
-    static RoomClient Client => Engine.Current.Rooms;
+    RoomClient Client => Engine.Rooms;
 
     static bool InCloudMatch => CsGameData.instance._sceneType == SceneType.CloudRoom;
 
@@ -44,7 +46,9 @@ public sealed class NetInGameManager : Component, IRoomCallbacks
     }
 
     /// <summary>The match was settled by the other player's leaving, and this side leaves the room in turn.</summary>
-    public static bool Ended { get; set; }
+    // Static, as it outlives the match; kept one to each engine, in the engine in use.
+    public static bool Ended { get => Settled.Value; set => Settled.Value = value; }
+    static readonly EngineStatic<bool> Settled = new();
 
     void Lost()
     {

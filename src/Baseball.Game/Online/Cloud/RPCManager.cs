@@ -18,7 +18,7 @@ public sealed partial class RPCManager : Component
         gConfig = CsGameData.instance;
     }
 
-    bool Sends => gConfig._sceneType == SceneType.CloudRoom && Engine.Current.Rooms.InRoom;
+    bool Sends => gConfig._sceneType == SceneType.CloudRoom && Engine.Rooms.InRoom;
 
     void Send(string call, CallTarget target, params object?[] arguments)
     {

@@ -11,7 +11,7 @@ public sealed class AndroidBridge : Bridge
     bool isConnected;
     OnBridgeCallbackListener? onBridgeCallbackListener;
 
-    static HostCalls Host => Engine.Current.Portal.Calls;
+    HostCalls Host => Engine.Portal.Calls;
 
     /// <summary>The plugin's object, made and registered for push messages before its first call.</summary>
     HostObject Plugin()

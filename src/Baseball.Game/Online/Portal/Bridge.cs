@@ -32,6 +32,6 @@ public static class BridgeFactory
     {
         var node = new Node("Bridge");
         node.SetParent(go, keepWorldPose: false);
-        return Engine.Current.Portal.IsInstalled ? node.Add(new AndroidBridge()) : node.Add(new DummyBridge());
+        return node.Engine.Portal.IsInstalled ? node.Add(new AndroidBridge()) : node.Add(new DummyBridge());
     }
 }

@@ -23,10 +23,10 @@ public sealed class DummyBridge : Bridge
     public override void GetFriends(Action<Result<List<User>>>? completion) => completion?.Invoke(Result<List<User>>.Success(
         [new User("testuid1", "testnickname1"), new User("testuid2", "testnickname2"), new User("testuid3", "testnickname3")]));
 
-    public override string GetApplicationId() => Engine.Current.Settings.ApplicationId;
+    public override string GetApplicationId() => Engine.Settings.ApplicationId;
 
     /// <summary>Milliseconds since the first of January of the year 1.</summary>
-    public override long GetServerTime() => Engine.Current.Wall.LocalNow.Ticks / TimeSpan.TicksPerMillisecond;
+    public override long GetServerTime() => Engine.Wall.LocalNow.Ticks / TimeSpan.TicksPerMillisecond;
 
     public override bool StartHalvyrGame(bool finish) => false;
     public override void OpenWiFiSettings(bool finish) { }

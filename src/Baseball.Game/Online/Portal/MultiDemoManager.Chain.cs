@@ -12,7 +12,7 @@ public sealed partial class MultiDemoManager
         Service?.AddOnChangeFriendsStatusListner(this);
         yield return Wait.EndOfFrame;
         // The server's first greeting says which bridge there is; it is made on a thread of its own, in a moment.
-        while (!Engine.Current.Portal.HasAnswered) yield return Wait.Frame;
+        while (!Engine.Portal.HasAnswered) yield return Wait.Frame;
         Service?.FollowThePortal();
         if (Service is not null) Service.OnBridgeChangedEvent += SignInAgain;
         StartRoutine(ConnectCloud());

@@ -12,7 +12,9 @@ namespace Baseball.Game.Online.Portal;
 public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnServerConnectedListener, IOnInvitationReceivedListener,
     IOnFriendsListener
 {
-    public static MultiDemoManager? instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    public static ref MultiDemoManager? instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<MultiDemoManager?> OnePerEngine = new();
 
     /// <summary>The lobby controller while the lobby is loaded, and the match controller while a match is.</summary>
     public LobbyMainUIManager? gLobby;
@@ -60,7 +62,7 @@ public sealed partial class MultiDemoManager : Component, IRoomCallbacks, IOnSer
     int sceneLoads = -1;
 
     static ZQHalvyrGameService? Service => ZQHalvyrGameService.Instance;
-    static RoomClient Rooms => Engine.Current.Rooms;
+    RoomClient Rooms => Engine.Rooms;
     static CsGameData Data => CsGameData.instance;
 
     public bool GetStopData() => exit;

@@ -114,7 +114,7 @@ public sealed class VRMessageBox : Component
                 service?.StartHalvyrGame(true);
                 break;
             case (SystemMessageBoxState.HalvyrServiceNotFound, 0): service?.StartHeadsetStore(true); break;
-            case (SystemMessageBoxState.HalvyrServiceNotFound, _): Engine.Current.Quit(); break;
+            case (SystemMessageBoxState.HalvyrServiceNotFound, _): Engine.Quit(); break;
         }
     }
 

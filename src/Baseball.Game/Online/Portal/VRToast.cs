@@ -8,7 +8,9 @@ public sealed class VRToast : Component
 {
     public const string TemplatePath = "Prefabs/ToastCtrl";
 
-    static VRToast? _instance;
+    // Static, so that the game reaches its one manager by name; kept one to each engine, in the engine in use.
+    static ref VRToast? _instance => ref OnePerEngine.Value;
+    static readonly EngineStatic<VRToast?> OnePerEngine = new();
 
     public float viewTime = 5;
     public required Label text_info;

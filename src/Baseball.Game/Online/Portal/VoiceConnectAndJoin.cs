@@ -8,7 +8,7 @@ namespace Baseball.Game.Online.Portal;
 /// </summary>
 public sealed class VoiceConnectAndJoin : Component
 {
-    static VoiceLink? Voice => Engine.Current.Rooms.Voice;
+    VoiceLink? Voice => Engine.Rooms.Voice;
 
     public bool IsConnected => Voice is { IsConnected: true };
 

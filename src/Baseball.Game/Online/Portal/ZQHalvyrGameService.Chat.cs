@@ -107,7 +107,7 @@ public sealed partial class ZQHalvyrGameService
             Log.Info("CloudChat::OnDisconnected.");
             if (Service is not { } service) return;
             service.ResetAllFriendStatus();
-            if (service.IsZQServer() && Rooms.IsConnected) service.ConnectCloudChat();
+            if (service.IsZQServer() && service.Rooms.IsConnected) service.ConnectCloudChat();
         }
 
         public void OnConnected()

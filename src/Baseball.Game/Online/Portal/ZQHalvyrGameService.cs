@@ -18,7 +18,9 @@ public sealed partial class ZQHalvyrGameService : Component
         STATISTICS_TYPE_ROOM_CREATE = "room_create", STATISTICS_TYPE_ROOM_JOIN = "room_join",
         STATISTICS_TYPE_CHAT_CONNECT = "chat_connect", STATISTICS_TYPE_INVITE_USER = "invite_user";
 
-    public static ZQHalvyrGameService? Instance { get; private set; }
+    // Static, so that the game reaches its one service by name; kept one to each engine, in the engine in use.
+    public static ZQHalvyrGameService? Instance { get => OnePerEngine.Value; private set => OnePerEngine.Value = value; }
+    static readonly EngineStatic<ZQHalvyrGameService?> OnePerEngine = new();
 
     ChatClient chatClient = null!;
     Bridge? bridge;
@@ -45,7 +47,7 @@ public sealed partial class ZQHalvyrGameService : Component
     /// <summary>The service's bridge, through which the message boxes act on the host.</summary>
     public Bridge? Bridge => bridge;
 
-    static Platform.Rooms.RoomClient Rooms => Engine.Current.Rooms;
+    Platform.Rooms.RoomClient Rooms => Engine.Rooms;
 
     protected override void OnCreate()
     {
@@ -57,11 +59,11 @@ public sealed partial class ZQHalvyrGameService : Component
         Instance = this;
         Scenes.Keep(Node);
         MakeBridge();
-        chatClient = Engine.Current.OpenChat(new CloudChatClientListener());
+        chatClient = Engine.OpenChat(new CloudChatClientListener());
         chatClient.ChatRegion = "ASIA";
         bridge!.SendStatistics(STATISTICS_TYPE_PLAY_COUNT, "", null);
         Rooms.AddCallbackTarget(this);
-        Engine.Current.Paused += OnApplicationPause;
+        Engine.Paused += OnApplicationPause;
     }
 
     void MakeBridge()
@@ -80,8 +82,8 @@ public sealed partial class ZQHalvyrGameService : Component
     /// </summary>
     public void FollowThePortal()
     {
-        if (bridge is null || Engine.Current.Portal.IsInstalled == bridge is AndroidBridge) return;
-        Log.Info(Engine.Current.Portal.IsInstalled ? "The portal has come." : "The portal has gone.");
+        if (bridge is null || Engine.Portal.IsInstalled == bridge is AndroidBridge) return;
+        Log.Info(Engine.Portal.IsInstalled ? "The portal has come." : "The portal has gone.");
         bridge.Node.Name += " (gone)";
         bridge.Node.Destroy();
         MakeBridge();
@@ -120,7 +122,7 @@ public sealed partial class ZQHalvyrGameService : Component
     {
         if (Instance != this) return;
         Rooms.RemoveCallbackTarget(this);
-        Engine.Current.Paused -= OnApplicationPause;
+        Engine.Paused -= OnApplicationPause;
         if (bridge is not null) SendPlayTime();
         Instance = null;
     }

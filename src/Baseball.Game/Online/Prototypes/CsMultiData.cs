@@ -37,7 +37,7 @@ public sealed class CsMultiData : Component, INetworkCreated
     public void GetPlayerData(RoomPlayer player)
     {
         cID = player.Actor;
-        var properties = Engine.Current.Rooms.Room?.Properties;
+        var properties = Engine.Rooms.Room?.Properties;
         if (properties?.GetValueOrDefault(NameProperty + player.Actor) is string name) cNAME = name;
         if (properties?.GetValueOrDefault(BatProperty) is string bat) cBatData = bat;
     }

@@ -34,7 +34,7 @@ public sealed partial class RoomManager : Singleton<RoomManager>
 
     double loadedAt;
 
-    static RoomClient Client => Engine.Current.Rooms;
+    RoomClient Client => Engine.Rooms;
 
     protected override void OnCreate()
     {

@@ -33,7 +33,7 @@ public sealed class TestCloud : Singleton<TestCloud>
     public void SerialIK2() => Tie(Ava_Client, "TestPlayer_Mul2(Clone)");
 
     /// <summary>The figure's hands, head and pelvis follow the points under the rig's head; with no such rig, none.</summary>
-    static void Tie(BodyIk figure, string rig)
+    void Tie(BodyIk figure, string rig)
     {
         if (Scenes.Find(rig)?.Find("Head") is not { } head) return;
         figure.LeftHandTarget = head.Find("HandCenter/LeftHandIK");
