@@ -45,7 +45,7 @@ public static partial class Cast
 
     static Node OnMound(Figure figure, AnimatorGraph graph, params Component[] components)
     {
-        figure.Skeleton.HeldBall.With(Balls.Image("BallImage", Balls.Leather));
+        figure.Skeleton.HeldBall.With(Balls.Held("BallImage"));
         return figure.Playing(graph, components);
     }
 

@@ -43,6 +43,9 @@ public static class Balls
     /// <summary>A ball that is only looked at, as in a hand.</summary>
     public static Node Image(string name, Material material) => new(name, new MeshRenderer(Near, material));
 
+    /// <summary>The ball in a figure's hand, which from the plate is a few pixels wide.</summary>
+    public static Node Held(string name) => new(name, new MeshRenderer(Near, Leather) { FarMesh = Far });
+
     static Material Cover(float brightness, Color leather, Color groove, Color thread) =>
         new() { Texture = BallSkin.Paint(leather, groove, thread), Color = Color.White * brightness, Gloss = 0.15f };
 }

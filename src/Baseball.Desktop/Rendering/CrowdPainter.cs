@@ -27,13 +27,29 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
         if (version != stage.CrowdVersion) Rebuild(stage);
         var shader = view.Quality.HasShadows ? shadowed : plain;
         shader.Use();
+        // The blocks of one look lie side by side in the buffer, so those in view run together into one draw: a draw
+        // costs the software renderer as much as a few hundred spectators.
+        Block? run = null;
         foreach (var block in blocks)
         {
             if (!view.Sees(block.Center, block.Radius)) continue;
-            shader.Set("materialColor", block.Material.Color.Vector);
-            textures.Bind(block.Material.Texture!);
-            geometry.Draw(block.First * 6, block.Count * 6);
+            if (run is { } open && open.Material == block.Material && open.First + open.Count == block.First)
+                run = open with { Count = open.Count + block.Count };
+            else
+            {
+                Draw(shader, run);
+                run = block;
+            }
         }
+        Draw(shader, run);
+    }
+
+    void Draw(ShaderProgram shader, Block? run)
+    {
+        if (run is not { } block) return;
+        shader.Set("materialColor", block.Material.Color.Vector);
+        textures.Bind(block.Material.Texture!);
+        geometry.Draw(block.First * 6, block.Count * 6);
     }
 
     void Rebuild(Stage stage)

@@ -34,9 +34,10 @@ void main() {
     last = textureSize(picture, 0) - 1;
     vec4 middle = texelFetch(picture, here, 0);
     gl_FragDepth = texelFetch(depths, here, 0).r;
-    float m = luma(middle.rgb);
-    float n = lumaAt(here + ivec2(0, 1)), s = lumaAt(here - ivec2(0, 1));
-    float e = lumaAt(here + ivec2(1, 0)), w = lumaAt(here - ivec2(1, 0));
+    // Each fetch costs a software renderer dearly, so the neighbours' colours are kept for the steps below.
+    vec4 north = at(here + ivec2(0, 1)), south = at(here - ivec2(0, 1));
+    vec4 east = at(here + ivec2(1, 0)), west = at(here - ivec2(1, 0));
+    float m = luma(middle.rgb), n = luma(north.rgb), s = luma(south.rgb), e = luma(east.rgb), w = luma(west.rgb);
     float brightest = max(max(max(n, s), max(e, w)), m);
     float range = brightest - min(min(min(n, s), min(e, w)), m);
     if (range < max(LeastContrast, brightest * LeastShare)) { result = middle; return; }
@@ -49,10 +50,15 @@ void main() {
     ivec2 normalStep = (across ? ivec2(0, 1) : ivec2(1, 0)) * (towardsAfter ? 1 : -1);
     ivec2 along = across ? ivec2(1, 0) : ivec2(0, 1);
 
-    // Follows the edge along both of its sides, until the two sides' mean leaves the edge's.
+    // Follows the edge along both of its sides, until the two sides' mean leaves the edge's. The first step's near
+    // sides are neighbours already fetched.
     float edgeLuma = (m + other) * 0.5;
     int backwards = Steps, forwards = Steps;
-    for (int i = 1; i < Steps; i++) {
+    float firstBack = ((across ? w : s) + lumaAt(here - along + normalStep)) * 0.5;
+    float firstAhead = ((across ? e : n) + lumaAt(here + along + normalStep)) * 0.5;
+    if (abs(firstBack - edgeLuma) >= gradient) backwards = 1;
+    if (abs(firstAhead - edgeLuma) >= gradient) forwards = 1;
+    for (int i = 2; i < Steps; i++) {
         if (backwards == Steps && abs(sides(here - along * i, normalStep) - edgeLuma) >= gradient) backwards = i;
         if (forwards == Steps && abs(sides(here + along * i, normalStep) - edgeLuma) >= gradient) forwards = i;
     }
@@ -65,6 +71,7 @@ void main() {
     // A pixel that stands out from all its neighbours, as a thin sliver does, takes some of them in.
     float sliver = smoothstep(0.0, 1.0, abs((n + s + e + w) * 0.25 - m) / range);
     share = max(share, sliver * sliver * 0.75);
-    result = mix(middle, at(here + normalStep), share);
+    vec4 neighbour = across ? (towardsAfter ? north : south) : (towardsAfter ? east : west);
+    result = mix(middle, neighbour, share);
 }
 #endif
