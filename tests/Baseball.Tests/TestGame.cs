@@ -68,7 +68,7 @@ public abstract class TestGame : IDisposable
 
     protected Node Add(params SceneElement[] contents) => Engine.Scenes.Add(new Node("Test", contents));
 
-    protected Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+    protected Node Find(string path) => ScreenPaths.Find(Engine, path);
 
     protected void Frames(int count = 1)
     {

@@ -6,6 +6,10 @@ namespace Baseball.Driving;
 /// </summary>
 public static class ScreenPaths
 {
+    /// <summary>What stands at a path of the loaded scenes; a player who cannot find it has nothing to click or read.</summary>
+    public static Node Find(Engine engine, string path) =>
+        engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+
     /// <summary>The title's way into the lobby.</summary>
     public const string TitleStart = "TitleScreen/Start";
 

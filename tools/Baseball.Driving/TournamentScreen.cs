@@ -13,7 +13,7 @@ public sealed class TournamentScreen
 
     public TournamentScreen(Engine engine)
     {
-        Node Find(string path) => engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The screen has no {path}.");
+        Node Find(string path) => ScreenPaths.Find(engine, path);
         (panel, ring) = (Find(ScreenPaths.PitchPanel), Find(ScreenPaths.BallRing));
         (ball, fireball) = (Find(ScreenPaths.PanelBall), Find(ScreenPaths.PanelFireball));
         Hand = Find(ScreenPaths.Hand);

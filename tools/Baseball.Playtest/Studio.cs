@@ -2,6 +2,7 @@ using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Desktop;
 using Baseball.Desktop.Rendering;
+using Baseball.Driving;
 using Baseball.Game.Lobby;
 using Baseball.Game.State;
 using Baseball.Platform;
@@ -65,7 +66,7 @@ sealed class Studio : IDisposable
         if (!condition()) throw new TimeoutException($"It did not happen in {seconds} s.");
     }
 
-    public Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+    public Node Find(string path) => ScreenPaths.Find(Engine, path);
 
     /// <summary>Looks through a camera of the studio's own, until the next scene is loaded.</summary>
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 45)

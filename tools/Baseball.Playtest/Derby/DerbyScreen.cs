@@ -15,7 +15,7 @@ sealed class DerbyScreen
 
     public DerbyScreen(Engine engine)
     {
-        Node Find(string path) => engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The screen has no {path}.");
+        Node Find(string path) => ScreenPaths.Find(engine, path);
         (end, won, champion, lost, start) = (Find(ScreenPaths.StageResult), Find("WinUI"), Find("WinUI_5Lv"), Find("LoseUI"), Find(ScreenPaths.StageStart));
         (total, homeRuns) = (Find("DerbyCounters/TotalFeet/Value/Text").Get<Label>(), Find("DerbyCounters/HomerunCount/Value/Text").Get<Label>());
         digits = [.. Find("FeetScore").Children.Skip(1).Take(4).Select(node => node.Get<Label>()).Reverse()];

@@ -310,8 +310,7 @@ static class DuelPlayer
 
         void Click(string path)
         {
-            var button = engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The lobby has no {path}.");
-            Mouse.Click(engine, button);
+            Mouse.Click(engine, ScreenPaths.Find(engine, path));
             engine.Step();
         }
     }
