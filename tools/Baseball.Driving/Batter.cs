@@ -12,7 +12,7 @@ public sealed class Batter(Engine engine, Func<float> lateness)
     float late;
 
     /// <summary>A batter early or late by a normally distributed error, of this standard deviation in seconds.</summary>
-    public static Batter Erring(Engine engine, float timingError, int seed)
+    public static Batter WithTimingError(Engine engine, float timingError, int seed)
     {
         var dice = new Random(seed);
         return new(engine, () => Normal(dice) * timingError);

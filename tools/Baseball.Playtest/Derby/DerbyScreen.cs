@@ -16,7 +16,8 @@ sealed class DerbyScreen
     public DerbyScreen(Engine engine)
     {
         Node Find(string path) => ScreenPaths.Find(engine, path);
-        (end, won, champion, lost, start) = (Find(ScreenPaths.StageResult), Find("WinUI"), Find("WinUI_5Lv"), Find("LoseUI"), Find(ScreenPaths.StageStart));
+        (end, start) = (Find(ScreenPaths.StageResult), Find(ScreenPaths.StageStart));
+        (won, champion, lost) = (Find("WinUI"), Find("WinUI_5Lv"), Find("LoseUI"));
         (total, homeRuns) = (Find("DerbyCounters/TotalFeet/Value/Text").Get<Label>(), Find("DerbyCounters/HomerunCount/Value/Text").Get<Label>());
         digits = [.. Find("FeetScore").Children.Skip(1).Take(4).Select(node => node.Get<Label>()).Reverse()];
     }

@@ -24,7 +24,7 @@ static class Stage
         CsGameData.instance._curDifficult = level;
         engine.Scenes.Load(MatchScene.Name);
         for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
-        var result = Bat(engine, Batter.Erring(engine, timingError, seed));
+        var result = Bat(engine, Batter.WithTimingError(engine, timingError, seed));
         return result with { Fault = game.Blame(result.Fault) };
     }
 

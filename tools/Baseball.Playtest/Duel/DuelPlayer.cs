@@ -236,7 +236,7 @@ static class DuelPlayer
             (slot, half) = ((int)data._netMyCount, data._change);
             screen = new TournamentScreen(engine);
             (byHand, byPanel) = (byHand + (pitcher?.ByHand ?? 0), byPanel + (pitcher?.ByPanel ?? 0));
-            (pitcher, batter) = (new Pitcher(engine, screen, dice.Next()), Batter.Erring(engine, 0.05f, dice.Next()));
+            (pitcher, batter) = (new Pitcher(engine, screen, dice.Next()), Batter.WithTimingError(engine, 0.05f, dice.Next()));
             umpire = null;
             BaseballManager.onNet_HitterResultData -= Settled;
             BaseballManager.onResultGet -= Settled;

@@ -28,7 +28,7 @@ sealed class LanMatch(Engine engine, int seed, double linger)
         {
             if (--settling > 0) return;
             (screen, settling) = (new TournamentScreen(engine), SettleFrames);
-            (pitcher, batter) = (new Pitcher(engine, screen, seed + halves), Batter.Erring(engine, 0.05f, seed + halves));
+            (pitcher, batter) = (new Pitcher(engine, screen, seed + halves), Batter.WithTimingError(engine, 0.05f, seed + halves));
             halves++;
         }
         if (screen.IsOver) Over(screen, now);
