@@ -76,16 +76,8 @@ public abstract class TestGame : IDisposable
     }
 
     /// <summary>Runs frames in real time until something is so, as the network needs; a busy machine may take its time.</summary>
-    protected void Until(Func<bool> condition, float seconds = 5)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"It did not happen in {seconds} s.");
-            Frames();
-            Thread.Sleep(1);
-        }
-    }
+    protected void Until(Func<bool> condition, float seconds = 5) =>
+        Assert.True(RealTime.Until(Engine, condition, seconds), $"It did not happen in {seconds} s.");
 
     /// <summary>Runs frames until the scene is loaded, and its first frame: the title's way in waits for the version check.</summary>
     protected void UntilScene(string scene)

@@ -57,13 +57,7 @@ sealed class Studio : IDisposable
     /// <summary>Runs frames in real time until something is so, as the network needs.</summary>
     public void Until(Func<bool> condition, float seconds = 10)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            Engine.Step();
-            Thread.Sleep(1);
-        }
-        if (!condition()) throw new TimeoutException($"It did not happen in {seconds} s.");
+        if (!RealTime.Until(Engine, condition, seconds)) throw new TimeoutException($"It did not happen in {seconds} s.");
     }
 
     public Node Find(string path) => ScreenPaths.Find(Engine, path);
