@@ -34,6 +34,9 @@ public static class ScreenPaths
     /// <summary>The derby's result card, and its way to the same level again.</summary>
     public const string StageResult = "EndUI", StageRetry = "EndUI/Card/Retry";
 
+    /// <summary>What the result card shows of a stage won or lost; a win of the last level has a card of its own.</summary>
+    public const string StageWon = "WinUI", StageLost = "LoseUI";
+
     /// <summary>The pitcher's panel of kinds, and the ball that a chosen kind offers to drag.</summary>
     public const string PitchPanel = "ThrowUI", PanelBall = "UIBall", PanelFireball = "UIBall_Fire";
 
@@ -45,4 +48,7 @@ public static class ScreenPaths
 
     /// <summary>A count match's board and its result panel, with the panel's way back to the lobby.</summary>
     public const string CountBoard = "CountUI", MatchResult = "WinLoseUI", ResultLobby = "WinLoseUI/SBOEndButton";
+
+    /// <summary>The result panel's word for the match: won, lost or drawn.</summary>
+    public const string MatchWon = "WinLoseUI/Win", MatchLost = "WinLoseUI/Lose", MatchDrawn = "WinLoseUI/Draw";
 }

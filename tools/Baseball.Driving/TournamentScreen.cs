@@ -17,7 +17,8 @@ public sealed class TournamentScreen
         (panel, ring) = (Find(ScreenPaths.PitchPanel), Find(ScreenPaths.BallRing));
         (ball, fireball) = (Find(ScreenPaths.PanelBall), Find(ScreenPaths.PanelFireball));
         Hand = Find(ScreenPaths.Hand);
-        (result, win, lose, draw) = (Find(ScreenPaths.MatchResult), Find("WinLoseUI/Win"), Find("WinLoseUI/Lose"), Find("WinLoseUI/Draw"));
+        result = Find(ScreenPaths.MatchResult);
+        (win, lose, draw) = (Find(ScreenPaths.MatchWon), Find(ScreenPaths.MatchLost), Find(ScreenPaths.MatchDrawn));
         (next, retry, lobby) = (Find("WinLoseUI/SBONextButton"), Find("WinLoseUI/SBOReButton"), Find(ScreenPaths.ResultLobby));
         roomLobby = Find("WinLoseUI/MultiEndButton");
         board = Find(ScreenPaths.CountBoard);

@@ -46,7 +46,7 @@ public class DerbyTests : TestGame
 
         Assert.Equal(10, DerbyPlayer.Stage(Engine, 0));
 
-        Assert.True(Find("WinUI").IsActive);
+        Assert.True(Find(ScreenPaths.StageWon).IsActive);
         Assert.All(Find(ScreenPaths.StageResult).Tree().Where(node => node.Name is "Distance" or "Homerun" or "Clear" && node.TryGet<CanvasGroup>() is not null),
             stamp => Assert.True(stamp.IsActive));
         StampsLieApart();
@@ -63,7 +63,7 @@ public class DerbyTests : TestGame
         Click(Find(ScreenPaths.StageStart));
         DerbyPlayer.Stage(Engine, lateSeconds: 0.4f);
 
-        Assert.True(Find("LoseUI").IsActive);
+        Assert.True(Find(ScreenPaths.StageLost).IsActive);
         Assert.Contains(total, State.HitterRankingScoreData);
         Assert.Equal(total, State.HitterBestScore);
         Assert.Contains(Distances(total), Find("Ranking").FindBelow<Label>().Select(label => label.Text));
@@ -241,7 +241,7 @@ public class DerbyTests : TestGame
         Load(MatchScene.Name);
         var (distances, homeRuns) = (BoardRows("Distance"), BoardRows("Homerun"));
         distances = StageOnTheBoards(distances, homeRuns, 0);
-        Assert.True(Find("WinUI").IsActive);
+        Assert.True(Find(ScreenPaths.StageWon).IsActive);
 
         Click(Find(ScreenPaths.StageRetry));
         Frames(3);

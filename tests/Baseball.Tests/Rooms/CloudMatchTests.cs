@@ -131,7 +131,7 @@ public sealed class CloudMatchTests : RoomTest
         string Caption(string path) => Find(path).FindBelow<Label>().First().Text;
         // The count board and the score panel put the room master first; the result names the other player.
         Assert.Equal(["Partner", own, "Partner", own], new[] { "CountUI/You", "CountUI/CPU", "ScorePanel_UI/You", "ScorePanel_UI/CPU" }.Select(Caption));
-        Assert.Equal("Partner", Find("WinLoseUI").Children.Where(node => node.Name == "Side").Last().FindBelow<Label>().First().Text);
+        Assert.Equal("Partner", Find(ScreenPaths.MatchResult).Children.Where(node => node.Name == "Side").Last().FindBelow<Label>().First().Text);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class CloudMatchTests : RoomTest
         Seconds(1);
         partner.Client.LeaveRoom();
         Until(() => Find("DisconnectLog").IsActive);
-        Assert.True(Find("WinLoseUI").IsActive);
+        Assert.True(Find(ScreenPaths.MatchResult).IsActive);
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         UntilScene(LobbyScene.Name);
         Frames(2);
@@ -171,7 +171,7 @@ public sealed class CloudMatchTests : RoomTest
         // Five seconds away before, ten now: about five are left.
         Assert.InRange(int.Parse(Find("FocusPopupUI").FindBelow<Label>().Last().Text, CultureInfo.InvariantCulture), 3, 5);
         Seconds(6);
-        Assert.True(Find("DisconnectLog").IsActive && Find("WinLoseUI/Win").IsActive && !Find("FocusPopupUI").IsActive);
+        Assert.True(Find("DisconnectLog").IsActive && Find(ScreenPaths.MatchWon).IsActive && !Find("FocusPopupUI").IsActive);
         Assert.Equal(1, Engine.Time.Scale);
         Seconds(3);
         UntilScene(LobbyScene.Name);

@@ -17,7 +17,7 @@ sealed class DerbyScreen
     {
         Node Find(string path) => ScreenPaths.Find(engine, path);
         (end, start) = (Find(ScreenPaths.StageResult), Find(ScreenPaths.StageStart));
-        (won, champion, lost) = (Find("WinUI"), Find("WinUI_5Lv"), Find("LoseUI"));
+        (won, champion, lost) = (Find(ScreenPaths.StageWon), Find("WinUI_5Lv"), Find(ScreenPaths.StageLost));
         (total, homeRuns) = (Find("DerbyCounters/TotalFeet/Value/Text").Get<Label>(), Find("DerbyCounters/HomerunCount/Value/Text").Get<Label>());
         digits = [.. Find("FeetScore").Children.Skip(1).Take(4).Select(node => node.Get<Label>()).Reverse()];
     }

@@ -275,7 +275,7 @@ static class DuelPlayer
 
         void Finish()
         {
-            string mine = Shown("WinLoseUI/Win") ? "win" : Shown("WinLoseUI/Lose") ? "lose" : "draw";
+            string mine = Shown(ScreenPaths.MatchWon) ? "win" : Shown(ScreenPaths.MatchLost) ? "lose" : "draw";
             result = slot == (int)NetSlot.Master ? mine : mine switch { "win" => "lose", "lose" => "win", _ => "draw" };
         }
 
