@@ -103,7 +103,7 @@ public abstract class TestGame : IDisposable
 
     protected Node Add(params SceneElement[] contents) => Engine.Scenes.Add(new Node("Test", contents));
 
-    protected Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+    protected Node Find(string path) => ScreenPaths.Find(Engine, path);
 
     protected void Frames(int count = 1)
     {
@@ -111,16 +111,8 @@ public abstract class TestGame : IDisposable
     }
 
     /// <summary>Runs frames in real time until something is so, as the network needs; a busy machine may take its time.</summary>
-    protected void Until(Func<bool> condition, float seconds = 5)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"It did not happen in {seconds} s.");
-            Frames();
-            Thread.Sleep(1);
-        }
-    }
+    protected void Until(Func<bool> condition, float seconds = 5) =>
+        Assert.True(RealTime.Until(Engine, condition, seconds), $"It did not happen in {seconds} s.");
 
     /// <summary>Runs frames until the scene is loaded, and its first frame: the title's way in waits for the version check.</summary>
     protected void UntilScene(string scene)
@@ -142,30 +134,29 @@ public abstract class TestGame : IDisposable
     /// <summary>The hand, moved by the stick, takes a kind from the ring and swings up over some frames before letting go.</summary>
     protected void ThrowByHand(string ball, int swingFrames)
     {
-        var at = Find($"UIBallSelect/{ball}").LocalPosition;
-        Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y)));
+        var at = Stick.On(Find($"{ScreenPaths.BallRing}/{ball}"));
+        Stick.Move(Engine, at);
         Frames(20);
-        Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
+        Stick.Trigger(Engine, down: true);
         Frames(2);
-        Assert.False(Find("UIBallSelect").IsActive, "The ring goes once a ball is taken.");
-        Assert.True(Find("RightHand").Tree().Any(node => node.Name == "BallImage" && node.IsActiveInScene), "The ball is in the hand.");
-        for (int frame = 1; frame <= swingFrames; frame++)
+        Assert.False(Find(ScreenPaths.BallRing).IsActive, "The ring goes once a ball is taken.");
+        Assert.True(Find(ScreenPaths.Hand).Tree().Any(node => node.Name == "BallImage" && node.IsActiveInScene), "The ball is in the hand.");
+        foreach (var place in Stick.SwingUp(at, swingFrames))
         {
-            Post(new GamepadChanged(IsConnected: true, LeftStick: new(at.X, at.Y + (0.9f - at.Y) * frame / swingFrames)));
+            Stick.Move(Engine, place);
             Frames(1);
         }
-        Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+        Stick.Trigger(Engine, down: false);
     }
 
     /// <summary>Clicks where a node of a canvas is seen.</summary>
     protected void Click(Node node, Vector2 offset = default)
     {
-        Post(new PointerMoved(PixelOf(node, offset)));
-        Tap(Keys.MouseLeft);
+        Mouse.Click(Engine, node, offset);
+        Frames(2);
     }
 
-    protected static Vector2 PixelOf(Node node, Vector2 offset = default) =>
-        node.FindAbove<Baseball.Platform.UI.Canvas>()!.Project(node).ToScreen(offset)!.Value;
+    protected static Vector2 PixelOf(Node node, Vector2 offset = default) => Mouse.PixelOf(node, offset);
 
     /// <summary>The errors logged so far, for a test that expects them.</summary>
     protected List<string> TakeErrors()

@@ -1,6 +1,7 @@
 using Baseball.Content.Effects;
 using Baseball.Content.Props;
 using Baseball.Content.Scenes;
+using Baseball.Driving;
 using Baseball.Game.Match;
 using Baseball.Platform.Animation;
 using Baseball.Platform.Maths;
@@ -21,7 +22,8 @@ sealed class HomeRuns : Component
 
     const int Trail = 3, Landing = 5;
 
-    public static readonly Vector3 Contact = new(0.5f, 3, 50);
+    /// <summary>Where the bat meets each ball, at the depth of the ideal contact point.</summary>
+    public static readonly Vector3 Contact = new(0.5f, 3, Plate.IdealZ);
 
     static readonly Vector3 Velocity = new(14, 41.5f, -67), FireworksPlace = new(0, 85, -440);
 

@@ -2,6 +2,7 @@ using Baseball.Content;
 using Baseball.Content.Scenes;
 using Baseball.Desktop;
 using Baseball.Desktop.Rendering;
+using Baseball.Driving;
 using Baseball.Game.Lobby;
 using Baseball.Game.State;
 using Baseball.Platform;
@@ -56,16 +57,10 @@ sealed class Studio : IDisposable
     /// <summary>Runs frames in real time until something is so, as the network needs.</summary>
     public void Until(Func<bool> condition, float seconds = 10)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            Engine.Step();
-            Thread.Sleep(1);
-        }
-        if (!condition()) throw new TimeoutException($"It did not happen in {seconds} s.");
+        if (!RealTime.Until(Engine, condition, seconds)) throw new TimeoutException($"It did not happen in {seconds} s.");
     }
 
-    public Node Find(string path) => Engine.Scenes.Find(path) ?? throw new KeyNotFoundException($"The scene has no {path}.");
+    public Node Find(string path) => ScreenPaths.Find(Engine, path);
 
     /// <summary>Looks through a camera of the studio's own, until the next scene is loaded.</summary>
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 45)

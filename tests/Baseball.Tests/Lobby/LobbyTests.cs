@@ -16,9 +16,9 @@ public class LobbyTests : TestGame
     public void The_title_leads_to_the_lobby_which_takes_clicks_at_once()
     {
         Load(TitleScene.Name);
-        Click(Find("TitleScreen/Start"));
+        Click(Find(ScreenPaths.TitleStart));
         UntilScene(LobbyScene.Name);
-        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Click(Find(ScreenPaths.DerbyButton));
         Seconds(0.5f);
         Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);
         Assert.False(Find("Lobby/Canvas/Main").IsActiveInScene);
@@ -70,7 +70,7 @@ public class LobbyTests : TestGame
         Load(LobbyScene.Name);
         Lobby.ClickAnimButton("ClassSelectSBO");
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Levels/Card/Levels/Level3"));
+        Click(Find(ScreenPaths.Level(3)));
         Lobby.ClickAnimButton("ClassSelect");
         Lobby.ClickSingleStartButton(1);
         Seconds(1.4f);
@@ -127,7 +127,7 @@ public class LobbyTests : TestGame
         Seconds(0.5f);
         Lobby.ClickAnimButton("FriendMultiSelect");
         Assert.Equal("", Baseball.Game.Online.Cloud.CloudNetworkManager.instance.roomName);
-        foreach (int digit in new[] { 1, 2 }) Click(Find($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}"));
+        foreach (char digit in "12") Click(Find(ScreenPaths.KeypadDigit(digit)));
         Lobby.ClickAnimButton("FriendMultiSelect");
         Assert.Equal("12", Baseball.Game.Online.Cloud.CloudNetworkManager.instance.roomName);
         Lobby.ClickAnimButton("ReturnFriendMulti");
@@ -146,7 +146,7 @@ public class LobbyTests : TestGame
     {
         Load(LobbyScene.Name);
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Click(Find(ScreenPaths.WorldButton));
         Until(() => Find("Lobby/Canvas/Multi/Card/Offline").IsActiveInScene, seconds: 10);
         Click(Find("Lobby/Canvas/Multi/Card/Back"));
         Seconds(0.5f);
@@ -167,12 +167,12 @@ public class LobbyTests : TestGame
         Click(back);
         Frames(3);
         // The panel that fades away takes a quick second click beside the menu that comes in.
-        Click(Find("Lobby/Canvas/Main/Card/Settings"));
+        Click(Find(ScreenPaths.SettingsButton));
         Frames(1);
         Assert.False(Lobby.MenuUI.TakesPointer);
         Click(back);
         Seconds(1);
-        Assert.True(Engine.Interface.CanReach(Find("Lobby/Canvas/Main/Card/Derby").Get<Control>()));
+        Assert.True(Engine.Interface.CanReach(Find(ScreenPaths.DerbyButton).Get<Control>()));
     }
 
     [Fact]

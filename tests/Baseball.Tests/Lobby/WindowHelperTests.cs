@@ -109,7 +109,7 @@ public class WindowHelperTests : TestGame
         Load(TitleScene.Name);
         var (trail, shown) = (Find("TitleScreen/Trail"), Find("TitleScreen/Sparkles"));
         var start = PixelOf(trail, new(-520, 150));
-        Post(new PointerMoved(start), new KeyChanged(Keys.MouseLeft, IsDown: true));
+        Mouse.Press(Engine, start);
         Frames(2);
         var at = start;
         for (int frame = 0; frame < 10; frame++)
@@ -121,7 +121,7 @@ public class WindowHelperTests : TestGame
         Assert.True(Sparkles().Length >= 10, "One a frame while the pointer is down.");
         Assert.True(Vector2.Distance(at, PixelOf(Sparkles()[^1])) < 1, "The newest is under the pointer.");
 
-        Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
+        Mouse.Release(Engine, at);
         Seconds(1);
         Assert.Empty(Sparkles());
     }

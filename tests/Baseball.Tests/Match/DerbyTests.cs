@@ -32,22 +32,22 @@ public class DerbyTests : TestGame
     public void A_perfect_stage_wins_every_stamp_opens_the_next_level_and_its_ranking_outlives_a_restart()
     {
         Load(TitleScene.Name);
-        Click(Find("TitleScreen/Start"));
+        Click(Find(ScreenPaths.TitleStart));
         UntilScene(LobbyScene.Name);
         Seconds(1);
-        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Click(Find(ScreenPaths.DerbyButton));
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Levels/Card/Levels/Level0"));
+        Click(Find(ScreenPaths.Level(0)));
         Seconds(2);
         Assert.Equal(("1 Lv", " x 10", "1000 m", "1"), (Text("LevelUI/Value/Text"), Text("LifeCount/Value/Text"),
             Text("MissionUI/Card/Distance/Value/Text"), Text("MissionUI/Card/Homerun/Value/Text")));
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         Assert.True(Find("HelpUI_Swing").IsActive, "A first-time batter is shown when to swing.");
 
         Assert.Equal(10, DerbyPlayer.Stage(Engine, 0));
 
-        Assert.True(Find("WinUI").IsActive);
-        Assert.All(Find("EndUI").Tree().Where(node => node.Name is "Distance" or "Homerun" or "Clear" && node.TryGet<CanvasGroup>() is not null),
+        Assert.True(Find(ScreenPaths.StageWon).IsActive);
+        Assert.All(Find(ScreenPaths.StageResult).Tree().Where(node => node.Name is "Distance" or "Homerun" or "Clear" && node.TryGet<CanvasGroup>() is not null),
             stamp => Assert.True(stamp.IsActive));
         StampsLieApart();
         Assert.Equal((1, 1), (State.curStageLevel, State.curBatLevel));
@@ -55,15 +55,15 @@ public class DerbyTests : TestGame
         Assert.Equal((10, total), (User.ProgressOf(User.AchievementType.HomeRunKing), User.ProgressOf(User.AchievementType.Distance)));
         Assert.Contains(total, State.HitterRankingScoreData);
         Assert.Equal(total, State.HitterBestScore);
-        Assert.True(Find("EndUI").FindBelow<CanvasGroup>().Any(group => group.Alpha < 1), "The new row blinks.");
+        Assert.True(Find(ScreenPaths.StageResult).FindBelow<CanvasGroup>().Any(group => group.Alpha < 1), "The new row blinks.");
 
         Restart();
         State._curDifficult = 1;
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         DerbyPlayer.Stage(Engine, lateSeconds: 0.4f);
 
-        Assert.True(Find("LoseUI").IsActive);
+        Assert.True(Find(ScreenPaths.StageLost).IsActive);
         Assert.Contains(total, State.HitterRankingScoreData);
         Assert.Equal(total, State.HitterBestScore);
         Assert.Contains(Distances(total), Find("Ranking").FindBelow<Label>().Select(label => label.Text));
@@ -76,7 +76,7 @@ public class DerbyTests : TestGame
     public void A_ring_of_three_triples_the_shown_distance_and_the_total_takes_exactly_what_was_shown()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         var sign = Find("SignPoint").Get<CsPoint>();
         var controller = Engine.Scenes.Find<BaseballSingle>()!;
         int live = 0, plain = 0, shown = 0;
@@ -103,7 +103,7 @@ public class DerbyTests : TestGame
     public void An_invitation_over_a_stage_lends_the_player_the_pointer_and_then_gives_him_back_his_bat()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         var controller = Engine.Scenes.Find<BaseballSingle>()!;
         var spheres = Engine.Scenes.Find<Baseball.Game.Field.Bat.CbatFollower>()!.ArrColl;
         Assert.NotEmpty(controller.Right_Ray);
@@ -138,7 +138,7 @@ public class DerbyTests : TestGame
     public void Escape_stops_the_pitch_in_the_air_and_continue_lets_it_go_on()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         while (DerbyPlayer.Ball(Engine) is null) Frames();
         Frames(20);
         Tap(Keys.Escape);
@@ -167,9 +167,9 @@ public class DerbyTests : TestGame
         Tap(Keys.Escape);
         UntilScene(LobbyScene.Name);
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Click(Find(ScreenPaths.DerbyButton));
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Levels/Card/Levels/Level0"));
+        Click(Find(ScreenPaths.Level(0)));
         UntilScene(MatchScene.Name);
     }
 
@@ -177,17 +177,17 @@ public class DerbyTests : TestGame
     public void Retry_replays_the_level_and_next_goes_one_higher_with_everything_counted_afresh()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         DerbyPlayer.Stage(Engine, 0);
         int loads = Engine.Scenes.Loads;
 
-        Click(Find("EndUI/Card/Retry"));
+        Click(Find(ScreenPaths.StageRetry));
         Frames(3);
         Assert.Equal((loads + 1, 0, "1 Lv", " x 10", "0"), (Engine.Scenes.Loads, State._curDifficult, Text("LevelUI/Value/Text"),
             Text("LifeCount/Value/Text"), Text("DerbyCounters/TotalFeet/Value/Text")));
         Assert.True(Find("MissionUI").IsActive);
 
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         DerbyPlayer.Stage(Engine, 0);
         Click(Find("EndUI/Card/WinUI/Next"));
         Frames(3);
@@ -220,7 +220,7 @@ public class DerbyTests : TestGame
     /// <summary>Plays a stage and checks both boards and the player's own line against the boards that it began with.</summary>
     (string, string)[] StageOnTheBoards((string, string)[] distances, (string, string)[] homeRuns, float lateSeconds)
     {
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         DerbyPlayer.Stage(Engine, lateSeconds);
         var controller = Engine.Scenes.Find<BaseballSingle>()!;
         int total = Total;
@@ -241,9 +241,9 @@ public class DerbyTests : TestGame
         Load(MatchScene.Name);
         var (distances, homeRuns) = (BoardRows("Distance"), BoardRows("Homerun"));
         distances = StageOnTheBoards(distances, homeRuns, 0);
-        Assert.True(Find("WinUI").IsActive);
+        Assert.True(Find(ScreenPaths.StageWon).IsActive);
 
-        Click(Find("EndUI/Card/Retry"));
+        Click(Find(ScreenPaths.StageRetry));
         Frames(3);
         distances = StageOnTheBoards(distances, homeRuns, 0.02f);
 
@@ -260,11 +260,11 @@ public class DerbyTests : TestGame
     public void A_ball_that_the_bat_touched_never_gives_the_ball_back_so_early_swings_still_end_the_stage()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         var touchedTimings = new List<float>();
         for (int step = -30; step <= 30; step++)
         {
-            if (Find("EndUI").IsActive) Retry();
+            if (Find(ScreenPaths.StageResult).IsActive) Retry();
             float late = step * 0.01f;
             var (balls, total) = (BallsLeft, Total);
             bool touched = false;
@@ -278,10 +278,10 @@ public class DerbyTests : TestGame
 
         Restart();
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         int pitches = 0;
-        for (; pitches < 30 && !Find("EndUI").IsActive; pitches++) DerbyPlayer.Bat(Engine, touchedTimings[0]);
-        Assert.True(Find("EndUI").IsActive, $"Swinging {touchedTimings[0]:F2} s late at every pitch never ended the stage.");
+        for (; pitches < 30 && !Find(ScreenPaths.StageResult).IsActive; pitches++) DerbyPlayer.Bat(Engine, touchedTimings[0]);
+        Assert.True(Find(ScreenPaths.StageResult).IsActive, $"Swinging {touchedTimings[0]:F2} s late at every pitch never ended the stage.");
         Assert.InRange(pitches, 10, 13);
     }
 
@@ -289,16 +289,16 @@ public class DerbyTests : TestGame
 
     void Retry()
     {
-        Click(Find("EndUI/Card/Retry"));
+        Click(Find(ScreenPaths.StageRetry));
         Frames(3);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
     }
 
     [Fact]
     public void The_swing_help_never_covers_the_ball_on_its_way_to_the_plate()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         var plate = Find("HelpUI_Swing/Panel/Plate");
         var size = plate.Get<Image>().Size / 2;
         var projection = plate.FindAbove<Canvas>()!.Project(plate);
@@ -324,7 +324,7 @@ public class DerbyTests : TestGame
     public void A_pitch_let_go_by_shows_for_a_moment_where_it_crossed_the_plate()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         var zone = Find("StrikeZone/Active");
         Vector3 last = default;
         while (!zone.IsActive)
@@ -345,7 +345,7 @@ public class DerbyTests : TestGame
     public void A_wild_pitch_gives_the_ball_back_and_a_hundred_at_once()
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         while (DerbyPlayer.Ball(Engine) is null) Frames();
         BaseballManager.ThrowBallDecide(Tags.FalseLine, DerbyPlayer.Ball(Engine)!.Node);
 

@@ -17,7 +17,7 @@ public class HitBatterTests : TestGame
     public void A_batter_hit_by_a_pitch_flinches_where_it_struck_him_and_then_settles_himself(float height, int hurt)
     {
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         CsGameData.instance._play = false;
         var batter = Find("PlayerOffense/Batter");
         var animator = batter.Get<Animator>();

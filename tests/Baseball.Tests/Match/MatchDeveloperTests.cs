@@ -20,7 +20,7 @@ public class MatchDeveloperTests : TestGame
     {
         (State._scenePlace, State._state, State._curDifficult) = (ScenePlace.Derby, Role.Pitching, 0);
         Load(MatchScene.Name);
-        Click(Find("MissionUI/Card/Start"));
+        Click(Find(ScreenPaths.StageStart));
         Seconds(0.2f);
     }
 
@@ -68,11 +68,11 @@ public class MatchDeveloperTests : TestGame
             (0, ScenePlace.CountMatch, SceneType.SinglePlay, Role.Batting, 0);
         Load(MatchScene.Name);
         Frames(3);
-        Click(Find("ThrowUI/Kinds/Fastball/Kind"));
+        Click(Find(ScreenPaths.PitchKind("Fastball")));
         Frames(4);
-        Post(new PointerMoved(new(640, 200)), new KeyChanged(Keys.MouseLeft, IsDown: true));
+        Mouse.Press(Engine, Pitcher.DragFrom);
         Frames(1);
-        Post(new PointerMoved(new(640, 400)), new KeyChanged(Keys.MouseLeft, IsDown: false));
+        Mouse.Release(Engine, Pitcher.DragTo(0));
         Seconds(0.6f);
         Assert.StartsWith("0   ", Find("DummyText/Text").Get<Label>().Text);
         Assert.Contains("\ndummyX : ", Find("DummyText/Text").Get<Label>().Text);

@@ -35,12 +35,12 @@ public class TournamentTests : TestGame
 
     void Pitch(string kind, float dragAcross)
     {
-        Click(Find($"ThrowUI/Kinds/{kind}/Kind"));
+        Click(Find(ScreenPaths.PitchKind(kind)));
         Frames(4);
-        Assert.True(Find("UIBall").IsActive || Find("UIBall_Fire").IsActive, "The ball to drag is shown.");
-        Post(new PointerMoved(new(640, 200)), new KeyChanged(Keys.MouseLeft, IsDown: true));
+        Assert.True(Find(ScreenPaths.PanelBall).IsActive || Find(ScreenPaths.PanelFireball).IsActive, "The ball to drag is shown.");
+        Mouse.Press(Engine, Pitcher.DragFrom);
         Frames(1);
-        Post(new PointerMoved(new(640 + dragAcross, 400)), new KeyChanged(Keys.MouseLeft, IsDown: false));
+        Mouse.Release(Engine, Pitcher.DragTo(dragAcross));
         Frames(1);
     }
 
@@ -49,7 +49,7 @@ public class TournamentTests : TestGame
     {
         Start(level: 0);
         Assert.Equal(Role.Pitching, State._state);
-        Assert.True(Find("ThrowUI").IsActive && Find("HelpUI_Throw").IsActive, "The pitcher is shown his panel and how to use it.");
+        Assert.True(Find(ScreenPaths.PitchPanel).IsActive && Find("HelpUI_Throw").IsActive, "The pitcher is shown his panel and how to use it.");
         Assert.True(Find("CountUI").IsActive && Reads("1st half"));
         Assert.False(Find(CloudPlayerData.ViewVeil).IsActive || Find(CloudPlayerData.Waiting).IsActive, "Only a two-player match opens black.");
         string[] kinds = ["Fastball", "Slider", "Curve", "Drop", "Surprise"];
@@ -59,8 +59,8 @@ public class TournamentTests : TestGame
             Assert.InRange(Shown("S"), 0, 2);
             Assert.InRange(Shown("B"), 0, 3);
             Assert.Equal(State._otherHomeInPoint, Shown("CPU"));
-            if (OutsLit == 3) Assert.False(Find("ThrowUI").IsActive, "No pitch after the third out.");
-            if (!Find("ThrowUI").IsActive) continue;
+            if (OutsLit == 3) Assert.False(Find(ScreenPaths.PitchPanel).IsActive, "No pitch after the third out.");
+            if (!Find(ScreenPaths.PitchPanel).IsActive) continue;
             bool fire = Find("ThrowUI/Kinds/Fireball").IsActive && pitches % 4 == 3;
             Pitch(fire ? "Fireball" : kinds[pitches % kinds.Length], (pitches % 3 - 1) * 60);
             (pitches, fireballs) = (pitches + 1, fireballs + (fire ? 1 : 0));
@@ -72,7 +72,7 @@ public class TournamentTests : TestGame
         Assert.Equal(Role.Batting, State._state);
         Assert.Equal((0, State._otherHomeInPoint), (OutsLit, Shown("CPU")));
         Assert.True(Reads("2nd half") && !Reads("1st half"));
-        Assert.False(Find("ThrowUI").IsActive);
+        Assert.False(Find(ScreenPaths.PitchPanel).IsActive);
         Assert.Empty(TakeErrors());
     }
 
@@ -126,7 +126,7 @@ public class TournamentTests : TestGame
         Frames(3);
         Assert.Equal((offered == "SBONextButton" ? level + 1 : level, 0, 0, 0), (State._curDifficult, State._change, State._sbo_HomeInPoint, State._otherHomeInPoint));
         Assert.Equal(Role.Pitching, State._state);
-        Assert.True(Find("ThrowUI").IsActive, "The next match begins with the player's pitch.");
+        Assert.True(Find(ScreenPaths.PitchPanel).IsActive, "The next match begins with the player's pitch.");
     }
 
     [Fact]
@@ -139,15 +139,15 @@ public class TournamentTests : TestGame
         Assert.False(Find("ThrowUI/Kinds/Fireball").IsActive);
         controller.BallReady(11);
         Frames(4);
-        Assert.False(Find("UIBall_Fire").IsActive);
-        Assert.True(Find("ThrowUI").IsActive, "The other kinds are still offered.");
+        Assert.False(Find(ScreenPaths.PanelFireball).IsActive);
+        Assert.True(Find(ScreenPaths.PitchPanel).IsActive, "The other kinds are still offered.");
 
         controller.EndGameUI(false);
-        Assert.False(Find("ThrowUI").IsActive);
+        Assert.False(Find(ScreenPaths.PitchPanel).IsActive);
         controller.BallReady(0);
         controller.onThrowUIBack();
         Frames(4);
-        Assert.False(Find("UIBall").IsActive || Find("ThrowUI").IsActive, "The match is over.");
+        Assert.False(Find(ScreenPaths.PanelBall).IsActive || Find(ScreenPaths.PitchPanel).IsActive, "The match is over.");
     }
 
     /// <summary>A play is worth the base that its last runner stands on, the batter-runner after a hit, hit or not.</summary>
@@ -174,7 +174,7 @@ public class TournamentTests : TestGame
         Start(0, change: 1, stored: Role.Pitching);
         Find("GameSetting").Get<BaseballSingle>().EndGameUI(false);
         Frames(2);
-        Click(Find("WinLoseUI/SBOEndButton"));
+        Click(Find(ScreenPaths.ResultLobby));
         Seconds(0.5f);
         Assert.Null(Engine.Scenes.Find("CountUI"));
     }
@@ -185,7 +185,7 @@ public class TournamentTests : TestGame
         Until(() => Engine.Scenes.Root.Children.Any(node => node.Name == "Ball(Clone)" && node.IsActive), seconds: 1);
         Frames(2);
         float speed = Engine.Scenes.Root.Children.Single(node => node.Name == "Ball(Clone)").Get<Body>().Velocity.Z;
-        Until(() => Find("UIBallSelect").IsActive, seconds: 15);
+        Until(() => Find(ScreenPaths.BallRing).IsActive, seconds: 15);
         return speed;
     }
 
@@ -194,8 +194,8 @@ public class TournamentTests : TestGame
     {
         Post(new GamepadChanged(IsConnected: true));
         Start(level: 0);
-        Assert.True(Find("UIBallSelect").IsActive && Find("HelpUI_Hand").IsActive, "The ring and its help are offered.");
-        Assert.False(Find("ThrowUI").IsActive || Find("HelpUI_Throw").IsActive, "The panel is not offered beside it.");
+        Assert.True(Find(ScreenPaths.BallRing).IsActive && Find("HelpUI_Hand").IsActive, "The ring and its help are offered.");
+        Assert.False(Find(ScreenPaths.PitchPanel).IsActive || Find("HelpUI_Throw").IsActive, "The panel is not offered beside it.");
         float slow = HandPitch("Select0", swingFrames: 40), fast = HandPitch("Select0", swingFrames: 3);
         Assert.True(fast > slow + 5, $"A flick ({fast}) outpaces a slow swing ({slow}).");
         Assert.False(Find("HelpUI_Hand").IsActive, "The help goes with the first pitch.");
@@ -204,7 +204,7 @@ public class TournamentTests : TestGame
         Frames(1);
         Find("GameSetting").Get<BaseballSingle>().onThrowUIBack();
         Frames(2);
-        Assert.True(Find("ThrowUI").IsActive && !Find("UIBallSelect").IsActive, "Without the controller the panel is back.");
+        Assert.True(Find(ScreenPaths.PitchPanel).IsActive && !Find(ScreenPaths.BallRing).IsActive, "Without the controller the panel is back.");
         Assert.Empty(TakeErrors());
     }
 
@@ -251,9 +251,9 @@ public class TournamentTests : TestGame
         Frames(1);
     }
 
-    string Focused => Assert.Single(Find("UIBallSelect").Children, ball => ball["Focus"].Get<MeshRenderer>().Materials[0] == Ring.FocusMat).Name;
+    string Focused => Assert.Single(Find(ScreenPaths.BallRing).Children, ball => ball["Focus"].Get<MeshRenderer>().Materials[0] == Ring.FocusMat).Name;
 
-    BreakingBallRotate Ring => Find("UIBallSelect").Get<BreakingBallRotate>();
+    BreakingBallRotate Ring => Find(ScreenPaths.BallRing).Get<BreakingBallRotate>();
 
     [Fact]
     public void The_touchpad_moves_the_highlight_along_the_cross_and_never_up_to_a_fireball_that_is_gone()
@@ -272,11 +272,11 @@ public class TournamentTests : TestGame
             Touch(side);
             Assert.Equal(lit, Focused);
         }
-        Assert.True(Find("UIBallSelect").IsActive, "The touchpad chooses no pitch: the ring is still held out.");
+        Assert.True(Find(ScreenPaths.BallRing).IsActive, "The touchpad chooses no pitch: the ring is still held out.");
 
         State._fireballCount = 0;
-        Find("UIBallSelect").IsActive = false;
-        Find("UIBallSelect").IsActive = true;
+        Find(ScreenPaths.BallRing).IsActive = false;
+        Find(ScreenPaths.BallRing).IsActive = true;
         Assert.Equal("Select0", Focused);
         Touch(Keys.Up);
         Assert.Equal("Select0", Focused);

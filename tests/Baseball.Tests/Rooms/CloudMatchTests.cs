@@ -70,7 +70,7 @@ public sealed class CloudMatchTests : RoomTest
         Load(LobbyScene.Name);
         var view = Add(new NetworkView { ViewId = RoomParts.LobbyView, Client = partner.Client }, new PartnerLobby()).Get<NetworkView>();
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Click(Find(ScreenPaths.WorldButton));
         Until(() => partner.Heard.Contains("entered Player") || partner.Heard.Any(heard => heard.StartsWith("entered", StringComparison.Ordinal)));
         view.Call("onNet_LoadScene", CallTarget.All);
         if (sendsName) view.Call("onNet_HM", CallTarget.Others, "Partner", "partner-id");
@@ -115,9 +115,9 @@ public sealed class CloudMatchTests : RoomTest
         var (partner, _) = IntoAWorldMatch();
         var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }).Get<NetworkView>();
         Seconds(3);
-        Assert.False(Find("ThrowUI").IsActiveInScene);
+        Assert.False(Find(ScreenPaths.PitchPanel).IsActiveInScene);
         view.Call("onNet_CreatePF", CallTarget.Others);
-        Until(() => Find("ThrowUI").IsActiveInScene);
+        Until(() => Find(ScreenPaths.PitchPanel).IsActiveInScene);
     }
 
     /// <summary>The name's call may come after the match has loaded, when the lobby that would take it is gone.</summary>
@@ -131,7 +131,7 @@ public sealed class CloudMatchTests : RoomTest
         string Caption(string path) => Find(path).FindBelow<Label>().First().Text;
         // The count board and the score panel put the room master first; the result names the other player.
         Assert.Equal(["Partner", own, "Partner", own], new[] { "CountUI/You", "CountUI/CPU", "ScorePanel_UI/You", "ScorePanel_UI/CPU" }.Select(Caption));
-        Assert.Equal("Partner", Find("WinLoseUI").Children.Where(node => node.Name == "Side").Last().FindBelow<Label>().First().Text);
+        Assert.Equal("Partner", Find(ScreenPaths.MatchResult).Children.Where(node => node.Name == "Side").Last().FindBelow<Label>().First().Text);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class CloudMatchTests : RoomTest
         Seconds(1);
         partner.Client.LeaveRoom();
         Until(() => Find("DisconnectLog").IsActive);
-        Assert.True(Find("WinLoseUI").IsActive);
+        Assert.True(Find(ScreenPaths.MatchResult).IsActive);
         Assert.Equal(MatchScene.Name, Engine.Scenes.Current);
         UntilScene(LobbyScene.Name);
         Frames(2);
@@ -171,7 +171,7 @@ public sealed class CloudMatchTests : RoomTest
         // Five seconds away before, ten now: about five are left.
         Assert.InRange(int.Parse(Find("FocusPopupUI").FindBelow<Label>().Last().Text, CultureInfo.InvariantCulture), 3, 5);
         Seconds(6);
-        Assert.True(Find("DisconnectLog").IsActive && Find("WinLoseUI/Win").IsActive && !Find("FocusPopupUI").IsActive);
+        Assert.True(Find("DisconnectLog").IsActive && Find(ScreenPaths.MatchWon).IsActive && !Find("FocusPopupUI").IsActive);
         Assert.Equal(1, Engine.Time.Scale);
         Seconds(3);
         UntilScene(LobbyScene.Name);
@@ -203,7 +203,7 @@ public sealed class CloudMatchTests : RoomTest
         Load(LobbyScene.Name);
         var view = Add(new NetworkView { ViewId = RoomParts.LobbyView, Client = partner.Client }, new PartnerLobby()).Get<NetworkView>();
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Click(Find(ScreenPaths.WorldButton));
         Until(() => partner.Client.Room!.PlayerCount == 2);
         view.Call("onNet_LoadScene", CallTarget.All);
         Until(() => Lobby.IsCounting);
@@ -219,7 +219,7 @@ public sealed class CloudMatchTests : RoomTest
         if (back.IsActiveInScene) Click(back);
         Seconds(0.5f);
         Assert.True(Find("Lobby/Canvas/Main").IsActiveInScene);
-        Click(Find("Lobby/Canvas/Main/Card/Derby"));
+        Click(Find(ScreenPaths.DerbyButton));
         Seconds(0.5f);
         Assert.True(Find("Lobby/Canvas/Levels").IsActiveInScene);
     }
@@ -301,12 +301,12 @@ public sealed class CloudMatchTests : RoomTest
 
     void EnterCode(string code)
     {
-        Click(Find("Lobby/Canvas/Main/Card/Friend"));
+        Click(Find(ScreenPaths.FriendButton));
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Multi/Card/FriendRoom"));
+        Click(Find(ScreenPaths.FriendRoom));
         Seconds(0.5f);
-        foreach (char digit in code) Click(Find($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}"));
-        Click(Find("Lobby/Canvas/Keypad/Card/Enter"));
+        foreach (char digit in code) Click(Find(ScreenPaths.KeypadDigit(digit)));
+        Click(Find(ScreenPaths.KeypadEnter));
     }
 
     const string Figures = "GameSetting/Multi/";
@@ -374,8 +374,8 @@ public sealed class CloudMatchTests : RoomTest
         var partnerView = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
         var heard = partnerView.Get<PartnerMatch>();
         partnerView.Get<NetworkView>().Call("onNet_CreatePF", CallTarget.Others);
-        Until(() => Find("UIBallSelect").IsActiveInScene, seconds: 15);
-        Assert.False(Find("ThrowUI").IsActive);
+        Until(() => Find(ScreenPaths.BallRing).IsActiveInScene, seconds: 15);
+        Assert.False(Find(ScreenPaths.PitchPanel).IsActive);
         ThrowByHand("Select0", swingFrames: 4);
         Until(() => heard.Throws.Count == 1);
 
@@ -434,10 +434,10 @@ public sealed class CloudMatchTests : RoomTest
         var view = Add(new NetworkView { ViewId = RoomParts.MatchView, Client = partner.Client }, new PartnerMatch());
         var heard = view.Get<PartnerMatch>();
         view.Get<NetworkView>().Call("onNet_CreatePF", CallTarget.Others);
-        Until(() => Find("ThrowUI").IsActiveInScene, seconds: 15);
+        Until(() => Find(ScreenPaths.PitchPanel).IsActiveInScene, seconds: 15);
         var single = Engine.Scenes.Find<BaseballSingle>()!;
         single.BallReady(0);
-        Until(() => heard.Told.Contains("cue 0") && Find("UIBall").IsActive);
+        Until(() => heard.Told.Contains("cue 0") && Find(ScreenPaths.PanelBall).IsActive);
 
         var sent = new List<Vector3[]>();
         BaseballManager.OnNet_ThrowBall send = sent.Add;

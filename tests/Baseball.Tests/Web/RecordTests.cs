@@ -44,7 +44,7 @@ public sealed class RecordTests : TestGame
         RecordTest.Instance.Upload(User.UserId, "win", done => posted = done);
         Until(() => posted is not null);
         Seconds(0.5f);
-        Click(Find("Lobby/Canvas/Main/Card/World"));
+        Click(Find(ScreenPaths.WorldButton));
         var label = Find("Lobby/Canvas/Multi/Card/Side/Text").Parent!.Children[2].Get<Label>();
         Until(() => label.Text != "");
         Assert.Equal("승 : 1  패 : 0", label.Text);

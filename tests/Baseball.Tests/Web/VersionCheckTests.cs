@@ -19,7 +19,7 @@ public sealed class VersionCheckTests : TestGame
     void Start()
     {
         Load(TitleScene.Name);
-        Click(Find("TitleScreen/Start"));
+        Click(Find(ScreenPaths.TitleStart));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class VersionCheckTests : TestGame
         Until(() => Find("Update/UpdatePanel").IsActiveInScene);
         Seconds(1);
         Assert.Equal(TitleScene.Name, Engine.Scenes.Current);
-        Assert.False(Find("TitleScreen/Start").IsActiveInScene, "The way in is closed.");
+        Assert.False(Find(ScreenPaths.TitleStart).IsActiveInScene, "The way in is closed.");
         Assert.False(UpdateCtrl.instance!.IsLatest());
         Click(Find("Update/UpdatePanel/Card/OK"));
         Assert.Equal(["https://store.test/games/1001"], opened);

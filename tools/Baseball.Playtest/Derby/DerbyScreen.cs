@@ -1,4 +1,5 @@
 using System.Globalization;
+using Baseball.Driving;
 using Baseball.Platform;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.UI;
@@ -14,13 +15,14 @@ sealed class DerbyScreen
 
     public DerbyScreen(Engine engine)
     {
-        Node Find(string path) => engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The screen has no {path}.");
-        (end, won, champion, lost, start) = (Find("EndUI"), Find("WinUI"), Find("WinUI_5Lv"), Find("LoseUI"), Find("MissionUI/Card/Start"));
+        Node Find(string path) => ScreenPaths.Find(engine, path);
+        (end, start) = (Find(ScreenPaths.StageResult), Find(ScreenPaths.StageStart));
+        (won, champion, lost) = (Find(ScreenPaths.StageWon), Find("WinUI_5Lv"), Find(ScreenPaths.StageLost));
         (total, homeRuns) = (Find("DerbyCounters/TotalFeet/Value/Text").Get<Label>(), Find("DerbyCounters/HomerunCount/Value/Text").Get<Label>());
         digits = [.. Find("FeetScore").Children.Skip(1).Take(4).Select(node => node.Get<Label>()).Reverse()];
     }
 
-    public Vector2 StartButton => start.FindAbove<Canvas>()!.Project(start).ToScreen(Vector2.Zero)!.Value;
+    public Vector2 StartButton => Mouse.PixelOf(start);
 
     /// <summary>The stage's total, as the counter shows it.</summary>
     public int Total => Number(total.Text);

@@ -1,4 +1,5 @@
 using Baseball.Content.Scenes;
+using Baseball.Driving;
 using Baseball.Game.State;
 using Baseball.Platform;
 
@@ -23,14 +24,14 @@ static class Stage
         CsGameData.instance._curDifficult = level;
         engine.Scenes.Load(MatchScene.Name);
         for (int frame = 0; frame < SettleFrames; frame++) engine.Step();
-        var result = Bat(engine, new Batter(engine, timingError, seed));
+        var result = Bat(engine, Batter.WithTimingError(engine, timingError, seed));
         return result with { Fault = game.Blame(result.Fault) };
     }
 
     static StageResult Bat(Engine engine, Batter batter)
     {
         var screen = new DerbyScreen(engine);
-        batter.Click(screen.StartButton);
+        Mouse.Click(engine, screen.StartButton);
         var ledger = new Ledger(screen);
         double waitingSince = engine.Time.Now;
         for (int frame = 0; frame < MostFrames && !screen.IsOver; frame++)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
+using Baseball.Driving;
 using Baseball.Platform.Storage;
 using Baseball.Server;
 
@@ -70,8 +71,8 @@ static class Duel
     static DuelReport[] Play(int serverPort, string folder, int run, int seed, double delayMs, double loss, int speed)
     {
         string code = Code(run, seed);
-        using var first = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed);
-        using var second = new Link(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
+        using var first = new LossyLink(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed);
+        using var second = new LossyLink(serverPort, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
         // One of the two pitches with the hand controller, the other with the panel, A and B in turn.
         var sides = new[] { (first, "A"), (second, "B") }.Select((pair, i) => Task.Run(() => Player(pair.Item1.Port,
             Path.Combine(folder, $"{run}-{pair.Item2}"), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed, hand: (run + i) % 2 == 1)))

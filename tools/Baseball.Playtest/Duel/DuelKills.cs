@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading.Channels;
+using Baseball.Driving;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Playtest.Duel;
@@ -89,8 +90,8 @@ static class DuelKills
         var heard = Channel.CreateUnbounded<Heard>();
         var ear = new Ear(heard.Reader);
         string code = Duel.Code(run, seed);
-        using var first = new Link(port, TimeSpan.FromMilliseconds(delayMs), loss, seed);
-        using var second = new Link(port, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
+        using var first = new LossyLink(port, TimeSpan.FromMilliseconds(delayMs), loss, seed);
+        using var second = new LossyLink(port, TimeSpan.FromMilliseconds(delayMs), loss, seed + 1);
         var players = new[] { (first, "A"), (second, "B") }.Select((pair, i) => new Child($"Duel{run}{pair.Item2}",
             Duel.PlayerWords(pair.Item1.Port, Path.Combine(folder, pair.Item2), $"Duel{run}{pair.Item2}", code, seed * 2 + i, speed,
                 hand: (run + i) % 2 == 1).Concat(["--moment", moment]), heard.Writer, clock)).ToArray();

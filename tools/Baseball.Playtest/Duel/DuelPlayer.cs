@@ -1,14 +1,13 @@
 using System.Diagnostics;
 using Baseball.Content;
 using Baseball.Content.Scenes;
+using Baseball.Driving;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Lobby;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform;
 using Baseball.Platform.Storage;
-using Baseball.Platform.UI;
-using Baseball.Playtest.Derby;
 using Baseball.Playtest.Tournament;
 
 namespace Baseball.Playtest.Duel;
@@ -237,7 +236,7 @@ static class DuelPlayer
             (slot, half) = ((int)data._netMyCount, data._change);
             screen = new TournamentScreen(engine);
             (byHand, byPanel) = (byHand + (pitcher?.ByHand ?? 0), byPanel + (pitcher?.ByPanel ?? 0));
-            (pitcher, batter) = (new Pitcher(engine, screen, dice.Next()), new Batter(engine, 0.05f, dice.Next()));
+            (pitcher, batter) = (new Pitcher(engine, screen, dice.Next()), Batter.WithTimingError(engine, 0.05f, dice.Next()));
             umpire = null;
             BaseballManager.onNet_HitterResultData -= Settled;
             BaseballManager.onResultGet -= Settled;
@@ -276,7 +275,7 @@ static class DuelPlayer
 
         void Finish()
         {
-            string mine = Shown("WinLoseUI/Win") ? "win" : Shown("WinLoseUI/Lose") ? "lose" : "draw";
+            string mine = Shown(ScreenPaths.MatchWon) ? "win" : Shown(ScreenPaths.MatchLost) ? "lose" : "draw";
             result = slot == (int)NetSlot.Master ? mine : mine switch { "win" => "lose", "lose" => "win", _ => "draw" };
         }
 
@@ -289,19 +288,19 @@ static class DuelPlayer
             pressed = true;
             if (code == "world")
             {
-                Click("Lobby/Canvas/Main/Card/World");
+                Click(ScreenPaths.WorldButton);
                 return;
             }
-            Click("Lobby/Canvas/Main/Card/Friend");
+            Click(ScreenPaths.FriendButton);
             StepFrames(40);
-            Click("Lobby/Canvas/Multi/Card/FriendRoom");
+            Click(ScreenPaths.FriendRoom);
             StepFrames(40);
             foreach (char digit in code)
             {
-                Click($"Lobby/Canvas/Keypad/Card/Keys/Digit{digit}");
+                Click(ScreenPaths.KeypadDigit(digit));
                 StepFrames(2);
             }
-            Click("Lobby/Canvas/Keypad/Card/Enter");
+            Click(ScreenPaths.KeypadEnter);
         }
 
         void StepFrames(int frames)
@@ -311,11 +310,7 @@ static class DuelPlayer
 
         void Click(string path)
         {
-            var button = engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The lobby has no {path}.");
-            var pixel = button.FindAbove<Canvas>()!.Project(button).ToScreen(Vector2.Zero)!.Value;
-            engine.Input.Post(new Baseball.Platform.Input.PointerMoved(pixel));
-            engine.Input.Post(new Baseball.Platform.Input.KeyChanged(Baseball.Platform.Input.Keys.MouseLeft, IsDown: true));
-            engine.Input.Post(new Baseball.Platform.Input.KeyChanged(Baseball.Platform.Input.Keys.MouseLeft, IsDown: false));
+            Mouse.Click(engine, ScreenPaths.Find(engine, path));
             engine.Step();
         }
     }

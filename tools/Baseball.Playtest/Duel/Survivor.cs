@@ -1,4 +1,5 @@
 using Baseball.Content.Scenes;
+using Baseball.Driving;
 using Baseball.Game.Lobby;
 using Baseball.Platform;
 using Baseball.Platform.UI;
@@ -43,7 +44,7 @@ sealed class Survivor(Engine engine, string goal)
         var next = Way.Select(name => controls.Find(control => control.Node.Name == name)).FirstOrDefault(found => found is not null);
         if (next is null) return null;
         begun = next.Node.Name == Goal;
-        Pointer.Click(engine, Screen.Middle(next));
+        Mouse.Click(engine, Screen.Middle(next));
         // A press opens a panel or starts a fade: he waits to see what it did.
         waiting = Clock.FramesPerSecond;
         return null;

@@ -1,6 +1,5 @@
+using Baseball.Driving;
 using Baseball.Platform;
-using Baseball.Playtest.Derby;
-using Baseball.Playtest.Tournament;
 
 namespace Baseball.Playtest.Lan;
 
@@ -29,7 +28,7 @@ sealed class LanMatch(Engine engine, int seed, double linger)
         {
             if (--settling > 0) return;
             (screen, settling) = (new TournamentScreen(engine), SettleFrames);
-            (pitcher, batter) = (new Pitcher(engine, screen, seed + halves), new Batter(engine, 0.05f, seed + halves));
+            (pitcher, batter) = (new Pitcher(engine, screen, seed + halves), Batter.WithTimingError(engine, 0.05f, seed + halves));
             halves++;
         }
         if (screen.IsOver) Over(screen, now);
@@ -42,6 +41,6 @@ sealed class LanMatch(Engine engine, int seed, double linger)
         Result ??= new(result.Won, result.OwnRuns, result.OtherRuns, halves, result.Contradiction());
         if (now - overAt < linger) return;
         overAt = now;
-        Pointer.Click(engine, engine.Scenes.Find("WinLoseUI/SBOEndButton")!);
+        Mouse.Click(engine, engine.Scenes.Find(ScreenPaths.ResultLobby)!);
     }
 }

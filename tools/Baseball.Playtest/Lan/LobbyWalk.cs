@@ -1,3 +1,4 @@
+using Baseball.Driving;
 using Baseball.Platform;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.UI;
@@ -34,7 +35,7 @@ sealed class LobbyWalk(Engine engine)
         }
         if (!target.IsActiveInScene || --wait > 0) return;
         wait = FramesBetweenClicks;
-        Pointer.Click(engine, target);
+        Mouse.Click(engine, target);
     }
 
     static bool Shown(string path) => Engine.Current.Scenes.Find(path) is { IsActiveInScene: true };

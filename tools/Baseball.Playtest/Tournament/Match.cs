@@ -1,7 +1,7 @@
 using Baseball.Content.Scenes;
+using Baseball.Driving;
 using Baseball.Game.State;
 using Baseball.Platform;
-using Baseball.Playtest.Derby;
 
 namespace Baseball.Playtest.Tournament;
 
@@ -46,7 +46,7 @@ static class Match
     /// <summary>Plays until the scene is reloaded for the next half or the match is over.</summary>
     static string? PlayHalf(Engine engine, TournamentScreen screen, Umpire umpire, float timingError, int seed, Dictionary<string, int> fairBalls, Dictionary<string, int> pitches, out bool over)
     {
-        var (pitcher, batter) = (new Pitcher(engine, screen, seed), new Batter(engine, timingError, seed));
+        var (pitcher, batter) = (new Pitcher(engine, screen, seed), Batter.WithTimingError(engine, timingError, seed));
         over = false;
         try
         {

@@ -1,4 +1,4 @@
-using Baseball.Game.Field.Ball;
+using Baseball.Driving;
 using Baseball.Game.Field.Defence;
 using Baseball.Game.Field.Runners;
 using Baseball.Platform;
@@ -30,7 +30,7 @@ sealed class Umpire(Engine engine, TournamentScreen screen, bool computerBats)
     {
         if (screen.Strikes > 2 || screen.Balls > 3) return $"The count shows {screen.Balls} balls and {screen.Strikes} strikes";
         foreach (var runner in defence.ListOffense.Where(runner => runner.IsAlive)) seen[runner] = (runner._base, runner._realOut);
-        var now = Pitch();
+        var now = Plate.Pitch(engine);
         if (now is not null && now != ball) Begin(now);
         if (ball is not null && ball.IsAlive)
         {
@@ -80,12 +80,5 @@ sealed class Umpire(Engine engine, TournamentScreen screen, bool computerBats)
             _ => "homeRun",
         };
         if (kind is not null) FairBalls[kind] = FairBalls.GetValueOrDefault(kind) + 1;
-    }
-
-    Body? Pitch()
-    {
-        foreach (var node in engine.Scenes.Root.Children)
-            if (node.TryGet<BallMove>() is { IsAlive: true }) return node.Get<Body>();
-        return null;
     }
 }

@@ -1,18 +1,14 @@
 using Baseball.Content.Scenes;
-using Baseball.Game.Field.Ball;
+using Baseball.Driving;
 using Baseball.Platform;
-using Baseball.Platform.Input;
 using Baseball.Platform.Physics;
 using Baseball.Platform.Scenes;
-using Baseball.Platform.UI;
 
 namespace Baseball.Playtest.Tours;
 
 /// <summary>A derby stage as the player sees it, played through clicks: missions, pitches, hits and the result.</summary>
 static class DerbyTour
 {
-    const float IdealZ = 50;
-
     /// <summary>The ten of a stage, and a few given back.</summary>
     const int StagePitches = 20;
 
@@ -22,7 +18,7 @@ static class DerbyTour
         studio.Find("MissionUI").IsActive = true;
         studio.Wait(0.5f);
         album.Shot("derby-missions");
-        Click(studio, PixelOf(studio.Find("MissionUI/Card/Start")));
+        Click(studio, studio.Find(ScreenPaths.StageStart));
         studio.Wait(0.4f);
         album.Shot("derby-swing-help");
         var ball = WaitForPitch(studio);
@@ -35,7 +31,7 @@ static class DerbyTour
         studio.Wait(2.6f);
         album.Shot("derby-home-run");
         PlayOut(studio, ball);
-        for (int pitch = 1; !studio.Find("EndUI").IsActive && pitch < StagePitches; pitch++)
+        for (int pitch = 1; !studio.Find(ScreenPaths.StageResult).IsActive && pitch < StagePitches; pitch++)
         {
             var next = WaitForPitch(studio);
             if (pitch == 1) LetGo(studio, album);
@@ -44,7 +40,7 @@ static class DerbyTour
         }
         studio.Wait(2.5f);
         album.Shot("derby-result");
-        Click(studio, PixelOf(studio.Find("Ranking/ShowHomerun")));
+        Click(studio, studio.Find("Ranking/ShowHomerun"));
         studio.Wait(0.5f);
         album.Shot("derby-ranking-home-runs");
         Retry(studio);
@@ -54,10 +50,10 @@ static class DerbyTour
     /// <summary>The same level again, batted a little late: the board keeps the first stage's line beside the new one.</summary>
     static void Retry(Studio studio)
     {
-        Click(studio, PixelOf(studio.Find("EndUI/Card/Retry")));
+        Click(studio, studio.Find(ScreenPaths.StageRetry));
         studio.Wait(0.5f);
-        Click(studio, PixelOf(studio.Find("MissionUI/Card/Start")));
-        for (int pitch = 0; !studio.Find("EndUI").IsActive && pitch < StagePitches; pitch++)
+        Click(studio, studio.Find(ScreenPaths.StageStart));
+        for (int pitch = 0; !studio.Find(ScreenPaths.StageResult).IsActive && pitch < StagePitches; pitch++)
         {
             var next = WaitForPitch(studio);
             SwingAt(studio, next, late: 0.04f);
@@ -69,7 +65,7 @@ static class DerbyTour
     static Body? WaitForPitch(Studio studio)
     {
         Body? ball;
-        while ((ball = FindBall(studio)) is null && !studio.Find("EndUI").IsActive) studio.Wait(Clock.FrameLength);
+        while ((ball = FindBall(studio)) is null && !studio.Find(ScreenPaths.StageResult).IsActive) studio.Wait(Clock.FrameLength);
         studio.Wait(0.05f);
         return ball;
     }
@@ -78,9 +74,8 @@ static class DerbyTour
     static void SwingAt(Studio studio, Body? ball, float late)
     {
         if (ball is null) return;
-        while (ball.IsAlive && ball.Velocity.Z > 0 && (IdealZ - ball.Position.Z) / ball.Velocity.Z + late > Clock.FrameLength * 1.5f)
-            studio.Wait(Clock.FrameLength);
-        Click(studio, new Vector2(640, 420));
+        while (ball.IsAlive && ball.Velocity.Z > 0 && !Plate.IsDue(ball, late)) studio.Wait(Clock.FrameLength);
+        Mouse.Click(studio.Engine, Plate.FieldPixel);
         studio.Wait(Clock.FrameLength);
     }
 
@@ -98,15 +93,7 @@ static class DerbyTour
         while (ball is { IsAlive: true }) studio.Wait(0.1f);
     }
 
-    static Body? FindBall(Studio studio) =>
-        studio.Engine.Scenes.Root.Children.Select(node => node.TryGet<BallMove>()).FirstOrDefault(move => move is not null)?.Node.Get<Body>();
+    static Body? FindBall(Studio studio) => Plate.Pitch(studio.Engine);
 
-    static void Click(Studio studio, Vector2 pixel)
-    {
-        studio.Engine.Input.Post(new PointerMoved(pixel));
-        studio.Engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
-        studio.Engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
-    }
-
-    static Vector2 PixelOf(Node node) => node.FindAbove<Canvas>()!.Project(node).ToScreen(Vector2.Zero)!.Value;
+    static void Click(Studio studio, Node button) => Mouse.Click(studio.Engine, button);
 }

@@ -1,9 +1,9 @@
 using Baseball.Content.Scenes;
+using Baseball.Driving;
 using Baseball.Game.Match;
 using Baseball.Game.State;
 using Baseball.Platform.Input;
 using Baseball.Platform.Scenes;
-using Baseball.Platform.UI;
 
 namespace Baseball.Playtest.Tours;
 
@@ -15,15 +15,12 @@ static class TournamentTour
         Start(studio, change: 0, stored: Role.Batting);
         studio.Wait(0.5f);
         album.Shot("tournament-panel");
-        Click(studio, studio.Find("ThrowUI/Kinds/Slider/Kind"));
+        Click(studio, studio.Find(ScreenPaths.PitchKind("Slider")));
         studio.Wait(0.2f);
         album.Shot("tournament-drag");
-        var input = studio.Engine.Input;
-        input.Post(new PointerMoved(new(640, 200)));
-        input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
+        Mouse.Press(studio.Engine, Pitcher.DragFrom);
         studio.Wait(0.05f);
-        input.Post(new PointerMoved(new(700, 400)));
-        input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
+        Mouse.Release(studio.Engine, Pitcher.DragTo(60));
         studio.Wait(0.5f);
         album.Strip("tournament-pitch", 5, 0.25f);
         studio.Wait(4);
@@ -54,24 +51,24 @@ static class TournamentTour
         Start(studio, change: 0, stored: Role.Batting);
         studio.Wait(0.5f);
         album.Shot("tournament-ring");
-        var slider = studio.Find("UIBallSelect/Select2").LocalPosition;
-        input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X, slider.Y)));
+        var slider = Stick.On(studio.Find($"{ScreenPaths.BallRing}/Select2"));
+        Stick.Move(studio.Engine, slider);
         studio.Wait(0.3f);
         album.Shot("tournament-ring-touch");
-        input.Post(new KeyChanged(Keys.PadTrigger, IsDown: true));
+        Stick.Trigger(studio.Engine, down: true);
         studio.Wait(0.3f);
         album.Shot("tournament-ring-held");
         // The forearm follows the hand about, pointing back at the elbow, out of the picture.
         album.Sheet("tournament-arm", 4, number =>
         {
-            input.Post(new GamepadChanged(IsConnected: true, LeftStick: ArmReaches[number]));
+            Stick.Move(studio.Engine, ArmReaches[number]);
             studio.Wait(0.4f);
         }, wide: true);
-        input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X, slider.Y)));
+        Stick.Move(studio.Engine, slider);
         studio.Wait(0.3f);
-        input.Post(new GamepadChanged(IsConnected: true, LeftStick: new(slider.X + 0.2f, 0.9f)));
+        Stick.Move(studio.Engine, new(slider.X + 0.2f, Stick.Top));
         studio.Wait(0.1f);
-        input.Post(new KeyChanged(Keys.PadTrigger, IsDown: false));
+        Stick.Trigger(studio.Engine, down: false);
         album.Strip("tournament-hand-pitch", 5, 0.15f);
         studio.Wait(4);
         input.Post(new GamepadChanged(IsConnected: false));
@@ -98,10 +95,7 @@ static class TournamentTour
 
     static void Click(Studio studio, Node button)
     {
-        var pixel = button.FindAbove<Canvas>()!.Project(button).ToScreen(Vector2.Zero)!.Value;
-        studio.Engine.Input.Post(new PointerMoved(pixel));
-        studio.Engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
-        studio.Engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
+        Mouse.Click(studio.Engine, button);
         studio.Wait(0.05f);
     }
 }

@@ -1,17 +1,20 @@
-using Baseball.Platform;
 using Baseball.Platform.Input;
-using Baseball.Platform.Scenes;
 
-namespace Baseball.Playtest.Tournament;
+namespace Baseball.Driving;
 
 /// <summary>
 /// A player on the mound. On the panel he picks a kind and drags the ball up and a little to one side; with the hand
 /// controller he puts the hand on a ball of the ring, holds the trigger and flicks the hand up, quick or slow.
 /// </summary>
-sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
+public sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
 {
     /// <summary>How near the ball's middle the hand must be before he pulls the trigger.</summary>
     const float OnTheBall = 0.08f;
+
+    /// <summary>Where a drag of the panel's ball starts, and how far up it goes: straight up aims at the middle of the plate.</summary>
+    public static readonly Vector2 DragFrom = new(640, 200);
+
+    public const float DragRise = 200;
 
     readonly Random dice = new(seed);
     Vector2? letGoAt;
@@ -26,6 +29,9 @@ sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
 
     public int ByHand { get; private set; }
 
+    /// <summary>Where a drag of the panel's ball ends that aims this many pixels to the side.</summary>
+    public static Vector2 DragTo(float across) => DragFrom + new Vector2(across, DragRise);
+
     /// <summary>Whether he is busy with a pitch: choosing, or dragging it.</summary>
     public bool Act()
     {
@@ -34,22 +40,19 @@ sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
         aimedAt = null;
         if (letGoAt is { } end)
         {
-            engine.Input.Post(new PointerMoved(end));
-            engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
+            Mouse.Release(engine, end);
             letGoAt = null;
             return true;
         }
         if (screen.BallToDrag)
         {
-            var start = new Vector2(640, 200);
-            engine.Input.Post(new PointerMoved(start));
-            engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
-            letGoAt = start + new Vector2(dice.NextSingle() * 240 - 120, 200);
+            Mouse.Press(engine, DragFrom);
+            letGoAt = DragTo(dice.NextSingle() * 240 - 120);
             ByPanel++;
             return true;
         }
         if (screen.KindButtons() is not { Length: > 0 } kinds) return false;
-        Pointer.Click(engine, kinds[dice.Next(kinds.Length)]);
+        Mouse.Click(engine, kinds[dice.Next(kinds.Length)]);
         return true;
     }
 
@@ -57,7 +60,7 @@ sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
     bool Choose(Node[] balls)
     {
         aimedAt ??= balls[dice.Next(balls.Length)];
-        var at = OnScreen(aimedAt.Position);
+        var at = Mouse.OnScreen(engine, aimedAt.Position);
         engine.Input.Post(new PointerMoved(at));
         if (Vector3.Distance(screen.Hand.Position, aimedAt.Position) > OnTheBall) return true;
         engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: true));
@@ -74,14 +77,5 @@ sealed class Pitcher(Engine engine, TournamentScreen screen, int seed)
         engine.Input.Post(new PointerMoved(flick.Dequeue()));
         if (flick.Count == 0) engine.Input.Post(new KeyChanged(Keys.MouseLeft, IsDown: false));
         return true;
-    }
-
-
-    /// <summary>Where a point of the world is seen, in pixels from the picture's bottom left corner.</summary>
-    Vector2 OnScreen(Vector3 point)
-    {
-        var camera = engine.Stage.Camera!;
-        var clip = Vector4.Transform(new Vector4(point, 1), camera.WorldToClip(camera.Node.World));
-        return (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * engine.Stage.Viewport;
     }
 }

@@ -1,12 +1,10 @@
 using System.Globalization;
-using Baseball.Platform;
-using Baseball.Platform.Scenes;
 using Baseball.Platform.UI;
 
-namespace Baseball.Playtest.Tournament;
+namespace Baseball.Driving;
 
 /// <summary>What the player reads off a count match's screens: the board, the pitcher's panel and the result.</summary>
-sealed class TournamentScreen
+public sealed class TournamentScreen
 {
     readonly Node panel, ball, fireball, result, win, lose, draw, next, retry, lobby, roomLobby, ring;
     readonly Node[] outs;
@@ -15,13 +13,15 @@ sealed class TournamentScreen
 
     public TournamentScreen(Engine engine)
     {
-        Node Find(string path) => engine.Scenes.Find(path) ?? throw new InvalidOperationException($"The screen has no {path}.");
-        (panel, ball, fireball, ring) = (Find("ThrowUI"), Find("UIBall"), Find("UIBall_Fire"), Find("UIBallSelect"));
-        Hand = Find("RightHand");
-        (result, win, lose, draw) = (Find("WinLoseUI"), Find("WinLoseUI/Win"), Find("WinLoseUI/Lose"), Find("WinLoseUI/Draw"));
-        (next, retry, lobby) = (Find("WinLoseUI/SBONextButton"), Find("WinLoseUI/SBOReButton"), Find("WinLoseUI/SBOEndButton"));
+        Node Find(string path) => ScreenPaths.Find(engine, path);
+        (panel, ring) = (Find(ScreenPaths.PitchPanel), Find(ScreenPaths.BallRing));
+        (ball, fireball) = (Find(ScreenPaths.PanelBall), Find(ScreenPaths.PanelFireball));
+        Hand = Find(ScreenPaths.Hand);
+        result = Find(ScreenPaths.MatchResult);
+        (win, lose, draw) = (Find(ScreenPaths.MatchWon), Find(ScreenPaths.MatchLost), Find(ScreenPaths.MatchDrawn));
+        (next, retry, lobby) = (Find("WinLoseUI/SBONextButton"), Find("WinLoseUI/SBOReButton"), Find(ScreenPaths.ResultLobby));
         roomLobby = Find("WinLoseUI/MultiEndButton");
-        board = Find("CountUI");
+        board = Find(ScreenPaths.CountBoard);
         outs = [.. board["Outs"].Children.Select(lamp => lamp["On"])];
         Label Value(string path) => board[path].FindBelow<Label>().Last();
         (own, other, strikes, balls) = (Value("You"), Value("CPU"), Value("S"), Value("B"));
