@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using LiteNetLib;
+
+namespace Baseball.Server;
+
+/// <summary>
+/// One of the server's transports: a socket of its own on the server's port, to which the system hands the datagrams of a
+/// share of the senders, with a thread that receives for those connections and one that sends for them. Spread over several
+/// loops, a thousand rooms keep no single thread busy enough to let the socket's queue overflow.
+/// </summary>
+sealed class Loop(NetManager manager)
+{
+    long lastSweep;
+
+    public NetManager Manager => manager;
+
+    /// <summary>
+    /// What was queued for this loop's connections goes out at once rather than at the transport's next tick. But each time
+    /// costs a sweep of every connection of the loop, so one sweep serves all that came within a while, which grows with the
+    /// connections: a sweep for every message would, with a thousand rooms, take longer than the relaying and hold the next
+    /// messages back. Any loop's thread may ask; two that ask at once cost at most one sweep more.
+    /// </summary>
+    public void SendSoon()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (now - Volatile.Read(ref lastSweep) < SweepGapTicks(manager.ConnectedPeersCount)) return;
+        Volatile.Write(ref lastSweep, now);
+        manager.TriggerUpdate();
+    }
+
+    /// <summary>
+    /// A sweep takes about a tenth of a microsecond for each connection; one at most every 2.5 times that keeps sweeping to
+    /// a fraction of a processor, and never holds a message back for more than a millisecond.
+    /// </summary>
+    public static long SweepGapTicks(int connections) =>
+        Math.Clamp(connections * Stopwatch.Frequency / 4_000_000, Stopwatch.Frequency / 20_000, Stopwatch.Frequency / 1000);
+
+    /// <summary>
+    /// Where the system hands each sender's datagrams always to the same one of several sockets on a port, a loop for every
+    /// four processors, up to four; elsewhere the last socket bound would hear everything, and one loop serves all.
+    /// </summary>
+    public static int CountFor(int processors) => OperatingSystem.IsLinux() ? Math.Clamp(processors / 4, 1, MostLoops) : 1;
+
+    const int MostLoops = 4;
+}
