@@ -23,7 +23,9 @@ static class LoadTest
         string loadBefore = LoadAverage();
 
         var (barePort, serverPort) = (Relays.FreePort(), Relays.FreePort());
-        using var relay = Relays.Bare(barePort);
+        // The room server takes as many loops as the machine calls for, and the bare relay as many sockets.
+        int loops = Baseball.Server.Loop.CountFor(Environment.ProcessorCount);
+        using var relay = Relays.Bare(barePort, loops);
         using var server = Relays.Server(serverPort);
         var relayAt = new IPEndPoint(IPAddress.Loopback, barePort);
         using var bare = new Side(rooms, probePairs, (pair, from, ages) => new BarePlayer(relayAt, pair, from, ages));
@@ -43,10 +45,10 @@ static class LoadTest
             Thread.Sleep(Drain);
         }
         double seconds = blocks / 2 * (WarmUp + block).TotalSeconds;
-        return Report(rooms, blocks, loadBefore, bare, roomed, cpu[roomed] / 1000 / seconds, cpu[bare] / 1000 / seconds);
+        return Report(rooms, blocks, loops, loadBefore, bare, roomed, cpu[roomed] / 1000 / seconds, cpu[bare] / 1000 / seconds);
     }
 
-    static object Report(int rooms, int blocks, string loadBefore, Side bare, Side roomed, double serverCores, double bareCores)
+    static object Report(int rooms, int blocks, int loops, string loadBefore, Side bare, Side roomed, double serverCores, double bareCores)
     {
         var players = roomed.Players.Cast<LoadPlayer>().ToList();
         var (ages, bareAges) = (roomed.Latencies.Taken(), bare.Latencies.Taken());
@@ -56,6 +58,7 @@ static class LoadTest
         {
             Rooms = rooms,
             Blocks = blocks,
+            Loops = loops,
             LoadAverage = $"{loadBefore} / {LoadAverage()}",
             Poses = ages.Count,
             P50Ms = p50,
