@@ -29,17 +29,19 @@ sealed class Loop(NetManager manager)
     }
 
     /// <summary>
-    /// A sweep takes about a tenth of a microsecond for each connection; one at most every 2.5 times that keeps sweeping to
-    /// a fraction of a processor, and never holds a message back for more than a millisecond.
+    /// A sweep takes about a tenth of a microsecond for each connection; one at most every five times that keeps each
+    /// loop's sweeping to a fifth of a processor, and never holds a message back for more than a millisecond.
     /// </summary>
-    public static long SweepGapTicks(int connections) =>
-        Math.Clamp(connections * Stopwatch.Frequency / 4_000_000, Stopwatch.Frequency / 20_000, Stopwatch.Frequency / 1000);
+    static long SweepGapTicks(int connections) =>
+        Math.Clamp(connections * Stopwatch.Frequency / 2_000_000, Stopwatch.Frequency / 20_000, Stopwatch.Frequency / 1000);
 
     /// <summary>
     /// Where the system hands each sender's datagrams always to the same one of several sockets on a port, a loop for every
-    /// four processors, up to four; elsewhere the last socket bound would hear everything, and one loop serves all.
+    /// two processors, up to eight: on a busy machine a loop's threads wait their turn for a processor, and with fewer
+    /// connections each a wait holds fewer players back. Elsewhere the last socket bound would hear everything, and one
+    /// loop serves all.
     /// </summary>
-    public static int CountFor(int processors) => OperatingSystem.IsLinux() ? Math.Clamp(processors / 4, 1, MostLoops) : 1;
+    public static int CountFor(int processors) => OperatingSystem.IsLinux() ? Math.Clamp(processors / 2, 1, MostLoops) : 1;
 
-    const int MostLoops = 4;
+    const int MostLoops = 8;
 }

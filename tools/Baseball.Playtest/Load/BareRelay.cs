@@ -90,13 +90,21 @@ sealed class BareRelay : IDisposable
 
 /// <summary>
 /// A pair's player on the bare relay: a socket that the driver polls, as it polls the room server's players, or, for a probe,
-/// that a thread of its own reads the moment a pose arrives.
+/// that a thread of its own reads the moment a pose arrives. A probe hands each pose to a sending thread of its own, which
+/// wakes for it, as the transport of the room server's probes does: the trips on both sides then begin alike, and differ
+/// by what the relays do.
 /// </summary>
 sealed class BarePlayer : ILoadPlayer, IDisposable
 {
+    /// <summary>How long the sending thread waits before it looks again, as long as the transport's tick.</summary>
+    const int SendTickMs = 1;
+
     readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
     readonly Baseball.Protocol.WireWriter writer = new();
     readonly Latencies? latencies;
+    readonly ConcurrentQueue<byte[]> outgoing = [];
+    readonly AutoResetEvent sendNow = new(false);
+    volatile bool isOpen = true;
     int posesSent, posesHeard;
 
     public BarePlayer(EndPoint relay, int pair, IPAddress from, Latencies? latencies = null)
@@ -105,7 +113,9 @@ sealed class BarePlayer : ILoadPlayer, IDisposable
         socket.Bind(new IPEndPoint(from, 0));
         socket.Connect(relay);
         socket.Send([BareRelay.Hello, .. BitConverter.GetBytes(pair)]);
-        if (latencies is not null) new Thread(Listen) { IsBackground = true, Name = "Bare probe" }.Start();
+        if (latencies is null) return;
+        new Thread(Listen) { IsBackground = true, Name = "Bare probe" }.Start();
+        new Thread(Sending) { IsBackground = true, Name = "Bare probe's sender" }.Start();
     }
 
     public int PosesSent => posesSent;
@@ -115,8 +125,28 @@ sealed class BarePlayer : ILoadPlayer, IDisposable
     {
         writer.Clear().Byte(BareRelay.Data);
         Pose.Write(writer, System.Diagnostics.Stopwatch.GetTimestamp());
-        socket.Send(writer.Written);
         posesSent++;
+        if (latencies is null)
+        {
+            socket.Send(writer.Written);
+            return;
+        }
+        outgoing.Enqueue(writer.Written.ToArray());
+        sendNow.Set();
+    }
+
+    void Sending()
+    {
+        try
+        {
+            while (isOpen)
+            {
+                sendNow.WaitOne(SendTickMs);
+                while (outgoing.TryDequeue(out var pose)) socket.Send(pose);
+            }
+        }
+        catch (ObjectDisposedException) { }
+        catch (SocketException) { }
     }
 
     public void SendCall() { }
@@ -145,5 +175,9 @@ sealed class BarePlayer : ILoadPlayer, IDisposable
         catch (SocketException) { }
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        isOpen = false;
+        socket.Dispose();
+    }
 }

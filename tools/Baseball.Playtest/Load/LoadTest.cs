@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Runtime;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Playtest.Load;
@@ -40,7 +41,7 @@ static class LoadTest
         {
             var (side, process) = i % 4 is 0 or 3 ? (bare, relay) : (roomed, server);
             double before = Relays.CpuMs(process.Id);
-            side.Block(WarmUp, block);
+            Undisturbed(() => side.Block(WarmUp, block));
             cpu[side] += Relays.CpuMs(process.Id) - before;
             Thread.Sleep(Drain);
         }
@@ -75,6 +76,27 @@ static class LoadTest
             BareCores = Math.Round(bareCores, 2),
         };
     }
+
+    /// <summary>
+    /// The probes live beside the load players, whose transports make a little garbage for every pose they hear from the room
+    /// server and none for one from the bare relay: the collector that this brings would stop the probes in the room server's
+    /// blocks alone. So it waits while a block is timed, and runs in the pause after it.
+    /// </summary>
+    static void Undisturbed(Action block)
+    {
+        bool held = GC.TryStartNoGCRegion(DriverGarbagePerBlock);
+        try
+        {
+            block();
+        }
+        finally
+        {
+            if (held && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        }
+    }
+
+    /// <summary>More than the load players make in a block of a thousand rooms.</summary>
+    const long DriverGarbagePerBlock = 192L << 20;
 
     /// <summary>The machine's load over the last minute, which the figures are to be read beside.</summary>
     static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
