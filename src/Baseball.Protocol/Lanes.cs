@@ -1,4 +1,5 @@
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Baseball.Protocol;
 
@@ -24,7 +25,9 @@ public static class Lanes
     /// Events on the transport's own thread and a one-millisecond tick: with the defaults a relay waits for the next tick,
     /// which is most of its latency.
     /// </summary>
-    public static NetManager Manager(INetEventListener listener, int disconnectTimeoutMs) => new(listener)
+    /// <param name="layer">What each datagram passes through on its way in and out, if anything.</param>
+    public static NetManager Manager(INetEventListener listener, int disconnectTimeoutMs, PacketLayerBase? layer = null) =>
+        new(listener, layer)
     {
         ChannelsCount = 3,
         UnsyncedEvents = true,

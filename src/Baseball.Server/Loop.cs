@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Net;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Baseball.Server;
 
@@ -44,4 +46,28 @@ sealed class Loop(NetManager manager)
     public static int CountFor(int processors) => OperatingSystem.IsLinux() ? Math.Clamp(processors / 2, 1, MostLoops) : 1;
 
     const int MostLoops = 8;
+}
+
+/// <summary>
+/// Lets the loops hear only while all their sockets are on the port. The system shares a port's datagrams out by how many
+/// sockets it has, so while some are bound and others not yet or no longer, a sender's datagrams may reach a loop that does
+/// not know it, which would answer that there is no such connection and so end it, for a reason that the player would read
+/// as a failure to connect.
+/// </summary>
+sealed class Hearing() : PacketLayerBase(0)
+{
+    volatile bool isOn;
+
+    public bool IsOn
+    {
+        get => isOn;
+        set => isOn = value;
+    }
+
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    {
+        if (!isOn) length = 0;
+    }
+
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
 }

@@ -13,7 +13,7 @@ sealed partial class RoomServer
 
     NetManager Transport(int disconnectTimeoutMs, bool shared)
     {
-        var manager = Lanes.Manager(this, disconnectTimeoutMs);
+        var manager = Lanes.Manager(this, disconnectTimeoutMs, shared ? hearing : null);
         // The system's own calls for each datagram: one call a packet, and nothing for the collector, where the managed
         // socket asks whether data waits before each read and makes an address object for each.
         manager.UseNativeSockets = true;

@@ -19,6 +19,7 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     const int DeadlinePeriodMs = 250;
 
     readonly Loop[] loops;
+    readonly Hearing hearing = new();
     readonly Lock gate = new();
     readonly WireWriter writer = new();
     readonly HashSet<Member> members = [];
@@ -53,6 +54,7 @@ sealed partial class RoomServer : INetEventListener, IDisposable
                 Stop(tellClients: false);
                 throw new SocketException((int)SocketError.AddressAlreadyInUse);
             }
+        hearing.IsOn = true;
         deadlines.Change(DeadlinePeriodMs, DeadlinePeriodMs);
         Listens(logger, Options.Address.ToString(), Port);
     }
@@ -61,7 +63,10 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     public void Stop(bool tellClients = true)
     {
         deadlines.Change(Timeout.Infinite, Timeout.Infinite);
-        foreach (var loop in loops) loop.Manager.Stop(tellClients);
+        hearing.IsOn = false;
+        // A transport stops once its receiving thread has noticed, which can take half a second: one loop after another,
+        // the players of the last loops would give up on the server before they were told that it goes.
+        Parallel.ForEach(loops, loop => loop.Manager.Stop(tellClients));
     }
 
     public void Dispose()

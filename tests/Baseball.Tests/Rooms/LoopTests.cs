@@ -1,11 +1,12 @@
 using System.Net.Sockets;
 using Baseball.Protocol;
 using Baseball.Server;
+using LiteNetLib;
 
 namespace Baseball.Tests.Rooms;
 
 /// <summary>A server whose loops share its port: each hears a share of the players, and a room may span them.</summary>
-public sealed class LoopTests() : RoomTest(static options => options with { Loops = 3 })
+public sealed class LoopTests() : RoomTest(static options => options with { Loops = 7 })
 {
     const int Avatar = 1;
 
@@ -41,6 +42,42 @@ public sealed class LoopTests() : RoomTest(static options => options with { Loop
         Assert.Equal(SocketError.AddressAlreadyInUse, Assert.Throws<SocketException>(second.Start).SocketErrorCode);
         using var player = new RawClient(Server.Port);
         Assert.Equal(1, Server.ConnectionCount);
+    }
+
+    /// <summary>
+    /// The loops' sockets leave the port one after another, and the players keep sending meanwhile: what reaches a loop that
+    /// does not know its sender must not end the connection for another reason than the server's going.
+    /// </summary>
+    [Theory]
+    [InlineData(false, DisconnectReason.Timeout)]
+    [InlineData(true, DisconnectReason.RemoteConnectionClose)]
+    public void Players_who_keep_sending_to_a_stopping_server_learn_why_their_connection_ended(bool tellClients,
+        DisconnectReason why)
+    {
+        var players = Enumerable.Range(0, 8).Select(_ => new RawClient(Server.Port)).ToList();
+        try
+        {
+            Assert.True(Server.ConnectionsByLoop.Count(count => count > 0) > 1, "All the players were heard by one loop.");
+            using var stop = new CancellationTokenSource();
+            var sending = new Thread(() =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    players.ForEach(player => player.Say(new StreamUpdate(Avatar, [1]), Lanes.Stream));
+                    Thread.Sleep(1);
+                }
+            });
+            sending.Start();
+            Server.Stop(tellClients);
+            Until(() => players.All(player => player.IsDropped));
+            stop.Cancel();
+            sending.Join();
+            Assert.All(players, player => Assert.Equal(why, player.DroppedFor));
+        }
+        finally
+        {
+            players.ForEach(player => player.Dispose());
+        }
     }
 
     /// <summary>The sender makes its avatar and streams it; what the other player hears of it.</summary>
