@@ -4,36 +4,28 @@ namespace Baseball.Protocol;
 /// <param name="Keep">The room keeps the call for players who join later.</param>
 public sealed record Call(int ViewId, string Method, bool Keep, object[] Arguments) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.Call);
-        writer.Whole(ViewId);
-        writer.Text(Method);
-        writer.Bool(Keep);
-        Values.WriteList(writer, Arguments);
-    }
+    public override void Write(WireWriter writer) =>
+        Values.WriteList(Start(writer, ClientKind.Call).Whole(ViewId).Text(Method).Bool(Keep), Arguments);
+
+    internal static Call Read(ref WireReader reader) =>
+        new(reader.Whole(), reader.Text(Limits.NameBytes), reader.Bool(), Values.ReadList(ref reader));
 }
 
 /// <summary>A networked object made from a stored template; the room keeps it for later players.</summary>
 public sealed record Create(int ViewId, string Template, Vector3 Position, Quaternion Rotation) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.Create);
-        writer.Whole(ViewId);
-        writer.Text(Template);
-        writer.Vector(Position);
-        writer.Rotation(Rotation);
-    }
+    public override void Write(WireWriter writer) =>
+        Start(writer, ClientKind.Create).Whole(ViewId).Text(Template).Vector(Position).Rotation(Rotation);
+
+    internal static Create Read(ref WireReader reader) =>
+        new(reader.Whole(), reader.Text(Limits.NameBytes), reader.Vector(), reader.Rotation());
 }
 
 public sealed record Destroy(int ViewId) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.Destroy);
-        writer.Whole(ViewId);
-    }
+    public override void Write(WireWriter writer) => Start(writer, ClientKind.Destroy).Whole(ViewId);
+
+    internal static Destroy Read(ref WireReader reader) => new(reader.Whole());
 }
 
 /// <summary>One update of an owned object's stream; the server passes it on unread.</summary>
@@ -41,13 +33,11 @@ public sealed record StreamUpdate(int ViewId, byte[] Payload) : ClientMessage
 {
     public override void Write(WireWriter writer) => Write(writer, ViewId, Payload);
 
+    internal static StreamUpdate Read(ref WireReader reader) => new(reader.Whole(), reader.Rest(Limits.StreamBytes).ToArray());
+
     /// <summary>Lays an update out without making one: the stream is the busiest message, sixty a second a player.</summary>
-    public static void Write(WireWriter writer, int viewId, ReadOnlySpan<byte> payload)
-    {
-        writer.Clear().Byte((byte)ClientKind.Stream);
-        writer.Whole(viewId);
-        writer.Rest(payload);
-    }
+    public static void Write(WireWriter writer, int viewId, ReadOnlySpan<byte> payload) =>
+        Start(writer, ClientKind.Stream).Whole(viewId).Rest(payload);
 
     /// <summary>Reads an update in place, as <see cref="ClientMessage.Read"/> would check it.</summary>
     /// <returns>False when the message is of another kind.</returns>
@@ -67,9 +57,7 @@ public sealed record StreamUpdate(int ViewId, byte[] Payload) : ClientMessage
 /// <summary>One encoded frame of the player's voice.</summary>
 public sealed record Voice(byte[] Frame) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.Voice);
-        writer.Rest(Frame);
-    }
+    public override void Write(WireWriter writer) => Start(writer, ClientKind.Voice).Rest(Frame);
+
+    internal static Voice Read(ref WireReader reader) => new(reader.Rest(Limits.VoiceBytes).ToArray());
 }

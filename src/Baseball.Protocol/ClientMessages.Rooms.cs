@@ -2,16 +2,14 @@ namespace Baseball.Protocol;
 
 public sealed record JoinLobby(RoomLobby Lobby) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.JoinLobby);
-        Lobby.Write(writer);
-    }
+    public override void Write(WireWriter writer) => Lobby.Write(Start(writer, ClientKind.JoinLobby));
+
+    internal static JoinLobby Read(ref WireReader reader) => new(RoomLobby.Read(ref reader));
 }
 
 public sealed record LeaveLobby : ClientMessage
 {
-    public override void Write(WireWriter writer) => writer.Clear().Byte((byte)ClientKind.LeaveLobby);
+    public override void Write(WireWriter writer) => Start(writer, ClientKind.LeaveLobby);
 }
 
 /// <summary>Creates or joins a room; <see cref="Options"/> say what a room made by it is like.</summary>
@@ -23,10 +21,7 @@ public sealed record AskRoom(JoinKind Kind, string Name, RoomLobby Lobby, RoomOp
 
     public override void Write(WireWriter writer)
     {
-        writer.Clear().Byte((byte)ClientKind.AskRoom);
-        writer.Byte((byte)Kind);
-        writer.Text(Name);
-        Lobby.Write(writer);
+        Lobby.Write(Start(writer, ClientKind.AskRoom).Byte((byte)Kind).Text(Name));
         Options.Write(writer);
         Values.WriteTable(writer, Filter);
     }
@@ -39,26 +34,21 @@ public sealed record AskRoom(JoinKind Kind, string Name, RoomLobby Lobby, RoomOp
 
 public sealed record LeaveRoom : ClientMessage
 {
-    public override void Write(WireWriter writer) => writer.Clear().Byte((byte)ClientKind.LeaveRoom);
+    public override void Write(WireWriter writer) => Start(writer, ClientKind.LeaveRoom);
 }
 
 /// <summary>Adds to the room's properties, or changes them.</summary>
 public sealed record SetProperties(Dictionary<string, object> Changes) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.SetProperties);
-        Values.WriteTable(writer, Changes);
-    }
+    public override void Write(WireWriter writer) => Values.WriteTable(Start(writer, ClientKind.SetProperties), Changes);
+
+    internal static SetProperties Read(ref WireReader reader) => new(Values.ReadTable(ref reader));
 }
 
 /// <summary>The master's change of the room's visibility and size.</summary>
 public sealed record SetRoomOptions(bool IsVisible, byte MaxPlayers) : ClientMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ClientKind.SetRoomOptions);
-        writer.Bool(IsVisible);
-        writer.Byte(MaxPlayers);
-    }
+    public override void Write(WireWriter writer) => Start(writer, ClientKind.SetRoomOptions).Bool(IsVisible).Byte(MaxPlayers);
+
+    internal static SetRoomOptions Read(ref WireReader reader) => new(reader.Bool(), reader.Byte(1, Limits.MostPlayers));
 }

@@ -8,11 +8,7 @@ public readonly record struct RoomLobby(string Name, LobbyKind Kind)
 {
     public static RoomLobby Default => new("", LobbyKind.Default);
 
-    internal void Write(WireWriter writer)
-    {
-        writer.Text(Name);
-        writer.Byte((byte)Kind);
-    }
+    internal void Write(WireWriter writer) => writer.Text(Name).Byte((byte)Kind);
 
     internal static RoomLobby Read(ref WireReader reader) =>
         new(reader.Text(Limits.NameBytes), (LobbyKind)reader.Byte(0, (int)LobbyKind.SqlFilter));
@@ -25,13 +21,8 @@ public sealed record RoomOptions(byte MaxPlayers, bool IsVisible = true, bool Pu
 {
     public Dictionary<string, object> Properties { get; init; } = [];
 
-    internal void Write(WireWriter writer)
-    {
-        writer.Byte(MaxPlayers);
-        writer.Bool(IsVisible);
-        writer.Bool(PublishUserId);
-        Values.WriteTable(writer, Properties);
-    }
+    internal void Write(WireWriter writer) =>
+        Values.WriteTable(writer.Byte(MaxPlayers).Bool(IsVisible).Bool(PublishUserId), Properties);
 
     internal static RoomOptions Read(ref WireReader reader) =>
         new(reader.Byte(1, Limits.MostPlayers), reader.Bool(), reader.Bool()) { Properties = Values.ReadTable(ref reader) };
@@ -41,12 +32,7 @@ public sealed record RoomOptions(byte MaxPlayers, bool IsVisible = true, bool Pu
 /// <param name="UserId">Empty unless the room publishes user ids.</param>
 public sealed record PlayerRecord(int Actor, string Nickname, string UserId)
 {
-    internal void Write(WireWriter writer)
-    {
-        writer.Whole(Actor);
-        writer.Text(Nickname);
-        writer.Text(UserId);
-    }
+    internal void Write(WireWriter writer) => writer.Whole(Actor).Text(Nickname).Text(UserId);
 
     internal static PlayerRecord Read(ref WireReader reader) =>
         new(reader.Whole(), reader.Text(Limits.NameBytes), reader.Text(Limits.NameBytes));

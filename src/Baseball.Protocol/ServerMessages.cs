@@ -1,6 +1,9 @@
 namespace Baseball.Protocol;
 
-/// <summary>What the server says to a client. Everything that another player sent carries that player's number.</summary>
+/// <summary>
+/// What the server says to a client. Everything that another player sent carries that player's number. Each message reads
+/// itself beside its <see cref="Write"/>, field for field in the same order; the map below only finds the reader of a kind.
+/// </summary>
 public abstract record ServerMessage : IMessage
 {
     public abstract void Write(WireWriter writer);
@@ -9,33 +12,35 @@ public abstract record ServerMessage : IMessage
     public static ServerMessage Read(ReadOnlySpan<byte> data)
     {
         var reader = new WireReader(data);
-        ServerMessage message = (ServerKind)reader.Byte() switch
-        {
-            ServerKind.Challenge => new Challenge(reader.Bytes(Limits.NonceBytes).ToArray()),
-            ServerKind.Welcome => new Welcome(reader.Text(Limits.NameBytes), reader.Text(Limits.NameBytes)),
-            ServerKind.JoinedLobby => new JoinedLobby(RoomLobby.Read(ref reader)),
-            ServerKind.LeftLobby => new LeftLobby(),
-            ServerKind.JoinedRoom => JoinedRoom.Read(ref reader),
-            ServerKind.JoinFailed => new JoinFailed((JoinKind)reader.Byte(0, (int)JoinKind.Random),
-                (JoinFailure)reader.Byte(0, (int)JoinFailure.TooManyTries)),
-            ServerKind.LeftRoom => new LeftRoom(),
-            ServerKind.PlayerEntered => new PlayerEntered(PlayerRecord.Read(ref reader)),
-            ServerKind.PlayerLeft => new PlayerLeft(reader.Whole()),
-            ServerKind.MasterChanged => new MasterChanged(reader.Whole()),
-            ServerKind.PropertiesChanged => new PropertiesChanged(reader.Whole(), Values.ReadTable(ref reader)),
-            ServerKind.RoomOptionsChanged => new RoomOptionsChanged(reader.Bool(), reader.Byte(1, Limits.MostPlayers)),
-            ServerKind.CallFrom => new CallFrom(reader.Whole(), reader.Whole(), reader.Text(Limits.NameBytes),
-                Values.ReadList(ref reader)),
-            ServerKind.Created => new Created(reader.Whole(), reader.Whole(), reader.Text(Limits.NameBytes), reader.Vector(),
-                reader.Rotation()),
-            ServerKind.Destroyed => new Destroyed(reader.Whole()),
-            ServerKind.StreamFrom => new StreamFrom(reader.Whole(), reader.Whole(), reader.Rest(Limits.StreamBytes).ToArray()),
-            ServerKind.VoiceFrom => new VoiceFrom(reader.Whole(), reader.Rest(Limits.VoiceBytes).ToArray()),
-            var kind => throw new MalformedMessageException($"No server message is of kind {(byte)kind}."),
-        };
+        var message = ReadOf((ServerKind)reader.Byte(), ref reader);
         reader.End();
         return message;
     }
+
+    static ServerMessage ReadOf(ServerKind kind, ref WireReader reader) => kind switch
+    {
+        ServerKind.Challenge => Challenge.Read(ref reader),
+        ServerKind.Welcome => Welcome.Read(ref reader),
+        ServerKind.JoinedLobby => JoinedLobby.Read(ref reader),
+        ServerKind.LeftLobby => new LeftLobby(),
+        ServerKind.JoinedRoom => JoinedRoom.Read(ref reader),
+        ServerKind.JoinFailed => JoinFailed.Read(ref reader),
+        ServerKind.LeftRoom => new LeftRoom(),
+        ServerKind.PlayerEntered => PlayerEntered.Read(ref reader),
+        ServerKind.PlayerLeft => PlayerLeft.Read(ref reader),
+        ServerKind.MasterChanged => MasterChanged.Read(ref reader),
+        ServerKind.PropertiesChanged => PropertiesChanged.Read(ref reader),
+        ServerKind.RoomOptionsChanged => RoomOptionsChanged.Read(ref reader),
+        ServerKind.CallFrom => CallFrom.Read(ref reader),
+        ServerKind.Created => Created.Read(ref reader),
+        ServerKind.Destroyed => Destroyed.Read(ref reader),
+        ServerKind.StreamFrom => StreamFrom.Read(ref reader),
+        ServerKind.VoiceFrom => VoiceFrom.Read(ref reader),
+        _ => throw new MalformedMessageException($"No server message is of kind {(byte)kind}."),
+    };
+
+    /// <summary>Every message starts with its kind.</summary>
+    private protected static WireWriter Start(WireWriter writer, ServerKind kind) => writer.Clear().Byte((byte)kind);
 }
 
 /// <summary>The server's kinds start where the client's could never reach, so that neither passes for the other.</summary>
@@ -48,20 +53,15 @@ enum ServerKind : byte
 /// <summary>A fresh nonce that the client signs to prove its key.</summary>
 public sealed record Challenge(byte[] Nonce) : ServerMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ServerKind.Challenge);
-        writer.Bytes(Nonce);
-    }
+    public override void Write(WireWriter writer) => Start(writer, ServerKind.Challenge).Bytes(Nonce);
+
+    internal static Challenge Read(ref WireReader reader) => new(reader.Bytes(Limits.NonceBytes).ToArray());
 }
 
 /// <summary>The proof holds: the client is connected as the user that its key makes.</summary>
 public sealed record Welcome(string UserId, string Region) : ServerMessage
 {
-    public override void Write(WireWriter writer)
-    {
-        writer.Clear().Byte((byte)ServerKind.Welcome);
-        writer.Text(UserId);
-        writer.Text(Region);
-    }
+    public override void Write(WireWriter writer) => Start(writer, ServerKind.Welcome).Text(UserId).Text(Region);
+
+    internal static Welcome Read(ref WireReader reader) => new(reader.Text(Limits.NameBytes), reader.Text(Limits.NameBytes));
 }

@@ -79,11 +79,7 @@ public static class Values
         return table;
     }
 
-    static WireWriter Tagged(WireWriter writer, Tag tag)
-    {
-        writer.Byte((byte)tag);
-        return writer;
-    }
+    static WireWriter Tagged(WireWriter writer, Tag tag) => writer.Byte((byte)tag);
 
     static void WriteVectors(WireWriter writer, Vector3[] vectors)
     {

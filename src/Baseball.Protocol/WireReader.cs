@@ -3,8 +3,14 @@ using System.Text;
 
 namespace Baseball.Protocol;
 
-/// <summary>A message that is too short, too long, of an unknown kind, or holds a value out of its range.</summary>
-public sealed class MalformedMessageException(string message) : Exception(message);
+/// <summary>
+/// A message that is too short, too long, of an unknown kind, or holds a value out of its range, or that its sender has no
+/// right to send. It costs only itself.
+/// </summary>
+public class MalformedMessageException(string message) : Exception(message);
+
+/// <summary>Reads one element of an array, in place.</summary>
+public delegate T WireElement<T>(ref WireReader reader);
 
 /// <summary>Reads a message laid out by <see cref="WireWriter"/>, checking every length and value as it goes.</summary>
 public ref struct WireReader(ReadOnlySpan<byte> data)
@@ -31,9 +37,28 @@ public ref struct WireReader(ReadOnlySpan<byte> data)
             ? value
             : throw new MalformedMessageException($"{value} lies outside {lowest} to {highest}.");
 
+    public ushort Bits16() => BinaryPrimitives.ReadUInt16LittleEndian(Take(2));
+
     public int Whole() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
+    public uint Bits32() => BinaryPrimitives.ReadUInt32LittleEndian(Take(4));
+
     public long Ticks() => BinaryPrimitives.ReadInt64LittleEndian(Take(8));
+
+    public ulong Bits64() => BinaryPrimitives.ReadUInt64LittleEndian(Take(8));
+
+    public uint Packed()
+    {
+        byte first = Byte();
+        return first switch
+        {
+            <= 240 => first,
+            <= 248 => 240 + 256 * (uint)(first - 241) + Byte(),
+            249 => 2288 + 256 * (uint)Byte() + Byte(),
+            250 => Byte() | (uint)Byte() << 8 | (uint)Byte() << 16,
+            _ => Bits32(),
+        };
+    }
 
     /// <summary>A number that the game can compute with: never infinite or not a number.</summary>
     public float Number() =>
@@ -43,6 +68,7 @@ public ref struct WireReader(ReadOnlySpan<byte> data)
 
     public Vector3 Vector() => new(Number(), Number(), Number());
 
+    /// <summary>x, y, z, then w.</summary>
     public Quaternion Rotation() => new(Vector(), Number());
 
     public string Text(int mostBytes)
@@ -60,8 +86,18 @@ public ref struct WireReader(ReadOnlySpan<byte> data)
 
     public ReadOnlySpan<byte> Bytes(int most)
     {
-        int size = BinaryPrimitives.ReadUInt16LittleEndian(Take(2));
+        int size = Bits16();
         return size <= most ? Take(size) : throw new MalformedMessageException($"{size} bytes are more than {most}.");
+    }
+
+    /// <summary>A two-byte count, then each element: a longer count than a message may hold is a forged one.</summary>
+    public T[] Array<T>(WireElement<T> read, int most)
+    {
+        int count = Bits16();
+        if (count > most) throw new MalformedMessageException($"An array of {count} elements is longer than {most}.");
+        var items = new T[count];
+        for (int i = 0; i < count; i++) items[i] = read(ref this);
+        return items;
     }
 
     public ReadOnlySpan<byte> Rest(int most) =>
@@ -71,6 +107,13 @@ public ref struct WireReader(ReadOnlySpan<byte> data)
     public readonly void End()
     {
         if (!IsAtEnd) throw new MalformedMessageException($"{data.Length - position} bytes are left over.");
+    }
+
+    /// <summary>Ends the reading of what has just been read from it.</summary>
+    public readonly T End<T>(T read)
+    {
+        End();
+        return read;
     }
 
     ReadOnlySpan<byte> Take(int size)

@@ -1,4 +1,5 @@
 using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Game.Online;
 
@@ -39,20 +40,20 @@ public sealed partial class InsideNetworkRPC
             });
     }
 
-    protected override bool Receive(uint hash, WireReader arguments, LanConnection? sender)
+    protected override bool Receive(uint hash, ref WireReader arguments, LanConnection? sender)
     {
         if (hash == 0 || LanCalls.Avatar.FirstOrDefault(call => call.Knows(hash)) is not { } call) return false;
         bool isCommand = hash == call.Command;
         if (call == LanCalls.TransformUpdate)
         {
-            var poses = LanWire.Poses(arguments);
+            var poses = LanWire.Poses(ref arguments);
             arguments.End();
             if (isCommand) Cmd_TransformUpdate(poses);
             else if (!IsServer && hash == call.Remote) Rpc_TransformUpdate(poses);
             else if (!IsServer) Target_TransformUpdate(poses);
             return true;
         }
-        var payload = LanPayload.Read(arguments, call.Arguments);
+        var payload = LanPayload.Read(ref arguments, call.Arguments);
         if (isCommand && call.CarriesSender) arguments.Packed();
         arguments.End();
         if (isCommand || !IsServer) Deliver(call, hash, payload);

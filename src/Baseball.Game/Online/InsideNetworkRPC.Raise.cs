@@ -1,4 +1,4 @@
-using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Game.Online;
 
@@ -39,7 +39,7 @@ public sealed partial class InsideNetworkRPC
     void Raise(LanCall call, LanPayload payload)
     {
         if (payload.Vectors.Length < Needed.GetValueOrDefault(call.Name))
-            throw new WireException($"{call.Name} holds {payload.Vectors.Length} vectors.");
+            throw new MalformedMessageException($"{call.Name} holds {payload.Vectors.Length} vectors.");
         Raises[call.Name](payload);
     }
 

@@ -1,5 +1,6 @@
-using Baseball.Platform.Routines;
 using Baseball.Platform.Lan;
+using Baseball.Platform.Routines;
+using Baseball.Protocol;
 
 namespace Baseball.Game.Online;
 
@@ -42,10 +43,10 @@ public sealed partial class LAN_LobbyManager
         }
     }
 
-    protected override bool Receive(uint hash, WireReader arguments, LanConnection? sender)
+    protected override bool Receive(uint hash, ref WireReader arguments, LanConnection? sender)
     {
         if (hash != Target_SetMyIDHash || sender is not null) return false;
-        int userID = LanWire.Count(arguments);
+        int userID = LanWire.Count(ref arguments);
         arguments.End();
         Target_SetMyID(userID);
         return true;

@@ -1,5 +1,6 @@
-using Baseball.Platform.Routines;
 using Baseball.Platform.Lan;
+using Baseball.Platform.Routines;
+using Baseball.Protocol;
 
 namespace Baseball.Game.Online;
 
@@ -64,9 +65,9 @@ public sealed partial class LAN_LobbyManager : NetworkBehaviour
         if (initial || (DirtyBits & 1) != 0) LanWire.Count(writer, playerCnt);
     }
 
-    protected override void ReadState(WireReader reader, bool initial)
+    protected override void ReadState(ref WireReader reader, bool initial)
     {
         bool carried = initial || (reader.Packed() & 1) != 0;
-        if (carried) playerCnt = LanWire.Count(reader);
+        if (carried) playerCnt = LanWire.Count(ref reader);
     }
 }

@@ -1,4 +1,4 @@
-using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Game.Online;
 
@@ -17,10 +17,10 @@ public sealed record LanPayload(Vector3[] Vectors, int Number = 0, Vector3 Vecto
         }
     }
 
-    public static LanPayload Read(WireReader reader, LanArguments kind) => kind switch
+    public static LanPayload Read(ref WireReader reader, LanArguments kind) => kind switch
     {
-        LanArguments.Vectors => new(LanWire.Vectors(reader)),
-        LanArguments.Number => new([], LanWire.Count(reader)),
+        LanArguments.Vectors => new(LanWire.Vectors(ref reader)),
+        LanArguments.Number => new([], LanWire.Count(ref reader)),
         LanArguments.Vector => new([], Vector: reader.Vector()),
         _ => Empty,
     };

@@ -1,4 +1,5 @@
 using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Game.Online;
 
@@ -64,11 +65,11 @@ public sealed class NetworkInterpolation : NetworkBehaviour
     /// The server copies a client's transforms, and a server with no player of its own passes them on to every client. A client
     /// ignores the echo of its own player's transforms.
     /// </summary>
-    protected override bool Receive(uint hash, WireReader arguments, LanConnection? sender)
+    protected override bool Receive(uint hash, ref WireReader arguments, LanConnection? sender)
     {
         var call = LanCalls.InterpolatedUpdate;
         if (hash == 0 || (hash != call.Command && hash != call.Remote)) return false;
-        var (moves, controllerId) = LanWire.Transforms(arguments);
+        var (moves, controllerId) = LanWire.Transforms(ref arguments);
         arguments.End();
         bool isCommand = hash == call.Command;
         if (!isCommand && controllerId == Lan.LocalPlayer?.ControllerId) return true;

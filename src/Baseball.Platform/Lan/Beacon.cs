@@ -1,3 +1,5 @@
+using Baseball.Protocol;
+
 namespace Baseball.Platform.Lan;
 
 /// <summary>What a machine that serves is: a player looking for a partner, or an observer server that takes two.</summary>
@@ -13,17 +15,18 @@ public sealed record Beacon(int Key, int Version, int Subversion, ulong Sender, 
     public const int LongestData = 64;
 
     public static void Write(WireWriter writer, Beacon beacon) => writer
-        .Bits32((uint)beacon.Key).Bits32((uint)beacon.Version).Bits32((uint)beacon.Subversion)
+        .Whole(beacon.Key).Whole(beacon.Version).Whole(beacon.Subversion)
         .Bits64(beacon.Sender).Bits16(beacon.Port).Byte((byte)beacon.Kind).Text(beacon.Data);
 
-    public static Beacon Read(WireReader reader)
+    /// <exception cref="MalformedMessageException">It is not a beacon.</exception>
+    public static Beacon Read(ReadOnlySpan<byte> message)
     {
-        var beacon = new Beacon(
-            (int)reader.Bits32(), (int)reader.Bits32(), (int)reader.Bits32(),
-            reader.Bits64(), reader.Bits16(), (BeaconKind)reader.Byte(), reader.Text());
-        reader.End();
+        var reader = new WireReader(message);
+        // No character takes more than three bytes: only a longer text is refused before its characters are counted.
+        var beacon = reader.End(new Beacon(reader.Whole(), reader.Whole(), reader.Whole(),
+            reader.Bits64(), reader.Bits16(), (BeaconKind)reader.Byte(), reader.Text(LongestData * 3)));
         if (!Enum.IsDefined(beacon.Kind) || beacon.Data.Length > LongestData || beacon.Port == 0)
-            throw new WireException("The broadcast's kind, port or data is out of range.");
+            throw new MalformedMessageException("The broadcast's kind, port or data is out of range.");
         return beacon;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Baseball.Protocol;
 
 namespace Baseball.Platform.Lan;
 
@@ -9,10 +10,10 @@ static class Beacons
     {
         try
         {
-            beacon = Beacon.Read(new WireReader(message));
+            beacon = Beacon.Read(message);
             return true;
         }
-        catch (WireException)
+        catch (MalformedMessageException)
         {
             beacon = null;
             return false;

@@ -1,4 +1,5 @@
 using System.Net;
+using Baseball.Protocol;
 using LiteNetLib;
 
 namespace Baseball.Platform.Lan;

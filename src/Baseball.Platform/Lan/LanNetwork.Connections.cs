@@ -1,3 +1,4 @@
+using Baseball.Protocol;
 using LiteNetLib;
 
 namespace Baseball.Platform.Lan;
@@ -47,11 +48,5 @@ public sealed partial class LanNetwork
             if (connection.IsLocal) local?.Invoke();
             else Send(connection, message);
         }
-    }
-
-    static WireWriter Message(LanMessage type)
-    {
-        var writer = new WireWriter();
-        return writer.Bits16((ushort)type);
     }
 }

@@ -1,48 +1,44 @@
+using Baseball.Protocol;
+
 namespace Baseball.Platform.Lan;
 
 // A client's copies of what the server has spawned.
 public sealed partial class LanNetwork
 {
-    void SpawnFrom(WireReader reader)
+    void SpawnFrom(SpawnMessage spawn, ref WireReader states)
     {
-        (int assetId, uint netId) = ((int)reader.Packed(), reader.Packed());
-        (int ownerId, bool isLocal) = ((int)reader.Packed() - 1, reader.Byte() == 1);
-        (int controllerId, var position, var rotation) = ((int)reader.Packed(), reader.Vector(), reader.Quaternion());
-        if (!templates.TryGetValue(assetId, out var template)) throw new WireException($"There is no template {assetId}.");
-        if (netId < FirstSpawnedId || objects.ContainsKey(netId)) throw new WireException($"Object {netId} cannot be spawned.");
-        if (!float.IsFinite(position.LengthSquared()) || !float.IsFinite(rotation.LengthSquared()))
-            throw new WireException("A spawn's pose is not a number.");
-        var identity = template.Instantiate(position, Quaternion.Normalize(rotation)).Get<NetworkIdentity>();
-        (identity.NetId, identity.AssetId, identity.OwnerId, identity.IsLocalPlayer) = (netId, assetId, ownerId, isLocal);
-        identity.ControllerId = controllerId;
+        if (!templates.TryGetValue(spawn.AssetId, out var template))
+            throw new MalformedMessageException($"There is no template {spawn.AssetId}.");
+        if (spawn.NetId < FirstSpawnedId || objects.ContainsKey(spawn.NetId))
+            throw new MalformedMessageException($"Object {spawn.NetId} cannot be spawned.");
+        if (!float.IsFinite(spawn.Position.LengthSquared()) || !float.IsFinite(spawn.Rotation.LengthSquared()))
+            throw new MalformedMessageException("A spawn's pose is not a number.");
+        var identity = template.Instantiate(spawn.Position, Quaternion.Normalize(spawn.Rotation)).Get<NetworkIdentity>();
+        (identity.NetId, identity.AssetId, identity.OwnerId) = (spawn.NetId, spawn.AssetId, spawn.OwnerId);
+        (identity.IsLocalPlayer, identity.ControllerId) = (spawn.IsLocalPlayer, spawn.ControllerId);
         Register(identity);
         try
         {
-            ReadStates(reader, identity, initial: true);
+            ReadStates(ref states, identity, initial: true);
         }
-        catch (WireException)
+        catch (MalformedMessageException)
         {
             identity.Node.Destroy();
             throw;
         }
     }
 
-    void DestroyFrom(WireReader reader)
+    void DestroyFrom(DestroyMessage destroy)
     {
-        var identity = Find(reader.Packed());
-        reader.End();
+        var identity = Find(destroy.NetId);
         if (identity.SceneId == 0) identity.Node.Destroy();
     }
 
-    void StateFrom(WireReader reader)
-    {
-        var identity = Find(reader.Packed());
-        ReadStates(reader, identity, initial: reader.Byte() == 1);
-    }
+    void StateFrom(StateMessage state, ref WireReader values) => ReadStates(ref values, Find(state.NetId), state.Initial);
 
-    static void ReadStates(WireReader reader, NetworkIdentity identity, bool initial)
+    static void ReadStates(ref WireReader reader, NetworkIdentity identity, bool initial)
     {
-        foreach (var behaviour in identity.Behaviours) behaviour.ReadState(reader, initial);
+        foreach (var behaviour in identity.Behaviours) behaviour.ReadState(ref reader, initial);
         reader.End();
     }
 }

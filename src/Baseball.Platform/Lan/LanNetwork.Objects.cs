@@ -1,4 +1,5 @@
 using Baseball.Platform.Scenes;
+using Baseball.Protocol;
 
 namespace Baseball.Platform.Lan;
 
@@ -31,7 +32,7 @@ public sealed partial class LanNetwork
         (identity.OwnerId, identity.IsLocalPlayer) = (owner?.Id ?? -1, owner is { IsLocal: true });
         Register(identity);
         foreach (var connection in connections)
-            if (connection is { IsLocal: false, IsReady: true }) Send(connection, SpawnMessage(identity, connection));
+            if (connection is { IsLocal: false, IsReady: true }) Send(connection, SpawnOf(identity, connection));
         return identity;
     }
 
@@ -39,7 +40,7 @@ public sealed partial class LanNetwork
     public void AddPlayer(int controllerId)
     {
         if (Role == LanRole.Host) AddPlayerRequested?.Invoke(connections[0], controllerId);
-        else if (IsClient) SendToServer(Message(LanMessage.AddPlayer).Packed((uint)controllerId));
+        else if (IsClient) SendToServer(new AddPlayerMessage(controllerId).Write());
     }
 
     /// <summary>On the server: tells every client to load a scene, and loads it.</summary>
@@ -49,7 +50,7 @@ public sealed partial class LanNetwork
         foreach (var connection in connections.Where(connection => !connection.IsLocal))
         {
             connection.IsReady = false;
-            Send(connection, Message(LanMessage.SceneChange).Text(name));
+            Send(connection, new SceneChangeMessage(name).Write());
         }
         loadsBefore = Engine.Current.Scenes.Loads;
         Engine.Current.Scenes.Load(name);
@@ -77,15 +78,14 @@ public sealed partial class LanNetwork
         objects.Remove(identity.NetId);
         if (identity.SceneId != 0 || !IsActive) return;
         gone.Add(identity.NetId);
-        if (IsServer) SendToReady(Message(LanMessage.Destroy).Packed(identity.NetId));
+        if (IsServer) SendToReady(new DestroyMessage(identity.NetId).Write());
     }
 
-    static WireWriter SpawnMessage(NetworkIdentity identity, LanConnection to)
+    static WireWriter SpawnOf(NetworkIdentity identity, LanConnection to)
     {
-        var message = Message(LanMessage.Spawn).Packed((uint)identity.AssetId).Packed(identity.NetId)
-            .Packed((uint)(identity.OwnerId + 1)).Byte(identity.OwnerId == to.Id ? (byte)1 : (byte)0)
-            .Packed((uint)identity.ControllerId).Vector(identity.Node.Position).Quaternion(identity.Node.Rotation);
-        return WriteStates(message, identity, initial: true);
+        var spawn = new SpawnMessage(identity.AssetId, identity.NetId, identity.OwnerId, identity.OwnerId == to.Id,
+            identity.ControllerId, identity.Node.Position, identity.Node.Rotation);
+        return WriteStates(spawn.Write(), identity, initial: true);
     }
 
     static WireWriter WriteStates(WireWriter message, NetworkIdentity identity, bool initial)

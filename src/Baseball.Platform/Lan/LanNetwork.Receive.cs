@@ -1,3 +1,4 @@
+using Baseball.Protocol;
 using LiteNetLib;
 
 namespace Baseball.Platform.Lan;
@@ -9,8 +10,8 @@ public sealed partial class LanNetwork
     {
         var reader = new WireReader(bytes);
         var type = (LanMessage)reader.Bits16();
-        if (IsServer && peer.Tag is LanConnection from) FromClient(from, type, reader);
-        else if (Role == LanRole.Client && peer == server) FromServer(type, reader);
+        if (IsServer && peer.Tag is LanConnection from) FromClient(from, type, ref reader);
+        else if (Role == LanRole.Client && peer == server) FromServer(type, ref reader);
     });
 
     static void Safely(object source, Action receive)
@@ -23,7 +24,7 @@ public sealed partial class LanNetwork
         {
             Log.Info($"Too late, from {source} : {exception.Message}");
         }
-        catch (WireException exception)
+        catch (MalformedMessageException exception)
         {
             Log.Warning($"Dropped a message from {source} : {exception.Message}");
         }
@@ -33,46 +34,44 @@ public sealed partial class LanNetwork
         }
     }
 
-    void FromClient(LanConnection from, LanMessage type, WireReader reader)
+    /// <summary>What a client may send, each read by its message.</summary>
+    void FromClient(LanConnection from, LanMessage type, ref WireReader reader)
     {
         switch (type)
         {
             case LanMessage.Command:
-                (uint hash, var identity) = (reader.Bits32(), Find(reader.Packed()));
-                Deliver(identity, hash, reader, from, isCommand: true);
+                var command = CallMessage.Read(type, ref reader);
+                Deliver(Find(command.NetId), command.Hash, ref reader, from, isCommand: true);
                 break;
             case LanMessage.Ready:
-                reader.End();
+                ReadyMessage.Read(ref reader);
                 from.IsReady = true;
                 SendAllStates(from);
                 break;
             case LanMessage.AddPlayer:
-                int controllerId = (int)reader.Packed();
-                reader.End();
-                AddPlayerRequested?.Invoke(from, controllerId);
+                // Read whether or not anybody listens, so that a malformed request is refused all the same.
+                var request = AddPlayerMessage.Read(ref reader);
+                AddPlayerRequested?.Invoke(from, request.ControllerId);
                 break;
             default:
-                throw new WireException($"A client may not send a message of type {type}.");
+                throw new MalformedMessageException($"A client may not send a message of type {type}.");
         }
     }
 
-    void FromServer(LanMessage type, WireReader reader)
+    /// <summary>What a server may send, each read by its message.</summary>
+    void FromServer(LanMessage type, ref WireReader reader)
     {
         switch (type)
         {
             case LanMessage.Call:
-                (uint hash, var identity) = (reader.Bits32(), Find(reader.Packed()));
-                Deliver(identity, hash, reader, null, isCommand: false);
+                var call = CallMessage.Read(type, ref reader);
+                Deliver(Find(call.NetId), call.Hash, ref reader, null, isCommand: false);
                 break;
-            case LanMessage.SceneChange:
-                string name = reader.Text();
-                reader.End();
-                LoadScene(name);
-                break;
-            case LanMessage.Spawn: SpawnFrom(reader); break;
-            case LanMessage.Destroy: DestroyFrom(reader); break;
-            case LanMessage.State: StateFrom(reader); break;
-            default: throw new WireException($"A server may not send a message of type {type}.");
+            case LanMessage.SceneChange: LoadScene(SceneChangeMessage.Read(ref reader).Name); break;
+            case LanMessage.Spawn: SpawnFrom(SpawnMessage.Read(ref reader), ref reader); break;
+            case LanMessage.Destroy: DestroyFrom(DestroyMessage.Read(ref reader)); break;
+            case LanMessage.State: StateFrom(StateMessage.Read(ref reader), ref reader); break;
+            default: throw new MalformedMessageException($"A server may not send a message of type {type}.");
         }
     }
 
@@ -80,5 +79,8 @@ public sealed partial class LanNetwork
         ? identity
         : gone.Contains(netId)
             ? throw new LateMessageException($"Object {netId} has gone.")
-            : throw new WireException($"There is no object {netId}.");
+            : throw new MalformedMessageException($"There is no object {netId}.");
 }
+
+/// <summary>A message for a shared object that this machine has just removed: it was on its way as the object went.</summary>
+public sealed class LateMessageException(string message) : MalformedMessageException(message);

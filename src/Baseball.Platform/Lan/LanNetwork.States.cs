@@ -1,3 +1,5 @@
+using Baseball.Protocol;
+
 namespace Baseball.Platform.Lan;
 
 public sealed partial class LanNetwork
@@ -18,7 +20,7 @@ public sealed partial class LanNetwork
         int loads = Engine.Current.Scenes.Loads;
         if (Role != LanRole.Client || loads == loadsTold) return;
         loadsTold = loads;
-        SendToServer(Message(LanMessage.Ready));
+        SendToServer(new ReadyMessage().Write());
     }
 
     /// <summary>On the server, at the end of a frame: the values that changed in it.</summary>
@@ -28,7 +30,7 @@ public sealed partial class LanNetwork
         foreach (var identity in objects.Values)
         {
             if (!identity.Behaviours.Any(behaviour => behaviour.DirtyBits != 0)) continue;
-            var message = WriteStates(Message(LanMessage.State).Packed(identity.NetId).Byte(0), identity, initial: false);
+            var message = WriteStates(new StateMessage(identity.NetId, Initial: false).Write(), identity, initial: false);
             foreach (var behaviour in identity.Behaviours) behaviour.DirtyBits = 0;
             SendToReady(message);
         }
@@ -39,14 +41,14 @@ public sealed partial class LanNetwork
     {
         foreach (var identity in objects.Values)
         {
-            if (identity.SceneId == 0) Send(to, SpawnMessage(identity, to));
-            else Send(to, WriteStates(Message(LanMessage.State).Packed(identity.NetId).Byte(1), identity, initial: true));
+            if (identity.SceneId == 0) Send(to, SpawnOf(identity, to));
+            else Send(to, WriteStates(new StateMessage(identity.NetId, Initial: true).Write(), identity, initial: true));
         }
     }
 
     void LoadScene(string name)
     {
-        if (!Engine.Current.Scenes.Names.Contains(name)) throw new WireException($"There is no scene {name}.");
+        if (!Engine.Current.Scenes.Names.Contains(name)) throw new MalformedMessageException($"There is no scene {name}.");
         loadsBefore = Engine.Current.Scenes.Loads;
         Engine.Current.Scenes.Load(name);
     }

@@ -1,4 +1,5 @@
 using Baseball.Platform.Scenes;
+using Baseball.Protocol;
 
 namespace Baseball.Platform.Lan;
 
@@ -26,13 +27,13 @@ public abstract class NetworkBehaviour : Component
     /// <summary>The values of the initial state alone, or the dirty mask and the values it marks.</summary>
     protected internal virtual void WriteState(WireWriter writer, bool initial) { }
 
-    protected internal virtual void ReadState(WireReader reader, bool initial) { }
+    protected internal virtual void ReadState(ref WireReader reader, bool initial) { }
 
     /// <summary>
     /// Takes a call, a targeted call or a command addressed to this object: false if the hash is none of its own. It reads every
     /// argument before it acts, so that a short message changes nothing. The sender is null for a call from the server.
     /// </summary>
-    protected internal virtual bool Receive(uint hash, WireReader arguments, LanConnection? sender) => false;
+    protected internal virtual bool Receive(uint hash, ref WireReader arguments, LanConnection? sender) => false;
 
     protected void SendCommand(uint hash, Action<WireWriter> arguments) => Lan.SendCommand(Identity, hash, arguments);
 

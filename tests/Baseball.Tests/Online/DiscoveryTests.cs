@@ -1,6 +1,7 @@
-using System.Net;
 using System.Net.Sockets;
+using System.Net;
 using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Tests.Online;
 

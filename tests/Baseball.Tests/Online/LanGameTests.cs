@@ -5,6 +5,7 @@ using Baseball.Content.Scenes;
 using Baseball.Game.Online;
 using Baseball.Game.State;
 using Baseball.Platform.Lan;
+using Baseball.Protocol;
 using LiteNetLib;
 
 namespace Baseball.Tests.Online;
@@ -53,6 +54,9 @@ public sealed class LanGameTests : TestGame, IDisposable
         Run(until: () => Spawns().Count == 2);
         Assert.Equal([(0, false), (1, true)], Spawns().Select(spawn => (spawn.Owner, spawn.IsMine)).Order());
         Assert.Equal(Spawns().Count, Spawns().DistinctBy(spawn => spawn.NetId).Count());
+        // The partner's object as earlier builds lay it out: template, id, owner, his own, controller.
+        string his = "0C00" + "00" + Id(Spawns().Single(spawn => spawn.IsMine).NetId) + "02" + "01" + "01";
+        Assert.Contains(received, message => Convert.ToHexString(message).StartsWith(his, StringComparison.Ordinal));
         // The host's own player brings the shared ball into play on both machines.
         Run(until: () => received.Any(message => message is [0x0C, 0x00, PlayerCtrl.SharedBallAsset, ..]));
     }
@@ -212,7 +216,7 @@ public sealed class LanGameTests : TestGame, IDisposable
         using var hosting = JoinAHost();
         var pump = hosting.Socket;
         string Own(uint netId) => Convert.ToHexString(new WireWriter().Bits16(12).Packed(0).Packed(netId).Packed(2).Byte(1)
-            .Packed(1).Vector(Vector3.Zero).Quaternion(Quaternion.Identity).Written);
+            .Packed(1).Vector(Vector3.Zero).Rotation(Quaternion.Identity).Written);
         int Count(string hex) => received.Count(message => Convert.ToHexString(message) == hex);
         Send(Own(1000));
         Run(until: () => Engine.Lan.HasLocalPlayer && LAN_SupportManager.instance!.isStart, seconds: 15, pump);
@@ -335,11 +339,16 @@ public sealed class LanGameTests : TestGame, IDisposable
     [
         .. from message in received
            where message is [0x0C, 0x00, ..]
-           let reader = new WireReader(message.AsMemory(2))
-           let asset = reader.Packed()
-           where asset == LanNetwork.PlayerAsset
-           select (reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1),
+           let spawn = PlayerSpawn(message.AsSpan(2))
+           where spawn is not null
+           select spawn.Value,
     ];
+
+    static (uint NetId, int Owner, bool IsMine)? PlayerSpawn(ReadOnlySpan<byte> message)
+    {
+        var reader = new WireReader(message);
+        return reader.Packed() == LanNetwork.PlayerAsset ? (reader.Packed(), (int)reader.Packed() - 1, reader.Byte() == 1) : null;
+    }
 
     void Send(string hex) => server!.Send(Convert.FromHexString(hex), 0, DeliveryMethod.ReliableOrdered);
 

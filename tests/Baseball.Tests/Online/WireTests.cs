@@ -1,5 +1,6 @@
 using Baseball.Game.Online;
 using Baseball.Platform.Lan;
+using Baseball.Protocol;
 
 namespace Baseball.Tests.Online;
 
@@ -19,7 +20,7 @@ public class WireTests
     {
         var writer = new WireWriter().Packed(value);
         Assert.Equal(hex, Convert.ToHexString(writer.Written));
-        Assert.Equal(value, new WireReader(writer.Written.ToArray()).Packed());
+        Assert.Equal(value, new WireReader(writer.Written).Packed());
     }
 
     /// <summary>Each call is found by its hash alone, so no two of them, nor the lobby's, may share one.</summary>
@@ -56,6 +57,10 @@ public class WireTests
         },
         { "a sound", writer => LanPayload.Write(writer, LanArguments.Number, new([], 7)), "07" },
         { "nothing", writer => LanPayload.Write(writer, LanArguments.None, LanPayload.Empty), "" },
+        {
+            "a beacon", writer => Beacon.Write(writer, new(2222, 1, 1, 0x0102030405060708, 47777, BeaconKind.Observer, "HELLO")),
+            "AE080000" + "01000000" + "01000000" + "0807060504030201" + "A1BA" + "01" + "0500" + "48454C4C4F"
+        },
     };
 
     [Theory]
@@ -74,25 +79,46 @@ public class WireTests
         var writer = new WireWriter();
         LanWire.Poses(writer, poses);
         LanWire.Transforms(writer, [new(Vector3.UnitX, Quaternion.CreateFromYawPitchRoll(1, 0, 0))], 1);
-        var reader = new WireReader(writer.Written.ToArray());
-        Assert.Equal(poses, LanWire.Poses(reader));
-        Assert.Equal((1, Vector3.UnitX), (LanWire.Transforms(reader) is var (moves, id) ? (id, moves[0].pos) : default));
+        var reader = new WireReader(writer.Written);
+        Assert.Equal(poses, LanWire.Poses(ref reader));
+        Assert.Equal((1, Vector3.UnitX), (LanWire.Transforms(ref reader) is var (moves, id) ? (id, moves[0].pos) : default));
         reader.End();
     }
 
+    /// <summary>Each message between two games reads back as it was written; a type without a sample fails.</summary>
+    [Fact]
+    public void Every_type_of_message_reads_back_as_it_was_written()
+    {
+        (ILanMessage Message, Func<WireReader, ILanMessage> Read)[] samples =
+        [
+            (new CallMessage(LanMessage.Call, 0xCCA8711E, 1), reader => CallMessage.Read(LanMessage.Call, ref reader)),
+            (new CallMessage(LanMessage.Command, 0x1C4AC349, 1001), reader => CallMessage.Read(LanMessage.Command, ref reader)),
+            (new SceneChangeMessage("BASEBALL_SCENE"), reader => SceneChangeMessage.Read(ref reader)),
+            (new ReadyMessage(), reader => ReadyMessage.Read(ref reader)),
+            (new SpawnMessage(2, 1002, -1, false, 0, new(1, 2, 3), Quaternion.Identity), reader => SpawnMessage.Read(ref reader)),
+            (new DestroyMessage(70000), reader => DestroyMessage.Read(ref reader)),
+            (new StateMessage(1, Initial: true), reader => StateMessage.Read(ref reader)),
+            (new AddPlayerMessage(9), reader => AddPlayerMessage.Read(ref reader)),
+        ];
+        Assert.Equal(Enum.GetValues<LanMessage>(), samples.Select(sample => TypeOf(sample.Message.Write())).Order());
+        foreach (var (message, read) in samples) Assert.Equal(message, read(new WireReader(message.Write().Written[2..])));
+    }
+
+    static LanMessage TypeOf(WireWriter written) => (LanMessage)new WireReader(written.Written).Bits16();
+
     public static TheoryData<string, Func<WireReader, object>> Malformed => new()
     {
-        { "0300" + "0000803F00000000", reader => LanWire.Vectors(reader) },
-        { "FFFF", reader => LanWire.Vectors(reader) },
-        { "0100" + "0000C07F0000000000000000", reader => LanWire.Poses(reader) },
+        { "0300" + "0000803F00000000", reader => LanWire.Vectors(ref reader) },
+        { "FFFF", reader => LanWire.Vectors(ref reader) },
+        { "0100" + "0000C07F0000000000000000", reader => LanWire.Poses(ref reader) },
         { "FB0000", reader => reader.Packed() },
-        { "FB000000F0", reader => LanWire.Count(reader) },
-        { "0500414243", reader => reader.Text() },
+        { "FB000000F0", reader => LanWire.Count(ref reader) },
+        { "0500414243", reader => reader.Text(64) },
     };
 
     /// <summary>Short arrays, forged counts, values that are not numbers, numbers out of range and cut texts.</summary>
     [Theory]
     [MemberData(nameof(Malformed))]
     public void A_malformed_argument_is_refused_rather_than_guessed(string hex, Func<WireReader, object> read) =>
-        Assert.Throws<WireException>(() => read(new WireReader(Convert.FromHexString(hex))));
+        Assert.Throws<MalformedMessageException>(() => read(new WireReader(Convert.FromHexString(hex))));
 }
