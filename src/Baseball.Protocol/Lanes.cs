@@ -28,14 +28,14 @@ public static class Lanes
     /// <param name="layer">What each datagram passes through on its way in and out, if anything.</param>
     public static NetManager Manager(INetEventListener listener, int disconnectTimeoutMs, PacketLayerBase? layer = null) =>
         new(listener, layer)
-    {
-        ChannelsCount = 3,
-        UnsyncedEvents = true,
-        UpdateTime = 1,
-        DisconnectTimeout = disconnectTimeoutMs,
-        // A quiet connection lives on its pings, so several must fit in the time that ends it.
-        PingInterval = Math.Clamp(disconnectTimeoutMs / 4, 50, 1000),
-        IPv6Enabled = false,
-        AutoRecycle = true,
-    };
+        {
+            ChannelsCount = 3,
+            UnsyncedEvents = true,
+            UpdateTime = 1,
+            DisconnectTimeout = disconnectTimeoutMs,
+            // A quiet connection lives on its pings, so several must fit in the time that ends it.
+            PingInterval = Math.Clamp(disconnectTimeoutMs / 4, 50, 1000),
+            IPv6Enabled = false,
+            AutoRecycle = true,
+        };
 }
