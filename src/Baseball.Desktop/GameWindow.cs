@@ -26,16 +26,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="exactSize">
     /// For measuring and for pictures: this many pixels, whatever the display's scale, and no vsync.
     /// </param>
+    /// <param name="hidden">Opened out of sight, for a start that may yet fail; <see cref="Show"/> brings it up.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
-    public GameWindow(Vector2? exactSize = null)
+    public GameWindow(Vector2? exactSize = null, bool hidden = false)
     {
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException(NoDisplay);
         AskForOpenGl();
         var size = exactSize ?? FirstSize();
-        Handle = SDL_CreateWindow(
-            "Baseball", (int)size.X, (int)size.Y, exactSize is null ? Flags : SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var flags = exactSize is null ? Flags : SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        Handle = SDL_CreateWindow("Baseball", (int)size.X, (int)size.Y, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null) throw new StartupException(NoOpenGl);
         SDL_SetWindowMinimumSize(Handle, 480, 270);
@@ -63,6 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
             : 60;
 
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Draws into this window again, after a picture for the second display.</summary>
     internal void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);

@@ -14,8 +14,8 @@ static class StartTimes
 {
     const string Window = "^Baseball$", TitleButton = "/Start", LobbyButton = "Lobby/Canvas/Main/Card/Derby";
 
-    /// <summary>The game's Release build, beside this one's.</summary>
-    const string BuiltGame = "../../Baseball.Desktop/release/Baseball.Desktop";
+    /// <summary>The game as the Release build ships it, with its own runtime, beside this build.</summary>
+    const string BuiltGame = "../../../publish/Baseball.Desktop/release/Baseball.Desktop";
 
     /// <summary>Where the buttons stand in a window of the design size.</summary>
     static readonly (int X, int Y) PlayBall = (640, 540), Derby = (280, 212);

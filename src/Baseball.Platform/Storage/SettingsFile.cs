@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Baseball.Platform.Storage;
 
@@ -14,12 +15,6 @@ public static class SettingsFile
     const string PasswordLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
     const int PasswordLength = 16;
     const int LowestFrameRate = 5;
-
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-    };
 
     /// <exception cref="StartupException">
     /// The folder cannot be written, or a setting is malformed. No file is changed.
@@ -56,7 +51,7 @@ public static class SettingsFile
         try
         {
             ProveWritable(folder);
-            var settings = File.Exists(path) ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Json) : new();
+            var settings = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.PlatformSettings) : new();
             (settings ?? throw new JsonException()).DataFolder = Path.GetFullPath(folder);
             if (Checked(settings).SavePassword.Length == 0) GivePassword(settings, path);
             return settings;
@@ -83,7 +78,7 @@ public static class SettingsFile
     static void GivePassword(PlatformSettings settings, string path)
     {
         settings.SavePassword = RandomNumberGenerator.GetString(PasswordLetters, PasswordLength);
-        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(settings, Json));
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(settings, SettingsJson.Default.PlatformSettings));
     }
 
     /// <summary>"host:port", the host a name or an address (an IPv6 one in brackets), as the rooms and the web pages take it.</summary>
@@ -113,3 +108,11 @@ public static class SettingsFile
         return settings;
     }
 }
+
+/// <summary>
+/// The settings file's reader and writer, made when the game is compiled: it is the first file that a start reads, and one
+/// found by looking the type over as the game runs would cost the first picture a few hundredths of a second.
+/// </summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(PlatformSettings))]
+sealed partial class SettingsJson : JsonSerializerContext;

@@ -561,8 +561,10 @@ public sealed class CloudMatchTests : RoomTest
         other.Call("onNet_RPC_Check", CallTarget.All, false);
         Until(() => popup.IsActive);
         Assert.Equal(0, Engine.Time.Scale);
-        Frames(60 * 5);
+        // Half a second short of five, so that the count is read between two of its steps, whatever frame he left on.
+        Frames(60 * 5 - 30);
         Assert.Equal("15", single.FocusPopupCount.Text);
+        Frames(30);
         other.Call("onNet_RPC_Check", CallTarget.All, true);
         Until(() => !popup.IsActive);
         Assert.Equal((1f, false), (Engine.Time.Scale, single._otherNoFocus));
