@@ -1,4 +1,5 @@
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Baseball.Protocol;
 
@@ -24,15 +25,17 @@ public static class Lanes
     /// Events on the transport's own thread and a one-millisecond tick: with the defaults a relay waits for the next tick,
     /// which is most of its latency.
     /// </summary>
-    public static NetManager Manager(INetEventListener listener, int disconnectTimeoutMs) => new(listener)
-    {
-        ChannelsCount = 3,
-        UnsyncedEvents = true,
-        UpdateTime = 1,
-        DisconnectTimeout = disconnectTimeoutMs,
-        // A quiet connection lives on its pings, so several must fit in the time that ends it.
-        PingInterval = Math.Clamp(disconnectTimeoutMs / 4, 50, 1000),
-        IPv6Enabled = false,
-        AutoRecycle = true,
-    };
+    /// <param name="layer">What each datagram passes through on its way in and out, if anything.</param>
+    public static NetManager Manager(INetEventListener listener, int disconnectTimeoutMs, PacketLayerBase? layer = null) =>
+        new(listener, layer)
+        {
+            ChannelsCount = 3,
+            UnsyncedEvents = true,
+            UpdateTime = 1,
+            DisconnectTimeout = disconnectTimeoutMs,
+            // A quiet connection lives on its pings, so several must fit in the time that ends it.
+            PingInterval = Math.Clamp(disconnectTimeoutMs / 4, 50, 1000),
+            IPv6Enabled = false,
+            AutoRecycle = true,
+        };
 }

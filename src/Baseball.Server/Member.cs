@@ -4,9 +4,11 @@ using LiteNetLib;
 namespace Baseball.Server;
 
 /// <summary>A connection to the server: unproven until it has signed the challenge, then a user in a lobby or a room.</summary>
-sealed class Member(NetPeer peer, byte[] nonce)
+/// <param name="loop">The loop whose socket hears it, which sends what is queued for it.</param>
+sealed class Member(NetPeer peer, byte[] nonce, Loop loop)
 {
     public NetPeer Peer => peer;
+    public Loop Loop => loop;
     public byte[] Nonce => nonce;
     public string? UserId { get; set; }
     public string Nickname { get; set; } = "";

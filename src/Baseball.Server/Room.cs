@@ -16,6 +16,8 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
     public const int MostKeptBytes = 64 * 1024;
 
     readonly List<Kept> kept = [];
+    readonly Dictionary<int, int> objects = [];
+    volatile Streaming streaming = Streaming.None;
     int nextActor = 1;
     int keptBytes;
 
@@ -31,8 +33,19 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
     public int Master { get; private set; }
     public IReadOnlyList<Kept> KeptItems => kept;
 
-    /// <summary>Networked objects by view id, with their owners.</summary>
-    public Dictionary<int, int> Objects { get; } = [];
+    /// <summary>Who is in the room and who owns what, as it was at its last change.</summary>
+    public Streaming Streaming => streaming;
+
+    /// <summary>The actor that owns a networked object, or 0 for a view id that is none of the room's.</summary>
+    public int OwnerOf(int viewId) => objects.GetValueOrDefault(viewId);
+
+    public bool HasObject(int viewId) => objects.ContainsKey(viewId);
+
+    public void AddObject(int viewId, int owner)
+    {
+        objects.Add(viewId, owner);
+        Publish();
+    }
 
     public bool IsFull => Members.Count >= Options.MaxPlayers;
 
@@ -46,6 +59,7 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
         member.Actor = nextActor++;
         if (Members.Count == 0) Master = member.Actor;
         Members.Add(member);
+        Publish();
     }
 
     /// <summary>Takes a player out; the longest present player becomes master when the master leaves.</summary>
@@ -53,6 +67,7 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
     public bool Remove(Member member)
     {
         Members.Remove(member);
+        Publish();
         if (member.Actor != Master || Members.Count == 0) return false;
         Master = Members[0].Actor;
         return true;
@@ -75,17 +90,22 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
     public List<int> ForgetOwner(int actor)
     {
         Forget(entry => entry.Owner == actor);
-        var views = Objects.Where(entry => entry.Value == actor).Select(entry => entry.Key).ToList();
-        views.ForEach(view => Objects.Remove(view));
+        var views = objects.Where(entry => entry.Value == actor).Select(entry => entry.Key).ToList();
+        views.ForEach(view => objects.Remove(view));
+        Publish();
         return views;
     }
 
     /// <summary>A destroyed object takes its creation and the calls kept for it along.</summary>
     public void ForgetView(int viewId)
     {
-        Objects.Remove(viewId);
+        objects.Remove(viewId);
+        Publish();
         Forget(entry => entry.ViewId == viewId);
     }
+
+    /// <summary>The loops read the room without the server's lock, so each change makes a new copy rather than changing one.</summary>
+    void Publish() => streaming = new Streaming([.. Members], new Dictionary<int, int>(objects));
 
     /// <summary>An empty room gives back all that it kept.</summary>
     public void Close() => Forget(static _ => true);
@@ -105,6 +125,15 @@ sealed class Room(string name, RoomLobby lobby, RoomOptions options, long serial
 
     public static bool IsInBlockOf(int actor, int viewId) =>
         viewId > actor * Limits.ViewsPerActor && viewId < (actor + 1) * Limits.ViewsPerActor;
+}
+
+/// <summary>
+/// Who is in a room and who owns each of its objects, which is all that passing a stream on needs: each loop reads it
+/// without the server's lock, and none is changed once a room has published it.
+/// </summary>
+sealed record Streaming(Member[] Members, IReadOnlyDictionary<int, int> Owners)
+{
+    public static readonly Streaming None = new([], new Dictionary<int, int>());
 }
 
 /// <summary>The bytes that all the rooms keep for later joiners together, so that rooms in numbers cannot fill the memory.</summary>

@@ -36,7 +36,7 @@ sealed partial class RoomServer
 
     void Arrived(Member member)
     {
-        members[member.Peer.Id] = member;
+        members.Add(member);
         unproven.Add(member.Peer.Address);
         byAddress.Add(member.Peer.Address);
         proofsDue.Enqueue((member, Environment.TickCount64 + Options.ProofTimeoutMs));
@@ -47,8 +47,7 @@ sealed partial class RoomServer
     /// <summary>The connection has ended, or is being ended: it holds no place any more.</summary>
     void Forget(Member member)
     {
-        if (!members.TryGetValue(member.Peer.Id, out var held) || held != member) return;
-        members.Remove(member.Peer.Id);
+        if (!members.Remove(member)) return;
         byAddress.Remove(member.Peer.Address);
         if (member.UserId is null) unproven.Remove(member.Peer.Address);
         if (member.Room is not null) Leave(member);
@@ -63,7 +62,7 @@ sealed partial class RoomServer
             while (proofsDue.TryPeek(out var due) && due.Deadline <= now)
             {
                 proofsDue.Dequeue();
-                if (due.Member.UserId is null && members.GetValueOrDefault(due.Member.Peer.Id) == due.Member)
+                if (due.Member.UserId is null && members.Contains(due.Member))
                     Guarded(() => Refuse(due.Member, "It did not prove its key in time."));
             }
             ForgetOldMisses(now);

@@ -14,7 +14,7 @@ sealed partial class RoomServer
             case SetRoomOptions set when member.Actor == room.Master: ChangeOptions(room, set); break;
             case Call call: PassCall(member, room, call); break;
             case Create create: MakeObject(member, room, create); break;
-            case Destroy destroy when room.Objects.GetValueOrDefault(destroy.ViewId) == member.Actor:
+            case Destroy destroy when room.OwnerOf(destroy.ViewId) == member.Actor:
                 room.ForgetView(destroy.ViewId);
                 Send(room, member, new Destroyed(destroy.ViewId));
                 break;
@@ -24,13 +24,17 @@ sealed partial class RoomServer
         }
     }
 
-    /// <summary>Only an object's owner streams it, and only to its room.</summary>
-    void RelayStream(Member member, int viewId, ReadOnlySpan<byte> payload)
+    /// <summary>
+    /// Only an object's owner streams it, and only to its room. This runs on the loop that heard it, without the server's
+    /// lock, from what the room last published: a player who has just left may pass on a last pose, and no more.
+    /// </summary>
+    static void RelayStream(Member member, int viewId, ReadOnlySpan<byte> payload)
     {
-        if (member.Room is not { } room || room.Objects.GetValueOrDefault(viewId) != member.Actor) return;
-        StreamFrom.Write(writer, member.Actor, viewId, payload);
-        foreach (var receiver in room.Members)
-            if (receiver != member) receiver.Peer.Send(writer.Written, Lanes.Stream, Lanes.DeliveryOf(Lanes.Stream));
+        if (member.Room?.Streaming is not { } streaming || streaming.Owners.GetValueOrDefault(viewId) != member.Actor) return;
+        var written = streamWriter ??= new WireWriter();
+        StreamFrom.Write(written, member.Actor, viewId, payload);
+        foreach (var receiver in streaming.Members)
+            if (receiver != member) Pass(receiver, written.Written, Lanes.Stream);
     }
 
     void ChangeProperties(Member member, Room room, Dictionary<string, object> changes)
@@ -56,11 +60,11 @@ sealed partial class RoomServer
 
     void MakeObject(Member member, Room room, Create create)
     {
-        if (!Room.IsInBlockOf(member.Actor, create.ViewId) || room.Objects.ContainsKey(create.ViewId))
+        if (!Room.IsInBlockOf(member.Actor, create.ViewId) || room.HasObject(create.ViewId))
             throw new MalformedMessageException($"View {create.ViewId} is not its to make.");
         var made = new Created(member.Actor, create.ViewId, create.Template, create.Position, create.Rotation);
         KeepFor(member, room, create.ViewId, isObject: true, made);
-        room.Objects.Add(create.ViewId, member.Actor);
+        room.AddObject(create.ViewId, member.Actor);
         Send(room, member, made);
     }
 

@@ -83,7 +83,7 @@ sealed partial class RoomServer
         (member.Room, member.Lobby) = (room, null);
         var players = room.Members.Select(player => player.Record(room.Options.PublishUserId)).ToArray();
         Send(member, new JoinedRoom(room.Name, room.Described, created, member.Actor, room.Master, players));
-        foreach (var item in room.KeptItems) member.Peer.Send(item.Message, Lanes.Ordered, Lanes.DeliveryOf(Lanes.Ordered));
+        foreach (var item in room.KeptItems) Pass(member, item.Message, Lanes.Ordered);
         Send(room, member, new PlayerEntered(member.Record(room.Options.PublishUserId)));
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -9,7 +8,32 @@ namespace Baseball.Server;
 
 sealed partial class RoomServer
 {
-    long lastSweep;
+    /// <summary>The stream is written on whichever loop's thread heard it, each into a writer of its own.</summary>
+    [ThreadStatic] static WireWriter? streamWriter;
+
+    NetManager Transport(int disconnectTimeoutMs, bool shared)
+    {
+        var manager = Lanes.Manager(this, disconnectTimeoutMs, shared ? hearing : null);
+        // The system's own calls for each datagram: one call a packet, and nothing for the collector, where the managed
+        // socket asks whether data waits before each read and makes an address object for each.
+        manager.UseNativeSockets = true;
+        manager.ReuseAddress = shared;
+        return manager;
+    }
+
+    /// <summary>
+    /// The loops' sockets share their port, which would let a second server share it as well and hear half of the
+    /// players: the port is first taken alone, so that a port in use fails here, and a free one is chosen for a port of 0.
+    /// </summary>
+    /// <exception cref="SocketException">Something else holds the port.</exception>
+    static int Claim(IPAddress address, int port)
+    {
+        using var alone = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ExclusiveAddressUse = true };
+        alone.Bind(new IPEndPoint(address, port));
+        return ((IPEndPoint)alone.LocalEndPoint!).Port;
+    }
+
+    Loop LoopOf(NetPeer peer) => Array.Find(loops, loop => loop.Manager == peer.NetManager)!;
 
     void INetEventListener.OnConnectionRequest(ConnectionRequest request)
     {
@@ -22,7 +46,8 @@ sealed partial class RoomServer
     {
         lock (gate)
         {
-            var member = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes));
+            var member = new Member(peer, RandomNumberGenerator.GetBytes(Limits.NonceBytes), LoopOf(peer));
+            peer.Tag = member;
             Arrived(member);
             Send(member, new Challenge(member.Nonce));
         }
@@ -30,22 +55,36 @@ sealed partial class RoomServer
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
-        lock (gate)
-        {
-            if (members.TryGetValue(peer.Id, out var member) && member.Peer == peer) Guarded(() => Forget(member));
-        }
+        if (peer.Tag is not Member member) return;
+        lock (gate) Guarded(() => Forget(member));
     }
 
+    /// <summary>
+    /// A stream from a proven player on its own lane is passed on at once by the loop that heard it; everything else waits
+    /// for the server's lock, and a stream out of place is refused there.
+    /// </summary>
     void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod deliveryMethod)
     {
-        lock (gate)
+        if (peer.Tag is not Member member) return;
+        var data = reader.GetRemainingBytesSpan();
+        if (channel == Lanes.Stream && member.UserId is not null && StreamUpdate.TryRead(data, out int viewId, out var payload))
         {
-            if (!members.TryGetValue(peer.Id, out var member)) return;
-            if (member.Peer != peer) return;
             try
             {
-                Take(member, reader.GetRemainingBytesSpan(), channel);
-                SendSoon();
+                RelayStream(member, viewId, payload);
+            }
+            catch (Exception exception)
+            {
+                Fault(logger, exception);
+            }
+            return;
+        }
+        lock (gate)
+        {
+            if (!members.Contains(member)) return;
+            try
+            {
+                Take(member, data, channel);
             }
             catch (MalformedMessageException exception)
             {
@@ -68,26 +107,6 @@ sealed partial class RoomServer
 
     void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency) { }
 
-    /// <summary>
-    /// What a message made the server send goes out at once rather than at the transport's next tick. But each time costs a
-    /// sweep of every connection, so one sweep serves all that came within a while, which grows with the connections: a
-    /// sweep for every message would, with a thousand rooms, take longer than the relaying and hold the next messages back.
-    /// </summary>
-    void SendSoon()
-    {
-        long now = Stopwatch.GetTimestamp();
-        if (now - lastSweep < SweepGapTicks(members.Count)) return;
-        lastSweep = now;
-        manager.TriggerUpdate();
-    }
-
-    /// <summary>
-    /// A sweep takes about a tenth of a microsecond for each connection; one at most every 2.5 times that keeps sweeping to
-    /// a fraction of a processor, and never holds a message back for more than a millisecond.
-    /// </summary>
-    static long SweepGapTicks(int connections) =>
-        Math.Clamp(connections * Stopwatch.Frequency / 4_000_000, Stopwatch.Frequency / 20_000, Stopwatch.Frequency / 1000);
-
     /// <summary>A fault of the server must not reach the transport's thread, which would then hear nobody.</summary>
     void Guarded(Action handle)
     {
@@ -101,15 +120,10 @@ sealed partial class RoomServer
         }
     }
 
-    /// <summary>The stream is read in place, for it is most of what the server hears.</summary>
+    /// <summary>A stream that comes this way came from an unproven connection or on another lane.</summary>
     void Take(Member member, ReadOnlySpan<byte> data, byte channel)
     {
-        if (StreamUpdate.TryRead(data, out int viewId, out var payload))
-        {
-            if (channel != Lanes.Stream || member.UserId is null) throw new MalformedMessageException("A stream out of place.");
-            RelayStream(member, viewId, payload);
-            return;
-        }
+        if (StreamUpdate.TryRead(data, out _, out _)) throw new MalformedMessageException("A stream out of place.");
         var message = ClientMessage.Read(data);
         if (channel != LaneOf(message)) throw new MalformedMessageException($"It came on lane {channel}.");
         Handle(member, message);

@@ -7,8 +7,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Baseball.Server;
 
 /// <summary>
-/// The room service over UDP. The transport calls it from its receive and update threads, so one lock keeps its state;
-/// everything that it relays is stamped with the sender's number and goes only to the sender's room.
+/// The room service over UDP, on several loops that share its port. The loops call it from their receive and update
+/// threads, so one lock keeps its state, but for the stream, which each loop passes on by itself from what its room
+/// publishes; everything that it relays is stamped with the sender's number and goes only to the sender's room.
 /// </summary>
 sealed partial class RoomServer : INetEventListener, IDisposable
 {
@@ -17,10 +18,11 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     /// <summary>How often the server looks for connections whose time to prove has run out.</summary>
     const int DeadlinePeriodMs = 250;
 
-    readonly NetManager manager;
+    readonly Loop[] loops;
+    readonly Hearing hearing = new();
     readonly Lock gate = new();
     readonly WireWriter writer = new();
-    readonly Dictionary<int, Member> members = [];
+    readonly HashSet<Member> members = [];
     readonly ILogger logger;
     readonly Timer deadlines;
 
@@ -28,24 +30,31 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     {
         Options = options;
         this.logger = logger ?? NullLogger.Instance;
-        manager = Lanes.Manager(this, options.DisconnectTimeoutMs);
-        // The system's own calls for each datagram: one call a packet, and nothing for the collector, where the managed
-        // socket asks whether data waits before each read and makes an address object for each.
-        manager.UseNativeSockets = true;
+        int count = options.Loops > 0 ? options.Loops : Loop.CountFor(Environment.ProcessorCount);
+        loops = [.. Enumerable.Range(0, count).Select(_ => new Loop(Transport(options.DisconnectTimeoutMs, shared: count > 1)))];
         deadlines = new Timer(_ => DropLate());
         kept = new KeptBudget(options.MostKeptBytes);
     }
 
     public RoomServerOptions Options { get; }
-    public int Port => manager.LocalPort;
+    public int Port => loops[0].Manager.LocalPort;
+
+    /// <summary>How many connections each loop serves.</summary>
+    public IReadOnlyList<int> ConnectionsByLoop => [.. loops.Select(static loop => loop.Manager.ConnectedPeersCount)];
 
     /// <summary>How many connections have been closed for a bad packet.</summary>
     public int Refused { get; private set; }
 
     public void Start()
     {
-        if (!manager.Start(Options.Address, IPAddress.IPv6Any, Options.Port))
-            throw new SocketException((int)SocketError.AddressAlreadyInUse);
+        int port = loops.Length > 1 ? Claim(Options.Address, Options.Port) : Options.Port;
+        foreach (var loop in loops)
+            if (!loop.Manager.Start(Options.Address, IPAddress.IPv6Any, port))
+            {
+                Stop(tellClients: false);
+                throw new SocketException((int)SocketError.AddressAlreadyInUse);
+            }
+        hearing.IsOn = true;
         deadlines.Change(DeadlinePeriodMs, DeadlinePeriodMs);
         Listens(logger, Options.Address.ToString(), Port);
     }
@@ -54,7 +63,10 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     public void Stop(bool tellClients = true)
     {
         deadlines.Change(Timeout.Infinite, Timeout.Infinite);
-        manager.Stop(tellClients);
+        hearing.IsOn = false;
+        // A transport stops once its receiving thread has noticed, which can take half a second: one loop after another,
+        // the players of the last loops would give up on the server before they were told that it goes.
+        Parallel.ForEach(loops, loop => loop.Manager.Stop(tellClients));
     }
 
     public void Dispose()
@@ -75,7 +87,7 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     void Send(Member member, IMessage message, byte lane = Lanes.Ordered)
     {
         message.Write(writer);
-        member.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+        Pass(member, writer.Written, lane);
     }
 
     /// <summary>Lays a message out once for the players of a room, but for one of them.</summary>
@@ -83,7 +95,14 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     {
         message.Write(writer);
         foreach (var receiver in room.Members)
-            if (receiver != except) receiver.Peer.Send(writer.Written, lane, Lanes.DeliveryOf(lane));
+            if (receiver != except) Pass(receiver, writer.Written, lane);
+    }
+
+    /// <summary>Queues bytes for a connection, and has its loop send them soon.</summary>
+    static void Pass(Member receiver, ReadOnlySpan<byte> bytes, byte lane)
+    {
+        receiver.Peer.Send(bytes, lane, Lanes.DeliveryOf(lane));
+        receiver.Loop.SendSoon();
     }
 }
 
@@ -92,5 +111,7 @@ sealed partial class RoomServer : INetEventListener, IDisposable
 /// <param name="MostUnprovenPerAddress">How many connections of one address may wait to prove their keys at once.</param>
 /// <param name="MostPerAddress">How many connections one address may hold in all: a household or a café, not the server.</param>
 /// <param name="MostKeptBytes">What all the rooms together may keep for later joiners.</param>
+/// <param name="Loops">How many loops share the port; none says as many as the machine's processors call for.</param>
 sealed record RoomServerOptions(IPAddress Address, int Port, string Region = "kr", int DisconnectTimeoutMs = 5000,
-    int ProofTimeoutMs = 10_000, int MostUnprovenPerAddress = 8, int MostPerAddress = 64, long MostKeptBytes = 32L << 20);
+    int ProofTimeoutMs = 10_000, int MostUnprovenPerAddress = 8, int MostPerAddress = 64, long MostKeptBytes = 32L << 20,
+    int Loops = 0);

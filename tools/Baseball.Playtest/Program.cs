@@ -41,7 +41,7 @@ try
         ["tournament", .. var rest] =>
             Baseball.Playtest.Tournament.Tournament.Run(new Options(rest, "level", "timing-ms", "runs", "seed"), () => faults),
         ["load", .. var rest] => LoadTest.Run(new Options(rest, "rooms", "seconds", "blocks")),
-        ["load-relay", .. var rest] => Relays.RunBare(new Options(rest, "port")),
+        ["load-relay", .. var rest] => Relays.RunBare(new Options(rest, "port", "loops")),
         ["fuzz", .. var rest] => FuzzTest.Run(new Options(rest, "packets")),
         ["lan", .. var rest] => Baseball.Playtest.Lan.LanPlay.Run(new Options(rest, "seconds", "observer", "speed", "linger")),
         ["memory", .. var rest] => Memory.Run(new Options(rest, "loads", "quality")),

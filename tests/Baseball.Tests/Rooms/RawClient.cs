@@ -19,7 +19,11 @@ sealed class RawClient : IDisposable
     {
         manager = Lanes.Manager(listener, 800);
         listener.NetworkReceiveEvent += (_, reader, _, _) => heard.Enqueue(ServerMessage.Read(reader.GetRemainingBytesSpan()));
-        listener.PeerDisconnectedEvent += (_, _) => IsDropped = true;
+        listener.PeerDisconnectedEvent += (_, info) =>
+        {
+            DroppedFor = info.Reason;
+            IsDropped = true;
+        };
         manager.Start(from ?? IPAddress.Loopback, IPAddress.IPv6Any, 0);
         Peer = manager.Connect(new IPEndPoint(IPAddress.Loopback, port), Lanes.Version);
         challenge = (Challenge)Next<Challenge>();
@@ -37,6 +41,9 @@ sealed class RawClient : IDisposable
 
     public NetPeer Peer { get; }
     public volatile bool IsDropped;
+
+    /// <summary>Why the connection ended, once it has.</summary>
+    public DisconnectReason? DroppedFor { get; private set; }
 
     public void Say(IMessage message, byte lane = Lanes.Ordered)
     {

@@ -1,41 +1,55 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
 namespace Baseball.Playtest.Load;
 
 /// <summary>
-/// The least that a relay can do: one socket that passes each datagram to the sender's partner. What the room server adds to
-/// a pose's trip is measured against it.
+/// The least that a relay can do: sockets that pass each datagram to the sender's partner. What the room server adds to a
+/// pose's trip is measured against it, so it has as many sockets on its port as the room server has loops, each with a
+/// thread of its own, and reads and sends without making anything for the collector: a floor that runs out of processor
+/// first would make the room server look better than it is.
 /// </summary>
 sealed class BareRelay : IDisposable
 {
     public const byte Hello = 0, Data = 1;
 
-    readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-    readonly Dictionary<EndPoint, EndPoint> partners = [];
-    readonly Dictionary<int, EndPoint> waiting = [];
-    readonly Thread thread;
+    readonly Socket[] sockets;
+    readonly ConcurrentDictionary<SocketAddress, SocketAddress> partners = [];
+    readonly Dictionary<int, SocketAddress> waiting = [];
 
-    public BareRelay(int port = 0)
+    public BareRelay(int port, int loops)
     {
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
-        // As large a queue as the room server's transport asks for, so that neither loses a burst that the other keeps.
-        socket.ReceiveBufferSize = socket.SendBufferSize = 1024 * 1024;
-        thread = new Thread(Run) { IsBackground = true, Name = "Bare relay" };
-        thread.Start();
+        sockets = new Socket[loops];
+        for (int i = 0; i < loops; i++)
+        {
+            sockets[i] = Bound(i == 0 ? port : Port, shared: loops > 1);
+            var socket = sockets[i];
+            new Thread(() => Run(socket)) { IsBackground = true, Name = "Bare relay" }.Start();
+        }
     }
 
-    public EndPoint EndPoint => socket.LocalEndPoint!;
+    public int Port => ((IPEndPoint)sockets[0].LocalEndPoint!).Port;
 
-    void Run()
+    static Socket Bound(int port, bool shared)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        // As large a queue as each of the room server's loops asks for, so that neither loses a burst that the other keeps.
+        socket.ReceiveBufferSize = socket.SendBufferSize = 1024 * 1024;
+        if (shared) socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        return socket;
+    }
+
+    void Run(Socket socket)
     {
         var buffer = new byte[1500];
-        EndPoint from = new IPEndPoint(IPAddress.Any, 0);
+        var from = new SocketAddress(AddressFamily.InterNetwork);
         try
         {
             while (true)
             {
-                int size = socket.ReceiveFrom(buffer, ref from);
+                int size = socket.ReceiveFrom(buffer, SocketFlags.None, from);
                 if (buffer[0] == Hello) Pair(BitConverter.ToInt32(buffer, 1), from);
                 else if (partners.TryGetValue(from, out var partner)) socket.SendTo(buffer.AsSpan(0, size), SocketFlags.None, partner);
             }
@@ -44,30 +58,53 @@ sealed class BareRelay : IDisposable
         catch (SocketException) { }
     }
 
-    void Pair(int pair, EndPoint from)
+    /// <summary>The two players of a pair may be heard on different sockets, so pairing takes a lock.</summary>
+    void Pair(int pair, SocketAddress heard)
     {
-        if (partners.ContainsKey(from)) return;
-        if (!waiting.Remove(pair, out var first))
+        var from = Copy(heard);
+        lock (waiting)
         {
-            waiting[pair] = from;
-            return;
+            if (partners.ContainsKey(from)) return;
+            if (!waiting.Remove(pair, out var first))
+            {
+                waiting[pair] = from;
+                return;
+            }
+            partners[first] = from;
+            partners[from] = first;
         }
-        partners[first] = from;
-        partners[from] = first;
     }
 
-    public void Dispose() => socket.Dispose();
+    static SocketAddress Copy(SocketAddress address)
+    {
+        var copy = new SocketAddress(address.Family, address.Size);
+        address.Buffer.Span[..address.Size].CopyTo(copy.Buffer.Span);
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        foreach (var socket in sockets) socket.Dispose();
+    }
 }
 
 /// <summary>
 /// A pair's player on the bare relay: a socket that the driver polls, as it polls the room server's players, or, for a probe,
-/// that a thread of its own reads the moment a pose arrives.
+/// that a thread of its own reads the moment a pose arrives. A probe hands each pose to a sending thread of its own, which
+/// wakes for it, as the transport of the room server's probes does: the trips on both sides then begin alike, and differ
+/// by what the relays do.
 /// </summary>
 sealed class BarePlayer : ILoadPlayer, IDisposable
 {
+    /// <summary>How long the sending thread waits before it looks again, as long as the transport's tick.</summary>
+    const int SendTickMs = 1;
+
     readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
     readonly Baseball.Protocol.WireWriter writer = new();
     readonly Latencies? latencies;
+    readonly ConcurrentQueue<byte[]> outgoing = [];
+    readonly AutoResetEvent sendNow = new(false);
+    volatile bool isOpen = true;
     int posesSent, posesHeard;
 
     public BarePlayer(EndPoint relay, int pair, IPAddress from, Latencies? latencies = null)
@@ -76,7 +113,9 @@ sealed class BarePlayer : ILoadPlayer, IDisposable
         socket.Bind(new IPEndPoint(from, 0));
         socket.Connect(relay);
         socket.Send([BareRelay.Hello, .. BitConverter.GetBytes(pair)]);
-        if (latencies is not null) new Thread(Listen) { IsBackground = true, Name = "Bare probe" }.Start();
+        if (latencies is null) return;
+        new Thread(Listen) { IsBackground = true, Name = "Bare probe" }.Start();
+        new Thread(Sending) { IsBackground = true, Name = "Bare probe's sender" }.Start();
     }
 
     public int PosesSent => posesSent;
@@ -86,8 +125,28 @@ sealed class BarePlayer : ILoadPlayer, IDisposable
     {
         writer.Clear().Byte(BareRelay.Data);
         Pose.Write(writer, System.Diagnostics.Stopwatch.GetTimestamp());
-        socket.Send(writer.Written);
         posesSent++;
+        if (latencies is null)
+        {
+            socket.Send(writer.Written);
+            return;
+        }
+        outgoing.Enqueue(writer.Written.ToArray());
+        sendNow.Set();
+    }
+
+    void Sending()
+    {
+        try
+        {
+            while (isOpen)
+            {
+                sendNow.WaitOne(SendTickMs);
+                while (outgoing.TryDequeue(out var pose)) socket.Send(pose);
+            }
+        }
+        catch (ObjectDisposedException) { }
+        catch (SocketException) { }
     }
 
     public void SendCall() { }
@@ -116,5 +175,9 @@ sealed class BarePlayer : ILoadPlayer, IDisposable
         catch (SocketException) { }
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        isOpen = false;
+        socket.Dispose();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Runtime;
 using Baseball.Platform.Storage;
 
 namespace Baseball.Playtest.Load;
@@ -23,7 +24,9 @@ static class LoadTest
         string loadBefore = LoadAverage();
 
         var (barePort, serverPort) = (Relays.FreePort(), Relays.FreePort());
-        using var relay = Relays.Bare(barePort);
+        // The room server takes as many loops as the machine calls for, and the bare relay as many sockets.
+        int loops = Baseball.Server.Loop.CountFor(Environment.ProcessorCount);
+        using var relay = Relays.Bare(barePort, loops);
         using var server = Relays.Server(serverPort);
         var relayAt = new IPEndPoint(IPAddress.Loopback, barePort);
         using var bare = new Side(rooms, probePairs, (pair, from, ages) => new BarePlayer(relayAt, pair, from, ages));
@@ -38,15 +41,15 @@ static class LoadTest
         {
             var (side, process) = i % 4 is 0 or 3 ? (bare, relay) : (roomed, server);
             double before = Relays.CpuMs(process.Id);
-            side.Block(WarmUp, block);
+            Undisturbed(() => side.Block(WarmUp, block));
             cpu[side] += Relays.CpuMs(process.Id) - before;
             Thread.Sleep(Drain);
         }
         double seconds = blocks / 2 * (WarmUp + block).TotalSeconds;
-        return Report(rooms, blocks, loadBefore, bare, roomed, cpu[roomed] / 1000 / seconds, cpu[bare] / 1000 / seconds);
+        return Report(rooms, blocks, loops, loadBefore, bare, roomed, cpu[roomed] / 1000 / seconds, cpu[bare] / 1000 / seconds);
     }
 
-    static object Report(int rooms, int blocks, string loadBefore, Side bare, Side roomed, double serverCores, double bareCores)
+    static object Report(int rooms, int blocks, int loops, string loadBefore, Side bare, Side roomed, double serverCores, double bareCores)
     {
         var players = roomed.Players.Cast<LoadPlayer>().ToList();
         var (ages, bareAges) = (roomed.Latencies.Taken(), bare.Latencies.Taken());
@@ -56,6 +59,7 @@ static class LoadTest
         {
             Rooms = rooms,
             Blocks = blocks,
+            Loops = loops,
             LoadAverage = $"{loadBefore} / {LoadAverage()}",
             Poses = ages.Count,
             P50Ms = p50,
@@ -72,6 +76,27 @@ static class LoadTest
             BareCores = Math.Round(bareCores, 2),
         };
     }
+
+    /// <summary>
+    /// The probes live beside the load players, whose transports make a little garbage for every pose they hear from the room
+    /// server and none for one from the bare relay: the collector that this brings would stop the probes in the room server's
+    /// blocks alone. So it waits while a block is timed, and runs in the pause after it.
+    /// </summary>
+    static void Undisturbed(Action block)
+    {
+        bool held = GC.TryStartNoGCRegion(DriverGarbagePerBlock);
+        try
+        {
+            block();
+        }
+        finally
+        {
+            if (held && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        }
+    }
+
+    /// <summary>More than the load players make in a block of a thousand rooms.</summary>
+    const long DriverGarbagePerBlock = 192L << 20;
 
     /// <summary>The machine's load over the last minute, which the figures are to be read beside.</summary>
     static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";

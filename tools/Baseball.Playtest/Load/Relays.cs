@@ -17,10 +17,11 @@ static class Relays
     public static Child Server(int port) => DuelServer.Start(port);
 
     /// <summary>The bare relay, which says "ready" once it listens and relays until its input ends.</summary>
-    public static Child Bare(int port)
+    public static Child Bare(int port, int loops)
     {
         var heard = Channel.CreateUnbounded<Heard>();
-        var child = new Child($"bare:{port}", ["load-relay", "--port", $"{port}"], heard.Writer, keepsErrors: false);
+        var child = new Child($"bare:{port}", ["load-relay", "--port", $"{port}", "--loops", $"{loops}"], heard.Writer,
+            keepsErrors: false);
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
         while (heard.Reader.ReadAsync(patience.Token).AsTask().Result.Line != Ready) { }
         return child;
@@ -29,7 +30,7 @@ static class Relays
     /// <summary>The bare relay's own process.</summary>
     public static object RunBare(Options options)
     {
-        using var relay = new BareRelay(options.Number("port", 0, 1, 65535));
+        using var relay = new BareRelay(options.Number("port", 0, 1, 65535), options.Number("loops", 1, 1, 64));
         Console.WriteLine(Ready);
         Console.In.ReadToEnd();
         return new { };
