@@ -11,25 +11,13 @@ static class LobbyGraph
 {
     const float Seconds = 0.35f, Crossfade = 0.2f, Rise = 24;
 
-    /// <summary>Each panel, and the triggers that show it.</summary>
-    public static readonly (string Panel, string[] Triggers)[] Panels =
-    [
-        ("Main", ["Return", "ReturnMulti"]),
-        ("Levels", ["ClassSelect"]),
-        ("Multi", ["MultiSelect", "ReturnFriendMulti", "ServerClose"]),
-        ("Keypad", ["FriendCode"]),
-        ("FriendWait", ["FriendMultiSelect"]),
-        ("Server", ["ServerOpen"]),
-        ("Bats", ["RacketOpen"]),
-        ("Achievements", ["Achievements"]),
-    ];
-
-    public static AnimatorGraph Build(Action racksOpened)
+    /// <param name="panels">Each panel by name, with the triggers that show it; the first is shown at the start.</param>
+    public static AnimatorGraph Build((string Panel, string[] Triggers)[] panels, Action racksOpened)
     {
-        var panels = Panels.Select(entry => new Node(entry.Panel, new CanvasGroup()).Hidden()).ToArray();
+        var shown = panels.Select(entry => new Node(entry.Panel, new CanvasGroup()).Hidden()).ToArray();
         var (rack, hand) = (new Node("MainWindow").Hidden(), new Node("Hand"));
-        var model = new Node("Model", new Node("Canvas", panels), new Node("Rack", rack), hand);
-        var states = panels.Select((panel, index) => new State(Clip.Record(panel.Name, model, Seconds, time =>
+        var model = new Node("Model", new Node("Canvas", shown), new Node("Rack", rack), hand);
+        var states = shown.Select((panel, index) => new State(Clip.Record(panel.Name, model, Seconds, time =>
         {
             panel.IsActive = true;
             panel.Get<CanvasGroup>().Alpha = Ease.Out(time / Seconds);
@@ -37,7 +25,7 @@ static class LobbyGraph
             (rack.IsActive, hand.IsActive) = (panel.Name == "Bats", panel.Name != "Bats");
         }))
         { Entered = panel.Name == "Bats" ? _ => racksOpened() : null }).ToArray();
-        return new AnimatorGraph(states[0], Panels.SelectMany((entry, index) =>
+        return new AnimatorGraph(states[0], panels.SelectMany((entry, index) =>
             entry.Triggers.Select(trigger => new Transition(null, states[index], Crossfade, When.Trigger(trigger)))));
     }
 }

@@ -20,10 +20,17 @@ public static class LobbyScreen
         var levels = LobbyMenus.Levels(out var levelTitle, out var levelButtons, out var mode);
         var main = LobbyMenus.Main(words, mode, out var menu, out var help).With(Portal.OnlineLobby.Opener());
         var friendWait = LobbyOnline.FriendWait(out var friendPanel, out var roomCode, out var roomName, out var friendOffline);
-        Node[] panels =
+        // Each panel with the animator's triggers that show it; the first is shown when the lobby opens.
+        (Node Panel, string[] Triggers)[] panels =
         [
-            main, levels, LobbyOnline.Multi(words, offline, out var full, out var records, out var room), LobbyOnline.Keypad(words, out var places), friendWait,
-            LobbyOnline.Server(words, out var regions), BatsBar(), LobbyAwards.Build(out var awards),
+            (main, ["Return", "ReturnMulti"]),
+            (levels, ["ClassSelect"]),
+            (LobbyOnline.Multi(words, offline, out var full, out var records, out var room), ["MultiSelect", "ReturnFriendMulti", "ServerClose"]),
+            (LobbyOnline.Keypad(words, out var places), ["FriendCode"]),
+            (friendWait, ["FriendMultiSelect"]),
+            (LobbyOnline.Server(words, out var regions), ["ServerOpen"]),
+            (BatsBar(), ["RacketOpen"]),
+            (LobbyAwards.Build(out var awards), ["Achievements"]),
         ];
         SelectRacketCtrl rack = null!;
         var hand = Hand(eye, out var grip);
@@ -36,12 +43,12 @@ public static class LobbyScreen
             "Lobby",
             // First, so that the slot and the bat record are cleared before the rack and the room manager read them.
             new JIPManager { lobby = true },
-            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(Faded)).With(netDisconnect, settingFault),
+            new Node("Canvas", new Canvas(), awards, records).With(panels.Select(entry => Faded(entry.Panel))).With(netDisconnect, settingFault),
             rackNode,
             hand[0],
             hand[1],
             new Node("Settings", new Canvas { SortingOrder = 1 }, settings),
-            new Animator(LobbyGraph.Build(() =>
+            new Animator(LobbyGraph.Build([.. panels.Select(entry => (entry.Panel.Name, entry.Triggers))], () =>
             {
                 rack.InitUserData();
                 rack.SetLockStage();
