@@ -33,8 +33,7 @@ sealed partial class RoomServer
         if (member.Room?.Streaming is not { } streaming || streaming.Owners.GetValueOrDefault(viewId) != member.Actor) return;
         var written = streamWriter ??= new WireWriter();
         StreamFrom.Write(written, member.Actor, viewId, payload);
-        foreach (var receiver in streaming.Members)
-            if (receiver != member) Pass(receiver, written.Written, Lanes.Stream);
+        Pass(streaming.Members, member, written.Written, Lanes.Stream);
     }
 
     void ChangeProperties(Member member, Room room, Dictionary<string, object> changes)
@@ -54,8 +53,13 @@ sealed partial class RoomServer
     void PassCall(Member member, Room room, Call call)
     {
         var passed = new CallFrom(member.Actor, call.ViewId, call.Method, call.Arguments);
-        if (call.Keep) KeepFor(member, room, call.ViewId, isObject: false, passed);
-        Send(room, member, passed);
+        if (!call.Keep)
+        {
+            Send(room, member, passed);
+            return;
+        }
+        KeepFor(member, room, call.ViewId, isObject: false, passed);
+        SendWritten(room, member);
     }
 
     void MakeObject(Member member, Room room, Create create)
@@ -65,12 +69,12 @@ sealed partial class RoomServer
         var made = new Created(member.Actor, create.ViewId, create.Template, create.Position, create.Rotation);
         KeepFor(member, room, create.ViewId, isObject: true, made);
         room.AddObject(create.ViewId, member.Actor);
-        Send(room, member, made);
+        SendWritten(room, member);
     }
 
     /// <summary>
     /// A sender that would make its room, or all the rooms together, keep more than they may is refused, and what it kept
-    /// goes with it; the room and its other players keep theirs.
+    /// goes with it; the room and its other players keep theirs. The message stays in the writer, laid out for the room.
     /// </summary>
     void KeepFor(Member member, Room room, int viewId, bool isObject, IMessage message)
     {

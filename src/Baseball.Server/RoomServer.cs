@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Baseball.Protocol;
 using LiteNetLib;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -94,8 +95,17 @@ sealed partial class RoomServer : INetEventListener, IDisposable
     void Send(Room room, Member? except, IMessage message, byte lane = Lanes.Ordered)
     {
         message.Write(writer);
-        foreach (var receiver in room.Members)
-            if (receiver != except) Pass(receiver, writer.Written, lane);
+        SendWritten(room, except, lane);
+    }
+
+    /// <summary>Sends what the writer holds to the players of a room, but for one of them.</summary>
+    void SendWritten(Room room, Member? except, byte lane = Lanes.Ordered) =>
+        Pass(CollectionsMarshal.AsSpan(room.Members), except, writer.Written, lane);
+
+    static void Pass(ReadOnlySpan<Member> receivers, Member? except, ReadOnlySpan<byte> bytes, byte lane)
+    {
+        foreach (var receiver in receivers)
+            if (receiver != except) Pass(receiver, bytes, lane);
     }
 
     /// <summary>Queues bytes for a connection, and has its loop send them soon.</summary>
