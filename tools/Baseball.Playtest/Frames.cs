@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Baseball.Content.Scenes;
+using Baseball.Desktop.Rendering;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Scenes;
 using Silk.NET.OpenGL;
@@ -17,6 +18,12 @@ static class Frames
 {
     /// <summary>The warm-up outlasts a home run's staging, so that every effect of one is made before measuring.</summary>
     const int BlockFrames = 50, WarmUpFrames = 420, EmptyWarmUpFrames = 60;
+
+    /// <summary>
+    /// A player changes quality only in the settings, and the renderer then draws its backdrop again once the picture rests:
+    /// the frames right after a change are not what a player at that quality sees, so they go untimed.
+    /// </summary>
+    const int SwitchFrames = Renderer.RestingFrames + 2;
 
     const string LoadFile = "/proc/loadavg";
 
@@ -77,6 +84,7 @@ static class Frames
             foreach (var quality in qualities)
             {
                 studio.Engine.Stage.Quality = quality;
+                if (qualities.Length > 1) new Block().Add(studio, SwitchFrames, () => SceneFrame(studio));
                 blocks[quality].Add(studio, BlockFrames, () => SceneFrame(studio));
                 empty.Add(studio, BlockFrames, () => EmptyFrame(studio));
             }

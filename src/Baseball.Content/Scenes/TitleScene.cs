@@ -4,14 +4,15 @@ using Baseball.Platform.Animation;
 
 namespace Baseball.Content.Scenes;
 
-/// <summary>The first thing seen: the title over a slow glide behind the plate.</summary>
+/// <summary>The first thing seen: the title over a slow glide in behind the plate, which comes to rest there.</summary>
 public static class TitleScene
 {
     public const string Name = "Title";
 
-    const float FlightSeconds = 50;
+    /// <summary>Long enough to be felt as an arrival, short enough to be over before a player looks for the buttons.</summary>
+    const float GlideSeconds = 6;
 
-    static Clip Flight => field ??= RecordFlight();
+    static Clip Glide => field ??= RecordGlide();
 
     public static Node[] Build()
     {
@@ -25,16 +26,17 @@ public static class TitleScene
     }
 
     static Node[] Scenery() =>
-        ParkScenery.Around(new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Flight) { PlaysWhenShown = true }));
+        ParkScenery.Around(new Node("Camera", new Camera { FieldOfView = 55 }, new ClipPlayer(Glide) { PlaysWhenShown = true }));
 
-    static Clip RecordFlight()
+    static Clip RecordGlide()
     {
         var camera = new Node("Camera");
-        return Clip.Record(nameof(Flight), camera, FlightSeconds, loops: true, rate: 10, pose: time =>
+        return Clip.Record(nameof(Glide), camera, GlideSeconds, rate: 10, pose: time =>
         {
-            // Low and looking up, so that the title stands against the sky and the players against the stands.
-            var (sway, rise) = MathF.SinCos(MathF.Tau * time / FlightSeconds - 0.9f);
-            camera.At(-7 + sway, 4.6f + 0.4f * rise, 75.5f + 0.5f * sway).Turned(-8, 180 + 4 * sway, 0);
+            // Low and looking up, so that the title stands against the sky and the players against the stands; it drifts
+            // in from the third-base side and settles, and the park stays still behind the moving crowd.
+            float left = MathF.Pow(1 - time / GlideSeconds, 3);
+            camera.At(-7 - 1.4f * left, 4.6f + 0.5f * left, 75.5f - 0.7f * left).Turned(-8 + 1.5f * left, 180 - 5 * left, 0);
         });
     }
 }

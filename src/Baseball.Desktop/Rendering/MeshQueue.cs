@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Baseball.Platform.Graphics;
 
 namespace Baseball.Desktop.Rendering;
@@ -5,13 +6,25 @@ namespace Baseball.Desktop.Rendering;
 /// <summary>The passes in which mesh parts are drawn, in their order.</summary>
 enum MeshPass { Solid, Sky, Blended }
 
+/// <summary>One part of a mesh in view, in its pass.</summary>
+/// <param name="IsStill">It is in the backdrop, drawn once and copied in since.</param>
+record struct QueuedPart(MeshPass Pass, float Order, int Number, Placed Placed, int Part, bool IsStill = false)
+{
+    public readonly Material Material => Placed.Renderer.Materials[Part];
+
+    public readonly int Triangles => Placed.Mesh.Parts[Part].Length / 3;
+}
+
 /// <summary>The mesh parts in view, in the order in which to draw them.</summary>
 sealed class MeshQueue(MeshPainter painter)
 {
-    readonly List<(MeshPass Pass, float Order, int Number, Placed Placed, int Part)> parts = [];
+    readonly List<QueuedPart> parts = [];
 
     /// <summary>Every mesh of the scene, in view or not: a shadow can fall into the picture from outside it.</summary>
     public List<Placed> All { get; } = [];
+
+    /// <summary>The parts in view, in the order in which they are drawn.</summary>
+    public Span<QueuedPart> Parts => CollectionsMarshal.AsSpan(parts);
 
     public void Gather(in View view, Stage stage)
     {
@@ -22,10 +35,11 @@ sealed class MeshQueue(MeshPainter painter)
         parts.Sort(static (a, b) => (a.Order, a.Number).CompareTo((b.Order, b.Number)));
     }
 
-    public void Draw(in View view, MeshPass pass)
+    /// <param name="still">The parts of the backdrop, or those drawn anew each frame.</param>
+    public void Draw(in View view, MeshPass pass, bool still = false)
     {
         foreach (var entry in parts)
-            if (entry.Pass == pass) painter.DrawPart(view, entry.Placed, entry.Part);
+            if (entry.Pass == pass && entry.IsStill == still) painter.DrawPart(view, entry.Placed, entry.Part);
     }
 
     void Add(in View view, in Placed placed)
@@ -42,7 +56,7 @@ sealed class MeshQueue(MeshPainter painter)
                 // Small things stand in front of large ones, so drawing them first spares the pixels that they hide.
                 _ => (MeshPass.Solid, placed.Radius),
             };
-            if (isInView || pass == MeshPass.Sky) parts.Add((pass, order, parts.Count, placed, part));
+            if (isInView || pass == MeshPass.Sky) parts.Add(new(pass, order, parts.Count, placed, part));
         }
     }
 }

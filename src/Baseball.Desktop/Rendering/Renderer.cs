@@ -24,6 +24,7 @@ public sealed unsafe class Renderer
     readonly CanvasPainter canvases;
     readonly FrameUniforms uniforms;
     readonly EdgeSmoothing target;
+    readonly Backdrop backdrop;
     QualityProfile? quality;
     int preparedLoad;
 
@@ -44,12 +45,16 @@ public sealed unsafe class Renderer
         canvases = new CanvasPainter(gl, sprites, engine.Stage);
         uniforms = new FrameUniforms(gl);
         target = new EdgeSmoothing(gl);
+        backdrop = new Backdrop(gl);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         engine.Stage.IsWatched = true;
     }
+
+    /// <summary>The frames for which the picture must rest before what stands still in it is drawn only once.</summary>
+    public const int RestingFrames = StillParts.RestingFrames;
 
     /// <summary>The textures and meshes on the graphics card, which must not grow as scenes come and go.</summary>
     public (int Textures, int Meshes) GpuObjects => (textures.Count, painter.MeshCount);
@@ -87,7 +92,14 @@ public sealed unsafe class Renderer
         meshes.Gather(view, engine.Stage);
         SetPass(solid: true);
         if (view.Quality.HasShadows) shadowMap.Refresh(view, meshes.All);
+        var use = backdrop.Parts.Settle(Outlook.Of(view, Size, shadowMap.Scenery), meshes.Parts);
+        if (use == BackdropUse.Redraw) DrawBackdrop(view);
         Clear(view.Light.Haze, view.Quality.SmoothsEdges);
+        if (use != BackdropUse.None)
+        {
+            backdrop.CopyIn();
+            SetPass(solid: true);
+        }
         meshes.Draw(view, MeshPass.Solid);
         crowd.Draw(view, engine.Stage);
         SetPass(solid: false);
@@ -102,6 +114,17 @@ public sealed unsafe class Renderer
         effects.Draw(view, engine.Stage);
     }
 
+    /// <summary>The still parts, in the order of their passes, into a backdrop cleared as the window is.</summary>
+    void DrawBackdrop(in View view)
+    {
+        backdrop.BeginRedraw(Size);
+        ClearBound(view.Light.Haze);
+        meshes.Draw(view, MeshPass.Solid, still: true);
+        SetPass(solid: false);
+        meshes.Draw(view, MeshPass.Sky, still: true);
+        SetPass(solid: true);
+    }
+
     void SetPass(bool solid)
     {
         gl.Enable(EnableCap.DepthTest);
@@ -114,6 +137,11 @@ public sealed unsafe class Renderer
     void Clear(Color color, bool smooths)
     {
         target.Begin(Size, smooths);
+        ClearBound(color);
+    }
+
+    void ClearBound(Color color)
+    {
         gl.ClearColor(color.R, color.G, color.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
@@ -124,6 +152,7 @@ public sealed unsafe class Renderer
     void PrepareScene()
     {
         preparedLoad = engine.Scenes.Loads;
+        backdrop.Parts.Reset();
         GC.Collect();
         textures.Sweep();
         painter.Sweep();

@@ -14,6 +14,9 @@ sealed unsafe class ShadowMap
     readonly uint framebuffer;
     int? drawnFor;
 
+    /// <summary>What the map was last drawn for: the light and the scenery that casts.</summary>
+    public int Scenery => drawnFor ?? 0;
+
     public ShadowMap(GL gl, MeshPainter painter)
     {
         (this.gl, this.painter, framebuffer) = (gl, painter, gl.GenFramebuffer());

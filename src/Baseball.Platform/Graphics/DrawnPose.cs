@@ -12,7 +12,8 @@ public sealed class DrawnPose(Node node)
     long frame = -1;
 
     /// <summary>The pose at a share of the way from the frame before to the last one.</summary>
-    public Matrix4x4 At(float between) => Matrix4x4.Lerp(before, now, between);
+    /// <remarks>Exactly the last one for what stands still, which the renderer tells from what has moved.</remarks>
+    public Matrix4x4 At(float between) => before == now ? now : Matrix4x4.Lerp(before, now, between);
 
     internal void Capture(long thisFrame)
     {
