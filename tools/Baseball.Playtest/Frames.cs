@@ -27,26 +27,42 @@ static class Frames
 
     const string LoadFile = "/proc/loadavg";
 
-    static readonly (string Name, Action<Studio> Set)[] Views =
+    /// <summary>Each view is set up, and then says which of its frames show it: all but those of the followed ball.</summary>
+    static readonly (string Name, Func<Studio, Func<bool>> Set)[] Views =
     [
         ("batting", studio =>
         {
             studio.Load(MatchScene.Name);
             studio.Find(PlayerRig.Path).At(Viewpoint.Batting.Position).Turned(0, Viewpoint.Batting.Yaw, 0);
+            return Always;
         }),
         ("pitching", studio =>
         {
             studio.Load(MatchScene.Name);
             studio.TakeTheMound();
+            return Always;
         }),
+        // The home runs come one after another, and between them the view rests at the plate, as the batting view does,
+        // or where the ball came down: only the frames in which the view glides after a ball are this view's.
         ("followed", studio =>
         {
             studio.Load(MatchScene.Name);
             HomeRuns.Begin(studio, cheerSeconds: 1);
+            return () => studio.Engine.Scenes.Find<HomeRuns>()?.IsFollowing == true;
         }),
-        ("lobby", studio => studio.Load(LobbyScene.Name)),
-        ("title", studio => studio.Load(TitleScene.Name)),
+        ("lobby", studio =>
+        {
+            studio.Load(LobbyScene.Name);
+            return Always;
+        }),
+        ("title", studio =>
+        {
+            studio.Load(TitleScene.Name);
+            return Always;
+        }),
     ];
+
+    static bool Always() => true;
 
     public static object Run(Options options)
     {
@@ -69,9 +85,9 @@ static class Frames
     }
 
     /// <summary>One view: the warm-up at each quality, and then the blocks in turn.</summary>
-    static IEnumerable<Line> Measure(Studio studio, Action<Studio> set, Quality[] qualities, int rounds)
+    static IEnumerable<Line> Measure(Studio studio, Func<Studio, Func<bool>> set, Quality[] qualities, int rounds)
     {
-        set(studio);
+        var shows = set(studio);
         var blocks = qualities.ToDictionary(quality => quality, _ => new Block());
         var empty = new Block();
         foreach (var quality in qualities)
@@ -85,7 +101,7 @@ static class Frames
             {
                 studio.Engine.Stage.Quality = quality;
                 if (qualities.Length > 1) new Block().Add(studio, SwitchFrames, () => SceneFrame(studio));
-                blocks[quality].Add(studio, BlockFrames, () => SceneFrame(studio));
+                blocks[quality].Add(studio, BlockFrames, () => SceneFrame(studio), shows);
                 empty.Add(studio, BlockFrames, () => EmptyFrame(studio));
             }
         double floor = Statistics.Percentile(empty.Times, 50);
@@ -126,12 +142,19 @@ static class Frames
         TimeSpan processor;
         long allocated;
 
-        public void Add(Studio studio, int frames, Action frame)
+        /// <param name="counts">Whether the frame just drawn shows the view; those that do not are drawn but not counted.</param>
+        public void Add(Studio studio, int frames, Action frame, Func<bool>? counts = null)
         {
-            var (cpuBefore, bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
-            for (int i = 0; i < frames; i++) Times.Add(Time(studio, frame));
-            processor += Environment.CpuUsage.TotalTime - cpuBefore;
-            allocated += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            while (frames > 0)
+            {
+                var (cpuBefore, bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
+                double time = Time(studio, frame);
+                var (cpu, bytes) = (Environment.CpuUsage.TotalTime - cpuBefore, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
+                if (counts?.Invoke() == false) continue;
+                Times.Add(time);
+                (processor, allocated) = (processor + cpu, allocated + bytes);
+                frames--;
+            }
         }
 
         public Line Line(string quality, double floor)

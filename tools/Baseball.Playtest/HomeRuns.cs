@@ -74,16 +74,21 @@ sealed class HomeRuns : Component
         Show(effects.ParticleArray[(int)FireCracker], FireworksPlace, 10);
     }
 
+    /// <summary>While the view glides after a ball; it rests before the ball is away and once the glide is over.</summary>
+    public bool IsFollowing { get; private set; }
+
     /// <summary>The view glides out after the ball, as far as the middle of the outfield.</summary>
     IEnumerable<Wait> Follow(Node ball)
     {
         yield return Wait.Seconds(0.5f);
+        IsFollowing = true;
         while (ball.IsAlive && view.Position.Z >= -100)
         {
             view.Position = Vector3.Lerp(view.Position, ball.Position.WithY(7.5f), new Vector3(0.5f, 0.3f, 0.5f) * Time.Delta);
             view.Rotation = Quaternion.Slerp(view.Rotation, Rotations.Look(ball.Position - view.Position), 2 * Time.Delta);
             yield return Wait.Frame;
         }
+        IsFollowing = false;
     }
 
     static void Show(Template effect, Vector3 place, float seconds) =>
