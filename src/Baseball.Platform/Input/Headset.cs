@@ -7,6 +7,10 @@ namespace Baseball.Platform.Input;
 public sealed class Headset(InputState input, Stage stage, bool mouseIsController)
 {
     const float Eagerness = 6;
+
+    /// <summary>Degrees closer than which the head stops where it is going, rather than creep on unseen for seconds.</summary>
+    const float Settled = 0.01f;
+
     static readonly Vector2 WidestLook = new(50, 25);
 
     Vector2 look;
@@ -18,7 +22,9 @@ public sealed class Headset(InputState input, Stage stage, bool mouseIsControlle
 
     internal void Update()
     {
-        look = Vector2.Lerp(look, input.Gamepad.RightStick * WidestLook, Eagerness * Clock.FrameLength);
+        var aim = input.Gamepad.RightStick * WidestLook;
+        // A picture that stands still is drawn for far less, so the head comes to rest exactly.
+        look = Vector2.Distance(look, aim) < Settled ? aim : Vector2.Lerp(look, aim, Eagerness * Clock.FrameLength);
         Controller.Update();
     }
 }

@@ -9,6 +9,9 @@ public sealed class ScopeCamCtrl : Component
     /// <summary>How quickly the camera catches up with the pickup's turn, a share a second.</summary>
     const float Catching = 3;
 
+    /// <summary>Closer than this, about a thousandth of a degree, it has caught up: a picture that stands still is cheaper.</summary>
+    const float CaughtUp = 1e-5f;
+
     public required Node scopeTrPickup;
 
     protected override void OnStart() => Node.SetParent(null, keepWorldPose: true);
@@ -16,6 +19,8 @@ public sealed class ScopeCamCtrl : Component
     protected override void OnLateFrame()
     {
         Node.Position = scopeTrPickup.Position;
-        Node.Rotation = Quaternion.Lerp(Node.Rotation, scopeTrPickup.Rotation, Catching * Time.Delta);
+        var (turn, aim) = (Node.Rotation, scopeTrPickup.Rotation);
+        if (Quaternion.Dot(turn, aim) < 0) aim = -aim;
+        Node.Rotation = (turn - aim).Length() < CaughtUp ? aim : Quaternion.Lerp(turn, aim, Catching * Time.Delta);
     }
 }

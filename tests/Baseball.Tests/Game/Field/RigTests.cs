@@ -87,6 +87,28 @@ public class RigTests : TestGame
         Near(head.Position, scope.Position);
         Assert.True(behind < 0.999f, "Half a second into a turn, the camera is still catching up.");
         Assert.True(MathF.Abs(Quaternion.Dot(scope.Rotation, head.Rotation)) > 0.9999f, "It has caught up.");
+        Seconds(2);
+        var caughtUp = scope.Rotation;
+        Seconds(0.5f);
+        Assert.Equal(caughtUp, scope.Rotation);
+    }
+
+    [Fact]
+    public void The_head_turned_by_the_stick_comes_to_rest_exactly_once_the_stick_is_let_go()
+    {
+        Load(MatchScene.Name);
+        var head = Find("Tilt/Camera");
+        var before = head.Rotation;
+        Post(new GamepadChanged(IsConnected: true, RightStick: new Vector2(1, 0.5f)));
+        Seconds(1);
+        Assert.True(Quaternion.Dot(before, head.Rotation) < 0.99f, "The head turned.");
+
+        Post(new GamepadChanged(IsConnected: true));
+        Seconds(2);
+        var rested = head.Rotation;
+        Seconds(0.5f);
+        Assert.Equal(rested, head.Rotation);
+        Assert.Equal(before, head.Rotation);
     }
 
     [Theory]
