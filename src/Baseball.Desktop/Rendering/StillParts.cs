@@ -87,7 +87,7 @@ sealed class StillParts
     public BackdropUse Settle(in Outlook outlook, Span<QueuedPart> parts)
     {
         frame++;
-        restingFrames = outlook == lastOutlook ? restingFrames + 1 : 0;
+        restingFrames = outlook == lastOutlook ? Math.Min(restingFrames + 1, RestingFrames) : 0;
         lastOutlook = outlook;
         foreach (ref readonly var entry in parts)
             if (CanBeStill(entry)) Watch(entry);
