@@ -15,7 +15,7 @@ sealed class FullPicturePass
 
     public FullPicturePass(GL gl, string file)
     {
-        (this.gl, shader, emptyShape) = (gl, new ShaderProgram(gl, file), gl.GenVertexArray());
+        (this.gl, shader, emptyShape) = (gl, new ShaderProgram(gl, ["picture.glsl", file], []), gl.GenVertexArray());
         shader.Set("depths", DepthUnit);
     }
 

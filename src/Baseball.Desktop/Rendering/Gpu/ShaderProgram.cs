@@ -11,15 +11,19 @@ sealed unsafe class ShaderProgram
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string file, params IEnumerable<string> defines)
+    public ShaderProgram(GL gl, string file, params IEnumerable<string> defines) : this(gl, [file], defines) { }
+
+    /// <param name="files">Read one after another: a part that several shaders share, then the shader's own.</param>
+    public ShaderProgram(GL gl, IReadOnlyList<string> files, IEnumerable<string> defines)
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
-        string source = string.Concat(defines.Select(name => $"#define {name}\n")) + Read("frame.glsl") + Read(file);
+        string source = string.Concat(defines.Select(name => $"#define {name}\n")) + Read("frame.glsl")
+            + string.Concat(files.Select(Read));
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
         Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{file} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException($"{files[^1]} does not link: {gl.GetProgramInfoLog(handle)}");
         Use();
         gl.Uniform1(Location("picture"), PictureUnit);
         gl.Uniform1(Location("shadowMap"), ShadowUnit);

@@ -2,18 +2,7 @@
 // sharply between a pixel and its neighbours, an edge runs through it: the pixel is blended with its neighbour across the
 // edge, by how much of the pixel the edge's line covers, found by following the edge a few pixels each way. Gentle changes,
 // such as the grass's stripes, are copied as they are.
-#ifdef VERTEX
-void main() {
-    // One triangle that covers the whole window.
-    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-}
-
-#else
-uniform sampler2D picture;
-uniform sampler2D depths;
-out vec4 result;
-
+#ifndef VERTEX
 // Less difference in brightness than these, absolute or as a share of the brightest, would not show as steps.
 const float LeastContrast = 0.04, LeastShare = 0.125;
 const int Steps = 4;
