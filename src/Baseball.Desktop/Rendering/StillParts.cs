@@ -97,8 +97,9 @@ sealed class StillParts
         var use = held.Count > 0 ? BackdropUse.Keep : BackdropUse.None;
         if (restingFrames >= RestingFrames && (use == BackdropUse.None || HasGrown(parts)))
             use = Gather(outlook, parts) ? BackdropUse.Redraw : BackdropUse.None;
+        // A held part whose look has changed since is drawn anew over the backdrop.
         foreach (ref var entry in parts)
-            entry.IsStill = held.TryGetValue((entry.Placed.Renderer, entry.Part), out var look) && look == Look.Of(entry);
+            entry.IsStill = held.TryGetValue(KeyOf(entry), out var look) && tracks[KeyOf(entry)].Look == look;
         return use;
     }
 
@@ -116,9 +117,12 @@ sealed class StillParts
     static bool CanBeStill(in QueuedPart entry) =>
         entry.Pass is MeshPass.Solid or MeshPass.Sky && entry.Placed.Renderer.Skin is null;
 
+    static (MeshRenderer, int) KeyOf(in QueuedPart entry) => (entry.Placed.Renderer, entry.Part);
+
+    /// <summary>Keeps the look that the part has this frame.</summary>
     void Watch(in QueuedPart entry)
     {
-        var (key, look) = ((entry.Placed.Renderer, entry.Part), Look.Of(entry));
+        var (key, look) = (KeyOf(entry), Look.Of(entry));
         if (!tracks.TryGetValue(key, out var track)) tracks[key] = track = new Track(look, frame);
         else if (track.Look != look)
         {
@@ -129,7 +133,7 @@ sealed class StillParts
     }
 
     bool IsStill(in QueuedPart entry) =>
-        CanBeStill(entry) && tracks.TryGetValue((entry.Placed.Renderer, entry.Part), out var track) && !track.Moves
+        CanBeStill(entry) && tracks.TryGetValue(KeyOf(entry), out var track) && !track.Moves
         && frame - track.LastChanged > SettlingFrames;
 
     /// <summary>
@@ -155,7 +159,7 @@ sealed class StillParts
     {
         int newcomers = 0;
         foreach (ref readonly var entry in parts)
-            if (!held.ContainsKey((entry.Placed.Renderer, entry.Part)) && IsStill(entry)) newcomers += entry.Triangles;
+            if (!held.ContainsKey(KeyOf(entry)) && IsStill(entry)) newcomers += entry.Triangles;
         return newcomers >= Math.Max(GrowthShare * heldTriangles, LeastTriangles);
     }
 
@@ -176,7 +180,7 @@ sealed class StillParts
                 still = !skyMoves;
             }
             if (!still) continue;
-            held[(entry.Placed.Renderer, entry.Part)] = Look.Of(entry);
+            held[KeyOf(entry)] = tracks[KeyOf(entry)].Look;
             heldTriangles += entry.Triangles;
         }
         if (heldTriangles < LeastTriangles) Release();
