@@ -27,42 +27,29 @@ static class Frames
 
     const string LoadFile = "/proc/loadavg";
 
-    /// <summary>Each view is set up, and then says which of its frames show it: all but those of the followed ball.</summary>
-    static readonly (string Name, Func<Studio, Func<bool>> Set)[] Views =
+    /// <summary>Each view is set up, and may say which of its frames show it; all of them do but the followed ball's.</summary>
+    static readonly (string Name, Action<Studio> Set, Func<Studio, bool>? Shows)[] Views =
     [
         ("batting", studio =>
         {
             studio.Load(MatchScene.Name);
             studio.Find(PlayerRig.Path).At(Viewpoint.Batting.Position).Turned(0, Viewpoint.Batting.Yaw, 0);
-            return Always;
-        }),
+        }, null),
         ("pitching", studio =>
         {
             studio.Load(MatchScene.Name);
             studio.TakeTheMound();
-            return Always;
-        }),
+        }, null),
         // The home runs come one after another, and between them the view rests at the plate, as the batting view does,
         // or where the ball came down: only the frames in which the view glides after a ball are this view's.
         ("followed", studio =>
         {
             studio.Load(MatchScene.Name);
             HomeRuns.Begin(studio, cheerSeconds: 1);
-            return () => studio.Engine.Scenes.Find<HomeRuns>()?.IsFollowing == true;
-        }),
-        ("lobby", studio =>
-        {
-            studio.Load(LobbyScene.Name);
-            return Always;
-        }),
-        ("title", studio =>
-        {
-            studio.Load(TitleScene.Name);
-            return Always;
-        }),
+        }, studio => studio.Engine.Scenes.Find<HomeRuns>()?.IsFollowing == true),
+        ("lobby", studio => studio.Load(LobbyScene.Name), null),
+        ("title", studio => studio.Load(TitleScene.Name), null),
     ];
-
-    static bool Always() => true;
 
     public static object Run(Options options)
     {
@@ -72,8 +59,8 @@ static class Frames
         string only = options.Text("view", "");
         var loadBefore = LoadAverage();
         using var studio = new Studio(qualities[0]);
-        foreach (var (name, set) in Views.Where(view => only == "" || view.Name == only))
-            foreach (var line in Measure(studio, set, qualities, rounds))
+        foreach (var (name, set, shows) in Views.Where(view => only == "" || view.Name == only))
+            foreach (var line in Measure(studio, set, shows, qualities, rounds))
                 Console.WriteLine(JsonSerializer.Serialize(line with { View = name }, JsonSerializerOptions.Web));
         return new
         {
@@ -85,9 +72,10 @@ static class Frames
     }
 
     /// <summary>One view: the warm-up at each quality, and then the blocks in turn.</summary>
-    static IEnumerable<Line> Measure(Studio studio, Func<Studio, Func<bool>> set, Quality[] qualities, int rounds)
+    static IEnumerable<Line> Measure(
+        Studio studio, Action<Studio> set, Func<Studio, bool>? shows, Quality[] qualities, int rounds)
     {
-        var shows = set(studio);
+        set(studio);
         var blocks = qualities.ToDictionary(quality => quality, _ => new Block());
         var empty = new Block();
         foreach (var quality in qualities)
@@ -143,14 +131,14 @@ static class Frames
         long allocated;
 
         /// <param name="counts">Whether the frame just drawn shows the view; those that do not are drawn but not counted.</param>
-        public void Add(Studio studio, int frames, Action frame, Func<bool>? counts = null)
+        public void Add(Studio studio, int frames, Action frame, Func<Studio, bool>? counts = null)
         {
             while (frames > 0)
             {
                 var (cpuBefore, bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
                 double time = Time(studio, frame);
                 var (cpu, bytes) = (Environment.CpuUsage.TotalTime - cpuBefore, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
-                if (counts?.Invoke() == false) continue;
+                if (counts?.Invoke(studio) == false) continue;
                 Times.Add(time);
                 (processor, allocated) = (processor + cpu, allocated + bytes);
                 frames--;
