@@ -4,6 +4,7 @@ using Baseball.Content.Scenes;
 using Baseball.Desktop.Rendering;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Scenes;
+using Baseball.Platform.Storage;
 using Silk.NET.OpenGL;
 
 namespace Baseball.Playtest;
@@ -56,10 +57,12 @@ static class Frames
         Quality[] qualities =
             options.Text("quality", "all") == "all" ? [Quality.High, Quality.Medium, Quality.Low] : [options.Quality];
         int rounds = options.Number("rounds", 6, 1, 100);
-        string only = options.Text("view", "");
+        string[] only = options.Text("view", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (only.Except(Views.Select(view => view.Name)).FirstOrDefault() is { } unknown)
+            throw new StartupException($"--view names some of {string.Join(", ", Views.Select(view => view.Name))}, not {unknown}.");
         var loadBefore = LoadAverage();
         using var studio = new Studio(qualities[0]);
-        foreach (var (name, set, shows) in Views.Where(view => only == "" || view.Name == only))
+        foreach (var (name, set, shows) in Views.Where(view => only.Length == 0 || only.Contains(view.Name)))
             foreach (var line in Measure(studio, set, shows, qualities, rounds))
                 Console.WriteLine(JsonSerializer.Serialize(line with { View = name }, JsonSerializerOptions.Web));
         return new

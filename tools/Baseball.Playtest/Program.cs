@@ -9,7 +9,7 @@ using Baseball.Playtest.Tours;
 
 const string Usage = """
     tour --out DIR [--language en|ko|zh] [--only PREFIX] [--quality 0|1|2]   saves a picture of every screen and key moment
-    frames [--quality 0|1|2|all] [--rounds N] [--view NAME]                  measures the frames of the main views against an empty one
+    frames [--quality 0|1|2|all] [--rounds N] [--view NAME,...]              measures the frames of the main views against an empty one
     start [--runs N] [--starts N] [--game PATH]                              times the real game's start to its title and lobby
     derby [--level 0..4] [--timing-ms S] [--runs N] [--seed K]               plays derby stages headless, swinging off by S ms
     tournament [--level 0..4] [--timing-ms S] [--runs N] [--seed K]          plays whole tournament matches headless, pitching by a drag
