@@ -57,9 +57,10 @@ static class Frames
         Quality[] qualities =
             options.Text("quality", "all") == "all" ? [Quality.High, Quality.Medium, Quality.Low] : [options.Quality];
         int rounds = options.Number("rounds", 6, 1, 100);
+        string[] names = [.. Views.Select(view => view.Name)];
         string[] only = options.Text("view", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
-        if (only.Except(Views.Select(view => view.Name)).FirstOrDefault() is { } unknown)
-            throw new StartupException($"--view names some of {string.Join(", ", Views.Select(view => view.Name))}, not {unknown}.");
+        if (only.Except(names).FirstOrDefault() is { } unknown)
+            throw new StartupException($"--view names some of {string.Join(", ", names)}, not {unknown}.");
         var loadBefore = LoadAverage();
         using var studio = new Studio(qualities[0]);
         foreach (var (name, set, shows) in Views.Where(view => only.Length == 0 || only.Contains(view.Name)))

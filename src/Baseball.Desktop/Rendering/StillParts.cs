@@ -99,7 +99,10 @@ sealed class StillParts
             use = Gather(outlook, parts) ? BackdropUse.Redraw : BackdropUse.None;
         // A held part whose look has changed since is drawn anew over the backdrop.
         foreach (ref var entry in parts)
-            entry.IsStill = held.TryGetValue(KeyOf(entry), out var look) && tracks[KeyOf(entry)].Look == look;
+        {
+            var key = KeyOf(entry);
+            entry.IsStill = held.TryGetValue(key, out var look) && tracks[key].Look == look;
+        }
         return use;
     }
 
