@@ -11,13 +11,15 @@ namespace Baseball.Playtest;
 
 /// <summary>
 /// Measures what a frame costs in the views where a player spends his time, against the machine's floor: the window only
-/// cleared and presented, at the same size and with one sample. Blocks of the view's frames and of empty frames take turns,
-/// so that whatever else the machine does falls on both alike. Each view prints a line for each quality and one for its
-/// empty frames.
+/// cleared and presented, at the same size and with one sample. The views take turns, round after round, and in each turn
+/// blocks of the view's frames at each quality come before a block of empty frames; so whatever else the machine does falls
+/// on every view and on the floor alike. It prints a line for the empty frames and one for each view and quality.
 /// </summary>
 static class Frames
 {
-    /// <summary>The warm-up outlasts a home run's staging, so that every effect of one is made before measuring.</summary>
+    /// <summary>
+    /// The warm-up outlasts a home run's staging, so that every effect of one is made before measuring, and the title's glide in.
+    /// </summary>
     const int BlockFrames = 50, WarmUpFrames = 420, EmptyWarmUpFrames = 60;
 
     /// <summary>
@@ -28,7 +30,13 @@ static class Frames
 
     const string LoadFile = "/proc/loadavg";
 
-    /// <summary>Each view is set up, and may say which of its frames show it; all of them do but the followed ball's.</summary>
+    /// <summary>The name of the line for the empty frames, which are the floor for every view.</summary>
+    const string Floor = "empty";
+
+    /// <summary>
+    /// Each view is set up, and may say which of its frames show it. All of them do but the followed ball's, whose block is
+    /// one whole glide: a block of a fixed length would catch the glide at the same moment in every round.
+    /// </summary>
     static readonly (string Name, Action<Studio> Set, Func<Studio, bool>? Shows)[] Views =
     [
         ("batting", studio =>
@@ -61,11 +69,28 @@ static class Frames
         string[] only = options.Text("view", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (only.Except(names).FirstOrDefault() is { } unknown)
             throw new StartupException($"--view names some of {string.Join(", ", names)}, not {unknown}.");
+        var views = Views.Where(view => only.Length == 0 || only.Contains(view.Name)).ToArray();
         var loadBefore = LoadAverage();
         using var studio = new Studio(qualities[0]);
-        foreach (var (name, set, shows) in Views.Where(view => only.Length == 0 || only.Contains(view.Name)))
-            foreach (var line in Measure(studio, set, shows, qualities, rounds))
-                Console.WriteLine(JsonSerializer.Serialize(line with { View = name }, JsonSerializerOptions.Web));
+        var blocks = views.ToDictionary(view => view.Name, _ => qualities.ToDictionary(quality => quality, _ => new Block()));
+        var empty = new Block();
+        for (int round = 0; round < rounds; round++)
+            foreach (var (name, set, shows) in views)
+            {
+                Enter(studio, set, qualities, first: round == 0);
+                foreach (var quality in qualities)
+                {
+                    studio.Engine.Stage.Quality = quality;
+                    new Block().Add(studio, SwitchFrames, () => SceneFrame(studio));
+                    if (shows is null) blocks[name][quality].Add(studio, BlockFrames, () => SceneFrame(studio));
+                    else blocks[name][quality].AddShowing(studio, () => SceneFrame(studio), shows);
+                }
+                empty.Add(studio, BlockFrames, () => EmptyFrame(studio));
+            }
+        double floor = Statistics.Percentile(empty.Times, 50);
+        Print(empty.Line(Floor, "empty", floor));
+        foreach (var (name, byQuality) in blocks)
+            foreach (var (quality, block) in byQuality) Print(block.Line(name, $"{(int)quality}", floor));
         return new
         {
             BlockFrames,
@@ -75,30 +100,21 @@ static class Frames
         };
     }
 
-    /// <summary>One view: the warm-up at each quality, and then the blocks in turn.</summary>
-    static IEnumerable<Line> Measure(
-        Studio studio, Action<Studio> set, Func<Studio, bool>? shows, Quality[] qualities, int rounds)
+    static void Print(Line line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
+
+    /// <summary>
+    /// Loads a view's scene and lets it settle. The first time, it is warmed up at each quality, which makes every effect
+    /// and every quality's pictures; after that, one warm-up at the cheapest quality brings the scene back to where it was.
+    /// </summary>
+    static void Enter(Studio studio, Action<Studio> set, Quality[] qualities, bool first)
     {
         set(studio);
-        var blocks = qualities.ToDictionary(quality => quality, _ => new Block());
-        var empty = new Block();
-        foreach (var quality in qualities)
+        foreach (var quality in first ? qualities : [qualities.Min()])
         {
             studio.Engine.Stage.Quality = quality;
             new Block().Add(studio, WarmUpFrames, () => SceneFrame(studio));
         }
-        new Block().Add(studio, EmptyWarmUpFrames, () => EmptyFrame(studio));
-        for (int round = 0; round < rounds; round++)
-            foreach (var quality in qualities)
-            {
-                studio.Engine.Stage.Quality = quality;
-                if (qualities.Length > 1) new Block().Add(studio, SwitchFrames, () => SceneFrame(studio));
-                blocks[quality].Add(studio, BlockFrames, () => SceneFrame(studio), shows);
-                empty.Add(studio, BlockFrames, () => EmptyFrame(studio));
-            }
-        double floor = Statistics.Percentile(empty.Times, 50);
-        yield return empty.Line("empty", floor);
-        foreach (var (quality, block) in blocks) yield return block.Line($"{(int)quality}", floor);
+        if (first) new Block().Add(studio, EmptyWarmUpFrames, () => EmptyFrame(studio));
     }
 
     static void SceneFrame(Studio studio)
@@ -113,6 +129,8 @@ static class Frames
         var size = studio.Engine.Stage.Viewport;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        // The scene's last pass leaves the depths unwritable, which would leave them out of the clear.
+        gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
@@ -122,7 +140,7 @@ static class Frames
         ? double.Parse(File.ReadAllText(LoadFile).Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture)
         : double.NaN;
 
-    /// <param name="Ratio">The median against the median empty frame measured in turn with it.</param>
+    /// <param name="Ratio">The median against the median of all the empty frames, measured in turn with the views.</param>
     /// <param name="CpuMs">The processor time of all the process's threads, the renderer's too, per frame.</param>
     sealed record Line(
         string View, string Quality, double P50Ms, double P99Ms, double MaxMs, double CpuMs, double Ratio, long BytesPerFrame);
@@ -134,26 +152,48 @@ static class Frames
         TimeSpan processor;
         long allocated;
 
-        /// <param name="counts">Whether the frame just drawn shows the view; those that do not are drawn but not counted.</param>
-        public void Add(Studio studio, int frames, Action frame, Func<Studio, bool>? counts = null)
+        public void Add(Studio studio, int frames, Action frame)
         {
-            while (frames > 0)
+            for (int i = 0; i < frames; i++) Count(Sample(studio, frame));
+        }
+
+        /// <summary>
+        /// The frames from the next time that the view begins to show until it stops, as each frame just drawn says; those
+        /// before, the rest of a showing already under way among them, and the one after go uncounted.
+        /// </summary>
+        public void AddShowing(Studio studio, Action frame, Func<Studio, bool> shows)
+        {
+            while (shows(studio)) Time(studio, frame);
+            for (bool began = false; ;)
             {
-                var (cpuBefore, bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
-                double time = Time(studio, frame);
-                var (cpu, bytes) = (Environment.CpuUsage.TotalTime - cpuBefore, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
-                if (counts?.Invoke(studio) == false) continue;
-                Times.Add(time);
-                (processor, allocated) = (processor + cpu, allocated + bytes);
-                frames--;
+                var sample = Sample(studio, frame);
+                if (shows(studio))
+                {
+                    Count(sample);
+                    began = true;
+                }
+                else if (began) return;
             }
         }
 
-        public Line Line(string quality, double floor)
+        void Count((double Time, TimeSpan Processor, long Bytes) sample)
+        {
+            Times.Add(sample.Time);
+            (processor, allocated) = (processor + sample.Processor, allocated + sample.Bytes);
+        }
+
+        static (double Time, TimeSpan Processor, long Bytes) Sample(Studio studio, Action frame)
+        {
+            var (cpu, bytes) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
+            double time = Time(studio, frame);
+            return (time, Environment.CpuUsage.TotalTime - cpu, GC.GetTotalAllocatedBytes(precise: true) - bytes);
+        }
+
+        public Line Line(string view, string quality, double floor)
         {
             double median = Statistics.Percentile(Times, 50);
             return new Line(
-                "", quality, median, Statistics.Percentile(Times, 99), Math.Round(Times.Max(), 2),
+                view, quality, median, Statistics.Percentile(Times, 99), Math.Round(Times.Max(), 2),
                 Math.Round(processor.TotalMilliseconds / Times.Count, 2), Math.Round(median / floor, 2),
                 allocated / Times.Count);
         }
