@@ -81,7 +81,7 @@ static class Frames
                 foreach (var quality in qualities)
                 {
                     studio.Engine.Stage.Quality = quality;
-                    new Block().Add(studio, SwitchFrames, () => SceneFrame(studio));
+                    Untimed(studio, SwitchFrames, () => SceneFrame(studio));
                     if (shows is null) blocks[name][quality].Add(studio, BlockFrames, () => SceneFrame(studio));
                     else blocks[name][quality].AddShowing(studio, () => SceneFrame(studio), shows);
                 }
@@ -112,9 +112,24 @@ static class Frames
         foreach (var quality in first ? qualities : [qualities.Min()])
         {
             studio.Engine.Stage.Quality = quality;
-            new Block().Add(studio, WarmUpFrames, () => SceneFrame(studio));
+            Untimed(studio, WarmUpFrames, () => SceneFrame(studio));
         }
-        if (first) new Block().Add(studio, EmptyWarmUpFrames, () => EmptyFrame(studio));
+        if (first) Untimed(studio, EmptyWarmUpFrames, () => EmptyFrame(studio));
+    }
+
+    static void Untimed(Studio studio, int frames, Action frame)
+    {
+        for (int i = 0; i < frames; i++) Show(studio, frame);
+    }
+
+    /// <summary>Draws a frame, presents it and waits for the renderer to finish it; the milliseconds that took.</summary>
+    static double Show(Studio studio, Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        studio.Window.Present();
+        studio.Window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     static void SceneFrame(Studio studio)
@@ -163,7 +178,7 @@ static class Frames
         /// </summary>
         public void AddShowing(Studio studio, Action frame, Func<Studio, bool> shows)
         {
-            while (shows(studio)) Time(studio, frame);
+            while (shows(studio)) Show(studio, frame);
             for (bool began = false; ;)
             {
                 var sample = Sample(studio, frame);
@@ -185,7 +200,7 @@ static class Frames
         static (double Time, TimeSpan Processor, long Bytes) Sample(Studio studio, Action frame)
         {
             var (cpu, bytes) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
-            double time = Time(studio, frame);
+            double time = Show(studio, frame);
             return (time, Environment.CpuUsage.TotalTime - cpu, GC.GetTotalAllocatedBytes(precise: true) - bytes);
         }
 
@@ -196,15 +211,6 @@ static class Frames
                 view, quality, median, Statistics.Percentile(Times, 99), Math.Round(Times.Max(), 2),
                 Math.Round(processor.TotalMilliseconds / Times.Count, 2), Math.Round(median / floor, 2),
                 allocated / Times.Count);
-        }
-
-        static double Time(Studio studio, Action frame)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            studio.Window.Present();
-            studio.Window.Gl.Finish();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }
 }
