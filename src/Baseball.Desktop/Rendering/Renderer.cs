@@ -94,12 +94,13 @@ public sealed unsafe class Renderer
         if (view.Quality.HasShadows) shadowMap.Refresh(view, meshes.All);
         var use = backdrop.Parts.Settle(Outlook.Of(view, Size, shadowMap.Scenery), meshes.Parts);
         if (use == BackdropUse.Redraw) DrawBackdrop(view);
-        Clear(view.Light.Haze, view.Quality.SmoothsEdges);
-        if (use != BackdropUse.None)
+        target.Begin(Size, view.Quality.SmoothsEdges);
+        if (use == BackdropUse.None || !backdrop.BlitIntoWindow())
         {
-            backdrop.CopyIn();
-            SetPass(solid: true);
+            ClearBound(view.Light.Haze);
+            if (use != BackdropUse.None) backdrop.CopyIn();
         }
+        SetPass(solid: true);
         meshes.Draw(view, MeshPass.Solid);
         crowd.Draw(view, engine.Stage);
         SetPass(solid: false);

@@ -16,6 +16,12 @@ sealed unsafe class OffscreenPicture(GL gl)
         if (size != ((int)pixels.X, (int)pixels.Y)) Shape(((int)pixels.X, (int)pixels.Y));
     }
 
+    /// <summary>The size in pixels at which it was last drawn.</summary>
+    public (int Width, int Height) Size => size;
+
+    /// <summary>Makes the picture what a blit reads from, leaving what is drawn into as it was.</summary>
+    public void BindForReading() => gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+
     /// <summary>Lends the picture and its depths to a shader, on these units.</summary>
     public void Lend(int pictureUnit, int depthUnit)
     {
