@@ -12,7 +12,7 @@ sealed class Backdrop(GL gl)
 {
     readonly OffscreenPicture picture = new(gl);
     readonly FullPicturePass copy = new(gl, "copy.glsl");
-    bool blits = true;
+    bool? windowTakesBlits;
 
     public StillParts Parts { get; } = new();
 
@@ -28,11 +28,11 @@ sealed class Backdrop(GL gl)
     /// does, because its threads draw it across a change of format. Into the smoothing picture, whose format is the
     /// backdrop's, the same blit is copied byte by byte on one thread and is slower than the pass, so there it declines.
     /// </summary>
-    /// <returns>False when something else is bound or the window's depths are of another format, and nothing was copied.</returns>
+    /// <returns>False when something else is bound or the window's depths are not the picture's, and nothing was copied.</returns>
     public bool BlitIntoWindow()
     {
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int bound);
-        if (!blits || bound != 0) return false;
+        if (bound != 0 || !(windowTakesBlits ??= WindowTakesBlits())) return false;
         picture.BindForReading();
         var (width, height) = picture.Size;
         gl.BlitFramebuffer(
@@ -40,7 +40,23 @@ sealed class Backdrop(GL gl)
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
             BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        // A window whose depths or stencil differ from the picture's refuses the blit, and copies then go by the pass.
-        return blits = gl.GetError() == GLEnum.NoError;
+        return true;
+    }
+
+    /// <summary>
+    /// A blit of depths and stencil needs them in the window as they are in the picture, and one sample a pixel; the window
+    /// asks for those, but a system may give it others. Asked of the window while it is bound.
+    /// </summary>
+    bool WindowTakesBlits()
+    {
+        int Size(GLEnum buffer, FramebufferAttachmentParameterName size)
+        {
+            gl.GetFramebufferAttachmentParameter(FramebufferTarget.DrawFramebuffer, (FramebufferAttachment)buffer, size, out int bits);
+            return bits;
+        }
+
+        gl.GetInteger(GetPName.Samples, out int samples);
+        return samples == 0 && Size(GLEnum.Depth, FramebufferAttachmentParameterName.DepthSize) == 24
+            && Size(GLEnum.Stencil, FramebufferAttachmentParameterName.StencilSize) == 8;
     }
 }
