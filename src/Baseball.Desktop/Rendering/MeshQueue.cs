@@ -36,10 +36,17 @@ sealed class MeshQueue(MeshPainter painter)
     }
 
     /// <param name="still">The parts of the backdrop, or those drawn anew each frame.</param>
-    public void Draw(in View view, MeshPass pass, bool still = false)
+    /// <returns>The number of triangles drawn.</returns>
+    public int Draw(in View view, MeshPass pass, bool still = false)
     {
+        int triangles = 0;
         foreach (var entry in parts)
-            if (entry.Pass == pass && entry.IsStill == still) painter.DrawPart(view, entry.Placed, entry.Part);
+        {
+            if (entry.Pass != pass || entry.IsStill != still) continue;
+            painter.DrawPart(view, entry.Placed, entry.Part);
+            triangles += entry.Triangles;
+        }
+        return triangles;
     }
 
     void Add(in View view, in Placed placed)

@@ -53,6 +53,13 @@ public sealed unsafe class Renderer
         engine.Stage.IsWatched = true;
     }
 
+    /// <summary>
+    /// The software renderer shades nothing until it is handed what has been drawn. Handing it the opaque meshes once they are
+    /// set up lets its threads shade them while this one sets up the crowd, the sky, the effects and the screen; the hand-over
+    /// costs about what that gains when fewer triangles than this were drawn anew, as in the lobby, whose park rests.
+    /// </summary>
+    const int HandOverTriangles = 4000;
+
     /// <summary>The frames for which the picture must rest before what stands still in it is drawn only once.</summary>
     public const int RestingFrames = StillParts.RestingFrames;
 
@@ -101,7 +108,7 @@ public sealed unsafe class Renderer
             if (use != BackdropUse.None) backdrop.CopyIn();
         }
         SetPass(solid: true);
-        meshes.Draw(view, MeshPass.Solid);
+        if (meshes.Draw(view, MeshPass.Solid) >= HandOverTriangles) gl.Flush();
         crowd.Draw(view, engine.Stage);
         SetPass(solid: false);
         meshes.Draw(view, MeshPass.Sky);
