@@ -55,8 +55,8 @@ public sealed unsafe class Renderer
 
     /// <summary>
     /// The software renderer shades nothing until it is handed what has been drawn. Handing it the opaque meshes once they are
-    /// set up lets its threads shade them while this one sets up the crowd, the sky, the effects and the screen; the hand-over
-    /// costs about what that gains when fewer triangles than this were drawn anew, as in the lobby, whose park rests.
+    /// set up lets its threads shade them while this one sets up the crowd, the effects and the screen; the hand-over costs
+    /// about what that gains when fewer triangles than this were drawn anew, as in the lobby, whose park rests.
     /// </summary>
     const int HandOverTriangles = 4000;
 
@@ -107,11 +107,15 @@ public sealed unsafe class Renderer
             ClearBound(view.Light.Haze);
             if (use != BackdropUse.None) backdrop.CopyIn();
         }
+        // The sky lies behind everything and writes no depths, so it can go first. Handing it over with what lies beneath
+        // lets the renderer's threads fill the picture while this one sets up the meshes in front; with no sky drawn anew,
+        // only the copy of the backdrop into the smoothing picture is worth a hand-over, not the blit into the window.
+        SetPass(solid: false);
+        if (meshes.Draw(view, MeshPass.Sky) > 0 || view.Quality.SmoothsEdges) gl.Flush();
         SetPass(solid: true);
         if (meshes.Draw(view, MeshPass.Solid) >= HandOverTriangles) gl.Flush();
         crowd.Draw(view, engine.Stage);
         SetPass(solid: false);
-        meshes.Draw(view, MeshPass.Sky);
         meshes.Draw(view, MeshPass.Blended);
         groundShadows.Draw(view, meshes.All);
         // The panels and the effects come after the smoothing, which would only soften their writing and sparks.
