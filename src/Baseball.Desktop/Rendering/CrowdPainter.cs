@@ -1,23 +1,27 @@
 using Baseball.Desktop.Rendering.Gpu;
 using Baseball.Platform.Graphics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Baseball.Platform.Graphics.Texture;
 
 namespace Baseball.Desktop.Rendering;
 
 /// <summary>
-/// Draws the spectators from one buffer, in which those who look alike and sit in one part of the park lie together.
+/// Draws the spectators from one buffer, in which those who sit in one part of the park lie together, with all their sheets in
+/// one texture: the crowd in view takes a draw or two.
 /// </summary>
 sealed class CrowdPainter(GL gl, TextureStore textures)
 {
     /// <summary>The crowd is cut into squares of this side, so that what is out of view can be left out.</summary>
     const float BlockSize = 160;
 
-    readonly record struct Corner(Vector3 Seat, Vector2 Offset, Vector3 Cell, Vector2 Playback);
+    /// <param name="Look">rgb: the tint of the person's material; a: the layer that holds their sheet.</param>
+    readonly record struct Corner(Vector3 Seat, Vector2 Offset, Vector3 Cell, Vector3 Playback, Vector4 Look);
 
-    readonly record struct Block(Material Material, int First, int Count, Vector3 Center, float Radius);
+    readonly record struct Block(int First, int Count, Vector3 Center, float Radius);
 
-    readonly Geometry<Corner> geometry = new(gl, 3, 2, 3, 2);
+    readonly Geometry<Corner> geometry = new(gl, 3, 2, 3, 3, 4);
+    readonly TextureLayers sheets = new(gl);
     readonly ShaderProgram plain = new(gl, "crowd.glsl"), shadowed = new(gl, "crowd.glsl", "SHADOWED");
     readonly List<Block> blocks = [];
     int version;
@@ -25,49 +29,70 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     public void Draw(in View view, Stage stage)
     {
         if (version != stage.CrowdVersion) Rebuild(stage);
-        var shader = view.Quality.HasShadows ? shadowed : plain;
-        shader.Use();
-        // The blocks of one look lie side by side in the buffer, so those in view run together into one draw: a draw
-        // costs the software renderer as much as a few hundred spectators.
+        if (blocks.Count == 0) return;
+        (view.Quality.HasShadows ? shadowed : plain).Use();
+        textures.Bind(sheets);
         Block? run = null;
         foreach (var block in blocks)
         {
             if (!view.Sees(block.Center, block.Radius)) continue;
-            if (run is { } open && open.Material == block.Material && open.First + open.Count == block.First)
-                run = open with { Count = open.Count + block.Count };
+            if (run is { } open && open.First + open.Count == block.First) run = open with { Count = open.Count + block.Count };
             else
             {
-                Draw(shader, run);
+                Draw(run);
                 run = block;
             }
         }
-        Draw(shader, run);
+        Draw(run);
     }
 
-    void Draw(ShaderProgram shader, Block? run)
+    void Draw(Block? run)
     {
-        if (run is not { } block) return;
-        shader.Set("materialColor", block.Material.Color.Vector);
-        textures.Bind(block.Material.Texture!);
-        geometry.Draw(block.First * 6, block.Count * 6);
+        if (run is { } block) geometry.Draw(block.First * 6, block.Count * 6);
     }
 
     void Rebuild(Stage stage)
     {
         version = stage.CrowdVersion;
         blocks.Clear();
-        // The spectators take their seats after the scene has started, so their sheets are painted here, on all cores.
-        textures.Prepare(stage.Crowd.Select(person => person.Material.Texture).OfType<Texture>());
+        List<Texture> looks = [.. stage.Crowd.Select(person => person.Material.Texture!).Distinct()];
+        if (!looks.All(sheets.Holding.Contains)) PaintSheets(looks);
+        var layers = sheets.Holding.Select((look, layer) => (look, layer)).ToDictionary(entry => entry.look, entry => entry.layer);
+        var size = new Vector2(sheets.Holding.Cast<Texture>().Max(look => look.Width), sheets.Holding.Cast<Texture>().Max(look => look.Height));
         List<Corner> corners = [];
-        foreach (var group in stage.Crowd.GroupBy(person => person.Material).SelectMany(alike => alike.GroupBy(SquareOf)))
+        foreach (var square in stage.Crowd.GroupBy(SquareOf))
         {
             // Front rows first: what they hide need not be shaded.
-            var people = group.OrderBy(person => person.Node.Position.Y).ToList();
+            var people = square.OrderBy(person => person.Node.Position.Y).ToList();
             blocks.Add(BlockOf(people, corners.Count / 4));
-            corners.AddRange(people.SelectMany(CornersOf));
+            corners.AddRange(people.SelectMany(person => CornersOf(person, layers[person.Material.Texture!], size)));
         }
         geometry.SetVertices([.. corners], BufferUsageARB.StaticDraw);
         geometry.SetQuads(corners.Count / 4);
+    }
+
+    /// <summary>
+    /// The spectators take their seats after the scene has started, so their sheets are painted here, on all cores; every
+    /// scene seats the same looks, so this happens once.
+    /// </summary>
+    void PaintSheets(List<Texture> looks)
+    {
+        var (width, height) = (looks.Max(look => look.Width), looks.Max(look => look.Height));
+        var pictures = looks.AsParallel().AsOrdered().Select(look => Mipmaps.Of(Fitted(look.Paint(), width, height))).ToList();
+        sheets.Fill(looks, pictures);
+    }
+
+    /// <summary>A smaller sheet lies in its layer's top left corner.</summary>
+    static SKBitmap Fitted(SKBitmap picture, int width, int height)
+    {
+        if (picture.Width == width && picture.Height == height) return picture;
+        var fitted = new SKBitmap(width, height, picture.ColorType, picture.AlphaType);
+        fitted.Erase(SKColors.Transparent);
+        for (int row = 0; row < picture.Height; row++)
+            picture.GetPixelSpan().Slice(row * picture.RowBytes, picture.Width * picture.BytesPerPixel)
+                .CopyTo(fitted.GetPixelSpan()[(row * fitted.RowBytes)..]);
+        picture.Dispose();
+        return fitted;
     }
 
     static (float, float) SquareOf(BakedAnimator person) =>
@@ -77,18 +102,22 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     {
         var center = people.Aggregate(Vector3.Zero, (sum, person) => sum + person.Node.Position) / people.Count;
         float radius = people.Max(person => Vector3.Distance(person.Node.Position, center) + person.Size.Y * person.Node.Scale.Y);
-        return new Block(people[0].Material, first, people.Count, center, radius);
+        return new Block(first, people.Count, center, radius);
     }
 
-    static Corner[] CornersOf(BakedAnimator person)
+    /// <param name="layerSize">The size of a layer, which a smaller sheet fills only in part.</param>
+    static Corner[] CornersOf(BakedAnimator person, int layer, Vector2 layerSize)
     {
+        var sheet = person.Material.Texture!;
         var size = person.Size * person.Node.Scale.Y;
-        var cell = Vector2.One / new Vector2(person.FrameCount, person.Animations.Count);
-        var playback = new Vector2(person.StartFrame, person.Animations[person.DefaultAnimation].FramesPerSecond * person.Speed);
+        var cell = new Vector2(sheet.Width, sheet.Height) / layerSize / new Vector2(person.FrameCount, person.Animations.Count);
+        var playback = new Vector3(
+            person.StartFrame, person.Animations[person.DefaultAnimation].FramesPerSecond * person.Speed, person.FrameCount);
+        var look = new Vector4(person.Material.Color.Vector.AsVector3(), layer);
         return [At(0, 0), At(1, 0), At(1, 1), At(0, 1)];
 
         Corner At(float u, float v) => new(
             person.Node.Position, new Vector2(u - 0.5f, 1 - v) * size,
-            new Vector3(new Vector2(u, person.DefaultAnimation + v) * cell, cell.X), playback);
+            new Vector3(new Vector2(u, person.DefaultAnimation + v) * cell, cell.X), playback, look);
     }
 }

@@ -168,6 +168,7 @@ public sealed unsafe class Renderer
         GC.Collect();
         textures.Sweep();
         painter.Sweep();
-        textures.Prepare(engine.Scenes.Root.FindBelow<Component>().SelectMany(Texture.UsedBy));
+        // The spectators' sheets are the crowd's own.
+        textures.Prepare(engine.Scenes.Root.FindBelow<Component>().Where(part => part is not BakedAnimator).SelectMany(Texture.UsedBy));
     }
 }

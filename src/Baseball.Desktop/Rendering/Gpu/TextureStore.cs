@@ -36,6 +36,12 @@ sealed unsafe class TextureStore
         gl.BindSampler(ShaderProgram.PictureUnit, texture.Repeats ? repeating : clamping);
     }
 
+    public void Bind(TextureLayers layers)
+    {
+        gl.BindTexture(TextureTarget.Texture2DArray, layers.Handle);
+        gl.BindSampler(ShaderProgram.PictureUnit, clamping);
+    }
+
     /// <summary>Paints a new scene's textures on all cores, instead of one by one as they come into view.</summary>
     public void Prepare(IEnumerable<Texture> textures)
     {
