@@ -24,6 +24,8 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     readonly TextureLayers sheets = new(gl);
     readonly ShaderProgram plain = new(gl, "crowd.glsl"), shadowed = new(gl, "crowd.glsl", "SHADOWED");
     readonly List<Block> blocks = [];
+    Dictionary<Texture, int> layers = [];
+    Vector2 layerSize;
     int version;
 
     public void Draw(in View view, Stage stage)
@@ -56,16 +58,15 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
         version = stage.CrowdVersion;
         blocks.Clear();
         List<Texture> looks = [.. stage.Crowd.Select(person => person.Material.Texture!).Distinct()];
-        if (!looks.All(sheets.Holding.Contains)) PaintSheets(looks);
-        var layers = sheets.Holding.Select((look, layer) => (look, layer)).ToDictionary(entry => entry.look, entry => entry.layer);
-        var size = new Vector2(sheets.Holding.Cast<Texture>().Max(look => look.Width), sheets.Holding.Cast<Texture>().Max(look => look.Height));
+        if (looks.Count == 0) return;
+        if (!looks.All(layers.ContainsKey)) PaintSheets(looks);
         List<Corner> corners = [];
         foreach (var square in stage.Crowd.GroupBy(SquareOf))
         {
             // Front rows first: what they hide need not be shaded.
             var people = square.OrderBy(person => person.Node.Position.Y).ToList();
             blocks.Add(BlockOf(people, corners.Count / 4));
-            corners.AddRange(people.SelectMany(person => CornersOf(person, layers[person.Material.Texture!], size)));
+            corners.AddRange(people.SelectMany(person => CornersOf(person, layers[person.Material.Texture!], layerSize)));
         }
         geometry.SetVertices([.. corners], BufferUsageARB.StaticDraw);
         geometry.SetQuads(corners.Count / 4);
@@ -79,7 +80,9 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     {
         var (width, height) = (looks.Max(look => look.Width), looks.Max(look => look.Height));
         var pictures = looks.AsParallel().AsOrdered().Select(look => Mipmaps.Of(Fitted(look.Paint(), width, height))).ToList();
-        sheets.Fill(looks, pictures);
+        sheets.Fill(pictures);
+        layers = looks.Select((look, layer) => (look, layer)).ToDictionary(entry => entry.look, entry => entry.layer);
+        layerSize = new Vector2(width, height);
     }
 
     /// <summary>A smaller sheet lies in its layer's top left corner.</summary>

@@ -11,11 +11,8 @@ sealed unsafe class TextureLayers(GL gl) : IDisposable
 {
     public uint Handle { get; } = gl.GenTexture();
 
-    /// <summary>The pictures that the layers hold, in their order.</summary>
-    public IReadOnlyList<object> Holding { get; private set; } = [];
-
     /// <param name="pictures">Each layer's levels, all of one size, as <see cref="Mipmaps"/> makes them; they are disposed.</param>
-    public void Fill(IReadOnlyList<object> holding, List<List<SKBitmap>> pictures)
+    public void Fill(List<List<SKBitmap>> pictures)
     {
         gl.BindTexture(TextureTarget.Texture2DArray, Handle);
         gl.TexParameter(TextureTarget.Texture2DArray, TextureParameterName.TextureMaxLevel, pictures[0].Count - 1);
@@ -31,7 +28,6 @@ sealed unsafe class TextureLayers(GL gl) : IDisposable
                     PixelType.UnsignedByte, (void*)pictures[layer][level].GetPixels());
         }
         foreach (var bitmap in pictures.SelectMany(levels => levels)) bitmap.Dispose();
-        Holding = holding;
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
