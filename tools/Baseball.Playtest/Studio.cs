@@ -18,6 +18,7 @@ namespace Baseball.Playtest;
 sealed class Studio : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("baseball-");
+    readonly Quality quality;
     Node? camera;
 
     public Studio(Quality quality, string language = "en")
@@ -26,7 +27,7 @@ sealed class Studio : IDisposable
         // No server unless a stop starts one, so that the pictures do not depend on what runs on this machine.
         Engine = GameContent.Start(
             new PlatformSettings { DataFolder = data.FullName, Language = language, Server = "127.0.0.1:1" }, seed: 1);
-        Engine.Stage.Quality = quality;
+        Engine.Stage.Quality = this.quality = quality;
         Renderer = new Renderer(Window.Gl, Engine);
     }
 
@@ -39,6 +40,8 @@ sealed class Studio : IDisposable
     {
         Engine.Scenes.Load(scene);
         Wait(0.1f);
+        // The saved settings set their quality as the first scene and the lobby start; the studio's is the one asked for.
+        Engine.Stage.Quality = quality;
         // The match scene lifts its black veil slowly; a picture taken under it shows only the dark.
         for (int frame = 0; frame < 5 * Clock.FramesPerSecond && CamFadeCtrl.instance?.blackImage?.Node.IsActive == true; frame++)
             Engine.Step();

@@ -59,7 +59,8 @@ sealed class Figure
 
     Figure WithHat(string name, Model model, float gloss, bool isWorn)
     {
-        var hat = new Node(name, new MeshRenderer(model.Near, Cloth(gloss)) { FarMesh = model.Far, Shadow = Shadow.Moving });
+        var hat = new Node(
+            name, new MeshRenderer(model.Near, Cloth(gloss)) { FarMesh = model.Far, MiddleMesh = model.Middle, Shadow = Shadow.Moving });
         if (isWorn) return WithPart(Skeleton.Head, hat);
         Skeleton.Head.With(hat.Hidden());
         return this;
@@ -73,7 +74,10 @@ sealed class Figure
     }
 
     Node Skinned(string name, Model model, params Material[] materials) =>
-        new(name, new MeshRenderer(model.Near, materials) { Skin = skin, FarMesh = model.Far, Shadow = Shadow.Moving });
+        new(name, new MeshRenderer(model.Near, materials)
+        {
+            Skin = skin, FarMesh = model.Far, MiddleMesh = model.Middle, Shadow = Shadow.Moving,
+        });
 
     Material Cloth(float gloss) => new() { Texture = uniform, Gloss = gloss };
 }

@@ -34,7 +34,9 @@ readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World,
         float radius = mesh.Radius * MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         if (renderer.SmallestShare > 0)
             world *= Matrix4x4.CreateScale(view.Enlargement(center, radius, renderer.SmallestShare), center);
-        if (view.ShareOf(center, radius) < view.Quality.DetailShare) mesh = renderer.FarMesh ?? mesh;
+        float share = view.ShareOf(center, radius);
+        if (share < view.Quality.DetailShare) mesh = renderer.FarMesh ?? mesh;
+        else if (share < view.Quality.MiddleShare) mesh = renderer.MiddleMesh ?? mesh;
         return new Placed(renderer, mesh, world, center, renderer.Skin is null ? radius : radius * SkinnedReach);
     }
 }

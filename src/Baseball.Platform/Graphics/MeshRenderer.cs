@@ -27,6 +27,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Visua
     /// <summary>A simpler stand-in with the same parts, for the shadow and for when the mesh is small in the picture.</summary>
     public Mesh? FarMesh { get; init; }
 
+    /// <summary>A stand-in between the mesh and <see cref="FarMesh"/>, with the same parts, for the middle distance.</summary>
+    public Mesh? MiddleMesh { get; init; }
+
     /// <summary>Far away, the mesh is enlarged so that it never covers less than this share of the picture's height.</summary>
     public float SmallestShare { get; init; }
 

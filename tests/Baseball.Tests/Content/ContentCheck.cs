@@ -55,7 +55,11 @@ public class ContentCheck : TestGame
         for (int level = 0; level < Cast.PitcherLevels; level++) Engine.Scenes.Add(Cast.ComputerPitcher(level));
         Seconds(0.2f);
 
-        Assert.All(Engine.Scenes.Root.FindBelow<MeshRenderer>(), CanBeDrawn);
+        var renderers = Engine.Scenes.Root.FindBelow<MeshRenderer>().ToList();
+        Assert.All(renderers, CanBeDrawn);
+        // A figure's parts have a stand-in for the middle distance as well as the far one; the pitching hand is always near.
+        Assert.All(renderers.Where(renderer => renderer is { Skin: not null, FarMesh: not null }),
+            figure => Assert.NotNull(figure.MiddleMesh));
         var textures = Engine.Scenes.Root.FindBelow<Component>().SelectMany(Texture.UsedBy).Concat(resources.OfType<Texture>());
         Assert.All(textures.Distinct().AsParallel().Select(IsBlank), Assert.False);
     }
@@ -162,7 +166,13 @@ public class ContentCheck : TestGame
 
     static void CanBeDrawn(MeshRenderer renderer)
     {
-        foreach (var mesh in new[] { renderer.Mesh, renderer.FarMesh }.OfType<Mesh>())
+        // Each stand-in has the mesh's parts, in fewer triangles than the one before it.
+        Mesh[] stages = [.. new[] { renderer.Mesh, renderer.MiddleMesh, renderer.FarMesh }.OfType<Mesh>()];
+        Assert.All(stages, mesh => Assert.Equal(renderer.Mesh.Parts.Count, mesh.Parts.Count));
+        int[] triangles = [.. stages.Select(mesh => mesh.Parts.Sum(part => part.Length) / 3)];
+        Assert.True(
+            triangles.Zip(triangles[1..]).All(pair => pair.First > pair.Second), $"{renderer.Node}: {string.Join(", ", triangles)}");
+        foreach (var mesh in stages)
         {
             int bones = renderer.Skin?.Count ?? int.MaxValue;
             Assert.True(

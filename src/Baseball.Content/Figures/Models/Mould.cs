@@ -9,15 +9,23 @@ sealed record Mould(float Density)
     public static Mould Coarse { get; } = new(0.4f);
     public static Mould Fine { get; } = new(1);
 
+    /// <summary>
+    /// For a figure in the middle distance, where the finer moulds' extra steps around each shape are too small to see; it
+    /// keeps their details.
+    /// </summary>
+    public static Mould Middle { get; } = new(0.7f);
+
     /// <summary>For the batter, who fills two thirds of the picture's height all game long.</summary>
     public static Mould Finest { get; } = new(1.35f);
 
     /// <summary>Whether there is room for details such as fingers and laces.</summary>
-    public bool IsFine => Density >= 1;
+    public bool IsFine => Density >= Middle.Density;
 
-    /// <summary>Makes a model in this mould, and its stand-in in the coarse one.</summary>
+    /// <summary>Makes a model in this mould, and its stand-ins in the coarse mould and, if this one is finer, the middle one.</summary>
     public Model Make(Action<MeshBuilder, Mould> draw) =>
-        new(MeshBuilder.Build(pen => draw(pen, this)), MeshBuilder.Build(pen => draw(pen, Coarse)));
+        new(Build(draw, this), Build(draw, Coarse), Density > Middle.Density ? Build(draw, Middle) : null);
+
+    static Mesh Build(Action<MeshBuilder, Mould> draw, Mould mould) => MeshBuilder.Build(pen => draw(pen, mould));
 
     public int Steps(int fine, int fewest = 4) => Math.Max(Math.Min(fine, fewest), (int)(fine * Density));
 
@@ -62,5 +70,5 @@ sealed record Mould(float Density)
         });
 }
 
-/// <summary>A mesh and its stand-in for the distance.</summary>
-sealed record Model(Mesh Near, Mesh Far);
+/// <summary>A mesh and its stand-ins for the distance and, if it is finer than the middle mould, for the middle distance.</summary>
+sealed record Model(Mesh Near, Mesh Far, Mesh? Middle = null);
