@@ -40,10 +40,11 @@ public static class GameContent
 
     /// <summary>
     /// Makes the park's and the players' meshes and clips on other cores, for a host that has a window to open meanwhile. They
-    /// are kept for the first scene, which must not be loaded before this is done.
+    /// are kept for the first scene, which must not be loaded before this is done. The park and each group of players take
+    /// a core of their own: made one after another, the players alone took longer than the window takes to open.
     /// </summary>
     public static Task WarmUp() =>
-        Task.WhenAll(Task.Run(() => PaintAhead(Park.Build())), Task.Run(() => PaintAhead(Lineup.Everyone())));
+        Task.WhenAll(((Func<Node>[])[Park.Build, .. Lineup.Members]).Select(make => Task.Run(() => PaintAhead(make()))));
 
     /// <summary>Their textures are painted on yet more cores, and the first picture takes what is ready of them.</summary>
     static void PaintAhead(Node built)

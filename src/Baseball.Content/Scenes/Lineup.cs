@@ -19,7 +19,10 @@ static class Lineup
 
     static readonly Material Ghost = new() { Color = Palette.Cream.WithAlpha(0.25f), Blending = Blending.Alpha };
 
-    public static Node Everyone() => new("Players", Fielders(), Pitcher(), Catcher(), Batter(), PlateUmpire(), BaseUmpires());
+    public static Node Everyone() => new("Players", Members.Select(member => member()));
+
+    /// <summary>What <see cref="Everyone"/> is made of, each of which can be made on a core of its own.</summary>
+    public static Func<Node>[] Members => [Fielders, () => Pitcher(), Catcher, Batter, PlateUmpire, BaseUmpires];
 
     /// <summary>
     /// The kinds of fielder that a defence is made from; each copy is given the face and shirt number of the slot it fills.
