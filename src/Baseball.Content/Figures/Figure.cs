@@ -59,8 +59,10 @@ sealed class Figure
 
     Figure WithHat(string name, Model model, float gloss, bool isWorn)
     {
-        var hat = new Node(
-            name, new MeshRenderer(model.Near, Cloth(gloss)) { FarMesh = model.Far, MiddleMesh = model.Middle, Shadow = Shadow.Moving });
+        var hat = new Node(name, new MeshRenderer(model.Near, Cloth(gloss))
+        {
+            FarMesh = model.Far, MiddleMesh = model.Middle, Shadow = Shadow.Moving,
+        });
         if (isWorn) return WithPart(Skeleton.Head, hat);
         Skeleton.Head.With(hat.Hidden());
         return this;

@@ -170,8 +170,8 @@ public class ContentCheck : TestGame
         Mesh[] stages = [.. new[] { renderer.Mesh, renderer.MiddleMesh, renderer.FarMesh }.OfType<Mesh>()];
         Assert.All(stages, mesh => Assert.Equal(renderer.Mesh.Parts.Count, mesh.Parts.Count));
         int[] triangles = [.. stages.Select(mesh => mesh.Parts.Sum(part => part.Length) / 3)];
-        Assert.True(
-            triangles.Zip(triangles[1..]).All(pair => pair.First > pair.Second), $"{renderer.Node}: {string.Join(", ", triangles)}");
+        string counts = string.Join(", ", triangles);
+        Assert.True(triangles.Zip(triangles[1..]).All(pair => pair.First > pair.Second), $"{renderer.Node}: {counts}");
         foreach (var mesh in stages)
         {
             int bones = renderer.Skin?.Count ?? int.MaxValue;

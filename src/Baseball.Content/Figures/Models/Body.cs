@@ -17,8 +17,8 @@ sealed record Body(Physique Physique, Hairdo Hairdo, Handwear Handwear, int Unif
     {
         var blank = Blanks.Once(this, _ => (Handwear == Handwear.BattingGloves ? Mould.Finest : Mould.Fine).Make(Draw));
         var digits = Mould.Fine.Make((pen, mould) => Clothes.Number(pen, mould, Physique, number));
-        return new Model(
-            Sewn(blank.Near, digits.Near), Sewn(blank.Far, digits.Far), blank.Middle is { } middle ? Sewn(middle, digits.Middle!) : null);
+        var middle = blank.Middle is { } shape ? Sewn(shape, digits.Middle!) : null;
+        return new Model(Sewn(blank.Near, digits.Near), Sewn(blank.Far, digits.Far), middle);
     });
 
     void Draw(MeshBuilder pen, Mould mould)

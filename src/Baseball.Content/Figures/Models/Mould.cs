@@ -21,7 +21,7 @@ sealed record Mould(float Density)
     /// <summary>Whether there is room for details such as fingers and laces.</summary>
     public bool IsFine => Density >= Middle.Density;
 
-    /// <summary>Makes a model in this mould, and its stand-ins in the coarse mould and, if this one is finer, the middle one.</summary>
+    /// <summary>Makes a model in this mould, and its stand-ins in the coarse mould and, if it is finer, the middle one.</summary>
     public Model Make(Action<MeshBuilder, Mould> draw) =>
         new(Build(draw, this), Build(draw, Coarse), Density > Middle.Density ? Build(draw, Middle) : null);
 
@@ -70,5 +70,5 @@ sealed record Mould(float Density)
         });
 }
 
-/// <summary>A mesh and its stand-ins for the distance and, if it is finer than the middle mould, for the middle distance.</summary>
+/// <summary>A mesh and its stand-ins for the distance and, if it is finer than the middle mould, the middle distance.</summary>
 sealed record Model(Mesh Near, Mesh Far, Mesh? Middle = null);
