@@ -25,6 +25,10 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     readonly ShaderProgram plain = new(gl, "crowd.glsl"), shadowed = new(gl, "crowd.glsl", "SHADOWED");
     readonly List<Block> blocks = [];
     Dictionary<Texture, int> layers = [];
+
+    /// <summary>For each layer, the part of each row's cells that shows, to which the cards are cut.</summary>
+    CardBounds.Box[][] shown = [];
+
     Vector2 layerSize;
     int version;
 
@@ -57,16 +61,16 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     {
         version = stage.CrowdVersion;
         blocks.Clear();
-        List<Texture> looks = [.. stage.Crowd.Select(person => person.Material.Texture!).Distinct()];
+        var looks = stage.Crowd.DistinctBy(person => person.Material.Texture).ToList();
         if (looks.Count == 0) return;
-        if (!looks.All(layers.ContainsKey)) PaintSheets(looks);
+        if (!looks.All(person => layers.ContainsKey(person.Material.Texture!))) PaintSheets(looks);
         List<Corner> corners = [];
         foreach (var square in stage.Crowd.GroupBy(SquareOf))
         {
             // Front rows first: what they hide need not be shaded.
             var people = square.OrderBy(person => person.Node.Position.Y).ToList();
             blocks.Add(BlockOf(people, corners.Count / 4));
-            corners.AddRange(people.SelectMany(person => CornersOf(person, layers[person.Material.Texture!], layerSize)));
+            corners.AddRange(people.SelectMany(person => CornersOf(person, layers[person.Material.Texture!])));
         }
         geometry.SetVertices([.. corners], BufferUsageARB.StaticDraw);
         geometry.SetQuads(corners.Count / 4);
@@ -76,13 +80,21 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     /// The spectators take their seats after the scene has started, so their sheets are painted here, on all cores; every
     /// scene seats the same looks, so this happens once.
     /// </summary>
-    void PaintSheets(List<Texture> looks)
+    /// <param name="wearers">Someone in each sheet, who tells how it is cut into frames and rows.</param>
+    void PaintSheets(List<BakedAnimator> wearers)
     {
-        var (width, height) = (looks.Max(look => look.Width), looks.Max(look => look.Height));
-        var pictures = looks.AsParallel().AsOrdered().Select(look => Mipmaps.Of(Fitted(look.Paint(), width, height))).ToList();
-        sheets.Fill(pictures);
+        List<Texture> looks = [.. wearers.Select(person => person.Material.Texture!)];
+        layerSize = new Vector2(looks.Max(look => look.Width), looks.Max(look => look.Height));
+        var painted = wearers.AsParallel().AsOrdered().Select(person =>
+        {
+            var look = person.Material.Texture!;
+            var levels = Mipmaps.Of(Fitted(look.Paint(), (int)layerSize.X, (int)layerSize.Y));
+            var share = new Vector2(look.Width, look.Height) / layerSize;
+            return (Levels: levels, Shown: CardBounds.Of(levels, share, person.FrameCount, person.Animations.Count));
+        }).ToList();
+        shown = [.. painted.Select(sheet => sheet.Shown)];
+        sheets.Fill([.. painted.Select(sheet => sheet.Levels)]);
         layers = looks.Select((look, layer) => (look, layer)).ToDictionary(entry => entry.look, entry => entry.layer);
-        layerSize = new Vector2(width, height);
     }
 
     /// <summary>A smaller sheet lies in its layer's top left corner.</summary>
@@ -108,8 +120,8 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
         return new Block(first, people.Count, center, radius);
     }
 
-    /// <param name="layerSize">The size of a layer, which a smaller sheet fills only in part.</param>
-    static Corner[] CornersOf(BakedAnimator person, int layer, Vector2 layerSize)
+    /// <summary>A card cut to what the person's row of pictures shows, in a layer that a smaller sheet fills only in part.</summary>
+    Corner[] CornersOf(BakedAnimator person, int layer)
     {
         var sheet = person.Material.Texture!;
         var size = person.Size * person.Node.Scale.Y;
@@ -117,7 +129,8 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
         var playback = new Vector3(
             person.StartFrame, person.Animations[person.DefaultAnimation].FramesPerSecond * person.Speed, person.FrameCount);
         var look = new Vector4(person.Material.Color.Vector.AsVector3(), layer);
-        return [At(0, 0), At(1, 0), At(1, 1), At(0, 1)];
+        var (left, top, right, bottom) = shown[layer][person.DefaultAnimation];
+        return [At(left, top), At(right, top), At(right, bottom), At(left, bottom)];
 
         Corner At(float u, float v) => new(
             person.Node.Position, new Vector2(u - 0.5f, 1 - v) * size,
