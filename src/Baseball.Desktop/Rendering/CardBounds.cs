@@ -43,9 +43,9 @@ static class CardBounds
         var cell = sheet / new Vector2(columns, rows);
         foreach (var level in levels)
         {
-            var size = new Vector2(level.Width, level.Height);
-            if (Vector2.Min(cell * size, new(LeastCellTexels)) != new Vector2(LeastCellTexels)) break;
-            Take(level, size, cell, columns, bounds);
+            var cellTexels = cell * new Vector2(level.Width, level.Height);
+            if (cellTexels.X < LeastCellTexels || cellTexels.Y < LeastCellTexels) break;
+            Take(level, Vector2.One / cellTexels, columns, bounds);
         }
         return [.. bounds.Select(box => box.IsEmpty ? default : box)];
     }
@@ -55,10 +55,10 @@ static class CardBounds
     /// texels whose centres lie within one texel of it, so a kept texel can be read from half a texel outside its own
     /// square; one whose centre lies in a cell is that cell's, and what a card picks up of its neighbours' is a flaw.
     /// </summary>
-    static void Take(SKBitmap level, Vector2 size, Vector2 cell, int columns, Box[] bounds)
+    /// <param name="texel">A texel's width and height, as shares of a cell's.</param>
+    static void Take(SKBitmap level, Vector2 texel, int columns, Box[] bounds)
     {
         var pixels = level.GetPixelSpan();
-        var texel = Vector2.One / size / cell;
         for (int y = 0; y < level.Height; y++)
         {
             float middle = (y + 0.5f) * texel.Y;
