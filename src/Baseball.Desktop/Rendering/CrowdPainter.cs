@@ -61,9 +61,9 @@ sealed class CrowdPainter(GL gl, TextureStore textures)
     {
         version = stage.CrowdVersion;
         blocks.Clear();
-        var looks = stage.Crowd.DistinctBy(person => person.Material.Texture).ToList();
-        if (looks.Count == 0) return;
-        if (!looks.All(person => layers.ContainsKey(person.Material.Texture!))) PaintSheets(looks);
+        var wearers = stage.Crowd.DistinctBy(person => person.Material.Texture).ToList();
+        if (wearers.Count == 0) return;
+        if (!wearers.All(person => layers.ContainsKey(person.Material.Texture!))) PaintSheets(wearers);
         List<Corner> corners = [];
         foreach (var square in stage.Crowd.GroupBy(SquareOf))
         {
