@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Baseball.Content.Scenes;
 using Baseball.Desktop.Rendering;
+using Baseball.Platform;
 using Baseball.Platform.Graphics;
 using Baseball.Platform.Scenes;
 using Baseball.Platform.Storage;
@@ -18,9 +19,12 @@ namespace Baseball.Playtest;
 static class Frames
 {
     /// <summary>
-    /// The warm-up outlasts a home run's staging, so that every effect of one is made before measuring, and the title's glide in.
+    /// The warm-up outlasts a home run's staging, so that every effect of one and the whole glide after it are drawn before
+    /// measuring, and the title's glide in.
     /// </summary>
-    const int BlockFrames = 50, WarmUpFrames = 420, EmptyWarmUpFrames = 60;
+    const int BlockFrames = 50, EmptyWarmUpFrames = 60;
+
+    const int WarmUpFrames = (int)(HomeRuns.CycleSeconds * Clock.FramesPerSecond) + 60;
 
     /// <summary>
     /// A player changes quality only in the settings, and the renderer then draws its backdrop again once the picture rests:
@@ -49,12 +53,12 @@ static class Frames
             studio.Load(MatchScene.Name);
             studio.TakeTheMound();
         }, null),
-        // The home runs come one after another, and between them the view rests at the plate, as the batting view does,
-        // or where the ball came down: only the frames in which the view glides after a ball are this view's.
+        // The home runs come one after another at the derby's pace, and between them the view rests where the ball came down
+        // and then at the plate, as the batting view does: only the frames in which the view glides after a ball are this view's.
         ("followed", studio =>
         {
             studio.Load(MatchScene.Name);
-            HomeRuns.Begin(studio, cheerSeconds: 1);
+            HomeRuns.Begin(studio);
         }, studio => studio.Engine.Scenes.Find<HomeRuns>()?.IsFollowing == true),
         ("lobby", studio => studio.Load(LobbyScene.Name), null),
         ("title", studio => studio.Load(TitleScene.Name), null),

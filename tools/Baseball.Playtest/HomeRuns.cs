@@ -17,8 +17,14 @@ sealed class HomeRuns : Component
 {
     const float SwingSeconds = 0.1f, FlightSeconds = 5.2f;
 
-    /// <summary>The swing, the flight and this fill ten seconds, the cheer of a home run in the derby.</summary>
-    const float CheerSeconds = 4.7f;
+    /// <summary>
+    /// In the derby the next pitch is hit about nine seconds after a home run comes down, once the fireworks are over: the
+    /// swing, the flight and this make its pace of one home run in about fourteen seconds.
+    /// </summary>
+    public const float CheerSeconds = 9;
+
+    /// <summary>From one swing to the next.</summary>
+    public const float CycleSeconds = SwingSeconds + FlightSeconds + CheerSeconds;
 
     const int Trail = 3, Landing = 5;
 
@@ -29,11 +35,7 @@ sealed class HomeRuns : Component
 
     Node view = null!;
     CsParticle effects = null!;
-    float cheerSeconds = CheerSeconds;
-
-    /// <param name="cheerSeconds">How long the view rests on the landing before the next swing.</param>
-    public static void Begin(Studio studio, float cheerSeconds = CheerSeconds) =>
-        studio.Engine.Scenes.Add(new Node(nameof(HomeRuns), new HomeRuns { cheerSeconds = cheerSeconds }));
+    public static void Begin(Studio studio) => studio.Engine.Scenes.Add(new Node(nameof(HomeRuns), new HomeRuns()));
 
     protected override void OnStart()
     {
@@ -52,7 +54,7 @@ sealed class HomeRuns : Component
             StartRoutine(Follow(ball));
             yield return Wait.Seconds(FlightSeconds);
             Land(ball);
-            yield return Wait.Seconds(cheerSeconds);
+            yield return Wait.Seconds(CheerSeconds);
         }
     }
 
@@ -69,7 +71,7 @@ sealed class HomeRuns : Component
     void Land(Node ball)
     {
         ball.Get<Body>().Velocity *= 0.1f;
-        ball.Destroy(cheerSeconds);
+        ball.Destroy(CheerSeconds);
         Show(BallEffects.projectileParticle[Landing], ball.Position, 3);
         Show(effects.ParticleArray[(int)FireCracker], FireworksPlace, 10);
     }
