@@ -52,7 +52,8 @@ sealed class MeshQueue(MeshPainter painter)
     void Add(in View view, in Placed placed)
     {
         All.Add(placed);
-        bool isInView = view.Sees(placed.Center, placed.Radius);
+        bool isInView = view.Sees(placed.Center, placed.Radius)
+            && (placed.Renderer.Skin is null || FigureBounds.Sees(view, placed.Renderer));
         for (int part = 0; part < placed.Mesh.Parts.Count; part++)
         {
             var (pass, order) = placed.Renderer.Materials[part] switch

@@ -35,6 +35,14 @@ readonly record struct View(
         bool Within(Vector4 side) => Vector4.Dot(side, new Vector4(center, 1)) > -radius * side.AsVector3().Length();
     }
 
+    /// <summary>As <see cref="Sees"/>, and not wholly behind the eye either.</summary>
+    public bool SeesInFront(Vector3 center, float radius)
+    {
+        var clip = Matrix4x4.Transpose(WorldToClip);
+        var near = clip.W + clip.Z;
+        return Vector4.Dot(near, new Vector4(center, 1)) > -radius * near.AsVector3().Length() && Sees(center, radius);
+    }
+
     /// <summary>The unit vector that runs across a line as it is seen from here.</summary>
     public Vector3 Across(Vector3 point, Vector3 line) => Vector3.Cross(point - Eye, line).Normalized();
 }

@@ -20,6 +20,10 @@ public sealed class Skin
 
     public int Count => poses.Length;
 
+    /// <summary>Where a bone stands in the mesh as it was built.</summary>
+    public Vector3 BoneInMesh(int bone) =>
+        Matrix4x4.Invert(meshToBone[bone], out var boneToMesh) ? boneToMesh.Translation : Vector3.Zero;
+
     /// <summary>Takes the vertices that follow a bone from the mesh to the world.</summary>
     public Matrix4x4 MeshToWorld(int bone, float between) => meshToBone[bone] * poses[bone].At(between);
 
