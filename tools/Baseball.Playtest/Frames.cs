@@ -24,7 +24,7 @@ static class Frames
     /// </summary>
     const int BlockFrames = 50, EmptyWarmUpFrames = 60;
 
-    const int WarmUpFrames = (int)(HomeRuns.CycleSeconds * Clock.FramesPerSecond) + 60;
+    const int WarmUpFrames = (int)((HomeRuns.CycleSeconds + 1) * Clock.FramesPerSecond);
 
     /// <summary>
     /// A player changes quality only in the settings, and the renderer then draws its backdrop again once the picture rests:

@@ -21,7 +21,7 @@ sealed class HomeRuns : Component
     /// In the derby the next pitch is hit about nine seconds after a home run comes down, once the fireworks are over: the
     /// swing, the flight and this make its pace of one home run in about fourteen seconds.
     /// </summary>
-    public const float CheerSeconds = 9;
+    const float CheerSeconds = 9;
 
     /// <summary>From one swing to the next.</summary>
     public const float CycleSeconds = SwingSeconds + FlightSeconds + CheerSeconds;

@@ -22,22 +22,31 @@ static class FigureBounds
     /// <summary>For a figure whose sphere, taken whole, is in view.</summary>
     public static bool Sees(in View view, MeshRenderer figure)
     {
+        var reach = ReachFor(figure);
         for (int bone = 0; bone < figure.Skin!.Count; bone++)
         {
-            var (center, radius) = BoneSphere(figure, bone, view.Between);
+            var (center, radius) = Sphere(reach, figure.Skin, bone, view.Between);
             if (view.SeesInFront(center, radius)) return true;
         }
         return false;
     }
 
     /// <summary>The sphere in the world that holds every vertex counted with a bone.</summary>
-    internal static (Vector3 Center, float Radius) BoneSphere(MeshRenderer figure, int bone, float between)
+    internal static (Vector3 Center, float Radius) BoneSphere(MeshRenderer figure, int bone, float between) =>
+        Sphere(ReachFor(figure), figure.Skin!, bone, between);
+
+    static (Vector3 Center, float Radius) Sphere(Reach reach, Skin skin, int bone, float between)
+    {
+        var toWorld = skin.MeshToWorld(bone, between);
+        float scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
+        return (Vector3.Transform(reach.Joints[bone], toWorld), reach.Radii[bone] * scale);
+    }
+
+    static Reach ReachFor(MeshRenderer figure)
     {
         var reach = reaches.GetValue(figure, ReachOf);
         if (reach.Mesh != figure.Mesh || reach.Version != figure.Mesh.Version) reaches.AddOrUpdate(figure, reach = ReachOf(figure));
-        var toWorld = figure.Skin!.MeshToWorld(bone, between);
-        float scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
-        return (Vector3.Transform(reach.Joints[bone], toWorld), reach.Radii[bone] * scale);
+        return reach;
     }
 
     /// <summary>

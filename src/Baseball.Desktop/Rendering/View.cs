@@ -27,20 +27,19 @@ readonly record struct View(
     public float Enlargement(Vector3 center, float radius, float smallestShare) =>
         MathF.Max(1, smallestShare / ShareOf(center, radius));
 
-    public bool Sees(Vector3 center, float radius)
+    /// <summary>Whether a sphere reaches into the picture's sides; one behind the eye may pass.</summary>
+    public bool Sees(Vector3 center, float radius) => Sees(center, radius, inFront: false);
+
+    /// <summary>As <see cref="Sees(Vector3, float)"/>, and not wholly behind the eye either.</summary>
+    public bool SeesInFront(Vector3 center, float radius) => Sees(center, radius, inFront: true);
+
+    bool Sees(Vector3 center, float radius, bool inFront)
     {
         var clip = Matrix4x4.Transpose(WorldToClip);
-        return Within(clip.W + clip.X) && Within(clip.W - clip.X) && Within(clip.W + clip.Y) && Within(clip.W - clip.Y);
+        return (!inFront || Within(clip.W + clip.Z))
+            && Within(clip.W + clip.X) && Within(clip.W - clip.X) && Within(clip.W + clip.Y) && Within(clip.W - clip.Y);
 
         bool Within(Vector4 side) => Vector4.Dot(side, new Vector4(center, 1)) > -radius * side.AsVector3().Length();
-    }
-
-    /// <summary>As <see cref="Sees"/>, and not wholly behind the eye either.</summary>
-    public bool SeesInFront(Vector3 center, float radius)
-    {
-        var clip = Matrix4x4.Transpose(WorldToClip);
-        var near = clip.W + clip.Z;
-        return Vector4.Dot(near, new Vector4(center, 1)) > -radius * near.AsVector3().Length() && Sees(center, radius);
     }
 
     /// <summary>The unit vector that runs across a line as it is seen from here.</summary>
