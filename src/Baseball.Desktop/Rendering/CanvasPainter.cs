@@ -29,8 +29,10 @@ sealed class CanvasPainter(GL gl, SpriteBatch sprites, Stage stage)
     {
         foreach (var visual in stage.Visuals)
             if (visual is Canvas { InWorld: false } canvas) Enlist(canvas, canvas.SortingOrder);
+        sprites.LieOnScreen(true);
         foreach (var (_, _, canvas) in Sorted()) Draw(canvas, canvas.Project(canvas.Node).ToClip);
         Finish();
+        sprites.LieOnScreen(false);
     }
 
     void Enlist(Canvas canvas, float order) => canvases.Add((order, canvases.Count, canvas));

@@ -18,6 +18,7 @@ sealed class SpriteBatch
     readonly Corner[] corners = new Corner[MostQuads * 4];
     (Texture Texture, object? Owner) current = (Texture.White, null);
     int count;
+    bool onScreen;
 
     public SpriteBatch(GL gl, TextureStore textures)
     {
@@ -28,6 +29,13 @@ sealed class SpriteBatch
 
     /// <summary>A colour for <see cref="Add"/>. The more it glows, the less it hides of what is behind it.</summary>
     public static uint Tint(Color color, float glow = 0) => Color.Pack(color.Premultiplied with { W = color.A * (1 - glow) });
+
+    /// <summary>Whether the quads that follow lie flat on the screen, at the size for which their pictures were painted.</summary>
+    public void LieOnScreen(bool flat)
+    {
+        Flush();
+        onScreen = flat;
+    }
 
     public void Use(Texture texture, object? owner = null)
     {
@@ -57,7 +65,7 @@ sealed class SpriteBatch
     {
         if (count == 0) return;
         shader.Use();
-        textures.Bind(current.Texture, current.Owner);
+        textures.Bind(current.Texture, current.Owner, onScreen);
         geometry.SetVertices(corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
         geometry.Draw(0, count / 4 * 6);
         count = 0;

@@ -9,12 +9,18 @@ sealed unsafe class TextureStore
 {
     readonly GL gl;
     readonly GpuCache<object, Slot> slots;
-    readonly uint clamping, repeating;
+    readonly uint clamping, repeating, flat;
 
     public TextureStore(GL gl)
     {
         (this.gl, slots) = (gl, new(_ => new Slot(gl)));
         (clamping, repeating) = (NewSampler(TextureWrapMode.ClampToEdge), NewSampler(TextureWrapMode.Repeat));
+        // The screen's pictures are seen flat, at about the size for which they were painted or at half of it, as the logo
+        // and text painted a power of two larger are, so the nearest level of their mipmaps is the one wanted. Blending two
+        // levels, which the world's slopes and distances need at the better qualities, would soften no more than the edges of
+        // the rounded plates there, and costs the software renderer 3 ms of processor time in each of the title's frames.
+        flat = NewSampler(TextureWrapMode.ClampToEdge);
+        gl.SamplerParameter(flat, SamplerParameterI.MinFilter, (int)TextureMinFilter.LinearMipmapNearest);
     }
 
     public void SetFiltering(QualityProfile profile)
@@ -28,12 +34,13 @@ sealed unsafe class TextureStore
     }
 
     /// <param name="owner">Something whose picture keeps changing, like a label: each picture replaces the one before.</param>
-    public void Bind(Texture texture, object? owner = null)
+    /// <param name="onScreen">It lies flat on the screen, at the size for which it was painted.</param>
+    public void Bind(Texture texture, object? owner = null, bool onScreen = false)
     {
         var slot = slots[owner ?? texture];
         if (slot.Holds(texture)) gl.BindTexture(TextureTarget.Texture2D, slot.Handle);
         else slot.Fill(texture, Mipmaps.Of(texture.Paint()));
-        gl.BindSampler(ShaderProgram.PictureUnit, texture.Repeats ? repeating : clamping);
+        gl.BindSampler(ShaderProgram.PictureUnit, onScreen ? flat : texture.Repeats ? repeating : clamping);
     }
 
     public void Bind(TextureLayers layers)
