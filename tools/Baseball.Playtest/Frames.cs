@@ -18,12 +18,12 @@ namespace Baseball.Playtest;
 /// </summary>
 static class Frames
 {
+    const int BlockFrames = 50, EmptyWarmUpFrames = 60;
+
     /// <summary>
     /// The warm-up outlasts a home run's staging, so that every effect of one and the whole glide after it are drawn before
     /// measuring, and the title's glide in.
     /// </summary>
-    const int BlockFrames = 50, EmptyWarmUpFrames = 60;
-
     const int WarmUpFrames = (int)((HomeRuns.CycleSeconds + 1) * Clock.FramesPerSecond);
 
     /// <summary>

@@ -31,10 +31,10 @@ sealed class SpriteBatch
     public static uint Tint(Color color, float glow = 0) => Color.Pack(color.Premultiplied with { W = color.A * (1 - glow) });
 
     /// <summary>Whether the quads that follow lie flat on the screen, at the size for which their pictures were painted.</summary>
-    public void LieOnScreen(bool flat)
+    public void LieOnScreen(bool onScreen)
     {
         Flush();
-        onScreen = flat;
+        this.onScreen = onScreen;
     }
 
     public void Use(Texture texture, object? owner = null)
