@@ -8,8 +8,10 @@ namespace Baseball.Game.Match;
 /// <summary>
 /// The bonus sign over the outfield. It breaks when a ball flies through it; the match controller pays the bonus.
 /// </summary>
-public sealed class CsPoint : Component
+public sealed class CsPoint : Component, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => ICON.Select(material => material.Texture);
+
     public const int Twice = 2, Thrice = 3, FireBat = 4, ExtraBall = 5;
 
     const float RingSeconds = 1;

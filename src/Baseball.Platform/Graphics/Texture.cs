@@ -47,6 +47,7 @@ public sealed class Texture
         ParticleEmitter emitter => [emitter.Style.Texture],
         Trail trail => [trail.Texture],
         Image image => [image.Texture],
+        ISwapsTextures swaps => swaps.Swapped,
         _ => [],
     }).OfType<Texture>();
 

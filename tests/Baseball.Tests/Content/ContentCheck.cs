@@ -64,6 +64,37 @@ public class ContentCheck : TestGame
         Assert.All(textures.Distinct().AsParallel().Select(IsBlank), Assert.False);
     }
 
+    /// <summary>
+    /// A texture that a component holds to show later, such as a flip-book's next page, must be painted with its scene: painted
+    /// in the frame where it first shows, it holds that frame up.
+    /// </summary>
+    [Fact]
+    public void Every_texture_that_a_component_holds_is_painted_with_its_scene()
+    {
+        foreach (string scene in Engine.Scenes.Names)
+        {
+            Load(scene);
+            var components = Engine.Scenes.Root.FindBelow<Component>().ToList();
+            var prepared = components.SelectMany(Texture.UsedBy).ToHashSet();
+            foreach (var component in components)
+                foreach (var texture in Held(component))
+                    Assert.True(prepared.Contains(texture), $"{component.GetType().Name} on {component.Node} in {scene}");
+        }
+    }
+
+    static IEnumerable<Texture> Held(Component component) => component.GetType()
+        .GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public)
+        .Select(field => field.GetValue(component))
+        .SelectMany(value => value switch
+        {
+            Texture texture => [texture],
+            Material material => [material.Texture],
+            IEnumerable<Texture> textures => textures,
+            IEnumerable<Material> materials => materials.Select(material => material.Texture),
+            _ => Enumerable.Empty<Texture?>(),
+        })
+        .OfType<Texture>();
+
     [Fact]
     public void What_the_rules_ask_for_by_path_exists()
     {

@@ -4,8 +4,10 @@ using Baseball.Platform.Physics;
 namespace Baseball.Game.Field.Ball;
 
 // What the ball wears: a trail, the fireball's flame and look, and the marker of a pitch coming at the batter.
-public sealed partial class BallMove
+public sealed partial class BallMove : ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => Mat.Select(material => material.Texture);
+
     public const int NormalTrail = 0, FireTrail = 1, IncomingMark = 2;
 
     /// <summary>A normal trail at full size would hide the ball from the batter.</summary>

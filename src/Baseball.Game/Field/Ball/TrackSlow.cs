@@ -9,8 +9,10 @@ namespace Baseball.Game.Field.Ball;
 /// reaches the plate about when the batter, a network trip later, sees the real one. It bounces off the ground, freezes where
 /// the batter's catcher took it, and is parked when the play's result comes.
 /// </summary>
-public sealed class TrackSlow : Component
+public sealed class TrackSlow : Component, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => Mat.Select(material => material.Texture);
+
     const float PlateDistance = 48, Margin = 0.02f;
     static readonly Vector3 Parked = new(0, 10, 0);
 

@@ -7,8 +7,10 @@ namespace Baseball.Game.Field.Hand;
 /// The ring of pitch kinds that the pitching hand takes a ball from. Each ball turns as its pitch will, and the one in focus
 /// blinks: the hand's touch or the touchpad's clicks move the focus. The fireball goes once none is left.
 /// </summary>
-public sealed class BreakingBallRotate : Component
+public sealed class BreakingBallRotate : Component, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => [FocusMat.Texture, UnFocusMat.Texture];
+
     const float Brightest = 0.8f, Faintest = 0.2f, Rise = 0.02f, Fall = 0.01f;
 
     public required BreakingBallSelect[] RotateBall;

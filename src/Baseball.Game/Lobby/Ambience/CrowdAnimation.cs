@@ -4,12 +4,14 @@ using Baseball.Platform.Routines;
 namespace Baseball.Game.Lobby.Ambience;
 
 /// <summary>A flip-book of a distant crowd. All renderers that share its material turn their pages together.</summary>
-public sealed class CrowdAnimation : Component
+public sealed class CrowdAnimation : Component, ISwapsTextures
 {
     public required Texture[] textures;
     public required float fps;
     public Material material = null!;
     public int current;
+
+    public IEnumerable<Texture?> Swapped => textures;
 
     protected override void OnStart()
     {

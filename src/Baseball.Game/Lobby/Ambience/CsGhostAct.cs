@@ -3,8 +3,10 @@ using Baseball.Platform.Graphics;
 namespace Baseball.Game.Lobby.Ambience;
 
 /// <summary>Turns a figure see-through while the camera is so close that it would block the view.</summary>
-public sealed class CsGhostAct : Component
+public sealed class CsGhostAct : Component, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => MeshMat.Concat(SkinMeshMat).Concat(MeshMat_Except).Append(GhostMat).Select(material => material.Texture);
+
     public enum Kind
     {
         /// <summary>Every mesh has one material.</summary>

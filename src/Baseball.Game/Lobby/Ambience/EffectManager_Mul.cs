@@ -6,8 +6,10 @@ using Baseball.Platform.UI;
 namespace Baseball.Game.Lobby.Ambience;
 
 /// <summary>The two-player point pop-up: "+7" springs up and is called out.</summary>
-public sealed class EffectManager_Mul : Singleton<EffectManager_Mul>
+public sealed class EffectManager_Mul : Singleton<EffectManager_Mul>, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => numSprite;
+
     const int Sign = 0, FirstDigit = 1, SecondDigit = 2, NoPoints = 3;
     const int MostPoints = 10;
     const float HitEffectSeconds = 3;

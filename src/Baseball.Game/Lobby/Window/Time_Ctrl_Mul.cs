@@ -4,8 +4,10 @@ using Baseball.Platform.UI;
 namespace Baseball.Game.Lobby;
 
 /// <summary>The countdown before a two-player match: its seconds, as a text or as digit pictures, and three lights.</summary>
-public sealed class Time_Ctrl_Mul : Component
+public sealed class Time_Ctrl_Mul : Component, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => numSprite;
+
     public bool isImageText;
     public required Label text;
 

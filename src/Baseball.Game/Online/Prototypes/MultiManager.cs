@@ -4,8 +4,10 @@ using Baseball.Platform.UI;
 namespace Baseball.Game.Online.Prototypes;
 
 /// <summary>The room scene's panel: the connection's status, the room's password, and the two players.</summary>
-public sealed class MultiManager : Singleton<MultiManager>
+public sealed class MultiManager : Singleton<MultiManager>, ISwapsTextures
 {
+    public IEnumerable<Texture?> Swapped => Image;
+
     public required Label password, text;
     public required Label[] playerName;
     public required Image[] playerImage;
