@@ -5,7 +5,8 @@ namespace Baseball.Game.Lobby.Ambience;
 /// <summary>Turns a figure see-through while the camera is so close that it would block the view.</summary>
 public sealed class CsGhostAct : Component, ISwapsTextures
 {
-    public IEnumerable<Texture?> Swapped => MeshMat.Concat(SkinMeshMat).Concat(MeshMat_Except).Append(GhostMat).Select(material => material.Texture);
+    public IEnumerable<Texture?> Swapped =>
+        MeshMat.Concat(SkinMeshMat).Concat(MeshMat_Except).Append(GhostMat).Select(material => material.Texture);
 
     public enum Kind
     {

@@ -4,10 +4,8 @@ using Baseball.Platform.Maths;
 namespace Baseball.Game.Lobby.Ambience;
 
 /// <summary>Fills a straight or curved stand with spectators, and hides its first child, which only marks the place.</summary>
-public sealed class SpectatorCtrl : Component, ISwapsTextures
+public sealed class SpectatorCtrl : Component
 {
-    public IEnumerable<Texture?> Swapped => mats.Select(material => material.Texture);
-
     const float WidestStraightAngle = 10, Fidget = 0.2f, SpeedSpread = 0.1f;
     const int Looks = 15, StartFrames = 50;
 
